@@ -1,0 +1,8 @@
+namespace Brasqua.Engine;
+
+public enum TextAlign
+{
+    Centre,
+    Left,
+    Right,
+}

@@ -1,0 +1,4 @@
+namespace Brasqua.Engine;
+
+/// <summary>A text fitted into a box of art units and centred in it vertically. Its texture covers the box.</summary>
+public sealed record TextBlock(string Text, TextStyle Style, Vector2 Box) : ITextureSource;

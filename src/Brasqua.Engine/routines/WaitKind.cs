@@ -1,0 +1,10 @@
+namespace Brasqua.Engine;
+
+internal enum WaitKind
+{
+    Frame,
+    GameTime,
+    RealTime,
+    Routine,
+    Condition,
+}
