@@ -1,0 +1,9 @@
+namespace Brasqua.Engine;
+
+internal enum LayerSource
+{
+    Tone,
+    String,
+    Noise,
+    Voice,
+}
