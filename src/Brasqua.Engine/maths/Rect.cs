@@ -16,6 +16,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public float Height => Max.Y - Min.Y;
     public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
 
+    /// <summary>The same rectangle in a space whose y points the other way.</summary>
+    public Rect FlippedY => new(new(Min.X, -Max.Y), new(Max.X, -Min.Y));
+
     public static Rect Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
 
     public bool Contains(Vector2 point) =>

@@ -1,0 +1,64 @@
+namespace Brasqua.Engine;
+
+/// <summary>The active nodes by name and their components by class, so that a look-up never walks the scene.</summary>
+internal sealed class ActiveIndex
+{
+    private readonly Dictionary<string, LinkedList<Node>> byName = [];
+    private readonly Dictionary<Type, LinkedList<Component>> byClass = [];
+    private readonly Dictionary<Type, List<LinkedList<Component>>> byQuery = [];
+
+    public Node? Named(string name) => byName.GetValueOrDefault(name)?.First?.Value;
+
+    public T? First<T>() where T : class
+    {
+        foreach (var list in ClassesOf(typeof(T)))
+        {
+            if (list.First is { } entry)
+                return entry.Value as T;
+        }
+
+        return null;
+    }
+
+    public List<T> All<T>() where T : class => [.. ClassesOf(typeof(T)).SelectMany(list => list).Cast<T>()];
+
+    public void AddName(Node node)
+    {
+        if (node.Name.Length == 0)
+            return;
+        if (!byName.TryGetValue(node.Name, out var list))
+            byName[node.Name] = list = new();
+        list.AddLast(node.NameEntry ??= new(node));
+    }
+
+    public void RemoveName(Node node) => node.NameEntry?.List?.Remove(node.NameEntry);
+
+    public void Set(Component component, bool active)
+    {
+        var entry = component.IndexEntry ??= new(component);
+        if (!active)
+            entry.List?.Remove(entry);
+        else if (entry.List is null)
+            ListOf(component.GetType()).AddLast(entry);
+    }
+
+    private LinkedList<Component> ListOf(Type type)
+    {
+        if (byClass.TryGetValue(type, out var list))
+            return list;
+
+        byClass[type] = list = new();
+        foreach (var (query, lists) in byQuery)
+        {
+            if (query.IsAssignableFrom(type))
+                lists.Add(list);
+        }
+
+        return list;
+    }
+
+    private List<LinkedList<Component>> ClassesOf(Type query) => byQuery.GetValueOrDefault(query) ?? Remember(query);
+
+    private List<LinkedList<Component>> Remember(Type query) =>
+        byQuery[query] = [.. byClass.Where(pair => query.IsAssignableFrom(pair.Key)).Select(pair => pair.Value)];
+}

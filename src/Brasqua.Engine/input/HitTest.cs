@@ -1,0 +1,43 @@
+namespace Brasqua.Engine;
+
+/// <summary>Finds the target that is drawn on top at a window pixel.</summary>
+internal struct HitTest(View view, Vector2 pixel)
+{
+    private int layer = int.MinValue;
+
+    public PointerTarget? Target { get; private set; }
+
+    /// <summary>False when the target only swallows the pointer because its tree is switched off.</summary>
+    public bool Interactive { get; private set; }
+
+    public static HitTest Run(World world, Vector2 pixel)
+    {
+        var test = new HitTest(world.View, pixel);
+        var root = Placement.OfWorld(world.View);
+        for (var i = 0; i < world.Scenes.Loaded.Count; i++)
+            test.Visit(world.Scenes.Loaded[i].Root, root);
+        return test;
+    }
+
+    private void Visit(Node node, in Placement outer)
+    {
+        if (!node.Active)
+            return;
+        var inner = outer.Enter(node, view);
+        if (!inner.Clip.Contains(pixel))
+            return;
+
+        for (var i = 0; i < node.Components.Count && inner.Layer >= layer; i++)
+        {
+            if (node.Components[i] is PointerTarget { IsRunning: true } target
+                && Matrix3x2.Invert(inner.ArtToWindow, out var toArt)
+                && target.Contains(Vector2.Transform(pixel, toArt)))
+            {
+                (Target, Interactive, layer) = (target, inner.Interactive, inner.Layer);
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+            Visit(node.Children[i], inner);
+    }
+}

@@ -1,0 +1,31 @@
+using System.Globalization;
+
+namespace Brasqua.Engine;
+
+/// <summary>The current world's texts, in the player's language.</summary>
+public static class Texts
+{
+    public static string Language
+    {
+        get => World.Current.Texts.Language;
+        set => World.Current.Texts.SetLanguage(value);
+    }
+
+    public static bool Has(string key) => World.Current.Texts.Find(key) != null;
+
+    /// <summary>An unknown key is reported as a fault and shown as it is.</summary>
+    public static string Get(string key)
+    {
+        if (World.Current.Texts.Find(key) is { } text)
+            return text;
+        World.Current.ReportFault(new ContentException($"There is no text '{key}'."));
+        return key;
+    }
+
+    /// <summary>For keys that are allowed to be missing.</summary>
+    public static string Get(string key, string fallback) => World.Current.Texts.Find(key) ?? fallback;
+
+    /// <summary>Fills in a text's {0}, {1}, …</summary>
+    public static string Format(string key, params object?[] values) =>
+        string.Format(CultureInfo.InvariantCulture, Get(key), values);
+}

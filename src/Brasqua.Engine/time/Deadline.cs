@@ -1,0 +1,3 @@
+namespace Brasqua.Engine;
+
+internal readonly record struct Deadline(double At, bool RealTime);

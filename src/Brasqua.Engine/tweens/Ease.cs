@@ -1,0 +1,22 @@
+namespace Brasqua.Engine;
+
+public enum Ease
+{
+    Linear,
+
+    /// <summary>Holds the old value and jumps at the end.</summary>
+    Step,
+    SineInOut,
+    QuadIn,
+    QuadOut,
+    QuadInOut,
+    CubicIn,
+    CubicOut,
+    CubicInOut,
+    QuintIn,
+    QuintOut,
+    BackIn,
+    BackOut,
+    BounceOut,
+    ElasticOut,
+}

@@ -1,0 +1,7 @@
+namespace Brasqua.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

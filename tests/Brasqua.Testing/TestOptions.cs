@@ -1,0 +1,22 @@
+namespace Brasqua.Testing;
+
+/// <summary>The circumstances that a test world runs in.</summary>
+public sealed record TestOptions
+{
+    /// <summary>One for the whole process, so that content is parsed once.</summary>
+    public static readonly ContentFolder ShippedContent = ContentFolder.Locate();
+
+    public ContentFolder Content { get; init; } = ShippedContent;
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The calendar at launch, with the time zone's offset.</summary>
+    public DateTimeOffset Now { get; init; } = new(2025, 3, 4, 12, 0, 0, TimeSpan.Zero);
+
+    public Vector2 WindowSize { get; init; } = new(1280, 720);
+
+    /// <summary>A data folder that outlives the world. Without one, it gets a temporary folder of its own.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Gets between the world and its data folder, to make files fail.</summary>
+    public Func<IFileStore, IFileStore> WrapFiles { get; init; } = files => files;
+}

@@ -1,0 +1,135 @@
+namespace Brasqua.Testing;
+
+/// <summary>A world without a window, on a manual clock. A fault in any component fails the call that stepped it.</summary>
+public partial class TestWorld : IDisposable
+{
+    /// <summary>A sixtieth of a second, rounded up so that sixty frames are a whole second by every clock.</summary>
+    public static readonly TimeSpan FrameTime = TimeSpan.FromTicks(166_667);
+
+    private readonly TempFolder? ownFolder;
+    private readonly List<Exception> faults = [];
+
+    public TestWorld(TestOptions? options = null)
+    {
+        Options = options ?? new();
+        DataFolder = Options.DataFolder ?? (ownFolder = new()).Path;
+        Calendar = new(Options.Now);
+        Audio = new(Options.Content);
+        World = CreateWorld();
+    }
+
+    public TestOptions Options { get; }
+    public string DataFolder { get; }
+    public ManualCalendar Calendar { get; }
+    public RecordedAudio Audio { get; }
+    public RecordedLog Log { get; } = new();
+    public World World { get; private set; }
+
+    /// <summary>Brings a tree to life in the active scene, without stepping.</summary>
+    public Node Spawn(Node tree)
+    {
+        World.MakeCurrent();
+        World.Spawn(tree);
+        ThrowFaults();
+        return tree;
+    }
+
+    /// <summary>Puts interface on a canvas of its own, and steps once so that it is started and laid out.</summary>
+    public Node Show(Node tree)
+    {
+        Spawn(new Canvas().Node.With(tree));
+        Step();
+        return tree;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Calendar.Advance(FrameTime);
+            World.Step(FrameTime);
+            ThrowFaults();
+        }
+    }
+
+    /// <summary>Lets real seconds pass.</summary>
+    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds * 60 - 0.001f));
+
+    /// <summary>Steps until the condition holds, and fails if that takes longer than the real seconds given.</summary>
+    public void RunUntil(
+        Func<bool> condition,
+        float seconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        World.MakeCurrent();
+        for (var frames = seconds * 60; !condition(); frames--)
+        {
+            if (frames <= 0)
+                throw new DriverException($"After {seconds} s, still not: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>What a window would be handed now.</summary>
+    public DrawList Draw(DrawList? list = null)
+    {
+        World.Draw(list ??= new());
+        ThrowFaults();
+        return list;
+    }
+
+    /// <summary>The texts that are drawn in the window now.</summary>
+    public List<string> VisibleTexts() => [.. Drawn<TextBlock>().Select(block => block.Text)];
+
+    /// <summary>The names of the sprites that are drawn in the window now.</summary>
+    public List<string> VisibleSprites() => [.. Drawn<Sprite>().Select(sprite => sprite.ToString()).Distinct()];
+
+    /// <summary>The active component of that type; fails if there is none.</summary>
+    public T Find<T>() where T : class => TryFind<T>() ?? throw new DriverException($"There is no active {typeof(T).Name}.");
+
+    public T? TryFind<T>() where T : class
+    {
+        World.MakeCurrent();
+        return World.Find<T>();
+    }
+
+    public virtual void Dispose()
+    {
+        World.Dispose();
+        ownFolder?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Ends the world, by closing its window or as a crash would, and makes an empty one on the same folder and calendar.</summary>
+    protected void ReplaceWorld(bool closeWindow = true)
+    {
+        if (closeWindow)
+            World.Quit();
+        World.Dispose();
+        ThrowFaults();
+        World = CreateWorld();
+    }
+
+    protected void ThrowFaults()
+    {
+        if (faults is not [var first, ..])
+            return;
+        faults.Clear();
+        throw new DriverException($"A fault in the game: {first.Message}", first);
+    }
+
+    private IEnumerable<T> Drawn<T>()
+    {
+        var list = Draw();
+        return Enumerable.Range(0, list.Count).Select(i => list[i].Source).OfType<T>();
+    }
+
+    private World CreateWorld() => new(new(Options.Content, Options.WrapFiles(new DataFolder(DataFolder) { Durable = false }), Audio)
+    {
+        Calendar = Calendar,
+        Random = new(Options.Seed),
+        Logger = Log,
+        WindowSize = Options.WindowSize,
+        OnFault = faults.Add,
+    });
+}
