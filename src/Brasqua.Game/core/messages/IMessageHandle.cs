@@ -1,0 +1,6 @@
+namespace Brasqua.Game.Core;
+
+public interface IMessageHandle
+{
+    void Handle(Message message);
+}

@@ -1,0 +1,68 @@
+namespace Brasqua.Game.Core;
+
+public sealed partial class GameData
+{
+    public int GetItemQuantity(int itemId) => FindItem(itemId)?.quantity ?? 0;
+
+    public bool HasClaimFree(int itemId) => FindItem(itemId)?.hasClaimFree ?? true;
+
+    public int GetTimeItem(int itemId) => FindItem(itemId)?.time ?? 0;
+
+    public double GetTimeStampItem(int itemId) => FindItem(itemId)?.timeStamp ?? 0;
+
+    public void AddItem(int itemId, int amount)
+    {
+        if (FindItem(itemId) is { } item)
+            item.quantity += amount;
+        else
+            itemStates.Add(new() { id = itemId, quantity = amount });
+    }
+
+    public void UseItem(int itemId, int amount)
+    {
+        foreach (var item in EntriesOf(itemId))
+            item.quantity = Math.Max(item.quantity - amount, 0);
+    }
+
+    public void ClaimFree(int itemId)
+    {
+        foreach (var item in EntriesOf(itemId))
+            item.HasClaimFree = true;
+    }
+
+    public void AddTimeItem(int itemId, int seconds)
+    {
+        foreach (var item in EntriesOf(itemId))
+            (item.time, item.timeStamp) = (item.time + seconds, TimeBase.LocalNow);
+    }
+
+    /// <summary>Counts the timed boosters down. Turning the clock back forfeits them.</summary>
+    public void UpdateTimeItem()
+    {
+        var now = TimeBase.LocalNow;
+        foreach (var item in itemStates)
+        {
+            if (item.time <= 0)
+                continue;
+
+            var elapsed = (int)(now - item.timeStamp);
+            if (elapsed < 0)
+                item.time = 0;
+            else if (elapsed > 0)
+                (item.time, item.timeStamp) = (Math.Max(item.time - elapsed, 0), now);
+        }
+    }
+
+    private IEnumerable<ItemState> EntriesOf(int itemId) => itemStates.Where(item => item.id == itemId);
+
+    private ItemState? FindItem(int itemId)
+    {
+        foreach (var item in itemStates)
+        {
+            if (item.id == itemId)
+                return item;
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Brasqua.Game.Core;
+
+public sealed class IngredientState : UpgradeState;

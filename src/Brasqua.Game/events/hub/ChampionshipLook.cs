@@ -1,0 +1,9 @@
+namespace Brasqua.Game.Events;
+
+public enum ChampionshipLook
+{
+    Default,
+    France,
+    Usa,
+    Japan,
+}

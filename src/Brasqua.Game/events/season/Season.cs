@@ -1,0 +1,12 @@
+namespace Brasqua.Game.Events;
+
+/// <summary>The current season, from content/tables/season.json. Its dates are on the local clock.</summary>
+public sealed class Season
+{
+    /// <summary>Year × 100 + month. A save from an earlier season starts its pass over.</summary>
+    public int EventID;
+    public DateTime StartTime;
+    public DateTime EndTime;
+
+    public static Season Current => Tables.Load<Season>("season");
+}
