@@ -26,6 +26,17 @@ public sealed class RestaurantData : ITable
 
     public int LevelCount => levelProgressLock.Length > 0 ? levelProgressLock[^1] : 0;
 
+    public static RestaurantData? Find(RestaurantData[] restaurants, int restaurantId)
+    {
+        foreach (var restaurant in restaurants)
+        {
+            if (restaurant.id == restaurantId)
+                return restaurant;
+        }
+
+        return null;
+    }
+
     public MachineData? GetMachine(int machineId) => Find(machines, machineId);
 
     public IngredientData? GetIngredient(int ingredientId) => Find(ingredients, ingredientId);

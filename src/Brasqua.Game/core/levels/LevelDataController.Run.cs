@@ -1,0 +1,60 @@
+namespace Brasqua.Game.Core;
+
+public sealed partial class LevelDataController
+{
+    /// <summary>The level about to be played or being played. Null only until the first has been chosen.</summary>
+    public LevelData currentLevel = null!;
+
+    /// <summary>The level just won, until the menu has granted its rewards.</summary>
+    public LevelData? lastestPassedLevel;
+    public int collectedGold;
+    public int LBPoint;
+    public int WCPoint;
+
+    // The events that the coming level counts for.
+    public bool IsLBLevel;
+    public bool IsWCLevel;
+    public bool IsMCLevel;
+    public bool IsTHLevel;
+    public bool IsGBLevel;
+    public bool IsLBSSEventLevel;
+
+    public bool IsWinSSEventLevel;
+
+    /// <summary>The coming level was started under unlimited energy.</summary>
+    public bool IsUnlimitedEnergy;
+
+    /// <summary>The boosters active in the coming level. One may be there twice.</summary>
+    public readonly List<int> items = [];
+
+    /// <summary>The boosters in timed unlimited use.</summary>
+    public readonly List<int> itemsUnlimited = [];
+
+    public void AddItem(int id) => items.Add(id);
+
+    public void RemoveItem(int id) => items.Remove(id);
+
+    public bool CheckItemActive(int id) => items.Contains(id);
+
+    public void ConsumeItems() => items.Clear();
+
+    public void AddItemUnlimited(int id) => itemsUnlimited.AddOnce(id);
+
+    public void RemoveItemUnlimited(int id) => itemsUnlimited.Remove(id);
+
+    public bool CheckItemUnlimited(int id) => itemsUnlimited.Contains(id);
+
+    /// <summary>The booster to suggest for the current level, or 0.</summary>
+    public int GetRecommendItemId()
+    {
+        var data = DataController.instance;
+        if (currentLevel.ObjectiveType == ObjectiveKind.Gold && data.IsItemUnlocked(ItemIds.DoubleCoin))
+            return ItemIds.DoubleCoin;
+
+        var mustNotBurn = currentLevel.ConditionType == ConditionKind.NoBurning;
+        return mustNotBurn && data.IsItemUnlocked(ItemIds.AntiOverCook) ? ItemIds.AntiOverCook : 0;
+    }
+
+    // TODO(menu): OnUnlockCustomer(id) opens a special customer's unlock panel on the main menu's canvas; 3004 and
+    // 3005 share one panel once both are unlocked.
+}

@@ -1,0 +1,70 @@
+namespace Brasqua.Game.Core;
+
+public sealed partial class DataController
+{
+    private const float PrepareDelay = 0.5f;
+
+    /// <summary>Loads the tables and the save now, and starts play a moment later.</summary>
+    public void LoadData()
+    {
+        LoadLocalData();
+        Run(IPrepareGameData());
+    }
+
+    /// <summary>Starts play after a load: the menu or, for a newcomer, the first level.</summary>
+    public void PrepareGameData()
+    {
+        PlayerClassifyController.instance.LoadData();
+        // TODO(tutorials): EventManager.InitiateGameEvent
+        // TODO(quests): QuestController.InitiateQuest
+        // TODO(shop): set canProcessIAP of the scene's IAPSilentProcesser, when there is one
+        LevelDataController.instance.LoadLevel(RestaurantIds.First, 1);
+        if (GetLevelState(RestaurantIds.First, 1) > 0)
+        {
+            // TODO(shell): SceneController.LoadScene("MainMenu", saveData: false)
+        }
+        else
+        {
+            currentChapter = RestaurantIds.First;
+            // TODO(shell): SceneController.LoadScene("Restaurant1_1", saveData: true)
+            // TODO(online): APIController.TrackingFunnel(1, "lv1_1_1_open_game")
+        }
+
+        // TODO(notifications): PushNotification.SetPush30Day
+        EventDataController.instance.LoadData();
+        // TODO(online): APIController.Init
+    }
+
+    // TODO(notifications): at quit, once IsLoaded: PushNotification.SetPushQuit(GetPushNewRestaurant()), then
+    // SetPushNotification("icecream", IceCreamDuration) and, when Energy <= 0, SetPushNotification("energy", 9000)
+
+    /// <summary>The installed game is older than the published one.</summary>
+    public bool CheckVersion() => version.IsNewerThan(AppVersion);
+
+    /// <summary>The newest open restaurant when the player is near its end, otherwise <see cref="RestaurantIds.None"/>.</summary>
+    public int GetPushNewRestaurant()
+    {
+        const int LevelsBeforeTheEnd = 5;
+        var chapter = restaurantDatas.TakeWhile(row => IsRestaurantUnlocked(row.id)).LastOrDefault()?.id ?? RestaurantIds.First;
+        var isNearEnd = GetLevelState(chapter, GetTotalLevelsPerRestaurant(chapter) - LevelsBeforeTheEnd) > 0;
+        return isNearEnd ? chapter : RestaurantIds.None;
+    }
+
+    public void CheatGold()
+    {
+        Gold += 500;
+        SaveData(false);
+    }
+
+    public void CheatRuby()
+    {
+        Ruby += 200;
+        SaveData(false);
+    }
+
+    private Routine IPrepareGameData()
+    {
+        yield return Wait.Seconds(PrepareDelay);
+        PrepareGameData();
+    }
+}

@@ -1,0 +1,95 @@
+namespace Brasqua.Game.Core;
+
+public sealed partial class DataController
+{
+    private const int FirstIceCreamDuration = 1800;
+
+    /// <summary>Setting it saves. A gain, or the first loss from full, starts the refill anew.</summary>
+    public int Energy
+    {
+        get => gameData.energy;
+        set
+        {
+            if (value > Energy || (Energy == GameData.MaxEnergy && value == GameData.MaxEnergy - 1))
+                EnergyTimeStamp = TimeBase.UtcNow;
+
+            gameData.energy = Math.Clamp(value, 0, GameData.MaxEnergy);
+            SaveData(false);
+        }
+    }
+
+    public double EnergyTimeStamp { get => gameData.energyTimeStamp; set => gameData.energyTimeStamp = value; }
+
+    public int UnlimitedEnergyDuration
+    {
+        get => gameData.unlimitedEnergyTime;
+        set => gameData.unlimitedEnergyTime = Math.Max(value, 0);
+    }
+
+    public double UnlimitedEnergyTimeStamp
+    {
+        get => gameData.unlimitedEnergyTimeStamp;
+        set => gameData.unlimitedEnergyTimeStamp = value;
+    }
+
+    public int IceCreamLevel { get => gameData.IceCreamLevel; set => gameData.IceCreamLevel = value; }
+
+    public double IceCreamTimeStamp
+    {
+        get => WithIceCreamStarted().IceCreamTimeStamp;
+        set => gameData.IceCreamTimeStamp = value;
+    }
+
+    public int IceCreamDuration
+    {
+        get => WithIceCreamStarted().IceCreamTimeDuration;
+        set => gameData.IceCreamTimeDuration = Math.Max(value, 0);
+    }
+
+    public double VideoRewardTimeStamp { get => gameData.videoRewardTimeStamp; set => gameData.videoRewardTimeStamp = value; }
+
+    public int VideoRewardDuration
+    {
+        get => gameData.videoRewardDuration;
+        set => gameData.videoRewardDuration = Math.Max(value, 0);
+    }
+
+    public static double ConvertToUnixTime(DateTime date) => TimeBase.ToSeconds(date);
+
+    public static DateTime ConvertFromUnixTime(double seconds) => TimeBase.ToDate(seconds);
+
+    public static int GetHours(float totalSeconds) => (int)(totalSeconds / 3600);
+
+    public static int GetMinutes(float totalSeconds) => (int)(totalSeconds / 60 % 60);
+
+    public static int GetSeconds(float totalSeconds) => (int)(totalSeconds % 60);
+
+    public static bool IsPassNextDay(DateTime date)
+    {
+        var now = WallClock.Now;
+        return date.Year < now.Year || date.Month < now.Month || date.Day < now.Day;
+    }
+
+    /// <summary>Leaves the refill running, and doesn't save.</summary>
+    public void IncreaseOneEnergy() => gameData.energy = Math.Min(Energy + 1, GameData.MaxEnergy);
+
+    public void AddUnlimitedEnergy(int minutes)
+    {
+        // Only the menu clears a window that has run out. Minutes added to one elsewhere would be partly spent already.
+        if (!IsUnlimitedEnergy())
+            (UnlimitedEnergyTimeStamp, UnlimitedEnergyDuration) = (TimeBase.UtcNow, 0);
+
+        UnlimitedEnergyDuration += minutes * 60;
+    }
+
+    public bool IsUnlimitedEnergy() =>
+        UnlimitedEnergyDuration > Math.Max(0, (int)(TimeBase.UtcNow - UnlimitedEnergyTimeStamp));
+
+    private GameData WithIceCreamStarted()
+    {
+        if (gameData.IceCreamTimeStamp == 0)
+            (gameData.IceCreamTimeStamp, gameData.IceCreamTimeDuration) = (TimeBase.UtcNow, FirstIceCreamDuration);
+
+        return gameData;
+    }
+}

@@ -1,0 +1,114 @@
+namespace Brasqua.Game.Core;
+
+/// <summary>
+/// The one owner of the player's saved state. Its accessors don't save unless they say so: change what you need,
+/// then call <see cref="SaveData(bool)"/>. This file loads and saves; the others are the accessors by topic.
+/// </summary>
+public sealed partial class DataController : Singleton<DataController>, IRestaurantProgress
+{
+    private const float UploadGap = 5;
+
+    private readonly SaveFile saveFile = new();
+    private float postTimeStamp;
+
+    /// <summary>The restaurant being played or shown.</summary>
+    public int currentChapter = RestaurantIds.None;
+
+    /// <summary>A social login is to be restored when the menu opens.</summary>
+    public bool canAuthen;
+
+    /// <summary>A load, a reset or a cloud copy has replaced the live record.</summary>
+    public event Action? onRecordReplaced;
+
+    /// <summary>Until the first load this is an empty placeholder, which is never written.</summary>
+    public GameData gameData { get; private set; } = new();
+    public bool IsLoaded { get; private set; }
+
+    public RestaurantData[] restaurantDatas { get; private set; } = [];
+    public ItemsData itemsData { get; private set; } = new();
+    public VersionApp version { get; private set; } = new();
+    public ExtraJobData ExtraJobData { get; private set; } = new();
+    public bool IsTester { get; private set; }
+    public bool CanAuthenFirbase { get => canAuthen; set => canAuthen = value; }
+
+    public GameData GetGameData() => gameData;
+
+    public void SaveUserID(string userID) => gameData.userID = userID;
+
+    /// <param name="postData">Also upload the cloud copy, unless the last upload was only a moment ago.</param>
+    public void SaveData(bool postData)
+    {
+        if (!IsLoaded)
+            return;
+
+        gameData.SaveTime = WallClock.Now.Ticks;
+        saveFile.Write(gameData);
+        if (postData && Time.Now - postTimeStamp > UploadGap)
+        {
+            postTimeStamp = Time.Now;
+            // TODO(shell): DatabaseController.PostData
+        }
+    }
+
+    /// <summary>Makes a cloud copy the live record and writes it with the save time it came with.</summary>
+    public void SaveData(GameData record)
+    {
+        Migrate(record);
+        Adopt(record);
+        saveFile.Write(record);
+    }
+
+    /// <summary>Adapts a record, from the file or the cloud, to the tables that <see cref="LoadLocalData"/> loaded.</summary>
+    public void Migrate(GameData record) => record.UpdateGameData(itemsData, restaurantDatas, AllLevels);
+
+    public void LoadLocalData()
+    {
+        LoadTables();
+        if (saveFile.Read(Migrate) is { } saved)
+            Adopt(saved);
+        else
+            ResetData();
+    }
+
+    public void ResetData() => StartOver(userID: "", postData: false);
+
+    /// <summary>Starts a signed-in player over, in the cloud too.</summary>
+    public void ResetAllData()
+    {
+        const int SocialAccount = 1, Guest = 2;
+        if (Prefs.GetInt("LOGIN_TYPE", Guest) != SocialAccount)
+            return;
+
+        StartOver(gameData.userID, postData: true);
+        LoadData();
+    }
+
+    private static IReadOnlyList<LevelData> AllLevels => LevelDataController.instance.LoadAllLevels();
+
+    private void LoadTables()
+    {
+        var remote = FirebaseServiceController.instance;
+        var testers = remote.GetTable<DeviceIdData>(TableNames.Testers);
+        IsTester |= testers.CheckDeviceId(gameData.userID) || testers.CheckDeviceId(DeviceId);
+        version = remote.GetTable<VersionApp>(TableNames.Version);
+        ExtraJobData = remote.GetTable<ExtraJobData>(TableNames.ExtraJobs);
+        AchivementController.Instance.LoadDefaultAchievement();
+        itemsData = remote.GetTable<ItemsData>(TableNames.Items);
+        restaurantDatas = remote.WithRemoteRestaurants(TableFolder.Main.Restaurants);
+
+        // A broken level file has to fail here, where it cannot be taken for a broken save.
+        _ = AllLevels;
+    }
+
+    private void StartOver(string userID, bool postData)
+    {
+        Adopt(new(itemsData, restaurantDatas, AllLevels) { userID = userID });
+        SaveData(postData);
+    }
+
+    private void Adopt(GameData record)
+    {
+        (gameData, IsLoaded) = (record, true);
+        onRecordReplaced?.Invoke();
+    }
+}
