@@ -1,7 +1,7 @@
 namespace Brasqua.Game.Core;
 
 /// <summary>Sorts the player two ways: into a <see cref="SpendingClass"/> and a <see cref="DifficultyTier"/>.</summary>
-public sealed class PlayerClassifyController : Singleton<PlayerClassifyController>
+public sealed class PlayerClassifyController : Manager<PlayerClassifyController>
 {
     // Totals that stand for a payer who has not bought for a while, and for one who has stopped.
     private const float SmallPayerTotal = 0.04f;
@@ -31,7 +31,7 @@ public sealed class PlayerClassifyController : Singleton<PlayerClassifyControlle
     public int GetPlayerClassifyLevel()
     {
         var total = PurchaseHistory.Total;
-        Log.Debug($"Total IAP: {total}");
+        Log.Info($"Total IAP: {total}");
         if (total == 0)
         {
             var keys = DataController.instance.GetTotalKeyGranted();

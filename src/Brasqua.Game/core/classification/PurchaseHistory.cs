@@ -22,7 +22,7 @@ public static class PurchaseHistory
     /// <summary>Counts today, once, and answers with the days played since the last purchase.</summary>
     public static int CountToday()
     {
-        if (!Prefs.HasKey(ActiveDateKey))
+        if (!Prefs.Has(ActiveDateKey))
             return 0;
 
         var parts = Prefs.GetString(ActiveDateKey, "").Split('_');

@@ -1,7 +1,7 @@
 namespace Brasqua.Game.Core;
 
 /// <summary>The event restaurants' counterpart of <see cref="DataController"/>. This file loads and resets.</summary>
-public sealed partial class EventDataController : Singleton<EventDataController>, IRestaurantProgress
+public sealed partial class EventDataController : Manager<EventDataController>, IRestaurantProgress
 {
     public const string EVENT_PACK_ID = "event_pack_id";
     public const string IS_BUY_EVENT_PACK = "is_buy_event_pack";

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Brasqua.Game.Core;
 
 /// <summary>Answers with a level's table, and carries what travels from the menu into a level and back.</summary>
-public sealed partial class LevelDataController : Singleton<LevelDataController>
+public sealed partial class LevelDataController : Manager<LevelDataController>
 {
     public const string GDModeKey = "gd_mode_active";
 

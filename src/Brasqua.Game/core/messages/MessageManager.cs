@@ -1,7 +1,7 @@
 namespace Brasqua.Game.Core;
 
 /// <summary>The bus between components that don't know each other. Every handler has run when a send returns.</summary>
-public sealed class MessageManager : Singleton<MessageManager>
+public sealed class MessageManager : Manager<MessageManager>
 {
     private readonly Dictionary<ZuvuvuzMessageType, List<IMessageHandle>> subcribers = [];
 

@@ -8,6 +8,9 @@ public sealed partial class DataController
 
     public RestaurantData? GetRestaurantById(int id) => RestaurantData.Find(restaurantDatas, id);
 
+    /// <summary>In the player's language or, failing that, as its table has it.</summary>
+    public string GetRestaurantName(int id) => Texts.Get($"res_name_{id}", GetRestaurantById(id)?.restaurantName ?? "");
+
     public int GetTotalLevelsPerRestaurant(int id) => GetRestaurantById(id)?.LevelCount ?? LevelsOfUnknownRestaurant;
 
     /// <summary>The level's stars.</summary>

@@ -39,7 +39,7 @@ public sealed partial class DataController
     // SetPushNotification("icecream", IceCreamDuration) and, when Energy <= 0, SetPushNotification("energy", 9000)
 
     /// <summary>The installed game is older than the published one.</summary>
-    public bool CheckVersion() => version.IsNewerThan(AppVersion);
+    public bool CheckVersion() => version.IsNewerThan(Services.Get<IDevice>().AppVersion);
 
     /// <summary>The newest open restaurant when the player is near its end, otherwise <see cref="RestaurantIds.None"/>.</summary>
     public int GetPushNewRestaurant()

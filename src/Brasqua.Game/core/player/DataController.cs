@@ -4,7 +4,7 @@ namespace Brasqua.Game.Core;
 /// The one owner of the player's saved state. Its accessors don't save unless they say so: change what you need,
 /// then call <see cref="SaveData(bool)"/>. This file loads and saves; the others are the accessors by topic.
 /// </summary>
-public sealed partial class DataController : Singleton<DataController>, IRestaurantProgress
+public sealed partial class DataController : Manager<DataController>, IRestaurantProgress
 {
     private const float UploadGap = 5;
 
@@ -89,7 +89,7 @@ public sealed partial class DataController : Singleton<DataController>, IRestaur
     {
         var remote = FirebaseServiceController.instance;
         var testers = remote.GetTable<DeviceIdData>(TableNames.Testers);
-        IsTester |= testers.CheckDeviceId(gameData.userID) || testers.CheckDeviceId(DeviceId);
+        IsTester |= testers.CheckDeviceId(gameData.userID) || testers.CheckDeviceId(Services.Get<IDevice>().UniqueId);
         version = remote.GetTable<VersionApp>(TableNames.Version);
         ExtraJobData = remote.GetTable<ExtraJobData>(TableNames.ExtraJobs);
         AchivementController.Instance.LoadDefaultAchievement();

@@ -4,7 +4,7 @@ namespace Brasqua.Game.Core;
 /// The first step of start-up: fetches the remote configuration and moves on to the login scene when the fetch has
 /// ended or has taken too long. Afterwards it serves the tables and logs the analytics events.
 /// </summary>
-public sealed partial class FirebaseServiceController : Singleton<FirebaseServiceController>
+public sealed partial class FirebaseServiceController : Manager<FirebaseServiceController>
 {
     public const string FB_CACHE = "firebase_cache_ver";
     private const float StartDelay = 0.1f;
@@ -39,7 +39,7 @@ public sealed partial class FirebaseServiceController : Singleton<FirebaseServic
             return;
         }
 
-        var version = AppVersion;
+        var version = Services.Get<IDevice>().AppVersion;
         if (Prefs.GetString(FB_CACHE, "null") != version)
         {
             Remote.ClearDefaults();

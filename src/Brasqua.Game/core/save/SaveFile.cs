@@ -17,7 +17,7 @@ public sealed class SaveFile
 
         try
         {
-            var record = Json.Parse<GameData>(StringRecord.Decode(Files.ReadBytes(Name)));
+            var record = Json.Parse<GameData>(StringRecord.Decode(Files.Read(Name)));
             migrate(record);
             return record;
         }
@@ -35,12 +35,12 @@ public sealed class SaveFile
         try
         {
             if (holdsUnreadSave && Files.Exists(Name))
-                Files.Move(Name, UnusedName());
+                Files.Store.Move(Name, UnusedName());
 
             holdsUnreadSave = false;
-            Files.WriteBytes(Name, StringRecord.Encode(Json.Write(record)));
+            Files.Write(Name, StringRecord.Encode(Json.Write(record)));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (IOException error)
         {
             Log.Error($"The game could not be saved: {error.Message}");
         }

@@ -23,6 +23,6 @@ public sealed class ItemData
     public string GetItemUnlockMessage()
     {
         var (chapter, level) = GetUnlockCondition();
-        return Texts.Format("item_panel_message", level - 1, Texts.Get($"res_name_{chapter}"));
+        return Texts.Format("item_panel_message", level - 1, DataController.instance.GetRestaurantName(chapter));
     }
 }

@@ -1,7 +1,7 @@
 namespace Brasqua.Game.Events;
 
 /// <summary>The door to the season and its pass. Its setters never save.</summary>
-public sealed partial class SSEventDataController : Singleton<SSEventDataController>
+public sealed partial class SSEventDataController : Manager<SSEventDataController>
 {
     public const int BP_MAX_LEVEL = 30;
     private const int UnlockLevel = 10;

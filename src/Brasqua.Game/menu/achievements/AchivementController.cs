@@ -3,7 +3,7 @@ using static Brasqua.Game.Menu.AchivementID;
 namespace Brasqua.Game.Menu;
 
 /// <summary>Counts toward the achievements, whose progress lives in the save. Nothing here saves.</summary>
-public sealed class AchivementController : Singleton<AchivementController>
+public sealed class AchivementController : Manager<AchivementController>
 {
     private const int LastRestaurantWithAchievement = 4;
 

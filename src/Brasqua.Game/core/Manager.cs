@@ -1,0 +1,17 @@
+namespace Brasqua.Game.Core;
+
+/// <summary>A component that is there from launch to quit, on a node of its own. A later copy destroys itself.</summary>
+public abstract class Manager<T> : Component
+    where T : Manager<T>
+{
+    public static T instance => Singleton.Get<T>();
+
+    // Claimed at creation, so that the managers can ask for each other in whatever order they start.
+    protected override void OnCreate()
+    {
+        if (Singleton.Claim((T)this))
+            Node.KeepAcrossScenes();
+        else
+            Node.Destroy();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Brasqua.Game.Platform;
+
+public interface IDevice
+{
+    string UniqueId { get; }
+    string Model { get; }
+    string OperatingSystem { get; }
+    string AppVersion { get; }
+}
