@@ -1,0 +1,51 @@
+namespace Brasqua.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Settings_are_on_disk_by_the_end_of_the_frame()
+    {
+        using (var crashing = Launch())
+        {
+            Prefs.SetInt("count", 3);
+            Prefs.SetFloat("stamp", 7.9e8f);
+            Prefs.SetString("name", "Zoë");
+            Prefs.SetInt("gone", 1);
+            Prefs.Delete("gone");
+            crashing.Step();
+        }
+
+        using var game = Launch();
+        Assert.Equal((3, 7.9e8f, "Zoë", false), (Prefs.GetInt("count"), Prefs.GetFloat("stamp"), Prefs.GetString("name"), Prefs.Has("gone")));
+        Assert.Equal(9, Prefs.GetInt("name", 9));
+    }
+
+    [Theory]
+    [InlineData("""{ "count": { "int": 3""")]
+    [InlineData("")]
+    [InlineData("null")]
+    public void A_damaged_settings_file_is_set_aside_and_logged(string damaged)
+    {
+        var files = new DataFolder(folder.Path);
+        files.WriteText(KeyValueStore.FileName, damaged);
+        files.WriteText(KeyValueStore.FileName + ".damaged", "an earlier one");
+
+        using var game = Launch();
+
+        Assert.False(Prefs.Has("count"));
+        Assert.Contains(KeyValueStore.FileName, Assert.Single(game.Log.Problems));
+        Assert.Equal(damaged, files.ReadText(KeyValueStore.FileName + ".damaged2"));
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("inside/../../outside")]
+    public void No_path_leaves_the_data_folder(string path) =>
+        Assert.Throws<IOException>(() => new DataFolder(Path.Combine(folder.Path, "data")).WriteText(path, "text"));
+
+    private TestWorld Launch() => new(new() { DataFolder = folder.Path });
+}

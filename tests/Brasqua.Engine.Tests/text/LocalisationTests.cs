@@ -1,0 +1,32 @@
+namespace Brasqua.Engine.Tests;
+
+public sealed class LocalisationTests
+{
+    [Fact]
+    public void Labels_follow_the_language_even_from_hiding_and_the_choice_is_kept()
+    {
+        using var folder = new TempFolder();
+        var files = new DataFolder(folder.Path);
+        files.WriteText("texts/English/menu.json", """{ "play": "Play", "quit": "Quit" }""");
+        files.WriteText("texts/German/menu.json", """{ "play": "Spielen" }""");
+        var options = new TestOptions { Content = new(folder.Path), DataFolder = folder.Path };
+
+        using (var game = new TestWorld(options))
+        {
+            var hidden = Text("play").Hidden();
+            game.Show(new Node().With(Text("play"), Text("quit"), hidden));
+            Texts.Language = "German";
+            hidden.Active = true;
+            game.Step();
+            Assert.Equal(["Spielen", "Quit", "Spielen"], game.VisibleTexts());
+
+            Assert.Equal("default", Texts.Get("absent", "default"));
+            Assert.Throws<DriverException>(() => game.Show(Text("absent")));
+        }
+
+        using var next = new TestWorld(options);
+        Assert.Equal("Spielen", Texts.Get("play"));
+
+        static Node Text(string key) => new Label(new(30, Color.Black), () => Texts.Get(key));
+    }
+}
