@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Brasqua.Desktop;
+
+/// <summary>Turns sprites and pictures into pixels, on any thread.</summary>
+public sealed class ArtRasteriser(ContentFolder content)
+{
+    /// <summary>Props lie between pixels and swell when tapped. Spare resolution keeps them crisp all the same.</summary>
+    private const float Oversampling = 1.5f;
+    private const float LargestPropPixels = 400_000;
+    private const float SmallestBackdropWidth = 1920;
+    private const int SolidInset = 8;
+
+    public Raster Rasterise(ITextureSource source, float density) => source switch
+    {
+        Sprite sprite => Rasterise(sprite, density),
+        Picture picture => Decode(picture),
+        _ => throw new ArgumentException($"{source} is not art.", nameof(source)),
+    };
+
+    private static Raster Decode(Picture picture)
+    {
+        using var image = SKImage.FromEncodedData(picture.Encoded.Span)
+            ?? throw new InvalidDataException("The picture is in no known format.");
+        var bitmap = Raster.Blank(image.Width, image.Height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.DrawImage(image, bitmap.Info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
+        return new(bitmap, float.PositiveInfinity) { Mipmapped = true };
+    }
+
+    private static Rect SolidPartOf(SKBitmap bitmap)
+    {
+        const int AlphaByte = 3;
+        for (var y = SolidInset; y < bitmap.Height - SolidInset; y++)
+        {
+            var row = bitmap.GetPixelSpan().Slice(y * bitmap.RowBytes, bitmap.RowBytes);
+            for (var x = SolidInset; x < bitmap.Width - SolidInset; x++)
+            {
+                if (row[x * sizeof(uint) + AlphaByte] != byte.MaxValue)
+                    return default;
+            }
+        }
+
+        var inset = new Vector2(SolidInset) / new Vector2(bitmap.Width, bitmap.Height);
+        return new(inset, Vector2.One - inset);
+    }
+
+    private Raster Rasterise(Sprite sprite, float density)
+    {
+        var box = sprite.Box;
+        var isProp = box.Width * box.Height * density * density <= LargestPropPixels;
+        if (isProp)
+            density *= Oversampling;
+
+        var bitmap = Raster.Blank((int)MathF.Round(box.Width * density), (int)MathF.Round(box.Height * density));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(bitmap.Width / box.Width, bitmap.Height / box.Height);
+        canvas.Translate(-box.Min.X, -box.Min.Y);
+        SvgSheet.Load(content, sprite.Sheet).Draw(canvas, sprite.Id);
+
+        var isBackdrop = box.Width >= SmallestBackdropWidth;
+        return new(bitmap, density)
+        {
+            // A nine-slice is squeezed along one side only, which mipmaps would blur along both.
+            Mipmapped = sprite.Slice == null && !isBackdrop,
+            Solid = isBackdrop ? SolidPartOf(bitmap) : default,
+        };
+    }
+}

@@ -1,0 +1,41 @@
+using Raylib_cs;
+
+namespace Brasqua.Desktop;
+
+/// <summary>A <see cref="Raster"/> on the graphics card. Only the window's thread may make or dispose one.</summary>
+public sealed class Texture : IDisposable
+{
+    public unsafe Texture(Raster raster)
+    {
+        var texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image
+        {
+            Data = (void*)raster.Bitmap.GetPixels(),
+            Width = raster.Bitmap.Width,
+            Height = raster.Bitmap.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+        if (raster.Mipmapped)
+            Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, raster.Mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+
+        Id = texture.Id;
+        Size = new(texture.Width, texture.Height);
+        (Density, Coverage, Solid) = (raster.Density, raster.Coverage, raster.Solid);
+    }
+
+    public uint Id { get; }
+    public Vector2 Size { get; }
+
+    /// <inheritdoc cref="Raster.Density"/>
+    public float Density { get; }
+
+    /// <inheritdoc cref="Raster.Coverage"/>
+    public Rect Coverage { get; }
+
+    /// <inheritdoc cref="Raster.Solid"/>
+    public Rect Solid { get; }
+
+    public void Dispose() => Rlgl.UnloadTexture(Id);
+}

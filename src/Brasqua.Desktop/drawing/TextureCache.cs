@@ -1,0 +1,167 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Logging;
+
+namespace Brasqua.Desktop;
+
+/// <summary>
+/// One texture for each source, at the highest density it has been shown at. Texts are quick and are made on the spot.
+/// Art is made by workers, and while a sharper copy is on its way the old one is drawn.
+/// </summary>
+public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureLoader, IDisposable
+{
+    private const int FramesPerSweep = 60;
+    private const int BriefFrames = 120;
+
+    /// <summary>Art that no scene announced belongs to panels, which players come back to.</summary>
+    private const int UnannouncedFrames = 60 * 180;
+    private const float DensityTolerance = 1.05f;
+    private const double UploadMillisecondsPerFrame = 4;
+
+    private readonly Dictionary<ITextureSource, TextureSlot> slots = [];
+    private readonly List<RasterJob> running = [];
+    private readonly List<Task> awaited = [];
+    private readonly RasterWorkers workers = new(new(content));
+    private readonly TextRasteriser texts = new();
+    private long frame;
+
+    /// <summary>Window pixels per art unit for what is not scaled. Announced art is made at this density.</summary>
+    public float WindowDensity { get; set; } = 1;
+
+    /// <summary>Whether a frame waits for all its art at full sharpness, as a screenshot must.</summary>
+    public bool Patient { get; set; }
+
+    /// <summary>How long a frame waits for art it is the first to show. What takes longer appears when it is ready.</summary>
+    private static TimeSpan LongestStall => TimeSpan.FromMilliseconds(80);
+
+    public ITextureLease Acquire(IReadOnlyCollection<Sprite> sprites)
+    {
+        // The largest first, so that no worker begins a backdrop when the others are about to finish.
+        var leased = sprites.OrderByDescending(sprite => sprite.Box.Width * sprite.Box.Height).Select(SlotOf).ToList();
+        foreach (var slot in leased)
+        {
+            slot.Leases++;
+            if (slot.Job == null && NeedsTexture(slot, WindowDensity))
+                workers.Add(NewJob(slot, WindowDensity));
+        }
+
+        return new TextureLease(leased, slot =>
+        {
+            slot.Leases--;
+            slot.KeepUntilFrame = frame + BriefFrames;
+        });
+    }
+
+    /// <summary>Gets the textures of a frame ready, and lets go of those that have long been out of use.</summary>
+    public void Prepare(DrawList list, Rect window)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var quad = ref list[i];
+            if (quad.Source != null && quad.Shows(window))
+                Want(SlotOf(quad.Source), quad.Density);
+        }
+
+        if (awaited.Count > 0)
+        {
+            Task.WaitAny([Task.WhenAll(awaited)], Patient ? Timeout.InfiniteTimeSpan : LongestStall);
+            awaited.Clear();
+        }
+
+        UploadFinished();
+        if (++frame % FramesPerSweep == 0)
+            Sweep();
+    }
+
+    public Texture? Find(ITextureSource source) => slots.GetValueOrDefault(source)?.Texture;
+
+    public void Dispose()
+    {
+        workers.Dispose();
+        foreach (var slot in slots.Values)
+            slot.Texture?.Dispose();
+    }
+
+    private TextureSlot SlotOf(ITextureSource source)
+    {
+        if (!slots.TryGetValue(source, out var slot))
+            slots[source] = slot = new(source);
+        return slot;
+    }
+
+    private bool NeedsTexture(TextureSlot slot, float density) =>
+        !slot.Failed
+        && (slot.Texture == null || slot.WindowDensity != WindowDensity || density > slot.Texture.Density * DensityTolerance);
+
+    private void Want(TextureSlot slot, float density)
+    {
+        slot.KeepUntilFrame = frame + (slot.Source is TextBlock ? BriefFrames : UnannouncedFrames);
+        if (!NeedsTexture(slot, density))
+            return;
+
+        if (slot.Source is TextBlock text)
+        {
+            slot.WindowDensity = WindowDensity;
+            Install(slot, texts.Rasterise(text, density));
+            return;
+        }
+
+        var isNew = slot.Job == null;
+        var job = slot.Job ?? NewJob(slot, Math.Max(density, WindowDensity));
+        var becomesUrgent = !job.IsUrgent && (Patient || slot.Texture == null);
+        if (becomesUrgent)
+        {
+            job.IsUrgent = true;
+            awaited.Add(job.Result);
+        }
+
+        if (isNew || becomesUrgent)
+            workers.Add(job);
+    }
+
+    private RasterJob NewJob(TextureSlot slot, float density)
+    {
+        slot.WindowDensity = WindowDensity;
+        slot.Job = new(slot, density);
+        running.Add(slot.Job);
+        return slot.Job;
+    }
+
+    private void UploadFinished()
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (var i = running.Count - 1; i >= 0; i--)
+        {
+            var job = running[i];
+            if (!job.Result.IsCompleted
+                || (!job.IsUrgent && Stopwatch.GetElapsedTime(start).TotalMilliseconds > UploadMillisecondsPerFrame))
+                continue;
+
+            running.RemoveAt(i);
+            job.Slot.Job = null;
+            job.Slot.Failed = job.Result.IsFaulted;
+            if (job.Slot.Failed)
+                log.LogError(job.Result.Exception!.InnerException, "{Source} cannot be drawn.", job.Slot.Source);
+            else
+                Install(job.Slot, job.Result.Result);
+        }
+    }
+
+    private static void Install(TextureSlot slot, Raster raster)
+    {
+        slot.Texture?.Dispose();
+        slot.Texture = new(raster);
+        raster.Dispose();
+    }
+
+    private void Sweep()
+    {
+        foreach (var (source, slot) in slots)
+        {
+            if (slot.Leases > 0 || slot.Job != null || slot.KeepUntilFrame > frame)
+                continue;
+
+            slot.Texture?.Dispose();
+            slots.Remove(source);
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Brasqua.Desktop;
+
+/// <summary>Letters a <see cref="TextBlock"/>. The result covers the ink only, which is often far less than the box.</summary>
+public sealed class TextRasteriser
+{
+    /// <summary>How far below the middle of a line its baseline lies, in ems: half the height of a capital.</summary>
+    private const float Baseline = 0.35f;
+
+    private readonly Typefaces typefaces = new();
+
+    public Raster Rasterise(TextBlock block, float density)
+    {
+        var style = block.Style;
+        var letters = Markup.Parse(block.Text, style);
+        var language = Typefaces.LanguageOf(block.Text);
+        var glyphs = letters.ConvertAll(letter => typefaces.GlyphOf(letter.CodePoint, language));
+        var layout = TextLayout.Fit(letters, [.. glyphs.Select(glyph => glyph.Advance)], style, block.Box);
+
+        // From here on everything is in pixels from the box's corner. Outline and shadow shrink with the letters.
+        var shrunk = layout.Size / style.Size * density;
+        var (em, outline, shadow) = (layout.Size * density, style.OutlineWidth * shrunk, style.Shadow * shrunk);
+        var box = block.Box * density;
+        var placed = Place(layout, glyphs, style.Align, box, em, outline);
+
+        var ink = SKRect.Empty;
+        foreach (var (index, at) in placed)
+        {
+            var bounds = PlacementOf(at, em).MapRect(glyphs[index].Shape.Bounds);
+            ink = ink.IsEmpty ? bounds : SKRect.Union(ink, bounds);
+        }
+
+        ink.Inflate(outline + 1, outline + 1);
+        ink.Bottom += shadow;
+        var area = SKRectI.Ceiling(ink, outwards: true);
+        var bitmap = Raster.Blank(area.Width, area.Height);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+
+        if (style.Outline.A > 0 && outline + shadow > 0)
+        {
+            // Drawn solid and faded as a whole, or a translucent outline would darken where letters touch.
+            paint.Color = SKColors.White.WithAlpha(ToSkia(style.Outline).Alpha);
+            canvas.SaveLayer(paint);
+            paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+            paint.StrokeWidth = 2 * outline * Glyph.Em / em;
+            DrawLetters(drop: 0, style.Outline.WithAlpha(1));
+            if (shadow > 0)
+                DrawLetters(shadow, style.Outline.WithAlpha(1));
+            canvas.Restore();
+        }
+
+        paint.Style = SKPaintStyle.Fill;
+        DrawLetters(drop: 0, color: null);
+        return new(bitmap, density) { Coverage = new(new Vector2(area.Left, area.Top) / box, new Vector2(area.Right, area.Bottom) / box) };
+
+        void DrawLetters(float drop, Color? color)
+        {
+            foreach (var (index, at) in placed)
+            {
+                paint.Color = ToSkia(color ?? letters[index].Color);
+                canvas.SetMatrix(PlacementOf(at + new Vector2(-area.Left, drop - area.Top), em));
+                canvas.DrawPath(glyphs[index].Shape, paint);
+            }
+        }
+    }
+
+    private static List<(int Index, Vector2 At)> Place(
+        TextLayout layout, List<Glyph> glyphs, TextAlign align, Vector2 box, float em, float outline)
+    {
+        var placed = new List<(int, Vector2)>(glyphs.Count);
+        foreach (var (row, line) in layout.Lines.Index())
+        {
+            var y = MathF.Round(box.Y / 2 + ((row - (layout.Lines.Count - 1) / 2f) * TextLayout.LineHeight + Baseline) * em);
+            var x = align switch
+            {
+                TextAlign.Left => outline,
+                TextAlign.Right => box.X - outline - line.Width * em,
+                _ => (box.X - line.Width * em) / 2,
+            };
+            for (var i = line.Start; i < line.End; x += glyphs[i++].Advance * em)
+            {
+                if (!glyphs[i].Shape.IsEmpty)
+                    placed.Add((i, new(x, y)));
+            }
+        }
+
+        return placed;
+    }
+
+    private static SKMatrix PlacementOf(Vector2 at, float em) =>
+        SKMatrix.CreateScaleTranslation(em / Glyph.Em, em / Glyph.Em, at.X, at.Y);
+
+    private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+}
