@@ -5,16 +5,9 @@ namespace Brasqua.Desktop;
 /// <summary>A <see cref="Raster"/> on the graphics card. Only the window's thread may make or dispose one.</summary>
 public sealed class Texture : IDisposable
 {
-    public unsafe Texture(Raster raster)
+    public Texture(Raster raster)
     {
-        var texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image
-        {
-            Data = (void*)raster.Bitmap.GetPixels(),
-            Width = raster.Bitmap.Width,
-            Height = raster.Bitmap.Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        });
+        var texture = Raylib.LoadTextureFromImage(raster.Bitmap.AsImage());
         if (raster.Mipmapped)
             Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, raster.Mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear);
