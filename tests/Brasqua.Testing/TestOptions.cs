@@ -14,6 +14,9 @@ public sealed record TestOptions
 
     public Vector2 WindowSize { get; init; } = new(1280, 720);
 
+    /// <summary>The language chosen before launch; without one, what the data folder remembers.</summary>
+    public string? Language { get; init; }
+
     /// <summary>A data folder that outlives the world. Without one, it gets a temporary folder of its own.</summary>
     public string? DataFolder { get; init; }
 

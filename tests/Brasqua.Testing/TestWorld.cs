@@ -16,6 +16,8 @@ public partial class TestWorld : IDisposable
         Calendar = new(Options.Now);
         Audio = new(Options.Content);
         World = CreateWorld();
+        if (Options.Language != null)
+            World.Texts.SetLanguage(Options.Language);
     }
 
     public TestOptions Options { get; }

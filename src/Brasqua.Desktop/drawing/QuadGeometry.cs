@@ -1,11 +1,7 @@
 namespace Brasqua.Desktop;
 
-internal static class QuadGeometry
+public static class QuadGeometry
 {
-    /// <summary>Whether any of the quad can be seen.</summary>
-    public static bool Shows(this in Quad quad, Rect window) =>
-        quad.Tint.A > 0 && !quad.Position.Bounds().Intersect(quad.Clip).Intersect(window).IsEmpty;
-
     public static Rect Bounds(this in Corners corners) => new(
         Vector2.Min(Vector2.Min(corners.A, corners.B), Vector2.Min(corners.C, corners.D)),
         Vector2.Max(Vector2.Max(corners.A, corners.B), Vector2.Max(corners.C, corners.D)));

@@ -13,7 +13,8 @@ public sealed class Renderer(TextureCache textures) : IDisposable
     public void Draw(DrawList list, Vector2 size)
     {
         var window = new Rect(Vector2.Zero, size);
-        textures.Prepare(list, window);
+        textures.WindowSize = size;
+        textures.Prepare(list);
 
         Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
         Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, size.X, size.Y, 0, -1, 1));
@@ -27,9 +28,6 @@ public sealed class Renderer(TextureCache textures) : IDisposable
         for (var i = first; i < list.Count; i++)
         {
             ref readonly var quad = ref list[i];
-            if (!quad.Shows(window))
-                continue;
-
             if (quad.Clip.Intersect(window) is var wanted && wanted != clip)
                 Scissor(clip = wanted, window);
             Draw(quad);

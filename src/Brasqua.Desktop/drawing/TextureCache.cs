@@ -15,6 +15,9 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
     /// <summary>Art that no scene announced belongs to panels, which players come back to.</summary>
     private const int UnannouncedFrames = 60 * 180;
     private const float DensityTolerance = 1.05f;
+
+    /// <summary>A strip stretched across the screen must not become a texture of that size in both directions.</summary>
+    private const float LargestMagnification = 5;
     private const double UploadMillisecondsPerFrame = 4;
 
     private readonly Dictionary<ITextureSource, TextureSlot> slots = [];
@@ -24,14 +27,16 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
     private readonly TextRasteriser texts = new();
     private long frame;
 
-    /// <summary>Window pixels per art unit for what is not scaled. Announced art is made at this density.</summary>
-    public float WindowDensity { get; set; } = 1;
+    /// <summary>In pixels. It decides how fine announced art is made.</summary>
+    public Vector2 WindowSize { get; set; } = NativeWindow.FirstSize;
 
     /// <summary>Whether a frame waits for all its art at full sharpness, as a screenshot must.</summary>
     public bool Patient { get; set; }
 
     /// <summary>How long a frame waits for art it is the first to show. What takes longer appears when it is ready.</summary>
     private static TimeSpan LongestStall => TimeSpan.FromMilliseconds(80);
+
+    private float WindowDensity => WindowSize.Y / View.DesignSize.Y;
 
     public ITextureLease Acquire(IReadOnlyCollection<Sprite> sprites)
     {
@@ -52,13 +57,13 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
     }
 
     /// <summary>Gets the textures of a frame ready, and lets go of those that have long been out of use.</summary>
-    public void Prepare(DrawList list, Rect window)
+    public void Prepare(DrawList list)
     {
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var quad = ref list[i];
-            if (quad.Source != null && quad.Shows(window))
-                Want(SlotOf(quad.Source), quad.Density);
+            if (quad.Source != null)
+                Want(SlotOf(quad.Source), Math.Min(quad.Density, WindowDensity * LargestMagnification));
         }
 
         if (awaited.Count > 0)
