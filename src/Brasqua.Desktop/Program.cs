@@ -1,1 +1,18 @@
-return 0;
+using Brasqua.Desktop;
+
+var line = new PlayCommand().Parse(args);
+if (line.Errors is [var mistake, ..])
+{
+    Console.Error.WriteLine($"{mistake.Message} See --help.");
+    return 2;
+}
+
+try
+{
+    return line.Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (Exception error) when (error is StartupException or ContentException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}

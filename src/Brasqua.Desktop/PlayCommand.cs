@@ -1,0 +1,61 @@
+using System.CommandLine;
+using System.Globalization;
+using Microsoft.Extensions.Logging;
+using Raylib_cs;
+
+namespace Brasqua.Desktop;
+
+/// <summary>The game's command line, and the place where its parts are put together.</summary>
+public sealed class PlayCommand : Command
+{
+    private const ConfigFlags WindowFlags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+
+    public PlayCommand()
+        : base("play", "Brasqua, a time-management cooking game. Click to cook and serve; Escape goes back.")
+    {
+        var folder = new Option<string>("--data-dir")
+        {
+            Description = "Where saves, settings and the log are kept.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataDirectory.DefaultPath,
+        };
+        var now = new Option<DateTimeOffset?>("--now")
+        {
+            Description = "Start the calendar at another local time, to see an event out of season.",
+            HelpName = "2024-10-05T12:00",
+            CustomParser = result =>
+            {
+                if (DateTimeOffset.TryParse(result.Tokens[0].Value, CultureInfo.InvariantCulture, out var moment))
+                    return moment;
+                result.AddError("--now wants a date and a time, like 2024-10-05T12:00.");
+                return null;
+            },
+        };
+        Add(folder);
+        Add(now);
+        Add(new System.CommandLine.Help.HelpOption());
+        SetAction(line => Play(line.GetValue(folder)!, line.GetValue(now) is { } start ? new ShiftedCalendar(start) : TimeProvider.System));
+    }
+
+    private static void Play(string folder, TimeProvider calendar)
+    {
+        using var data = DataDirectory.Claim(folder);
+        var log = new LogFile(Path.Combine(data.Path, "brasqua.log"));
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "The game crashed.");
+        log.LogInformation("Brasqua {Version} starts.", typeof(PlayCommand).Assembly.GetName().Version!.ToString(3));
+
+        var content = ContentFolder.Locate();
+        using var window = new NativeWindow(content, log, WindowFlags);
+        using var sound = new SoundCard(content, log);
+        using var world = new World(new(content, new DataFolder(data.Path), sound.Output)
+        {
+            Calendar = calendar,
+            Logger = log,
+            WindowSize = window.Size,
+            Textures = window.Textures,
+        });
+        //BOOT
+        new GameLoop(window, sound, world).Run();
+        log.LogInformation("Brasqua has closed.");
+    }
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Brasqua.Desktop;
+
+/// <summary>Runs a world in the window until either is closed.</summary>
+public sealed class GameLoop(NativeWindow window, SoundCard sound, World world)
+{
+    private const int FramesPerSecond = 60;
+
+    private static readonly TimeSpan MinimisedPoll = TimeSpan.FromMilliseconds(50);
+
+    private volatile bool signalled;
+
+    private bool IsClosing => signalled || world.QuitRequested || Raylib.WindowShouldClose();
+
+    public void Run()
+    {
+        // Logging out, or Ctrl+C in the terminal, saves as closing the window does.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var pointer = new PointerReader(window, world.Input);
+        var keyboard = new KeyboardReader(world.Input);
+        var list = new DrawList();
+
+        Raylib.SetTargetFPS(FramesPerSecond);
+        var previous = Stopwatch.GetTimestamp();
+        while (!IsClosing)
+        {
+            if (Raylib.IsWindowMinimized())
+            {
+                WaitWhileMinimised();
+                continue;
+            }
+
+            var now = Stopwatch.GetTimestamp();
+            var elapsed = Stopwatch.GetElapsedTime(previous, now);
+            previous = now;
+
+            world.View.WindowSize = window.Size;
+            pointer.Read();
+            keyboard.Read();
+            world.Step(elapsed);
+            world.Draw(list);
+            window.Present(list);
+        }
+
+        world.Quit();
+    }
+
+    private void Close(PosixSignalContext signal) => signalled = signal.Cancel = true;
+
+    private void WaitWhileMinimised()
+    {
+        SetPaused(true);
+        while (Raylib.IsWindowMinimized() && !IsClosing)
+        {
+            Thread.Sleep(MinimisedPoll);
+            Raylib.PollInputEvents();
+        }
+
+        if (!IsClosing)
+            SetPaused(false);
+    }
+
+    private void SetPaused(bool paused)
+    {
+        world.SetPaused(paused);
+        sound.SetPaused(paused);
+    }
+}
