@@ -54,7 +54,7 @@ public sealed class PlayCommand : Command
             WindowSize = window.Size,
             Textures = window.Textures,
         });
-        //BOOT
+        // TODO(shell): boot the game in this world.
         new GameLoop(window, sound, world).Run();
         log.LogInformation("Brasqua has closed.");
     }

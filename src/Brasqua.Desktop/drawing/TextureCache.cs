@@ -21,6 +21,7 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
     private const double UploadMillisecondsPerFrame = 4;
 
     private readonly Dictionary<ITextureSource, TextureSlot> slots = [];
+    private readonly HashSet<TextureSlot> shown = [];
     private readonly List<RasterJob> running = [];
     private readonly List<Task> awaited = [];
     private readonly RasterWorkers workers = new(new(content));
@@ -62,9 +63,17 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var quad = ref list[i];
-            if (quad.Source != null)
-                Want(SlotOf(quad.Source), Math.Min(quad.Density, WindowDensity * LargestMagnification));
+            if (quad.Source == null)
+                continue;
+
+            var slot = SlotOf(quad.Source);
+            if (shown.Add(slot) || quad.Density > slot.ShownDensity)
+                slot.ShownDensity = quad.Density;
         }
+
+        foreach (var slot in shown)
+            Want(slot, Math.Min(slot.ShownDensity, WindowDensity * LargestMagnification));
+        shown.Clear();
 
         if (awaited.Count > 0)
         {

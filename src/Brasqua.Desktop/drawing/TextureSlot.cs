@@ -12,6 +12,9 @@ internal sealed class TextureSlot(ITextureSource source)
     /// <summary>The window's density when the texture was ordered. After a resize it is made anew.</summary>
     public float WindowDensity { get; set; }
 
+    /// <summary>The highest density among its quads in the last frame that had any.</summary>
+    public float ShownDensity { get; set; }
+
     /// <summary>It could not be drawn, which has been logged and is not tried again.</summary>
     public bool Failed { get; set; }
 
