@@ -1,0 +1,3 @@
+namespace Brasqua.Game.Platform;
+
+public sealed record SocialProfile(string Id, string Name);

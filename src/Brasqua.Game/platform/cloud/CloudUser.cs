@@ -1,0 +1,3 @@
+namespace Brasqua.Game.Platform;
+
+public sealed record CloudUser(string UserId, string DisplayName);

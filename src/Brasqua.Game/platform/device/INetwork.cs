@@ -1,0 +1,6 @@
+namespace Brasqua.Game.Platform;
+
+public interface INetwork
+{
+    bool IsOnline { get; }
+}

@@ -1,0 +1,8 @@
+namespace Brasqua.Game.Platform;
+
+public interface INotificationPermission
+{
+    bool IsGranted { get; }
+
+    void Request();
+}

@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+
+namespace Brasqua.Game.Platform;
+
+/// <summary>This computer. Its id is drawn once for each data folder, so it reveals nothing about the hardware.</summary>
+public sealed class LocalDevice(string dataFolder) : IDevice
+{
+    private const string IdFile = "device_id";
+
+    public string UniqueId => field ??= ReadOrDrawId();
+    public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
+    public string OperatingSystem => RuntimeInformation.OSDescription;
+    public string AppVersion => typeof(LocalDevice).Assembly.GetName().Version!.ToString(fieldCount: 3);
+
+    private string ReadOrDrawId()
+    {
+        var path = Path.Combine(dataFolder, IdFile);
+        var drawn = Guid.NewGuid().ToString("N");
+        try
+        {
+            if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } stored)
+                return stored;
+
+            File.WriteAllText(path, drawn);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The device id lasts for this run only: {error.Message}");
+        }
+
+        return drawn;
+    }
+}

@@ -1,0 +1,54 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Brasqua.Game.Platform;
+
+/// <summary>The optional settings file of the data folder. docs/settings.md describes every entry.</summary>
+public sealed partial record GameSettings
+{
+    public const string FileName = "settings.json";
+
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    /// <summary>Makes the game behave as it does without a network.</summary>
+    public bool Offline { get; init; }
+
+    public string? RemoteConfigFolder { get; init; }
+
+    /// <summary>Two data folders that name the same cloud folder and account share one cloud copy.</summary>
+    public string CloudFolder { get; init; } = "cloud";
+
+    public string AccountName { get; init; } = "Chef";
+
+    /// <summary>A PNG file that serves as the account's profile picture.</summary>
+    public string? AccountPicture { get; init; }
+
+    /// <exception cref="SettingsException">The file exists and is malformed or unreadable.</exception>
+    public static GameSettings Load(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        if (!File.Exists(path))
+            return new();
+
+        try
+        {
+            return JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Format) ?? new();
+        }
+        catch (JsonException error)
+        {
+            var reason = error.Message.Split(" Path: ")[0];
+            throw new SettingsException($"{path}, line {error.LineNumber + 1}: {reason}", error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new SettingsException($"{path}: {error.Message}", error);
+        }
+    }
+}
