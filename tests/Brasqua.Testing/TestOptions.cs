@@ -1,7 +1,7 @@
 namespace Brasqua.Testing;
 
 /// <summary>The circumstances that a test world runs in.</summary>
-public sealed record TestOptions
+public sealed partial record TestOptions
 {
     /// <summary>One for the whole process, so that content is parsed once.</summary>
     public static readonly ContentFolder ShippedContent = ContentFolder.Locate();

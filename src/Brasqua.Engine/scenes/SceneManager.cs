@@ -36,10 +36,19 @@ public sealed class SceneManager
 
     public Scene? Find(string name) => loaded.Find(scene => scene.Name == name);
 
-    public SceneOperation Load(string name)
+    /// <param name="makeActive">Makes it the active scene before any of it runs.</param>
+    public SceneOperation Load(string name, bool makeActive = false)
     {
-        var definition = Definition(name) ?? throw new ContentException($"There is no scene '{name}'.");
-        return Begin(operation => Loading(definition, operation));
+        var definition = Required(name);
+        return Begin(operation => Loading(definition, operation, makeActive));
+    }
+
+    /// <summary>Holds the art of one scene for the whole run, so that it always loads at once.</summary>
+    public void KeepReady(string name)
+    {
+        var definition = Required(name);
+        Persistent.Textures?.Dispose();
+        Persistent.Textures = textures?.Acquire(ArtOf(definition, definition.Build()));
     }
 
     /// <summary>Unloads the scene of that name, if there is one.</summary>
@@ -48,7 +57,7 @@ public sealed class SceneManager
     public SceneOperation Unload(Scene? scene) => Begin(_ => Unloading(scene));
 
     /// <summary>Makes a scene of a tree at once, without waiting for its art.</summary>
-    public Scene Open(string name, Node tree) => Open(name, tree, null);
+    public Scene Open(string name, Node tree) => Open(name, tree, null, makeActive: false);
 
     public void SetActive(Scene scene)
     {
@@ -76,27 +85,32 @@ public sealed class SceneManager
             operation.Progress = 1;
     }
 
+    private static HashSet<Sprite> ArtOf(SceneDefinition definition, Node tree) =>
+        [.. tree.InChildren<IGraphic>().SelectMany(graphic => graphic.Sprites), .. definition.Preload()];
+
+    private SceneDefinition Required(string name) =>
+        Definition(name) ?? throw new ContentException($"There is no scene '{name}'.");
+
     private SceneOperation Begin(Func<SceneOperation, Routine> work)
     {
         operations.Add(new(work));
         return operations[^1];
     }
 
-    private Scene Open(string name, Node tree, ITextureLease? lease)
+    private Scene Open(string name, Node tree, ITextureLease? lease, bool makeActive)
     {
         var scene = new Scene(world, name) { Textures = lease };
         loaded.Add(scene);
-        if (Active == Persistent)
+        if (makeActive || Active == Persistent)
             SetActive(scene);
         scene.Root.Add(tree);
         return scene;
     }
 
-    private Routine Loading(SceneDefinition definition, SceneOperation operation)
+    private Routine Loading(SceneDefinition definition, SceneOperation operation, bool makeActive)
     {
         var tree = definition.Build();
-        var lease = textures?.Acquire(
-            tree.InChildren<IGraphic>().SelectMany(graphic => graphic.Sprites).Concat(definition.Preload()).ToHashSet());
+        var lease = textures?.Acquire(ArtOf(definition, tree));
         do
         {
             operation.Progress = 0.9f * (lease?.Progress ?? 1);
@@ -104,7 +118,7 @@ public sealed class SceneManager
         }
         while (lease?.Progress < 1);
 
-        Open(definition.Name, tree, lease);
+        operation.Scene = Open(definition.Name, tree, lease, makeActive);
     }
 
     private Routine Unloading(Scene? scene)

@@ -8,5 +8,8 @@ public sealed class SceneOperation
     public float Progress { get; internal set; }
     public bool IsDone { get; internal set; }
 
+    /// <summary>The scene that a load has opened; null until then, and if its template threw.</summary>
+    public Scene? Scene { get; internal set; }
+
     internal IEnumerator<Wait> Steps { get; }
 }

@@ -3,11 +3,9 @@ using System.Text.Json;
 namespace Brasqua.Game.Platform;
 
 /// <summary>Keeps tokens in a file that only its owner can read. Losing them costs no more than a new sign-in.</summary>
-public sealed class CredentialFile(string dataFolder) : ICredentialStore
+public sealed class CredentialFile(IFileStore ownerOnly) : ICredentialStore
 {
     public const string FileName = "credentials.json";
-
-    private readonly string path = Path.Combine(dataFolder, FileName);
 
     private Dictionary<string, string> Entries => field ??= Read();
 
@@ -29,9 +27,11 @@ public sealed class CredentialFile(string dataFolder) : ICredentialStore
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [] : [];
+            return ownerOnly.Exists(FileName)
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(ownerOnly.Read(FileName)) ?? []
+                : [];
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception error) when (error is IOException or JsonException)
         {
             // A parser's message may quote the text it choked on.
             Log.Warning($"Cannot read {FileName} ({error.GetType().Name})");
@@ -43,9 +43,9 @@ public sealed class CredentialFile(string dataFolder) : ICredentialStore
     {
         try
         {
-            PrivateFile.Replace(path, JsonSerializer.Serialize(Entries));
+            ownerOnly.WriteText(FileName, JsonSerializer.Serialize(Entries));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (IOException error)
         {
             Log.Warning($"Cannot write {FileName}: {error.Message}");
         }

@@ -3,7 +3,7 @@ using System.Security.Authentication;
 namespace Brasqua.Game.Platform;
 
 /// <summary>A cloud that is a folder, with a file for each account.</summary>
-public sealed class FolderCloud(string folder, INetwork network) : ICloudAuth, ICloudDatabase, IDisposable
+public sealed class FolderCloud(IFileStore folder, INetwork network) : ICloudAuth, ICloudDatabase, IDisposable
 {
     private readonly Lock queue = new();
     private Task last = Task.CompletedTask;
@@ -23,15 +23,15 @@ public sealed class FolderCloud(string folder, INetwork network) : ICloudAuth, I
         Enqueue(() => SignIn(credential.UserId));
 
     public Task<string?> Read(string userId) =>
-        Enqueue(() => File.Exists(PathOf(userId)) ? File.ReadAllText(PathOf(userId)) : null);
+        Enqueue(() => folder.Exists(PathOf(userId)) ? folder.ReadText(PathOf(userId)) : null);
 
     public Task Write(string userId, string json) => Enqueue(() =>
     {
-        PrivateFile.Replace(PathOf(userId), json);
+        folder.WriteText(PathOf(userId), json);
         return true;
     });
 
-    public string PathOf(string userId) => Path.Combine(folder, Uri.EscapeDataString(userId) + ".json");
+    public static string PathOf(string userId) => Uri.EscapeDataString(userId) + ".json";
 
     /// <summary>Waits for the requests made so far.</summary>
     public void Flush()

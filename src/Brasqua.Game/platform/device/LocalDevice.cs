@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Brasqua.Game.Platform;
 
 /// <summary>This computer. Its id is drawn once for each data folder, so it reveals nothing about the hardware.</summary>
-public sealed class LocalDevice(string dataFolder) : IDevice
+public sealed class LocalDevice(IFileStore files) : IDevice
 {
     private const string IdFile = "device_id";
 
@@ -14,16 +14,15 @@ public sealed class LocalDevice(string dataFolder) : IDevice
 
     private string ReadOrDrawId()
     {
-        var path = Path.Combine(dataFolder, IdFile);
         var drawn = Guid.NewGuid().ToString("N");
         try
         {
-            if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } stored)
+            if (files.Exists(IdFile) && files.ReadText(IdFile).Trim() is { Length: > 0 } stored)
                 return stored;
 
-            File.WriteAllText(path, drawn);
+            files.WriteText(IdFile, drawn);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (IOException error)
         {
             Log.Warning($"The device id lasts for this run only: {error.Message}");
         }

@@ -7,4 +7,9 @@ public interface IContentDownloads
     void GetDownloadSize(string bundleTag, Action<long> onAnswer);
 
     void Download(string bundleTag, Action<bool> onFinished);
+
+    /// <summary>The path of every cached version of every bundle. A path ends in its version's name.</summary>
+    IReadOnlyList<string> CachedVersions();
+
+    void DeleteCached(string path);
 }

@@ -30,6 +30,9 @@ public sealed partial record GameSettings
     /// <summary>A PNG file that serves as the account's profile picture.</summary>
     public string? AccountPicture { get; init; }
 
+    /// <summary>Devices that the consent service is to treat as European, for trying its form out.</summary>
+    public IReadOnlyList<string>? ConsentTestDevices { get; init; }
+
     /// <exception cref="SettingsException">The file exists and is malformed or unreadable.</exception>
     public static GameSettings Load(string dataFolder)
     {

@@ -1,0 +1,42 @@
+namespace Brasqua.Game.Core;
+
+/// <summary>Turns an empty world into the game. The window and the test driver both start here.</summary>
+public static class GameBoot
+{
+    /// <param name="replaceServices">Has the last word on the services, before anything has used them.</param>
+    public static void Launch(World world, string dataFolder, GameSettings settings, Action<ServiceRegistry>? replaceServices = null)
+    {
+        world.MakeCurrent();
+        LocalServices.Register(world, dataFolder, settings);
+        replaceServices?.Invoke(world.Services);
+        RegisterScenes(world.Scenes);
+        world.Scenes.KeepReady(SceneNames.Loading);
+        world.Scenes.Open(SceneNames.Boot, LoadingSceneController.BlankScreen());
+        world.Scenes.Persistent.Root.Add(new Node("managers").With(Managers().Select(manager => manager.Node)));
+    }
+
+    /// <summary>What lives from launch to quit, in the order in which it starts.</summary>
+    private static Component[] Managers() =>
+    [
+        new MessageManager(),
+        new SceneController(),
+        new FirebaseServiceController(),
+        new LevelDataController(),
+        new DataController(),
+        new EventDataController(),
+        new PlayerClassifyController(),
+        new AchivementController(),
+        new SSEventDataController(),
+        new DatabaseController(),
+        new AddressableController(),
+        new GDPRController(),
+    ];
+
+    private static void RegisterScenes(SceneManager scenes)
+    {
+        scenes.Register(new SceneDefinition(SceneNames.Loading, LoadingSceneController.Build));
+        scenes.Register(new SceneDefinition(SceneNames.Login, LoginController.Build));
+        // TODO(level): register the level scenes, by the restaurants' scene names, and SceneNames.FirstLevel
+        // TODO(menu): register SceneNames.MainMenu
+    }
+}

@@ -1,0 +1,75 @@
+using System.Globalization;
+
+namespace Brasqua.Game.Core;
+
+/// <summary>The title screen. It notices the first start of a new day, and its Play button loads the save.</summary>
+public sealed partial class LoginController : Component
+{
+    public const string EventWinsKey = "event_win_levels";
+    public const string GiftBoxResetKey = "gift_box_reset";
+
+    private bool isClicked;
+
+    public void OnBtnPlayClick()
+    {
+        if (isClicked)
+            return;
+
+        isClicked = true;
+        var data = DataController.instance;
+        var isFirstPlay = !Prefs.Has(DatabaseController.LOGIN_TYPE);
+        if (isFirstPlay)
+            Account.LoginType = LoginType.Guest;
+        else if (Account.IsSignedIn)
+            data.canAuthen = true;
+
+        data.LoadData();
+        if (isFirstPlay)
+            data.SaveUserID(Device.UniqueId);
+
+        mascot.Play("cheer", loop: true);
+    }
+
+    protected override void Start()
+    {
+        if (!Prefs.Has(PlayDates.FirstKey))
+            Prefs.SetString(PlayDates.FirstKey, PlayDates.Today);
+
+        var firstDay = PlayDates.Read(PlayDates.FirstKey) ?? WallClock.Today;
+        SetUserProperty("paying_type", (int)PlayerClassifyController.instance.GetPlayerClassifyLevel() + 1);
+        if ((WallClock.Today - firstDay).Days is >= 0 and var age)
+            SetUserProperty("retent_type", age);
+
+        if (TimeBase.IsPassNextDay(PlayDates.Read(PlayDates.LastKey) ?? firstDay))
+            BeginNewDay();
+
+        SetUserProperty("days_played", Prefs.GetInt(PlayDates.DaysPlayedKey));
+    }
+
+    private static void BeginNewDay()
+    {
+        Prefs.SetInt(PlayDates.DaysPlayedKey, Prefs.GetInt(PlayDates.DaysPlayedKey) + 1);
+        Prefs.SetString(PlayDates.LastKey, PlayDates.Today);
+        SceneController.instance.IsDailyGiftLetter = true;
+        SceneController.instance.IsShowEventAnimPopup = true;
+        SSEventDataController.instance.IsShowAnimPopup = true;
+        // TODO(online): set every entry of APIController.EventNotifs
+        ReportEventWins();
+        Prefs.SetInt(GiftBoxResetKey, 1);
+    }
+
+    private static void ReportEventWins()
+    {
+        var wins = Prefs.GetInt(EventWinsKey);
+        if (wins <= 0)
+            return;
+
+        // TODO(online): report RestaurantIds.Italy when APIController.MiniIndex is not 0
+        FirebaseServiceController.instance.TrackingEventWinLevels(RestaurantIds.Barbecue, wins);
+        Prefs.SetInt(EventWinsKey, 0);
+        Log.Info($"Last day event win levels: {wins}");
+    }
+
+    private static void SetUserProperty(string name, int value) =>
+        FirebaseServiceController.instance.FASetUserProperty(name, value.ToString(CultureInfo.InvariantCulture));
+}

@@ -1,0 +1,63 @@
+namespace Brasqua.Game.Core;
+
+/// <summary>Makes every change of scene, behind the loading screen, and carries the flags that last for one run.</summary>
+public sealed partial class SceneController : Singleton<SceneController>
+{
+    public const string NotificationPermissionKey = "android_permission_notification";
+
+    private const int OfferSlots = 8;
+    private const float LongAgo = -1000;
+
+    private static readonly IReadOnlyList<string> addressablesScene =
+        ["Restaurant19", "Restaurant20", "Restaurant21", "Restaurant22"];
+
+    private bool isFirstLoaded;
+    private int runningChanges;
+
+    /// <summary>The consent step has finished, which the first change of a run waits for.</summary>
+    public bool IsGDPRLoaded { get; set; }
+    public bool IsLoginLoaded { get; set; }
+
+    /// <summary>The menu has been visited or a level started.</summary>
+    public bool IsMenuLoaded { get; set; }
+    public bool IsDailyGiftLetter { get; set; }
+    public bool IsShowEventAnimPopup { get; set; }
+
+    /// <summary>The game time at which each slot of the menu's offer rotations last showed.</summary>
+    public float[] BackHomeTimeStamps { get; } = [.. Enumerable.Repeat(LongAgo, OfferSlots)];
+
+    /// <inheritdoc cref="BackHomeTimeStamps"/>
+    public float[] CloseShopTimeStamps { get; } = [.. Enumerable.Repeat(LongAgo, OfferSlots)];
+
+    /// <summary>True from a call of <see cref="LoadScene"/> until its loading screen has gone.</summary>
+    public bool IsChangingScene => runningChanges > 0;
+
+    /// <summary>Returns at once. A second call starts a second change, so a way out of a scene must guard itself.</summary>
+    public void LoadScene(
+        string sceneName, bool saveData, bool isCurrentSceneAddressable = false, bool isNextSceneAddressable = false)
+    {
+        // Finding out later would leave the player with no scene at all.
+        if (World.Scenes.Definition(sceneName) == null)
+            throw new ContentException($"There is no scene '{sceneName}'.");
+
+        if (saveData)
+            DataController.instance.SaveData(false);
+
+        Run(Change(
+            sceneName,
+            fromDownloaded: isCurrentSceneAddressable || addressablesScene.Contains(World.Scenes.Active.Name),
+            toDownloaded: isNextSceneAddressable || addressablesScene.Contains(sceneName)));
+    }
+
+    protected override void Start()
+    {
+        if (Prefs.GetInt(NotificationPermissionKey) != 0)
+            return;
+
+        var permission = Services.Get<INotificationPermission>();
+        if (permission.IsGranted)
+            Prefs.SetInt(NotificationPermissionKey, 1);
+        else
+            permission.Request();
+    }
+}
