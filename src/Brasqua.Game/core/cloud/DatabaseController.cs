@@ -4,7 +4,7 @@ namespace Brasqua.Game.Core;
 /// Keeps a cloud copy of a signed-in player's save. This file decides, after a sign-in, which of the two saves play
 /// goes on with. The cloud answers on worker threads, which only post their results to the main thread.
 /// </summary>
-public sealed partial class DatabaseController : Singleton<DatabaseController>
+public sealed partial class DatabaseController : Manager<DatabaseController>
 {
     public const string LOGIN_TYPE = "LOGIN_TYPE";
 

@@ -1,7 +1,7 @@
 namespace Brasqua.Game.Core;
 
 /// <summary>Fetches the restaurants of the last zone, and lists in the save the bundles that the device has.</summary>
-public sealed class AddressableController : Singleton<AddressableController>
+public sealed class AddressableController : Manager<AddressableController>
 {
     public const string NoBundle = "none";
     public const string BuildVersionKey = "build_version";

@@ -5,7 +5,6 @@ namespace Brasqua.Game.Core;
 /// <summary>The title screen. It notices the first start of a new day, and its Play button loads the save.</summary>
 public sealed partial class LoginController : Component
 {
-    public const string EventWinsKey = "event_win_levels";
     public const string GiftBoxResetKey = "gift_box_reset";
 
     private bool isClicked;
@@ -36,11 +35,11 @@ public sealed partial class LoginController : Component
             Prefs.SetString(PlayDates.FirstKey, PlayDates.Today);
 
         var firstDay = PlayDates.Read(PlayDates.FirstKey) ?? WallClock.Today;
-        SetUserProperty("paying_type", (int)PlayerClassifyController.instance.GetPlayerClassifyLevel() + 1);
+        SetUserProperty("paying_type", PlayerClassifyController.instance.GetPlayerClassifyLevel() + 1);
         if ((WallClock.Today - firstDay).Days is >= 0 and var age)
             SetUserProperty("retent_type", age);
 
-        if (TimeBase.IsPassNextDay(PlayDates.Read(PlayDates.LastKey) ?? firstDay))
+        if (DataController.IsPassNextDay(PlayDates.Read(PlayDates.LastKey) ?? firstDay))
             BeginNewDay();
 
         SetUserProperty("days_played", Prefs.GetInt(PlayDates.DaysPlayedKey));
@@ -60,13 +59,13 @@ public sealed partial class LoginController : Component
 
     private static void ReportEventWins()
     {
-        var wins = Prefs.GetInt(EventWinsKey);
+        var wins = Prefs.GetInt(EventDataController.EVENT_WIN_LEVELS);
         if (wins <= 0)
             return;
 
         // TODO(online): report RestaurantIds.Italy when APIController.MiniIndex is not 0
         FirebaseServiceController.instance.TrackingEventWinLevels(RestaurantIds.Barbecue, wins);
-        Prefs.SetInt(EventWinsKey, 0);
+        Prefs.SetInt(EventDataController.EVENT_WIN_LEVELS, 0);
         Log.Info($"Last day event win levels: {wins}");
     }
 

@@ -21,12 +21,12 @@ public sealed partial class DataController
         LevelDataController.instance.LoadLevel(RestaurantIds.First, 1);
         if (GetLevelState(RestaurantIds.First, 1) > 0)
         {
-            // TODO(shell): SceneController.LoadScene("MainMenu", saveData: false)
+            SceneController.instance.LoadScene(SceneNames.MainMenu, saveData: false);
         }
         else
         {
             currentChapter = RestaurantIds.First;
-            // TODO(shell): SceneController.LoadScene("Restaurant1_1", saveData: true)
+            SceneController.instance.LoadScene(SceneNames.FirstLevel, saveData: true);
             // TODO(online): APIController.TrackingFunnel(1, "lv1_1_1_open_game")
         }
 

@@ -46,7 +46,7 @@ public sealed partial class DataController : Manager<DataController>, IRestauran
         if (postData && Time.Now - postTimeStamp > UploadGap)
         {
             postTimeStamp = Time.Now;
-            // TODO(shell): DatabaseController.PostData
+            DatabaseController.instance.PostData();
         }
     }
 
@@ -75,8 +75,7 @@ public sealed partial class DataController : Manager<DataController>, IRestauran
     /// <summary>Starts a signed-in player over, in the cloud too.</summary>
     public void ResetAllData()
     {
-        const int SocialAccount = 1, Guest = 2;
-        if (Prefs.GetInt("LOGIN_TYPE", Guest) != SocialAccount)
+        if (!Account.IsSignedIn)
             return;
 
         StartOver(gameData.userID, postData: true);

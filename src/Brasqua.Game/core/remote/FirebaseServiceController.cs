@@ -47,7 +47,7 @@ public sealed partial class FirebaseServiceController : Manager<FirebaseServiceC
         }
 
         Remote.Fetch(OnFetched);
-        // TODO(shell): DatabaseController.InitFireBaseAuth
+        DatabaseController.instance.InitFireBaseAuth();
     }
 
     private void OnFetched(Exception? fault)
@@ -73,6 +73,6 @@ public sealed partial class FirebaseServiceController : Manager<FirebaseServiceC
     {
         isLoadGame = true;
         LevelDataController.instance.FetchLevelData(fetched);
-        // TODO(shell): SceneController.LoadScene("Login", false, false, false)
+        SceneController.instance.LoadScene(SceneNames.Login, saveData: false);
     }
 }

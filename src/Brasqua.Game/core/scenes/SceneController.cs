@@ -1,7 +1,7 @@
 namespace Brasqua.Game.Core;
 
 /// <summary>Makes every change of scene, behind the loading screen, and carries the flags that last for one run.</summary>
-public sealed partial class SceneController : Singleton<SceneController>
+public sealed partial class SceneController : Manager<SceneController>
 {
     public const string NotificationPermissionKey = "android_permission_notification";
 
