@@ -25,7 +25,7 @@ public static class SavePreparing
         /// <summary>Sets every machine and ingredient of a restaurant, also of an event's, to that upgrade level.</summary>
         public GameData Upgrade(int restaurant, int level)
         {
-            var table = RestaurantData.Find(TableFolder.Of(restaurant).Restaurants, restaurant)
+            var table = TableFolder.Of(restaurant).Restaurants.FirstOrDefault(row => row.id == restaurant)
                 ?? throw new DriverException($"There is no restaurant {restaurant}.");
             KitchenRecord record = RestaurantIds.IsEvent(restaurant) ? save.eventGameData : save;
             foreach (var machine in table.machines)
