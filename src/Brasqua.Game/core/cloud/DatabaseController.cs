@@ -34,6 +34,14 @@ public sealed partial class DatabaseController : Manager<DatabaseController>
             return;
 
         var save = Local.gameData;
+        if (save.userID == "")
+        {
+            // A new game that replaced a damaged save. The cloud copy is now the only one, and a sign-in restores it.
+            Log.Warning("This save belongs to no account, so the player is signed out.");
+            Account.LoginType = LoginType.Guest;
+            return;
+        }
+
         var record = new DatabaseClient { ClientID = user.UserId, DateTime = save.SaveTime, GameData = save };
         _ = Database.Write(user.UserId, Json.Write(record));
     }
@@ -41,9 +49,10 @@ public sealed partial class DatabaseController : Manager<DatabaseController>
     /// <param name="writeOver">Go on with the cloud copy in place of the local save.</param>
     public void ProgressAfterLogin(bool writeOver)
     {
-        Local.SaveUserID(data.ClientID);
+        var kept = writeOver ? data.GameData! : Local.gameData;
+        kept.userID = data.ClientID;
         if (writeOver)
-            Local.SaveData(data.GameData!);
+            Local.SaveData(kept);
 
         Local.PrepareGameData();
     }
