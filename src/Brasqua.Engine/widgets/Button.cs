@@ -7,6 +7,9 @@ public class Button : PointerTarget
 
     public event Action? Clicked;
 
+    /// <summary>Every click, also one on a button that is switched off.</summary>
+    public event Action? Tapped;
+
     /// <summary>The button was hovered, pressed, left, released, or switched on or off.</summary>
     public event Action? StateChanged;
 
@@ -26,6 +29,7 @@ public class Button : PointerTarget
 
     protected internal override void OnClick(Finger finger)
     {
+        Tapped?.Invoke();
         if (Interactable)
             Clicked?.Invoke();
     }

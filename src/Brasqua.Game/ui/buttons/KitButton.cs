@@ -1,0 +1,58 @@
+namespace Brasqua.Game.Ui;
+
+/// <summary>A fat button with an icon, a caption or both. They follow whatever size it is given in its template.</summary>
+public class KitButton : Button
+{
+    public const float Height = 120;
+
+    private const float IconSize = 68;
+    private const float SidePadding = 22;
+
+    private static readonly TextStyle Lettering = Theme.Outlined(46, Color.White);
+
+    private readonly string shape;
+    private readonly Image skin = new();
+    private readonly Node content;
+
+    /// <param name="name">The node's name, which tests tap.</param>
+    /// <param name="shape">The kit's sprite without its tone: "button" or "round".</param>
+    /// <param name="tone">The colour.</param>
+    /// <param name="icon">Stands before the caption.</param>
+    /// <param name="text">The caption.</param>
+    /// <param name="onClick">What a click does.</param>
+    public KitButton(string name, string shape, Tone tone, Sprite? icon, Func<string>? text, Action? onClick)
+        : base(onClick)
+    {
+        this.shape = shape;
+        Icon = new Image(icon).Sized(IconSize, IconSize);
+        Icon.Node.Active = icon != null;
+        Caption = text is null ? new(Lettering) : new(Lettering, text);
+        Caption.Node.Active = text != null;
+        content = Kit.Row(8, Icon, Caption);
+        Face = new Node("face").Stretched().With(skin).With(content);
+        Node.Named(name).Sized(text is null ? Height : 320, Height).With(Face);
+        this.Answering(Face);
+        Tone = tone;
+    }
+
+    public Image Icon { get; }
+    public Label Caption { get; }
+
+    /// <summary>What moves with the button. Anchor badges and tags to it.</summary>
+    public Node Face { get; }
+
+    public Tone Tone
+    {
+        get;
+        set => (field, skin.Sprite, Caption.Style) = (value, Theme.Sprite(shape, value), Lettering.On(value));
+    }
+
+    protected override void OnCreate()
+    {
+        var scale = MathF.Sqrt(Node.Size.Y / Height) * MathF.Min(1, MathF.Sqrt(Node.Size.Y / 100));
+        if (!Caption.Node.Active)
+            scale = Node.Size.Y / Height;
+        content.Scaled(scale).At(0, MathF.Min(7, Node.Size.Y / 15));
+        Caption.MaxWidth = Node.Size.X / scale - 2 * SidePadding - (Icon.Node.Active ? IconSize + 8 : 0);
+    }
+}

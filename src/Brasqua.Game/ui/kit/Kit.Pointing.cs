@@ -1,0 +1,52 @@
+namespace Brasqua.Game.Ui;
+
+// Spotlight, Hand and Speech go straight on a canvas, or on a node that fills one. Their targets may be anywhere.
+public static partial class Kit
+{
+    public static Limelight Spotlight(Node? target = null) => new() { Target = target };
+
+    public static PointingHand Hand(Node? target = null) => new() { Target = target };
+
+    /// <summary>A bobbing arrow that points down.</summary>
+    public static Node Arrow() => Plate("arrow").Sized(110, 120).Moving(Motion.Bob);
+
+    /// <summary>A bubble that points at its target.</summary>
+    public static Callout Speech(Node? target, params IEnumerable<Node?> parts) => new(Column(12, parts)) { Target = target };
+
+    /// <summary>A bubble that stays where it is put, with its tail on one side (<see cref="Anchors.Bottom"/>, Left, Right or Top).</summary>
+    public static Node Bubble(Vector2 tailSide, params IEnumerable<Node?> parts)
+    {
+        var outwards = (tailSide - Anchors.Centre) * 2;
+        var inset = -outwards * (tailSide == Anchors.Bottom ? 10 : 4);
+        var tail = Plate("bubble_tail").Anchored(tailSide, inset.X, inset.Y)
+            .Rotated(float.RadiansToDegrees(MathF.Atan2(-outwards.X, -outwards.Y)));
+        return Framed("bubble", new(36, 26, 36, 34), parts).With(tail);
+    }
+
+    /// <summary>The chef, speaking. Dock him to a lower corner of the window.</summary>
+    public static Node ChefSays(Label words, string clip = "talk")
+    {
+        var chef = new Rig("mascot/chef") { RealTime = true };
+        chef.Play(clip, loop: true);
+        return Row(20,
+            Spacer(360, 480).With(chef.Scaled(0.8f).Anchored(Anchors.Bottom).Node),
+            Bubble(Anchors.Left, words).At(0, 70).Moving(Motion.PopIn)).Named("chef");
+    }
+
+    /// <summary>Shows a bubble at a target for a moment.</summary>
+    public static Tip ShowTooltip(Node target, Node content, float seconds = 2.5f) => ShowTip(Speech(target, content), target, seconds);
+
+    public static Tip ShowTooltip(Node target, Func<string> text, float seconds = 2.5f) =>
+        ShowTooltip(target, new Label(Theme.Body, text) { MaxWidth = 560 }, seconds);
+
+    /// <summary>Shows a line in the upper part of the window for a moment.</summary>
+    public static Tip ShowToast(Func<string> text, float seconds = 2) => ShowTip(
+        DarkWell(new Label(Theme.Light, text) { MaxWidth = 1200 }).Anchored(Anchors.Top, 0, -220).Moving(Motion.PopIn), null, seconds);
+
+    private static Tip ShowTip(Node look, Node? target, float seconds)
+    {
+        var tip = new Tip(target, seconds).Named("tip");
+        World.Spawn(tip.Node.With(new Canvas(Layers.Tooltip)).With(look));
+        return tip;
+    }
+}

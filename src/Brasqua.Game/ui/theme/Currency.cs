@@ -1,0 +1,7 @@
+namespace Brasqua.Game.Ui;
+
+public enum Currency
+{
+    Gold,
+    Ruby,
+}
