@@ -58,7 +58,7 @@ public sealed class AudioController : Component
 
     public void UnPauseMusic() => World.Audio.MusicMuted = false;
 
-    protected override void Start()
+    protected override void OnCreate()
     {
         if (!Singleton.Claim(this))
             return;

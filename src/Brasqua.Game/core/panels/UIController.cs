@@ -1,13 +1,11 @@
 namespace Brasqua.Game.Core;
 
 /// <summary>Knows which panels are open, in order, so that the back key can close the last. It opens none itself.</summary>
-public sealed partial class UIController : Component
+public sealed partial class UIController : Manager<UIController>
 {
     private readonly List<(UIType Kind, UIView? View)> entries = [];
     private readonly Dictionary<UIType, UIView?> panels = [];
     private int holds;
-
-    public static UIController instance => Singleton.Get<UIController>();
 
     /// <summary>Whether the back key works. Switch it off with <see cref="BackHolding.HoldBack"/>, which can't leak.</summary>
     public bool CanBack { get; set; } = true;
@@ -72,14 +70,6 @@ public sealed partial class UIController : Component
     internal void Hold() => (holds, CanBack) = (holds + 1, false);
 
     internal void Release() => CanBack |= --holds == 0;
-
-    protected override void Start()
-    {
-        if (Singleton.Claim(this))
-            Node.KeepAcrossScenes();
-        else
-            Node.Destroy();
-    }
 
     private void Push(UIType kind, UIView? view)
     {
