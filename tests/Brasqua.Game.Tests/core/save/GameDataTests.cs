@@ -1,0 +1,44 @@
+namespace Brasqua.Game.Tests;
+
+public sealed class GameDataTests
+{
+    [Theory]
+    [InlineData(0, 1, 0, 350)]
+    [InlineData(349, 1, 349, 350)]
+    [InlineData(350, 2, 0, 360)]
+    [InlineData(3600, 10, 90, 2051)]
+    [InlineData(5561, 11, 0, 2166)]
+    public void ExperienceIsSpentLevelByLevel(int xp, int level, int inside, int size)
+    {
+        var record = new GameData { xp = xp };
+        Assert.Equal((level, inside, size), (record.Level, record.GetLevelRemainExperience(), record.GetLevelUpExperience()));
+    }
+
+    [Fact]
+    public void StarsAreFoundAfterTheListHasGrownOrBeenReplaced()
+    {
+        var record = new GameData();
+        Assert.Equal(0, record.GetLevelState(1, 1));
+        record.SetLevelState(1, 1, 2);
+        record.levelStates.Add(new() { chapterId = 1, id = 2, level = 1 });
+        Assert.Equal((2, 1, 2), (record.GetLevelState(1, 1), record.GetLevelState(1, 2), record.levelStates.Count));
+
+        record.levelStates = [new() { chapterId = 1, id = 2, level = 3 }, new() { chapterId = 1, id = 3 }];
+        Assert.Equal((0, 3), (record.GetLevelState(1, 1), record.GetLevelState(1, 2)));
+    }
+
+    [Theory]
+    [InlineData(30, 70)]
+    [InlineData(0.5, 100)]
+    [InlineData(500, 0)]
+    [InlineData(-5, 0)]
+    public void ATimedBoosterCountsDownAndIsForfeitedWhenTheClockGoesBack(double seconds, int left)
+    {
+        using var game = new DataGame();
+        game.Data.AddTimeItem(ItemIds.AutoServe, 100);
+        game.Calendar.Advance(TimeSpan.FromSeconds(seconds));
+        game.Data.UpdateTimeItem();
+        game.Data.UpdateTimeItem();
+        Assert.Equal(left, game.Data.GetTimeItem(ItemIds.AutoServe));
+    }
+}

@@ -1,0 +1,132 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Brasqua.Game.Tests;
+
+public sealed class SaveFileTests
+{
+    [Fact]
+    public void TheFileFormatIsExact()
+    {
+        var text = "é" + new string('a', 198);
+        byte[] expected =
+        [
+            .. Convert.FromHexString("0001000000FFFFFFFF01000000000000000601000000" + "C801"),
+            .. Encoding.UTF8.GetBytes(text), 0x0B,
+        ];
+        Assert.Equal(expected, StringRecord.Encode(text));
+        Assert.Equal(text, StringRecord.Decode([.. expected, 1, 2, 3]));
+    }
+
+    [Fact]
+    public void TheSavedKeysKeepTheirNamesAndOrder()
+    {
+        const string Expected = """
+            currFrame ListSpecialFrame lastMCID hasDowloadedData playerName playerAvatar facebookID useFBAvatar
+            completedTutorialsString ListSpecialAvatars xp gold ruby energy timeStamp energyTimeStamp
+            unlimitedEnergyTimeStamp IceCreamTimeStamp videoRewardTimeStamp unlimitedEnergyTime IceCreamTimeDuration
+            videoRewardDuration gameResultRecords restaurantRewardRecords itemStates machineStates ingredientStates
+            levelStates achivementDatas completedTutorials IceCreamLevel userID SaveTime RemoveAds hasClaimLoginReward
+            canShowRemoveAds keyBoxChapter subscribed hasBuyStarterPack AdsInterstitialCount isUnlockedSkin21
+            isUnlockedSkin22 inviteCoin ListSpecialCustomers ListUseSpecialCustomers EventSystemData eventGameData
+            giftBoxData ListTracking SSEventGameData
+            """;
+        using var game = new DataGame();
+        var json = JsonDocument.Parse(StringRecord.Decode(File.ReadAllBytes(game.SavePath))).RootElement;
+
+        Assert.Equal(Expected.ReplaceLineEndings(" "), KeysOf(json));
+        Assert.Equal("id level timeStamp isUpgrading", KeysOf(json.GetProperty("machineStates")[0]));
+        Assert.Equal("id quantity hasClaimFree time timeStamp", KeysOf(json.GetProperty("itemStates")[0]));
+        Assert.Equal("chapterId id level", KeysOf(json.GetProperty("levelStates")[0]));
+
+        static string KeysOf(JsonElement record) => string.Join(' ', record.EnumerateObject().Select(key => key.Name));
+    }
+
+    [Fact]
+    public void NothingIsWrittenBeforeTheFirstLoadWhichWritesANewcomer()
+    {
+        using var game = new DataGame(new() { Now = new(2025, 3, 4, 12, 0, 0, TimeSpan.FromHours(2)) }, load: false);
+        game.Data.Energy = 3;
+        Assert.False(File.Exists(game.SavePath));
+
+        game.Calendar.Advance(TimeSpan.FromTicks(1));
+        game.Data.LoadLocalData();
+        var saved = game.Saved;
+        Assert.Equal((5, 0, 1, 202409), (saved.energy, saved.gold, saved.keyBoxChapter, saved.SSEventGameData.Year));
+        Assert.Equal((3, 6, 30), (saved.machineStates.Count, saved.ingredientStates.Count, saved.levelStates.Count));
+        Assert.Equal(WallClock.Now.Ticks, saved.SaveTime);
+        Assert.Equal(TimeBase.LocalNow - 7200, saved.energyTimeStamp, precision: 3);
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut in the header")]
+    [InlineData("cut in the text")]
+    [InlineData("garbage")]
+    [InlineData("huge length")]
+    [InlineData("not JSON")]
+    [InlineData("null")]
+    [InlineData("wrong type")]
+    public void ADamagedSaveIsKeptBesideANewGame(string damage)
+    {
+        using var game = new DataGame();
+        game.Data.CheatGold();
+        var good = File.ReadAllBytes(game.SavePath);
+        byte[] damaged = damage switch
+        {
+            "empty" => [],
+            "cut in the header" => good[..10],
+            "cut in the text" => good[..^100],
+            "garbage" => [.. Enumerable.Reverse(good)],
+            "huge length" => [.. good[..22], 0xFF, 0xFF, 0xFF, 0xFF, 0x07, 0x20],
+            "not JSON" => StringRecord.Encode("{\"gold\": 5"),
+            "null" => StringRecord.Encode("null"),
+            _ => StringRecord.Encode("{\"gold\": \"lots\"}"),
+        };
+
+        foreach (var kept in new[] { "data.damaged-1.dat", "data.damaged-2.dat" })
+        {
+            File.WriteAllBytes(game.SavePath, damaged);
+            game.Data.LoadLocalData();
+            Assert.Equal((0, 5), (game.Saved.gold, game.Saved.energy));
+            Assert.Equal(damaged, Files.Read(kept));
+        }
+
+        Assert.Equal(2, game.Log.Problems.Count());
+    }
+
+    [Fact]
+    public void AnUnreadSaveThatCannotBeMovedAsideIsNotOverwritten()
+    {
+        var disk = new FailingFiles();
+        using var game = new DataGame(new() { WrapFiles = disk.Wrap });
+        game.Data.CheatGold();
+
+        disk.FailReads = disk.FailMoves = true;
+        game.Data.LoadLocalData();
+        game.Data.CheatRuby();
+        Assert.Equal((0, 200), (game.Data.Gold, game.Data.Ruby));
+        Assert.Equal((500, 0), (game.Saved.gold, game.Saved.ruby));
+
+        disk.FailReads = disk.FailMoves = false;
+        game.Data.SaveData(false);
+        Assert.Equal(200, game.Saved.ruby);
+        Assert.Equal(500, Json.Parse<GameData>(StringRecord.Decode(Files.Read("data.damaged-1.dat"))).gold);
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndTheNextSaveRetries()
+    {
+        var disk = new FailingFiles();
+        using var game = new DataGame(new() { WrapFiles = disk.Wrap });
+
+        disk.FailWrites = true;
+        game.Data.CheatGold();
+        Assert.Equal(0, game.Saved.gold);
+        Assert.Single(game.Log.Problems);
+
+        disk.FailWrites = false;
+        game.Data.SaveData(false);
+        Assert.Equal(500, game.Saved.gold);
+    }
+}
