@@ -1,6 +1,8 @@
 namespace Brasqua.Game.Core;
 
-/// <summary>Offers and ad rules are chosen by class: players who never paid by their keys, the others by their total.</summary>
+/// <summary>
+/// Offers and ad rules are chosen by class: players who never paid by their keys, the others by their total.
+/// </summary>
 public static class SpendingClass
 {
     public const int Newcomer = 0;

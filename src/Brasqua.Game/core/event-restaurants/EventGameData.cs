@@ -1,6 +1,8 @@
 namespace Brasqua.Game.Core;
 
-/// <summary>Progress in the event restaurants, kept apart from the main progress so that an event can start over.</summary>
+/// <summary>
+/// Progress in the event restaurants, kept apart from the main progress so that an event can start over.
+/// </summary>
 public sealed class EventGameData : KitchenRecord
 {
     /// <summary>The record has been built from the event tables.</summary>
@@ -59,7 +61,8 @@ public sealed class EventGameData : KitchenRecord
     }
 
     /// <summary>Starts the seasonal restaurant over, but only while the season runs.</summary>
-    public void ResetSSEvent(IReadOnlyList<RestaurantData> SSEventRestaurantDatas, IReadOnlyList<LevelData> SSEventLevelDatas)
+    public void ResetSSEvent(
+        IReadOnlyList<RestaurantData> SSEventRestaurantDatas, IReadOnlyList<LevelData> SSEventLevelDatas)
     {
         if (!SSEventDataController.Instance.IsInSSEvent())
             return;

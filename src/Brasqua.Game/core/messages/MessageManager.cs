@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Brasqua.Game.Core;
 
 /// <summary>The bus between components that don't know each other. Every handler has run when a send returns.</summary>
@@ -17,13 +19,16 @@ public sealed class MessageManager : Manager<MessageManager>
     public void RemoveSubcriber(ZuvuvuzMessageType type, IMessageHandle handle) =>
         subcribers.GetValueOrDefault(type)?.Remove(handle);
 
-    /// <summary>Calls the newest handler first. One added meanwhile waits for the next send; one removed is skipped.</summary>
+    /// <summary>
+    /// Calls the newest handler first. One added meanwhile waits for the next send; one removed is skipped.
+    /// </summary>
     public void SendMessage(Message message)
     {
         if (!subcribers.TryGetValue(message.type, out var handlers) || handlers.Count == 0)
             return;
 
-        var pool = System.Buffers.ArrayPool<IMessageHandle>.Shared;
+        // Delivered from a copy, since a handler may change the list.
+        var pool = ArrayPool<IMessageHandle>.Shared;
         var count = handlers.Count;
         var audience = pool.Rent(count);
         handlers.CopyTo(audience);

@@ -41,11 +41,14 @@ public sealed partial class DataController
     /// <summary>The installed game is older than the published one.</summary>
     public bool CheckVersion() => version.IsNewerThan(Services.Get<IDevice>().AppVersion);
 
-    /// <summary>The newest open restaurant when the player is near its end, otherwise <see cref="RestaurantIds.None"/>.</summary>
+    /// <summary>
+    /// The newest open restaurant when the player is near its end, otherwise <see cref="RestaurantIds.None"/>.
+    /// </summary>
     public int GetPushNewRestaurant()
     {
         const int LevelsBeforeTheEnd = 5;
-        var chapter = restaurantDatas.TakeWhile(row => IsRestaurantUnlocked(row.id)).LastOrDefault()?.id ?? RestaurantIds.First;
+        var newest = restaurantDatas.TakeWhile(row => IsRestaurantUnlocked(row.id)).LastOrDefault();
+        var chapter = newest?.id ?? RestaurantIds.First;
         var isNearEnd = GetLevelState(chapter, GetTotalLevelsPerRestaurant(chapter) - LevelsBeforeTheEnd) > 0;
         return isNearEnd ? chapter : RestaurantIds.None;
     }

@@ -46,7 +46,11 @@ public sealed partial class DataController
         set => gameData.IceCreamTimeDuration = Math.Max(value, 0);
     }
 
-    public double VideoRewardTimeStamp { get => gameData.videoRewardTimeStamp; set => gameData.videoRewardTimeStamp = value; }
+    public double VideoRewardTimeStamp
+    {
+        get => gameData.videoRewardTimeStamp;
+        set => gameData.videoRewardTimeStamp = value;
+    }
 
     public int VideoRewardDuration
     {

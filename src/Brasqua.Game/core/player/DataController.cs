@@ -58,7 +58,9 @@ public sealed partial class DataController : Manager<DataController>, IRestauran
         saveFile.Write(record);
     }
 
-    /// <summary>Adapts a record, from the file or the cloud, to the tables that <see cref="LoadLocalData"/> loaded.</summary>
+    /// <summary>
+    /// Adapts a record, from the file or the cloud, to the tables that <see cref="LoadLocalData"/> loaded.
+    /// </summary>
     public void Migrate(GameData record) => record.UpdateGameData(itemsData, restaurantDatas, AllLevels);
 
     public void LoadLocalData()

@@ -17,7 +17,9 @@ public static class RestaurantProgress
 
         public int GetIngredientValue(int id) => progress.CurrentRestaurant.GetCurrentIngredientValue(id);
 
-        /// <summary>A restaurant is played in passes: next is the first level with no more stars than the last one.</summary>
+        /// <summary>
+        /// A restaurant is played in passes: next is the first level with no more stars than the last one.
+        /// </summary>
         public int GetNextLevel(int id)
         {
             var count = progress.GetTotalLevelsPerRestaurant(id);

@@ -34,7 +34,8 @@ public sealed partial class FirebaseServiceController
 
     public void TrackingEvent(int eventID, string status) => TrackAction(MiniEventName(eventID), status);
 
-    public void TrackingEventWinLevels(int eventID, int value) => Analytics.Log(MiniEventName(eventID), ("win.levels", value));
+    public void TrackingEventWinLevels(int eventID, int value) =>
+        Analytics.Log(MiniEventName(eventID), ("win.levels", value));
 
     public void TrackingLBEvent(string status) => TrackAction("event_world_championship", status);
 

@@ -1,6 +1,8 @@
 namespace Brasqua.Game.Core;
 
-/// <summary>The feature tables: each is a file under content/tables and, unless noted, a remote key of that name.</summary>
+/// <summary>
+/// The feature tables: each is a file under content/tables and, unless noted, a remote key of that name.
+/// </summary>
 public static class TableNames
 {
     public const string Items = "item_config";

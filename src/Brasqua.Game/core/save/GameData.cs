@@ -63,7 +63,9 @@ public sealed partial class GameData : KitchenRecord
     public List<string> ListTracking = [];
     public SSEventGameData SSEventGameData = new();
 
-    /// <summary>An empty record for a save to be read into: a key that the save lacks must not get a newcomer's value.</summary>
+    /// <summary>
+    /// An empty record for a save to be read into: a key that the save lacks must not get a newcomer's value.
+    /// </summary>
     public GameData()
     {
     }

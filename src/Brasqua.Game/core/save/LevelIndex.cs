@@ -1,6 +1,8 @@
 namespace Brasqua.Game.Core;
 
-/// <summary>Finds a level's first entry without a search: key totals ask for every level of the game, and often.</summary>
+/// <summary>
+/// Finds a level's first entry without a search: key totals ask for every level of the game, and often.
+/// </summary>
 internal sealed class LevelIndex
 {
     private readonly Dictionary<(int, int), LevelState> entries = [];

@@ -1,6 +1,8 @@
 namespace Brasqua.Game.Core;
 
-/// <summary>The save on disk. Whatever fails, the last good file or the unreadable one is still there afterwards.</summary>
+/// <summary>
+/// The save on disk. Whatever fails, the last good file or the unreadable one is still there afterwards.
+/// </summary>
 public sealed class SaveFile
 {
     public const string Name = "data.dat";
@@ -8,7 +10,9 @@ public sealed class SaveFile
     // The file on disk could not be loaded and has not been moved aside yet.
     private bool holdsUnreadSave;
 
-    /// <summary>The saved record, brought up to date by <paramref name="migrate"/>; null when there is none to use.</summary>
+    /// <summary>
+    /// The saved record, brought up to date by <paramref name="migrate"/>; null when there is none to use.
+    /// </summary>
     public GameData? Read(Action<GameData> migrate)
     {
         holdsUnreadSave = false;
@@ -29,7 +33,9 @@ public sealed class SaveFile
         }
     }
 
-    /// <summary>A failure is only logged: the caller is in mid-purchase or mid-scene-change, and the next save retries.</summary>
+    /// <summary>
+    /// A failure is only logged: the caller is in mid-purchase or mid-scene-change, and the next save retries.
+    /// </summary>
     public void Write(GameData record)
     {
         try

@@ -33,7 +33,7 @@ public static class StringRecord
 
         try
         {
-            using var reader = new BinaryReader(new MemoryStream(bytes, Header.Length, bytes.Length - Header.Length), StrictUtf8);
+            using var reader = new BinaryReader(new MemoryStream(bytes) { Position = Header.Length }, StrictUtf8);
             return reader.ReadString();
         }
         catch (Exception error) when (error is IOException or FormatException or DecoderFallbackException)

@@ -17,7 +17,9 @@ public sealed class ItemsData : ITable
 
     public string? GetItemUnlockMessage(int itemId) => GetItemDataById(itemId)?.GetItemUnlockMessage();
 
-    /// <summary>Any unlocked item; while none is unlocked, the first of the catalogue, so a gift is never empty.</summary>
+    /// <summary>
+    /// Any unlocked item; while none is unlocked, the first of the catalogue, so a gift is never empty.
+    /// </summary>
     public int GetRandomItemId()
     {
         var unlocked = Array.FindAll(items, item => item.IsUnlock());

@@ -1,6 +1,8 @@
 namespace Brasqua.Game.Core;
 
-/// <summary>One level. Its arrays have an entry per replay tier: the first play, after one star, after two or more.</summary>
+/// <summary>
+/// One level. Its arrays have an entry per replay tier: the first play, after one star, after two or more.
+/// </summary>
 public sealed class LevelData : ITable
 {
     public const int Tiers = 3;

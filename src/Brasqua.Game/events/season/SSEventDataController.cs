@@ -48,7 +48,9 @@ public sealed partial class SSEventDataController : Manager<SSEventDataControlle
 
     public bool IsInSSEvent() => WallClock.Now > StartTime && WallClock.Now < EndTime && HasUnlockEvent;
 
-    /// <summary>The first question after the season's end marks the save, so turning the clock back won't reopen it.</summary>
+    /// <summary>
+    /// The first question after the season's end marks the save, so turning the clock back won't reopen it.
+    /// </summary>
     public bool HasFinishEvent()
     {
         if (!SSEventData.IsEndEvent && WallClock.Now > EndTime)

@@ -13,11 +13,13 @@ public sealed class AchivementController : Manager<AchivementController>
 
     private static List<AchivementData> Progress => DataController.instance.GetAchievementData().ListAchivementData;
 
-    public void LoadDefaultAchievement() => achivementDataDefaults =
-        FirebaseServiceController.instance.GetTable<AchivementDataDefaults>(TableNames.Achievements, TableNames.AchievementsKey);
+    public void LoadDefaultAchievement() => achivementDataDefaults = FirebaseServiceController.instance
+        .GetTable<AchivementDataDefaults>(TableNames.Achievements, TableNames.AchievementsKey);
 
-    public AchivementDatas GetDefaultAchievement() =>
-        new() { ListAchivementData = achivementDataDefaults.Achivement.ConvertAll(row => new AchivementData { id = row.id }) };
+    public AchivementDatas GetDefaultAchievement() => new()
+    {
+        ListAchivementData = achivementDataDefaults.Achivement.ConvertAll(row => new AchivementData { id = row.id }),
+    };
 
     public int GetAchivementCount() => Progress.Count;
 
@@ -112,7 +114,8 @@ public sealed class AchivementController : Manager<AchivementController>
         _ => null,
     };
 
-    private int AtNextTier(AchivementID id, int[]? perTier) => perTier?.ElementAtOrDefault(GetAchivementData(id).idDone) ?? 0;
+    private int AtNextTier(AchivementID id, int[]? perTier) =>
+        perTier?.ElementAtOrDefault(GetAchivementData(id).idDone) ?? 0;
 
     private void Count(AchivementID? id)
     {

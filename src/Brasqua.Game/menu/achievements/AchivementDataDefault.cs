@@ -1,6 +1,8 @@
 namespace Brasqua.Game.Menu;
 
-/// <summary>The definition of one achievement. The name and description are for designers; players read the texts.</summary>
+/// <summary>
+/// The definition of one achievement. The name and description are for designers; players read the texts.
+/// </summary>
 public sealed class AchivementDataDefault
 {
     public const int Tiers = 3;

@@ -2,7 +2,7 @@ namespace Brasqua.Game.Tests;
 
 public sealed class PlayerClassifyTests : IDisposable
 {
-    private readonly DataGame game = new();
+    private readonly TestGame game = DataGame.Loaded();
 
     private static PlayerClassifyController Classifier => PlayerClassifyController.instance;
 

@@ -10,15 +10,15 @@ public sealed class EventDataTests
     [Fact]
     public void EventProgressIsSavedApartFromTheMainProgressAndCanStartOver()
     {
-        using var game = new DataGame();
-        Assert.Equal((true, 20), (game.Saved.eventGameData.IsInit, game.Saved.eventGameData.levelStates.Count));
+        using var game = DataGame.Loaded();
+        Assert.Equal((true, 20), (game.OnDisk.eventGameData.IsInit, game.OnDisk.eventGameData.levelStates.Count));
         Assert.Equal(0, Events.GetHighestLevel(51));
 
-        Events.currentChapter = 51;
         Events.SetLevelState(51, 1, 1);
         Events.SetMachineLevel(5110, 2, 0, false);
         Events.SetRestaurantRewarded(51, 0);
-        game.Load();
+        game.Restart().Play();
+        Events.currentChapter = 51;
         Assert.Equal((2, 2, 4f), (Events.GetNextLevel(51), Events.GetMachineCount(5110), Events.GetMachineWorkTime(5110)));
         Assert.Equal((0, 1), (game.Data.GetLevelState(51, 1), game.Data.GetMachineLevel(5110)));
 
@@ -31,17 +31,17 @@ public sealed class EventDataTests
     [InlineData(true)]
     public void ASeasonUnlockedInMidRunKeepsItsProgress(bool reloadsFirst)
     {
-        using var game = new DataGame(InSeason);
+        using var game = DataGame.Loaded(InSeason);
         game.Data.SetLevelState(1, 10, 1);
         Events.SetLevelState(Seasonal, 1, 2);
         Events.SetMachineLevel(SeasonalMachine, 3, 0, false);
         Assert.Empty(Events.gameData.SSEventLevelStates);
 
         if (reloadsFirst)
-            game.Load();
+            game.Restart().Play();
         Events.ResetEvent();
         Events.SaveData();
-        game.Load();
+        game.Restart().Play();
 
         Assert.Equal((2, 3), (Events.GetLevelState(Seasonal, 1), Events.GetMachineLevel(SeasonalMachine)));
         Assert.Equal((20, 10), (Events.gameData.levelStates.Count, Events.gameData.SSEventLevelStates.Count));
@@ -52,7 +52,7 @@ public sealed class EventDataTests
     [InlineData(90, 2)]
     public void TheSeasonalRestaurantStartsOverOnlyWhileTheSeasonRuns(int daysLater, int stars)
     {
-        using var game = new DataGame(InSeason);
+        using var game = DataGame.Loaded(InSeason);
         game.Data.SetLevelState(1, 10, 1);
         Events.SetLevelState(Seasonal, 1, 2);
         Events.SetRestaurantRewarded(Seasonal, 3);
@@ -61,7 +61,7 @@ public sealed class EventDataTests
         Events.ResetSSEvent();
         Assert.Equal((stars, -1), (Events.GetLevelState(Seasonal, 1), Events.GetRewardProgress(Seasonal)));
         Assert.Equal(daysLater == 0, SSEventDataController.Instance.CanClaimExp);
-        Assert.Equal(daysLater != 0, game.Saved.SSEventGameData.IsEndEvent);
+        Assert.Equal(daysLater != 0, game.OnDisk.SSEventGameData.IsEndEvent);
     }
 
     [Theory]
@@ -69,7 +69,7 @@ public sealed class EventDataTests
     [InlineData(52, "0000011111")]
     public void EachLevelBelongsToOneRewardStep(int restaurant, string steps)
     {
-        using var game = new DataGame();
+        using var game = DataGame.Loaded();
         for (var step = -1; step <= 2; step++)
         {
             Events.SetRestaurantRewarded(restaurant, step);

@@ -9,7 +9,7 @@ public sealed class LevelDataTests
     [InlineData(3, 30, true, false)]
     public void StarsPickTheTierAndGrantTheKey(int stars, int objective, bool granted, bool justGranted)
     {
-        using var game = new DataGame();
+        using var game = DataGame.Loaded();
         game.Data.SetLevelState(2, 10, stars);
         var level = LevelDataController.instance.GetLevelData(2, 10);
         Assert.Equal((objective, granted, justGranted), (level.Objective, level.IsKeyGranted(), level.IsJustGrantKey()));
@@ -25,7 +25,7 @@ public sealed class LevelDataTests
         {
             items = [new() { id = ItemIds.AntiOverCook, unlock = "1_1" }, new() { id = ItemIds.DoubleCoin, unlock = doubleCoinUnlock }],
         };
-        using var game = new DataGame(remote: new ScriptedRemoteConfig(("item_config", Json.Write(catalogue))));
+        using var game = DataGame.Loaded(remote: new ScriptedRemoteConfig(("item_config", Json.Write(catalogue))));
         LevelDataController.instance.currentLevel = new() { objectiveType = [objective], conditionType = [condition] };
         Assert.Equal(expected, LevelDataController.instance.GetRecommendItemId());
     }

@@ -4,7 +4,7 @@ namespace Brasqua.Game.Tests;
 
 public sealed class DataControllerTests : IDisposable
 {
-    private readonly DataGame game = new();
+    private readonly TestGame game = DataGame.Loaded();
 
     private DataController Data => game.Data;
 
@@ -21,7 +21,7 @@ public sealed class DataControllerTests : IDisposable
         Data.Gold = 60;
         Assert.Equal(["OnCoinChange(-40) 100", "OnValueChange() 60", "changed"], heard);
         Assert.Equal(2, AchivementController.Instance.GetCurrentAchivementValue(AchivementID.Achivement_16));
-        Assert.Equal(0, game.Saved.gold);
+        Assert.Equal(0, game.OnDisk.gold);
     }
 
     [Fact]
@@ -44,7 +44,7 @@ public sealed class DataControllerTests : IDisposable
     {
         (Data.gameData.energy, Data.EnergyTimeStamp) = (before, 1);
         Data.Energy = set;
-        Assert.Equal((stored, restarts ? TimeBase.UtcNow : 1), (game.Saved.energy, game.Saved.energyTimeStamp));
+        Assert.Equal((stored, restarts ? TimeBase.UtcNow : 1), (game.OnDisk.energy, game.OnDisk.energyTimeStamp));
     }
 
     [Fact]
@@ -119,7 +119,7 @@ public sealed class DataControllerTests : IDisposable
         Assert.True(Data.HasRestaurantRewarded(2));
         Assert.False(Data.HasRestaurantRewarded(3));
         Data.SetRestaurantRewarded(4);
-        Assert.Equal([0, 1, 0, 1], game.Saved.restaurantRewardRecords);
+        Assert.Equal([0, 1, 0, 1], game.OnDisk.restaurantRewardRecords);
     }
 
     [Fact]

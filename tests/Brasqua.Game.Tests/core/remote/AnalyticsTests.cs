@@ -5,7 +5,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void EventsReachTheLogWithTheirParameters()
     {
-        using var game = new DataGame();
+        using var game = DataGame.Loaded();
         using var folder = new TempFolder();
         var path = Path.Combine(folder.Path, "log");
         game.World.Services.Add<IAnalytics>(new LocalAnalytics(path, game.Calendar));

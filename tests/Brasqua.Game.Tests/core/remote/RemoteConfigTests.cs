@@ -7,7 +7,7 @@ public sealed class RemoteConfigTests
     [Fact]
     public void RemoteValuesReplaceTablesButAddNone()
     {
-        using var game = new DataGame(remote: new ScriptedRemoteConfig(
+        using var game = DataGame.Loaded(remote: new ScriptedRemoteConfig(
             Level(3, 2), Level(51, 4), Level(3, 99), Level(1402, 1), Restaurant(3), Restaurant(52), Restaurant(40),
             ("item_config", """{ "items": [{ "id": 100000, "unlock": "1_1", "cost": 3 }] }"""), ("version_data", "")));
 
@@ -18,7 +18,7 @@ public sealed class RemoteConfigTests
         Assert.Equal(3, game.Data.GetItemCost(ItemIds.AntiOverCook));
         Assert.Empty(game.Log.Problems);
 
-        using var other = new DataGame();
+        using var other = DataGame.Loaded();
         Assert.Equal((Shipped, 16), (Objective(3, 2), other.Data.GetRestaurantById(3)!.keyRequired));
     }
 
@@ -35,11 +35,11 @@ public sealed class RemoteConfigTests
     [InlineData("extrajob_data", "null")]
     public void AMalformedValueIsLoggedAndTheShippedTableStays(string key, string value)
     {
-        using var game = new DataGame(remote: new ScriptedRemoteConfig((key, value), Level(2, 1)));
+        using var game = DataGame.Loaded(remote: new ScriptedRemoteConfig((key, value), Level(2, 1)));
 
         Assert.Contains(game.Log.Problems, line => line.Contains(key));
         Assert.Equal((Shipped, Replaced), (Objective(3, 2), Objective(2, 1)));
-        Assert.Equal((3, 9), (game.Saved.machineStates.Count, game.Saved.itemStates.Count));
+        Assert.Equal((3, 9), (game.OnDisk.machineStates.Count, game.OnDisk.itemStates.Count));
         Assert.Equal(26, AchivementController.Instance.GetAchivementCount());
     }
 
@@ -47,7 +47,7 @@ public sealed class RemoteConfigTests
     public void ATestersOwnLevelWinsOnlyInDesignerMode()
     {
         var remote = new ScriptedRemoteConfig(("deviceid_data", """{ "deviceId": ["ada"] }"""));
-        using var game = new DataGame(remote: remote);
+        using var game = DataGame.Loaded(remote: remote);
         Files.WriteText(LevelDataController.TesterFile(1, 1), Level(1, 1).Value);
         LevelDataController.instance.IsGDMode = true;
         Assert.Equal(Shipped, Objective(1, 1));

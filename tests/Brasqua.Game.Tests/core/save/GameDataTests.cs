@@ -34,7 +34,7 @@ public sealed class GameDataTests
     [InlineData(-5, 0)]
     public void ATimedBoosterCountsDownAndIsForfeitedWhenTheClockGoesBack(double seconds, int left)
     {
-        using var game = new DataGame();
+        using var game = DataGame.Loaded();
         game.Data.AddTimeItem(ItemIds.AutoServe, 100);
         game.Calendar.Advance(TimeSpan.FromSeconds(seconds));
         game.Data.UpdateTimeItem();

@@ -27,7 +27,7 @@ public sealed class KilledWhileSavingTests
             reports += saver.StandardOutput.ReadToEnd();
             var lastFinished = int.Parse(reports.Split('\n')[^2]);
 
-            using var game = new DataGame(new() { DataFolder = folder.Path });
+            using var game = DataGame.Loaded(new() { DataFolder = folder.Path });
             Assert.InRange(game.Data.Gold, lastFinished, lastFinished + 1);
             Assert.Equal(game.Data.Gold, game.Data.Ruby);
             Assert.Empty(game.Log.Problems);

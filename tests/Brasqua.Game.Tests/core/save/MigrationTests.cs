@@ -20,7 +20,7 @@ public sealed class MigrationTests
     [InlineData(true)]
     public void AnOldSaveGainsWhatItLacksFromTheFileAndFromTheCloud(bool fromCloud)
     {
-        using var game = new DataGame();
+        using var game = DataGame.Loaded();
         if (fromCloud)
         {
             game.Data.SaveData(Json.Parse<GameData>(OldSave));
@@ -33,7 +33,7 @@ public sealed class MigrationTests
 
         var record = game.Data.gameData;
         Assert.Equal((70, 0, 0, 0), (record.gold, record.energy, record.keyBoxChapter, record.playerTier));
-        Assert.Equal(638700000000000001, game.Saved.SaveTime);
+        Assert.Equal(638700000000000001, game.OnDisk.SaveTime);
         Assert.Equal(game.Data.GetAllItemIds(), record.itemStates.Select(item => item.id));
         Assert.Equal(4, record.GetItemQuantity(ItemIds.DoubleCoin));
         Assert.Equal([1, 3, 1], record.machineStates.Select(machine => machine.level));
@@ -49,7 +49,7 @@ public sealed class MigrationTests
     [Fact]
     public void ASaveWithMoreEntriesThanTheTablesKeepsThemAll()
     {
-        using var game = new DataGame();
+        using var game = DataGame.Loaded();
         game.Data.AddItem(7, 2);
         game.Data.SetLevelState(9, 1, 5);
         game.Data.SaveData(false);

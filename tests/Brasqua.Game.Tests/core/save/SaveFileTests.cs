@@ -31,7 +31,7 @@ public sealed class SaveFileTests
             isUnlockedSkin22 inviteCoin ListSpecialCustomers ListUseSpecialCustomers EventSystemData eventGameData
             giftBoxData ListTracking SSEventGameData
             """;
-        using var game = new DataGame();
+        using var game = DataGame.Loaded();
         var json = JsonDocument.Parse(StringRecord.Decode(File.ReadAllBytes(game.SavePath))).RootElement;
 
         Assert.Equal(Expected.ReplaceLineEndings(" "), KeysOf(json));
@@ -45,13 +45,13 @@ public sealed class SaveFileTests
     [Fact]
     public void NothingIsWrittenBeforeTheFirstLoadWhichWritesANewcomer()
     {
-        using var game = new DataGame(new() { Now = new(2025, 3, 4, 12, 0, 0, TimeSpan.FromHours(2)) }, load: false);
+        using var game = TestGame.Launch(DataGame.Options(new() { Now = new(2025, 3, 4, 12, 0, 0, TimeSpan.FromHours(2)) }));
         game.Data.Energy = 3;
         Assert.False(File.Exists(game.SavePath));
 
         game.Calendar.Advance(TimeSpan.FromTicks(1));
         game.Data.LoadLocalData();
-        var saved = game.Saved;
+        var saved = game.OnDisk;
         Assert.Equal((5, 0, 1, 202409), (saved.energy, saved.gold, saved.keyBoxChapter, saved.SSEventGameData.Year));
         Assert.Equal((3, 6, 30), (saved.machineStates.Count, saved.ingredientStates.Count, saved.levelStates.Count));
         Assert.Equal(WallClock.Now.Ticks, saved.SaveTime);
@@ -69,7 +69,7 @@ public sealed class SaveFileTests
     [InlineData("wrong type")]
     public void ADamagedSaveIsKeptBesideANewGame(string damage)
     {
-        using var game = new DataGame();
+        using var game = DataGame.Loaded();
         game.Data.CheatGold();
         var good = File.ReadAllBytes(game.SavePath);
         byte[] damaged = damage switch
@@ -88,7 +88,7 @@ public sealed class SaveFileTests
         {
             File.WriteAllBytes(game.SavePath, damaged);
             game.Data.LoadLocalData();
-            Assert.Equal((0, 5), (game.Saved.gold, game.Saved.energy));
+            Assert.Equal((0, 5), (game.OnDisk.gold, game.OnDisk.energy));
             Assert.Equal(damaged, Files.Read(kept));
         }
 
@@ -99,18 +99,18 @@ public sealed class SaveFileTests
     public void AnUnreadSaveThatCannotBeMovedAsideIsNotOverwritten()
     {
         var disk = new FailingFiles();
-        using var game = new DataGame(new() { WrapFiles = disk.Wrap });
+        using var game = DataGame.Loaded(new() { WrapFiles = disk.Wrap });
         game.Data.CheatGold();
 
         disk.FailReads = disk.FailMoves = true;
         game.Data.LoadLocalData();
         game.Data.CheatRuby();
         Assert.Equal((0, 200), (game.Data.Gold, game.Data.Ruby));
-        Assert.Equal((500, 0), (game.Saved.gold, game.Saved.ruby));
+        Assert.Equal((500, 0), (game.OnDisk.gold, game.OnDisk.ruby));
 
         disk.FailReads = disk.FailMoves = false;
         game.Data.SaveData(false);
-        Assert.Equal(200, game.Saved.ruby);
+        Assert.Equal(200, game.OnDisk.ruby);
         Assert.Equal(500, Json.Parse<GameData>(StringRecord.Decode(Files.Read("data.damaged-1.dat"))).gold);
     }
 
@@ -118,15 +118,15 @@ public sealed class SaveFileTests
     public void AFailedWriteIsLoggedAndTheNextSaveRetries()
     {
         var disk = new FailingFiles();
-        using var game = new DataGame(new() { WrapFiles = disk.Wrap });
+        using var game = DataGame.Loaded(new() { WrapFiles = disk.Wrap });
 
         disk.FailWrites = true;
         game.Data.CheatGold();
-        Assert.Equal(0, game.Saved.gold);
+        Assert.Equal(0, game.OnDisk.gold);
         Assert.Single(game.Log.Problems);
 
         disk.FailWrites = false;
         game.Data.SaveData(false);
-        Assert.Equal(500, game.Saved.gold);
+        Assert.Equal(500, game.OnDisk.gold);
     }
 }

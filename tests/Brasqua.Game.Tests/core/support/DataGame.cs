@@ -1,36 +1,29 @@
 namespace Brasqua.Game.Tests;
 
-public sealed class DataGame : TestWorld
+/// <summary>The real game on <see cref="SmallTables"/>, in an empty scene.</summary>
+public static class DataGame
 {
-    public DataGame(TestOptions? options = null, IRemoteConfig? remote = null, bool load = true)
-        : base((options ?? new()) with { Content = SmallTables.Content })
+    public static TestGame Loaded(TestOptions? options = null, IRemoteConfig? remote = null) =>
+        TestGame.Loaded(Options(options, remote));
+
+    public static TestOptions Options(TestOptions? options = null, IRemoteConfig? remote = null) => (options ?? new()) with
     {
-        World.MakeCurrent();
-        World.Services.Add(remote ?? new ScriptedRemoteConfig());
-        World.Services.Add<IDevice>(new D());
-        World.Services.Add<IAnalytics>(new LocalAnalytics(Path.Combine(DataFolder, LocalAnalytics.FileName), Calendar));
-        foreach (var m in new Component[] { new MessageManager(), new DataController(), new LevelDataController(), new EventDataController(), new PlayerClassifyController(), new FirebaseServiceController(), new AchivementController(), new SSEventDataController() })
-            Spawn(m);
-        Run(0.2f);
-        if (load)
-            Load();
-    }
+        Content = SmallTables.Content,
+        BeforeLaunch = services => services.Add(remote ?? new ScriptedRemoteConfig()),
+        EmptyScenes = _ => true,
+    };
 
-    public DataController Data => DataController.instance;
-    public string SavePath => Path.Combine(DataFolder, SaveFile.Name);
-    public GameData Saved => Json.Parse<GameData>(StringRecord.Decode(File.ReadAllBytes(SavePath)));
-
-    public void Load()
+    extension(TestGame game)
     {
-        Data.LoadLocalData();
-        EventDataController.instance.LoadData();
-    }
+        public string SavePath => Path.Combine(game.DataFolder, SaveFile.Name);
 
-    public void GiveStars(int chapter, params int[] stars)
-    {
-        for (var i = 0; i < stars.Length; i++)
-            Data.SetLevelState(chapter, i + 1, stars[i]);
-    }
+        /// <summary>What is in the save file now.</summary>
+        public GameData OnDisk => Json.Parse<GameData>(StringRecord.Decode(File.ReadAllBytes(game.SavePath)));
 
-    private sealed class D : IDevice { public string UniqueId => "dev"; public string Model => ""; public string OperatingSystem => ""; public string AppVersion => "1.0.0"; }
+        public void GiveStars(int chapter, params int[] stars)
+        {
+            for (var i = 0; i < stars.Length; i++)
+                game.Data.SetLevelState(chapter, i + 1, stars[i]);
+        }
+    }
 }

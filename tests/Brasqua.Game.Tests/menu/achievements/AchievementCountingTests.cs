@@ -9,7 +9,7 @@ public sealed class AchievementCountingTests
     [Fact]
     public void PlayAdvancesOnlyTheMatchingCounters()
     {
-        using var game = new DataGame();
+        using var game = DataGame.Loaded();
         Counter.OnServeFood(1105);
         Counter.OnServeFood(1000);
         Counter.OnServeFood(9000);
@@ -28,7 +28,7 @@ public sealed class AchievementCountingTests
     [Fact]
     public void AWholeRestaurantCountsOncePerStarAndMakesATierClaimable()
     {
-        using var game = new DataGame();
+        using var game = DataGame.Loaded();
         game.GiveStars(2, 2, 1, 1, 1, 1, 1, 1, 1, 1);
         Counter.CheckAchivementWinAllChapter(2);
         Assert.False(Counter.CheckAchivementNotification());
