@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
+using Brasqua.Game.Core;
+using Brasqua.Game.Platform;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
@@ -44,6 +46,7 @@ public sealed class PlayCommand : Command
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "The game crashed.");
         log.LogInformation("Brasqua {Version} starts.", typeof(PlayCommand).Assembly.GetName().Version!.ToString(3));
 
+        var settings = GameSettings.Load(data.Path);
         var content = ContentFolder.Locate();
         using var window = new NativeWindow(content, log, WindowFlags);
         using var sound = new SoundCard(content, log);
@@ -54,7 +57,8 @@ public sealed class PlayCommand : Command
             WindowSize = window.Size,
             Textures = window.Textures,
         });
-        // TODO(shell): boot the game in this world.
+        world.Scenes.ActiveChanged += scene => log.LogInformation("Scene {Name}", scene.Name);
+        GameBoot.Launch(world, data.Path, settings);
         new GameLoop(window, sound, world).Run();
         log.LogInformation("Brasqua has closed.");
     }

@@ -1,4 +1,5 @@
 using Brasqua.Desktop;
+using Brasqua.Game.Platform;
 
 var line = new PlayCommand().Parse(args);
 if (line.Errors is [var mistake, ..])
@@ -11,7 +12,7 @@ try
 {
     return line.Invoke(new() { EnableDefaultExceptionHandler = false });
 }
-catch (Exception error) when (error is StartupException or ContentException)
+catch (Exception error) when (error is StartupException or SettingsException or ContentException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;

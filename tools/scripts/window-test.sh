@@ -43,7 +43,7 @@ build_if_changed src/Brasqua.Desktop
 game=$!
 trap 'kill "$game" 2>/dev/null || true' EXIT
 
-await "the title screen opened" grep -qs "Scene LOGINNAME" "$log"
+await "the title screen opened" grep -qs "Scene Login" "$log"
 await "the title screen settled" title_has_settled
 xdotool mousemove "${play_button[@]}" click 1
 await "the click changed the picture" picture_has_changed
