@@ -13,7 +13,7 @@ public sealed class MessageManagerTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void TheNewestHandlerHearsFirstAndNoneHearsTwice()
+    public void The_newest_handler_hears_first_and_none_hears_twice()
     {
         var a = Add("A");
         Add("B");
@@ -29,7 +29,7 @@ public sealed class MessageManagerTests : IDisposable
     }
 
     [Fact]
-    public void HandlersMayComeAndGoDuringASend()
+    public void Handlers_may_come_and_go_during_a_send()
     {
         Listener? c = null;
         var a = Add("A");

@@ -11,7 +11,7 @@ public sealed class DataControllerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void GoldIsAnnouncedBeforeAndAfterItChangesAndIsNotSaved()
+    public void Gold_is_announced_before_and_after_it_changes_and_is_not_saved()
     {
         Data.Gold = 100;
         var heard = new List<string>();
@@ -25,7 +25,7 @@ public sealed class DataControllerTests : IDisposable
     }
 
     [Fact]
-    public void UsingAnItemIsAnnouncedAndNeverLeavesADebt()
+    public void Using_an_item_is_announced_and_never_leaves_a_debt()
     {
         var used = 0;
         Listener.To(message => used = message.Get<int>(0), OnUseItem);
@@ -40,7 +40,7 @@ public sealed class DataControllerTests : IDisposable
     [InlineData(2, 3, 3, true)]
     [InlineData(2, 7, 5, true)]
     [InlineData(0, -1, 0, false)]
-    public void EnergyIsClampedAndSavedAndRestartsItsRefill(int before, int set, int stored, bool restarts)
+    public void Energy_is_clamped_and_saved_and_restarts_its_refill(int before, int set, int stored, bool restarts)
     {
         (Data.gameData.energy, Data.EnergyTimeStamp) = (before, 1);
         Data.Energy = set;
@@ -48,7 +48,7 @@ public sealed class DataControllerTests : IDisposable
     }
 
     [Fact]
-    public void UnlimitedEnergyLengthensARunningWindowAndReplacesASpentOne()
+    public void Unlimited_energy_lengthens_a_running_window_and_replaces_a_spent_one()
     {
         Data.AddUnlimitedEnergy(30);
         Assert.True(IsUnlimitedAfter(minutes: 10));
@@ -76,7 +76,7 @@ public sealed class DataControllerTests : IDisposable
     [InlineData("1111111111", 1, 10, 10, 9, true)]
     [InlineData("3321111111", 4, 10, 10, 9, true)]
     [InlineData("3322222222", 3, 3, 10, 10, true)]
-    public void StarsDecideWhereThePlayerStands(string stars, int next, int focus, int highest, int keys, bool hasLateIngredient)
+    public void Stars_decide_where_the_player_stands(string stars, int next, int focus, int highest, int keys, bool hasLateIngredient)
     {
         Data.currentChapter = 1;
         game.GiveStars(1, [.. stars.Select(digit => digit - '0')]);
@@ -90,7 +90,7 @@ public sealed class DataControllerTests : IDisposable
     }
 
     [Fact]
-    public void UpgradesFollowTheTablesUpToTheLastLevel()
+    public void Upgrades_follow_the_tables_up_to_the_last_level()
     {
         (Data.currentChapter, Data.Gold) = (2, 100);
         Assert.Equal((210, 201), (Data.GetRecommendUpgradeId(), Data.GetRecommendIngredientUpgradeId()));
@@ -113,7 +113,7 @@ public sealed class DataControllerTests : IDisposable
     }
 
     [Fact]
-    public void ACompletionRewardFromTheKeyValueStoreIsCarriedOver()
+    public void A_completion_reward_from_the_key_value_store_is_carried_over()
     {
         Prefs.SetInt("res_reward2", 1);
         Assert.True(Data.HasRestaurantRewarded(2));
@@ -123,7 +123,7 @@ public sealed class DataControllerTests : IDisposable
     }
 
     [Fact]
-    public void ATwelfthSpecialCustomerReplacesTheEleventh()
+    public void A_twelfth_special_customer_replaces_the_eleventh()
     {
         foreach (var id in Enumerable.Range(1, 12).Append(3))
             Data.OnUseSpecialCustomer(id);
@@ -135,7 +135,7 @@ public sealed class DataControllerTests : IDisposable
     }
 
     [Fact]
-    public void AnItemUnlocksWithTheLevelBeforeItsOwn()
+    public void An_item_unlocks_with_the_level_before_its_own()
     {
         var catalogue = new ItemsData { items = [new() { id = 1, unlock = "3_5" }, new() { id = 2, unlock = "2_1" }] };
         Assert.Equal([2], Drawn());
@@ -157,6 +157,6 @@ public sealed class DataControllerTests : IDisposable
     [InlineData("1.2.3", "1.3", false)]
     [InlineData("1.2.3", "1.2.3.1", true)]
     [InlineData("1.2.3", "1.x.4", false)]
-    public void AnUpdateIsDueWhenThePublishedVersionIsNewer(string installed, string published, bool due) =>
+    public void An_update_is_due_when_the_published_version_is_newer(string installed, string published, bool due) =>
         Assert.Equal(due, new VersionApp { androidVersion = published }.IsNewerThan(installed));
 }

@@ -3,7 +3,7 @@ namespace Brasqua.Game.Tests;
 public sealed class AnalyticsTests
 {
     [Fact]
-    public void EventsReachTheLogWithTheirParameters()
+    public void Events_reach_the_log_with_their_parameters()
     {
         using var game = DataGame.Loaded();
         using var folder = new TempFolder();
@@ -27,7 +27,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void TheLogStaysBoundedAndKeepsTheNewest()
+    public void The_log_stays_bounded_and_keeps_the_newest()
     {
         using var folder = new TempFolder();
         var path = Path.Combine(folder.Path, "log");

@@ -7,7 +7,7 @@ public sealed class StartUpTests
     [InlineData("fault", false, false)]
     [InlineData("slow", true, false)]
     [InlineData("unavailable", true, false)]
-    public void TheLoginSceneOpensOnceWhateverTheFetchDoes(string fetch, bool waitsForTimeout, bool usesRemote)
+    public void The_login_scene_opens_once_whatever_the_fetch_does(string fetch, bool waitsForTimeout, bool usesRemote)
     {
         var remote = new ScriptedRemoteConfig(RemoteConfigTests.Level(1, 2))
         {
@@ -31,7 +31,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void TheRemoteDefaultsAreClearedOncePerVersion()
+    public void The_remote_defaults_are_cleared_once_per_version()
     {
         var remote = new ScriptedRemoteConfig();
         using var game = TestGame.Launch(DataGame.Options(remote: remote)).Restart();

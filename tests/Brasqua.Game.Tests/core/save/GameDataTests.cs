@@ -8,14 +8,14 @@ public sealed class GameDataTests
     [InlineData(350, 2, 0, 360)]
     [InlineData(3600, 10, 90, 2051)]
     [InlineData(5561, 11, 0, 2166)]
-    public void ExperienceIsSpentLevelByLevel(int xp, int level, int inside, int size)
+    public void Experience_is_spent_level_by_level(int xp, int level, int inside, int size)
     {
         var record = new GameData { xp = xp };
         Assert.Equal((level, inside, size), (record.Level, record.GetLevelRemainExperience(), record.GetLevelUpExperience()));
     }
 
     [Fact]
-    public void StarsAreFoundAfterTheListHasGrownOrBeenReplaced()
+    public void Stars_are_found_after_the_list_has_grown_or_been_replaced()
     {
         var record = new GameData();
         Assert.Equal(0, record.GetLevelState(1, 1));
@@ -32,7 +32,7 @@ public sealed class GameDataTests
     [InlineData(0.5, 100)]
     [InlineData(500, 0)]
     [InlineData(-5, 0)]
-    public void ATimedBoosterCountsDownAndIsForfeitedWhenTheClockGoesBack(double seconds, int left)
+    public void A_timed_booster_counts_down_and_is_forfeited_when_the_clock_goes_back(double seconds, int left)
     {
         using var game = DataGame.Loaded();
         game.Data.AddTimeItem(ItemIds.AutoServe, 100);

@@ -6,7 +6,7 @@ namespace Brasqua.Game.Tests;
 public sealed class SaveFileTests
 {
     [Fact]
-    public void TheFileFormatIsExact()
+    public void The_file_format_is_exact()
     {
         var text = "é" + new string('a', 198);
         byte[] expected =
@@ -19,7 +19,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void TheSavedKeysKeepTheirNamesAndOrder()
+    public void The_saved_keys_keep_their_names_and_order()
     {
         const string Expected = """
             currFrame ListSpecialFrame lastMCID hasDowloadedData playerName playerAvatar facebookID useFBAvatar
@@ -43,7 +43,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void NothingIsWrittenBeforeTheFirstLoadWhichWritesANewcomer()
+    public void Nothing_is_written_before_the_first_load_which_writes_a_newcomer()
     {
         using var game = TestGame.Launch(DataGame.Options(new() { Now = new(2025, 3, 4, 12, 0, 0, TimeSpan.FromHours(2)) }));
         game.Data.Energy = 3;
@@ -67,7 +67,7 @@ public sealed class SaveFileTests
     [InlineData("not JSON")]
     [InlineData("null")]
     [InlineData("wrong type")]
-    public void ADamagedSaveIsKeptBesideANewGame(string damage)
+    public void A_damaged_save_is_kept_beside_a_new_game(string damage)
     {
         using var game = DataGame.Loaded();
         game.Data.CheatGold();
@@ -96,7 +96,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void AnUnreadSaveThatCannotBeMovedAsideIsNotOverwritten()
+    public void An_unread_save_that_cannot_be_moved_aside_is_not_overwritten()
     {
         var disk = new FailingFiles();
         using var game = DataGame.Loaded(new() { WrapFiles = disk.Wrap });
@@ -115,7 +115,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void AFailedWriteIsLoggedAndTheNextSaveRetries()
+    public void A_failed_write_is_logged_and_the_next_save_retries()
     {
         var disk = new FailingFiles();
         using var game = DataGame.Loaded(new() { WrapFiles = disk.Wrap });
