@@ -1,0 +1,64 @@
+namespace Brasqua.Game.Tests;
+
+public sealed class LoginTests
+{
+    private static readonly TestOptions Shell = new() { EmptyScenes = _ => true };
+
+    [Fact]
+    public void A_newcomer_becomes_a_guest_and_goes_to_the_first_level_once_however_often_play_is_pressed()
+    {
+        using var game = TestGame.Launch(Shell);
+        Assert.Equal("2025/03/04 00:00:00", Prefs.GetString(PlayDates.FirstKey));
+        Assert.Equal("0", game.Analytics.UserProperties["retent_type"]);
+        Assert.False(Files.Exists(SaveFile.Name));
+
+        game.DoubleTap("play");
+        game.AwaitScene(SceneNames.FirstLevel);
+        Assert.Single(game.World.Scenes.Loaded, scene => scene.Name == SceneNames.FirstLevel);
+        Assert.Equal(2, Prefs.GetInt("LOGIN_TYPE"));
+
+        game.Restart().Play();
+        Assert.Equal(Device.UniqueId, game.Save.userID);
+    }
+
+    [Fact]
+    public void A_player_who_has_won_the_first_level_goes_to_the_menu()
+    {
+        using var game = TestGame.Launch(Shell with { Save = save => save.Reach(1, 2) }).Play();
+
+        Assert.Equal(SceneNames.MainMenu, game.SceneName);
+    }
+
+    [Fact]
+    public void Only_the_first_start_of_a_new_day_counts_it_and_raises_its_flags()
+    {
+        using var game = TestGame.Launch(Shell);
+        Prefs.SetInt("event_win_levels", 4);
+
+        foreach (var (hoursLater, isNewDay, daysPlayed) in new[] { (1, false, 0), (48, true, 1), (1, false, 1) })
+        {
+            Prefs.Delete("gift_box_reset");
+            game.Restart(TimeSpan.FromHours(hoursLater));
+            Assert.Equal(isNewDay, SceneController.instance.IsDailyGiftLetter);
+            Assert.Equal(isNewDay, Prefs.Has("gift_box_reset"));
+            Assert.Equal($"{daysPlayed}", game.Analytics.UserProperties["days_played"]);
+        }
+
+        Assert.Equal("2", game.Analytics.UserProperties["retent_type"]);
+        Assert.Single(game.Analytics.Events, line => line.EndsWith("win.levels=4"));
+    }
+
+    [Theory]
+    [InlineData(PlayDates.FirstKey)]
+    [InlineData(PlayDates.LastKey)]
+    public void A_damaged_date_counts_as_today_and_the_next_day_is_noticed(string key)
+    {
+        using var game = TestGame.Launch(Shell);
+        Prefs.SetString(key, "yesterday-ish");
+
+        game.Restart();
+        Assert.Equal(0, Prefs.GetInt(PlayDates.DaysPlayedKey));
+        game.Restart(TimeSpan.FromDays(1));
+        Assert.Equal(1, Prefs.GetInt(PlayDates.DaysPlayedKey));
+    }
+}

@@ -1,0 +1,42 @@
+namespace Brasqua.Game.Tests;
+
+public sealed class PlatformTests
+{
+    [Theory]
+    [InlineData("{\n  \"offline\": true,\n  \"cloudFolder\" \"x\"\n}", 3)]
+    [InlineData("{\n  \"ofline\": true\n}", 2)]
+    [InlineData("{\n\n\n  \"accountName\": null\n}", 4)]
+    public void A_mistake_in_the_settings_is_reported_with_its_line(string text, int line)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, GameSettings.FileName), text);
+
+        var error = Assert.Throws<SettingsException>(() => GameSettings.Load(folder.Path));
+
+        Assert.Contains($"settings.json, line {line}:", error.Message);
+    }
+
+    [Fact]
+    public void The_settings_file_reaches_the_services()
+    {
+        using var game = TestGame.Launch();
+        Assert.True(Device.IsOnline);
+
+        Files.WriteText(GameSettings.FileName, "{ /* on a train */ \"offline\": true, }");
+        game.Restart();
+
+        Assert.False(Device.IsOnline);
+    }
+
+    [Fact]
+    public void Only_web_and_mail_links_are_opened()
+    {
+        using var game = TestGame.Boot();
+        string[] safe = ["https://example.org/a", "http://example.org/", "mailto:chef@example.org"];
+
+        foreach (var address in safe.Concat(["file:///bin/sh", "/bin/sh", "javascript:alert(1)", "--help", ""]))
+            Assert.Equal(safe.Contains(address), Links.Open(address));
+
+        Assert.Equal(safe, game.Links.Opened.Select(link => link.AbsoluteUri));
+    }
+}
