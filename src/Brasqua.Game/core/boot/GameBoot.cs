@@ -19,6 +19,8 @@ public static class GameBoot
     private static Component[] Managers() =>
     [
         new MessageManager(),
+        new UIController(),
+        new AudioController(),
         new SceneController(),
         new FirebaseServiceController(),
         new LevelDataController(),

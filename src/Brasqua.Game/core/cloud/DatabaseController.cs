@@ -66,7 +66,7 @@ public sealed partial class DatabaseController : Manager<DatabaseController>
     private void ShowLoadingOverlay()
     {
         DespawnLoadingOverlay();
-        activeLoadingPanel = Node.Add(new Canvas().Node.With(new PointerTarget()));
+        activeLoadingPanel = Node.Add(new Canvas(Layers.Busy).Node.With(Kit.BusyOverlay().Node));
     }
 
     // What an earlier sign-in read may be stale, or another account's.
@@ -158,7 +158,7 @@ public sealed partial class DatabaseController : Manager<DatabaseController>
         Account.LoginType = comparison == SaveComparison.Conflict ? LoginType.Guest : LoginType.Social;
         if (comparison == SaveComparison.Conflict)
         {
-            // ALERT
+            AccountAlert.Spawn(local, data.GameData!);
         }
         else if (comparison == SaveComparison.CloudAhead || (data.ClientID == local.userID && local.SaveTime <= data.DateTime))
         {

@@ -1,3 +1,5 @@
+using static Brasqua.Game.Ui.Kit;
+
 namespace Brasqua.Game.Core;
 
 public sealed partial class LoginController
@@ -7,12 +9,15 @@ public sealed partial class LoginController
     public static Node Build()
     {
         var login = new LoginController();
-        var logo = new Rig("title/logo", clip: "wave").Node.At(0, 285).Scaled(0.78f);
+        var logo = new Rig("title/logo", clip: "wave").Node.At(10, 270).Scaled(0.78f);
+        var play = TextButton("play", Text("login_play"), login.OnBtnPlayClick, icon: "play").Sized(340, 120);
         return login.Node.With(new Canvas()).With(
             new Rig("title/street", clip: "breeze"),
             logo,
-            login.mascot.Node.At(-640, -440).Scaled(0.92f),
+            login.mascot.Node.At(-610, -450).Scaled(0.95f),
             new Rig("title/table", clip: "steam").Node.At(0, -410),
-            new Button(login.OnBtnPlayClick).Node.Named("play").At(0, -250).Sized(460, 150));
+            Glow(760).At(0, -230),
+            Stack(play).At(0, -230).Scaled(1.5f).Moving(Motion.Pulse),
+            Label(Theme.Caption, Text("login_version", Device.AppVersion)).Node.Docked(Anchors.TopRight, -20, -12));
     }
 }

@@ -7,6 +7,8 @@ public sealed partial class LoginController : Component
 {
     public const string GiftBoxResetKey = "gift_box_reset";
 
+    private static readonly Sound TitleMusic = new("music/menu");
+
     private bool isClicked;
 
     public void OnBtnPlayClick()
@@ -31,6 +33,7 @@ public sealed partial class LoginController : Component
 
     protected override void Start()
     {
+        AudioController.instance.PlayMusic(TitleMusic, isLoop: true);
         if (!Prefs.Has(PlayDates.FirstKey))
             Prefs.SetString(PlayDates.FirstKey, PlayDates.Today);
 

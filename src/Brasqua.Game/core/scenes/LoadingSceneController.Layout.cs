@@ -2,8 +2,6 @@ namespace Brasqua.Game.Core;
 
 public sealed partial class LoadingSceneController
 {
-    private const int Order = 1_000_000;
-
     private static readonly Vector2 BarSize = new(915, 28.7f);
     private static readonly Color Teal = Color.Hex("#36b6b1");
 
@@ -22,7 +20,7 @@ public sealed partial class LoadingSceneController
     {
         var screen = new LoadingSceneController();
         screen.loadingForground.Fill = 0;
-        return screen.Node.With(new Canvas(Order)).With(new PointerTarget()).With(
+        return screen.Node.With(new Canvas(Layers.Loading)).With(new PointerTarget()).With(
             new Image("title/loading/backdrop"),
             screen.titleGame.At(0, 300).Scaled(0.52f),
             new Rig("title/pan", clip: "flip") { RealTime = true }.Node.At(0, -60),

@@ -25,7 +25,7 @@ public sealed class DownloadTests
     public void A_failed_download_is_not_called_complete_and_is_tried_again()
     {
         using var game = TestGame.Loaded(new() { BeforeLaunch = services => services.Add<IContentDownloads>(service) });
-        DowloadingPanel.Open().Init(Tag);
+        new DowloadingPanel().Init(Tag);
         Bundles.DownloadBundle(Tag);
         Shows("download_content_data_2");
 
