@@ -6,7 +6,8 @@ public class KitButton : Button
     public const float Height = 120;
 
     private const float IconSize = 68;
-    private const float SidePadding = 22;
+    private const float LoneIconScale = 1.14f;
+    private const float SidePadding = 26;
 
     private static readonly TextStyle Lettering = Theme.Outlined(46, Color.White);
 
@@ -49,9 +50,9 @@ public class KitButton : Button
 
     protected override void OnCreate()
     {
-        var scale = MathF.Sqrt(Node.Size.Y / Height) * MathF.Min(1, MathF.Sqrt(Node.Size.Y / 100));
-        if (!Caption.Node.Active)
-            scale = Node.Size.Y / Height;
+        // Words shrink more slowly than their button, to stay legible; an icon on its own fills more of it.
+        var size = Node.Size.Y / Height;
+        var scale = Caption.Node.Active ? MathF.Pow(size, 0.7f) : size * LoneIconScale;
         content.Scaled(scale).At(0, MathF.Min(7, Node.Size.Y / 15));
         Caption.MaxWidth = Node.Size.X / scale - 2 * SidePadding - (Icon.Node.Active ? IconSize + 8 : 0);
     }

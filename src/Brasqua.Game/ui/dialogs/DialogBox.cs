@@ -28,7 +28,12 @@ public sealed class DialogBox : Modal
         ribbon = Ribbon(title).Anchored(Anchors.Top, 0, -6);
         CloseButton = onClose is null ? null : Kit.CloseButton(onClose).Anchored(Anchors.TopRight, -30, -30);
         card.With(new Image("ui/kit/card")).With(new PointerTarget()).With(frame)
-            .With(new Node("least").Sized(LeastSize - frame.Padding.Total), content, ribbon, CloseButton);
+            .With(
+                Plate("garnish").Anchored(Anchors.TopLeft, 30, -30),
+                new Node("least").Sized(LeastSize - frame.Padding.Total),
+                content,
+                ribbon,
+                CloseButton);
     }
 
     /// <summary>Anchor decorations, such as a mascot or a sale tag, to this.</summary>
@@ -56,7 +61,7 @@ public sealed class DialogBox : Modal
     /// <summary>Sets the main buttons astride the card's lower edge.</summary>
     public DialogBox Footer(params IEnumerable<Node?> buttons)
     {
-        frame.Padding = frame.Padding with { Bottom = 112 };
+        frame.Padding = frame.Padding with { Bottom = 128 };
         footer = card.Add(Row(36, buttons).Anchored(Anchors.Bottom, 0, 28));
         return this;
     }

@@ -4,6 +4,7 @@ namespace Brasqua.Game.Ui;
 public sealed class CountdownView(Label label, Func<double> secondsLeft) : Component
 {
     private long shown = -1;
+    private bool running;
 
     /// <summary>The time has run out while it was showing.</summary>
     public event Action? Ended;
@@ -14,12 +15,12 @@ public sealed class CountdownView(Label label, Func<double> secondsLeft) : Compo
 
     protected override void Update()
     {
-        var seconds = (long)Math.Max(0, secondsLeft());
-        if (seconds == shown)
-            return;
+        var left = Math.Max(0, secondsLeft());
+        if ((long)left != shown)
+            (shown, label.Text) = ((long)left, ToolHelper.GetTextTime(left));
 
-        var ended = seconds == 0 && shown > 0;
-        (shown, label.Text) = (seconds, ToolHelper.GetTextTime(seconds));
+        var ended = running && left == 0;
+        running = left > 0;
         if (ended)
             Ended?.Invoke();
     }

@@ -12,8 +12,8 @@ public sealed class RewardTile : Component
 
     public RewardTile(float size)
     {
-        Icon = new Image().Sized(140, 116).At(0, 16);
-        Amount = new Label(Theme.Number).Sized(164, 64).At(0, -52);
+        Icon = new Image().Sized(150, 114);
+        Amount = new Label(Theme.Number).Sized(164, 64).At(0, -53);
         face = new Node("tile").Stretched().With(tile).With(Kit.Glow(190, Color.White).At(0, 14), Icon, Amount);
         Node.Named("reward").Sized(size, size)
             .With(new Node().Sized(DesignSize, DesignSize).Scaled(size / DesignSize).With(face, tick, padlock));
@@ -57,7 +57,7 @@ public sealed class RewardTile : Component
     public RewardTile Show(Sprite picture, string amount, Tone tone = Tone.Blue)
     {
         (Icon.Sprite, Amount.Text, Tone) = (picture, amount, tone);
-        Icon.Node.Position = new(0, amount.Length > 0 ? 16 : 6);
+        Icon.Node.Position = new(0, amount.Length > 0 ? 21 : 6);
         return this;
     }
 }

@@ -8,14 +8,14 @@ public static partial class Kit
 
     /// <summary>A turning sunburst, golden unless tinted otherwise.</summary>
     public static Node Rays(float size = 700, Color? tint = null) =>
-        new Image("ui/kit/rays") { Tint = tint ?? Theme.Gold }.Sized(size, size).Anchored(Anchors.Centre).Moving(Motion.Turn);
+        new Image("ui/kit/rays") { Tint = tint ?? Theme.Sunlight }.Sized(size, size).Anchored(Anchors.Centre).Moving(Motion.Turn);
 
     public static Node Glow(float size, Color? tint = null) =>
         new Image("ui/kit/glow") { Tint = tint ?? Theme.Gold }.Sized(size, size).Anchored(Anchors.Centre);
 
     /// <summary>The thing that a panel is about, floating before rays and sparkles.</summary>
     public static Node Showcase(Node subject, float rays = 440) =>
-        Stack(Rays(rays, Color.Hex("#ffc93c")), Stack(subject).Moving(Motion.Bob), Sparkles(rays * 0.8f, rays * 0.6f));
+        Stack(Rays(rays), Stack(subject).Moving(Motion.Bob), Sparkles(rays * 0.8f, rays * 0.6f));
 
     /// <summary>Twinkles all over an area.</summary>
     public static Node Sparkles(float width, float height) => Effect(new("ui/kit/sparkle")

@@ -23,7 +23,7 @@ public static partial class Kit
         return Framed("bubble", new(36, 26, 36, 34), parts).With(tail);
     }
 
-    /// <summary>The chef, speaking. Dock him to a lower corner of the window.</summary>
+    /// <summary>The chef, speaking. Dock her to a lower corner of the window.</summary>
     public static Node ChefSays(Label words, string clip = "talk")
     {
         var chef = new Rig("mascot/chef") { RealTime = true };

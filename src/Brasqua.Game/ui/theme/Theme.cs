@@ -9,6 +9,7 @@ public static class Theme
     public static readonly Color SoftInk = Color.Hex("#96643f");
     public static readonly Color Cream = Color.Hex("#fff6e2");
     public static readonly Color Gold = Color.Hex("#ffdf55");
+    public static readonly Color Sunlight = Color.Hex("#ffbe4a");
     public static readonly Color Green = Color.Hex("#3d9c2b");
     public static readonly Color Red = Color.Hex("#dc3a3e");
     public static readonly Color Blue = Color.Hex("#2680d6");

@@ -1,0 +1,127 @@
+using static Brasqua.Game.Ui.Kit;
+
+namespace Brasqua.Game.Tests;
+
+public sealed class KitTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(93784, "1d 2h")]
+    [InlineData(86400, "1d 0h")]
+    [InlineData(3725, "1h 2m")]
+    [InlineData(3599.9, "59:59")]
+    [InlineData(9, "00:09")]
+    [InlineData(-5, "00:00")]
+    [InlineData(1e13, "115740740d 17h")]
+    public void CountdownsShowTheirTwoLargestUnits(double seconds, string text) =>
+        Assert.Equal(text, ToolHelper.GetTextTime(seconds));
+
+    [Fact]
+    public void QuickClicksSoundOnceEachAndLeaveTheButtonItsSize()
+    {
+        world.Spawn(new AudioController());
+        var clicks = 0;
+        var button = TextButton("go", Plain("Go"), () => clicks++).Scaled(0.8f);
+        world.Show(button);
+        Time.Scale = 0;
+
+        world.DoubleTap("go");
+        Assert.True(button.Node.Scale.X < 0.8f);
+        world.Run(0.3f);
+        button.Interactable = false;
+        world.Tap("go");
+
+        Assert.Equal((2, 0.8f), (clicks, button.Node.Scale.X));
+        Assert.Equal(["ui/click", "ui/click"], world.Audio.Effects);
+
+        button.Node.Get<ButtonClickAudio>().isNeedOnClickFuncion = false;
+        world.Tap("go");
+        Assert.Equal((2, 3), (clicks, world.Audio.Effects.Count));
+    }
+
+    [Fact]
+    public void ADialogCoversTheSceneAndKeepsItsButtonsInTheWindowHoweverLargeItIs()
+    {
+        var closed = false;
+        world.Show(IconButton("pause", "pause", () => { }).Docked(Anchors.TopLeft));
+        world.Show(Dialog(Plain("Title"), () => closed = true, Spacer(2400, 1600)).Footer(VideoButton(() => { })));
+        world.Run(0.3f);
+
+        Assert.False(world.CanTap("pause"));
+        Assert.True(world.CanTap("video"));
+        world.Tap("close");
+        Assert.True(closed);
+    }
+
+    [Fact]
+    public void TabsReportOnlyAChangeOfChoice()
+    {
+        var chosen = new List<int>();
+        world.Show(Tabs(chosen.Add, new Tab("a", Plain("A")), new Tab("b", Plain("B"))));
+
+        foreach (var name in new[] { "a", "b", "b", "a" })
+            world.Tap(name);
+
+        Assert.Equal([1, 0], chosen);
+    }
+
+    [Fact]
+    public void ASpotlightLetsOnlyItsTargetBeTappedWhereverThatMoves()
+    {
+        var target = IconButton("target", "play", () => { });
+        world.Show(new Node().Stretched().With(target, IconButton("other", "home", () => { }).At(-500, 0), Spotlight(target), Hand(target)));
+        target.At(600, 200);
+        world.Run(1);
+
+        Assert.True(world.CanTap("target"));
+        Assert.False(world.CanTap("other"));
+        Assert.True(Vector2.Distance(target.Node.Position, world.Node("hand").Position) < 1);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void ATooltipStaysInTheWindowClearOfItsTargetAndGoes(float x, float y)
+    {
+        var target = world.Show(Icon("gift").Docked(new(x, y)));
+
+        var tip = ShowTooltip(target, Plain("Come back tomorrow for another gift"));
+        world.Run(0.5f);
+
+        var bubble = world.Node("bubble").BoxIn(tip.Node);
+        Assert.Equal(bubble, bubble.Intersect(tip.Node.Box));
+        Assert.True(bubble.Intersect(target.BoxIn(tip.Node)).IsEmpty);
+        world.RunUntil(() => tip.IsDestroyed, seconds: 3);
+    }
+
+    [Fact]
+    public void ACountdownRunsOutOnce()
+    {
+        var ended = 0;
+        var countdown = Countdown(() => 2.5 - Time.RealNow);
+        countdown.Ended += () => ended++;
+        world.Show(countdown);
+        Assert.Equal(["00:02"], world.VisibleTexts());
+
+        world.Run(2.4f);
+        Assert.Equal(0, ended);
+        world.Run(2);
+        Assert.Equal(1, ended);
+    }
+
+    [Fact]
+    public void EveryItemHasAPictureOfItsOwnAndEveryToneItsParts()
+    {
+        var items = Enum.GetValues<ItemType>().Select(item => (int)item).Append(999).ToList();
+        Assert.Equal(items.Count, items.Select(Icons.OfItem).Distinct().Count());
+
+        foreach (var tone in Enum.GetValues<Tone>())
+        {
+            world.Show(Tile(tone, Ribbon(Plain("A"), tone), Tag(Plain("A"), tone), Badge(1, tone), ProgressBar(200, 40, tone),
+                TextButton("a", Plain("A"), () => { }, tone), RoundButton("b", "plus", () => { }, tone)));
+        }
+    }
+}
