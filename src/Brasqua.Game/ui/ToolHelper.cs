@@ -2,7 +2,9 @@ namespace Brasqua.Game.Ui;
 
 public static class ToolHelper
 {
-    /// <summary>A countdown in its two largest units: "1d 2h", "1h 2m" or "01:05". One that is overdue shows as zero.</summary>
+    /// <summary>
+    /// A countdown in its two largest units: "1d 2h", "1h 2m" or "01:05". One that is overdue shows as zero.
+    /// </summary>
     public static string GetTextTime(double totalSeconds)
     {
         var seconds = (long)Math.Max(0, totalSeconds);

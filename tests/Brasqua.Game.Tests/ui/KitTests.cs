@@ -72,7 +72,8 @@ public sealed class KitTests : IDisposable
     public void ASpotlightLetsOnlyItsTargetBeTappedWhereverThatMoves()
     {
         var target = IconButton("target", "play", () => { });
-        world.Show(new Node().Stretched().With(target, IconButton("other", "home", () => { }).At(-500, 0), Spotlight(target), Hand(target)));
+        world.Show(new Node().Stretched()
+            .With(target, IconButton("other", "home", () => { }).At(-500, 0), Spotlight(target), Hand(target)));
         target.At(600, 200);
         world.Run(1);
 
@@ -120,7 +121,8 @@ public sealed class KitTests : IDisposable
 
         foreach (var tone in Enum.GetValues<Tone>())
         {
-            world.Show(Tile(tone, Ribbon(Plain("A"), tone), Tag(Plain("A"), tone), Badge(1, tone), ProgressBar(200, 40, tone),
+            world.Show(Tile(tone, Ribbon(Plain("A"), tone), Tag(Plain("A"), tone), Badge(1, tone),
+                ProgressBar(200, 40, tone),
                 TextButton("a", Plain("A"), () => { }, tone), RoundButton("b", "plus", () => { }, tone)));
         }
     }

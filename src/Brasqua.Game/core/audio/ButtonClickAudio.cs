@@ -5,7 +5,9 @@ public sealed class ButtonClickAudio : Component
 {
     public Sound? btnClickAudio { get; set; } = "ui/click";
 
-    /// <summary>True sounds only the clicks that the button answers; false also those on a button that is switched off.</summary>
+    /// <summary>
+    /// True sounds only the clicks that the button answers; false also those on a button that is switched off.
+    /// </summary>
     public bool isNeedOnClickFuncion { get; set; } = true;
 
     public void OnClick()

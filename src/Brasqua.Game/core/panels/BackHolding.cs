@@ -3,7 +3,9 @@ namespace Brasqua.Game.Core;
 /// <summary>Switches the back key off for as long as something holds the screen.</summary>
 public static class BackHolding
 {
-    /// <summary>Lasts until it is released, the holder's node is deactivated or destroyed, or the holding panel has closed.</summary>
+    /// <summary>
+    /// Lasts until it is released, the holder's node is deactivated or destroyed, or the holding panel has closed.
+    /// </summary>
     public static void HoldBack(this Component holder) =>
         (holder.Node.TryGet<Hold>() ?? holder.Node.Add(new Hold())).Take();
 

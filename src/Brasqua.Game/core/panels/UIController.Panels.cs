@@ -10,15 +10,27 @@ public sealed partial class UIController
     public UIView? UICustomerShop { get => this[UIType.CustomerShopPanel]; set => this[UIType.CustomerShopPanel] = value; }
     public UIView? UILanguage { get => this[UIType.LanguagePanel]; set => this[UIType.LanguagePanel] = value; }
     public UIView? UISeleclLevel { get => this[UIType.SelectLevelPanel]; set => this[UIType.SelectLevelPanel] = value; }
-    public UIView? UIEventSeleclLevel { get => this[UIType.EventDetailPanel]; set => this[UIType.EventDetailPanel] = value; }
+    public UIView? UIEventSeleclLevel
+    {
+        get => this[UIType.EventDetailPanel];
+        set => this[UIType.EventDetailPanel] = value;
+    }
     public UIView? UIQuest { get => this[UIType.QuestPanel]; set => this[UIType.QuestPanel] = value; }
     public UIView? UIDailyReward { get => this[UIType.DailyRewardPanel]; set => this[UIType.DailyRewardPanel] = value; }
     public UIView? UIStarterPack { get => this[UIType.StarterPackPanel]; set => this[UIType.StarterPackPanel] = value; }
     public UIView? UISalePack { get => this[UIType.SalePackPanel]; set => this[UIType.SalePackPanel] = value; }
     public UIView? UIItemMessage { get => this[UIType.ItemMessagePanel]; set => this[UIType.ItemMessagePanel] = value; }
-    public UIView? UIIUnlockRestaurant { get => this[UIType.RestaurantUnlockPanel]; set => this[UIType.RestaurantUnlockPanel] = value; }
+    public UIView? UIIUnlockRestaurant
+    {
+        get => this[UIType.RestaurantUnlockPanel];
+        set => this[UIType.RestaurantUnlockPanel] = value;
+    }
     public UIView? UIUnlockKey { get => this[UIType.KeyUnlockPanel]; set => this[UIType.KeyUnlockPanel] = value; }
-    public UIView? UIUpgradeWithRuby { get => this[UIType.UpgradeWithRubyPanel]; set => this[UIType.UpgradeWithRubyPanel] = value; }
+    public UIView? UIUpgradeWithRuby
+    {
+        get => this[UIType.UpgradeWithRubyPanel];
+        set => this[UIType.UpgradeWithRubyPanel] = value;
+    }
     public UIView? UIEnergy { get => this[UIType.EnergyPanel]; set => this[UIType.EnergyPanel] = value; }
     public UIView? UIUnlockZone { get => this[UIType.ZoneUnlockPanel]; set => this[UIType.ZoneUnlockPanel] = value; }
     public UIView? UIFreecoin { get => this[UIType.FreeCoinPanel]; set => this[UIType.FreeCoinPanel] = value; }
@@ -32,7 +44,11 @@ public sealed partial class UIController
     public UIView? UINoInternet { get => this[UIType.NoInternetPanel]; set => this[UIType.NoInternetPanel] = value; }
     public UIView? UINoAds { get => this[UIType.NoAds]; set => this[UIType.NoAds] = value; }
     public UIView? UIAchivement { get => this[UIType.AchivementPanel]; set => this[UIType.AchivementPanel] = value; }
-    public UIView? UIWatchAdsOrBuyItem { get => this[UIType.WatchOrBuyItemPanel]; set => this[UIType.WatchOrBuyItemPanel] = value; }
+    public UIView? UIWatchAdsOrBuyItem
+    {
+        get => this[UIType.WatchOrBuyItemPanel];
+        set => this[UIType.WatchOrBuyItemPanel] = value;
+    }
     public UIView? UIBuyItem { get => this[UIType.BuyItemPanel]; set => this[UIType.BuyItemPanel] = value; }
     public UIView? UIBuyRuby { get => this[UIType.BuyRubyPanel]; set => this[UIType.BuyRubyPanel] = value; }
     public UIView? UIEventWinPanel { get => this[UIType.EventWinPanel]; set => this[UIType.EventWinPanel] = value; }

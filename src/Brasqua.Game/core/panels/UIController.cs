@@ -7,7 +7,9 @@ public sealed partial class UIController : Manager<UIController>
     private readonly Dictionary<UIType, UIView?> panels = [];
     private int holds;
 
-    /// <summary>Whether the back key works. Switch it off with <see cref="BackHolding.HoldBack"/>, which can't leak.</summary>
+    /// <summary>
+    /// Whether the back key works. Switch it off with <see cref="BackHolding.HoldBack"/>, which can't leak.
+    /// </summary>
     public bool CanBack { get; set; } = true;
 
     /// <summary>The open kinds, the top one first.</summary>
@@ -15,7 +17,9 @@ public sealed partial class UIController : Manager<UIController>
 
     public int StackLenght => entries.Count;
 
-    /// <summary>The panel of that kind that opened last. Setting it pushes the kind, whatever <see cref="CanBack"/> says.</summary>
+    /// <summary>
+    /// The panel of that kind that opened last. Setting it pushes the kind, whatever <see cref="CanBack"/> says.
+    /// </summary>
     public UIView? this[UIType kind]
     {
         get => panels.GetValueOrDefault(kind);
@@ -34,7 +38,9 @@ public sealed partial class UIController : Manager<UIController>
             Push(uiType, null);
     }
 
-    /// <summary>Takes off whatever is on top. A <see cref="UIView"/> needn't call it: closing removes its own entry.</summary>
+    /// <summary>
+    /// Takes off whatever is on top. A <see cref="UIView"/> needn't call it: closing removes its own entry.
+    /// </summary>
     public void PopUiOutStack()
     {
         if (CanBack && entries.Count > 0)

@@ -30,7 +30,9 @@ public abstract class UIView : Component, IBaseView
 
     public virtual void OnShow(Node parent) { }
 
-    /// <summary>Shows the panel over those that are open. One that is in no scene yet joins the parent, or the active scene.</summary>
+    /// <summary>
+    /// Shows the panel over those that are open. One that is in no scene yet joins the parent, or the active scene.
+    /// </summary>
     public void Open(Node? parent = null)
     {
         if (IsClosing)

@@ -5,7 +5,8 @@ public static class ButtonFeedback
     /// <summary>Gives a button the kit's answers: hover, press, the grey look, the bounce and a sound.</summary>
     public static T Answering<T>(this T button, Node face, string sound = "ui/click") where T : Button
     {
-        button.Node.With(new ButtonLook(button, face)).With(new ButtonScaler()).With(new ButtonClickAudio { btnClickAudio = sound });
+        button.Node.With(new ButtonLook(button, face)).With(new ButtonScaler())
+            .With(new ButtonClickAudio { btnClickAudio = sound });
         return button;
     }
 

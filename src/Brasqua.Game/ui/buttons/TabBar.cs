@@ -38,7 +38,8 @@ public sealed class TabBar : Component
         var caption = new Label(idle, entry.Text) { MaxWidth = width - (entry.Icon is null ? 40 : 104) };
         var face = new Node("face").Stretched().With(skin)
             .With(Kit.Row(8, entry.Icon is null ? null : Kit.Icon(entry.Icon, 58), caption).At(0, 4));
-        tab.Shown += on => (skin.Sprite, caption.Style) = (Art.Sprite(on ? "ui/kit/tab_on" : "ui/kit/tab_off"), on ? chosen : idle);
+        tab.Shown += on => (skin.Sprite, caption.Style) =
+            (Art.Sprite(on ? "ui/kit/tab_on" : "ui/kit/tab_off"), on ? chosen : idle);
         return tab.Named(entry.Name).Sized(width, 92).Answering(face, "ui/tab").Node.With(face);
     }
 }

@@ -2,7 +2,9 @@ using static Brasqua.Game.Ui.Kit;
 
 namespace Brasqua.Game.Ui;
 
-/// <summary>A cream card under a title ribbon. The card fits its content, and shrinks as a whole if the window can't hold it.</summary>
+/// <summary>
+/// A cream card under a title ribbon. The card fits its content, and shrinks as a whole if the window can't hold it.
+/// </summary>
 public sealed class DialogBox : Modal
 {
     private const float FooterOverhang = 44;
@@ -51,7 +53,9 @@ public sealed class DialogBox : Modal
         return this;
     }
 
-    /// <summary>Fixes the card's size, so that it keeps still when the content changes. The frame takes 136 by 184.</summary>
+    /// <summary>
+    /// Fixes the card's size, so that it keeps still when the content changes. The frame takes 136 by 184.
+    /// </summary>
     public DialogBox CardSized(float width, float height)
     {
         card.Size = new(width, height);

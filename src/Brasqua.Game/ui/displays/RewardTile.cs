@@ -52,7 +52,13 @@ public sealed class RewardTile : Component
     public RewardTile Show(int itemId, int amount, bool timed = false) => Show(
         Icons.OfReward(itemId, amount),
         AmountText(itemId, amount, timed),
-        itemId switch { ItemIds.Gold => Tone.Gold, ItemIds.Ruby => Tone.Purple, ItemIds.Energy => Tone.Green, _ => Tone.Blue });
+        itemId switch
+        {
+            ItemIds.Gold => Tone.Gold,
+            ItemIds.Ruby => Tone.Purple,
+            ItemIds.Energy => Tone.Green,
+            _ => Tone.Blue
+        });
 
     public RewardTile Show(Sprite picture, string amount, Tone tone = Tone.Blue)
     {

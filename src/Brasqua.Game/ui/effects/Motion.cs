@@ -1,6 +1,8 @@
 namespace Brasqua.Game.Ui;
 
-/// <summary>The clips of the rig ui/motion. All run in real time and leave the node's own position and scale alone.</summary>
+/// <summary>
+/// The clips of the rig ui/motion. All run in real time and leave the node's own position and scale alone.
+/// </summary>
 public enum Motion
 {
     Still,

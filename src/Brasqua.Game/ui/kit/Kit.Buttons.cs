@@ -3,7 +3,8 @@ namespace Brasqua.Game.Ui;
 // A button's name is what tests tap. Any of them can be renamed with Named and resized with Sized.
 public static partial class Kit
 {
-    public static KitButton TextButton(string name, Func<string> text, Action onClick, Tone tone = Tone.Green, string? icon = null) =>
+    public static KitButton TextButton(
+        string name, Func<string> text, Action onClick, Tone tone = Tone.Green, string? icon = null) =>
         new(name, "button", tone, icon is null ? null : Icons.Named(icon), text, onClick);
 
     public static KitButton IconButton(string name, string icon, Action onClick, Tone tone = Tone.Blue) =>
@@ -40,5 +41,6 @@ public static partial class Kit
 
     public static TabBar Tabs(Action<int> onSelect, params IEnumerable<Tab> tabs) => new(onSelect, 300, tabs);
 
-    public static TabBar Tabs(float tabWidth, Action<int> onSelect, params IEnumerable<Tab> tabs) => new(onSelect, tabWidth, tabs);
+    public static TabBar Tabs(float tabWidth, Action<int> onSelect, params IEnumerable<Tab> tabs) =>
+        new(onSelect, tabWidth, tabs);
 }

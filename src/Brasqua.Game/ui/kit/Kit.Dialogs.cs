@@ -2,11 +2,15 @@ namespace Brasqua.Game.Ui;
 
 public static partial class Kit
 {
-    /// <summary>A card over the dimmed scene, its parts in a column. Without <paramref name="onClose"/> it has no cross.</summary>
+    /// <summary>
+    /// A card over the dimmed scene, its parts in a column. Without <paramref name="onClose"/> it has no cross.
+    /// </summary>
     public static DialogBox Dialog(Func<string> title, Action? onClose, params IEnumerable<Node?> parts) =>
         new(title, onClose, Column(parts));
 
-    /// <summary>A column straight on the dimmed scene, for moments of reward. A tap anywhere ("continue") calls back.</summary>
+    /// <summary>
+    /// A column straight on the dimmed scene, for moments of reward. A tap anywhere ("continue") calls back.
+    /// </summary>
     public static Modal Overlay(Action? onTap, params IEnumerable<Node?> parts)
     {
         var overlay = new Modal(Column(36, parts));

@@ -6,7 +6,8 @@ public static partial class Kit
         new RewardTile(size).Show(itemId, amount, timed);
 
     /// <summary>A card for what is not an item: an icon's id or any "sheet/id".</summary>
-    public static RewardTile RewardCard(string picture, string amount, float size = RewardTile.DesignSize, Tone tone = Tone.Blue) =>
+    public static RewardTile RewardCard(
+        string picture, string amount, float size = RewardTile.DesignSize, Tone tone = Tone.Blue) =>
         new RewardTile(size).Show(Icons.Named(picture), amount, tone);
 
     public static Meter ProgressBar(float width, float height = 48, Tone tone = Tone.Green) => new(width, height, tone);
@@ -14,7 +15,8 @@ public static partial class Kit
     public static StarRow Stars(int lit, float size = 64, int total = 3) => new(lit, total, size);
 
     /// <summary>A count on its parent's top right corner.</summary>
-    public static CountBadge Badge(int count = 0, Tone tone = Tone.Red) => new CountBadge(count, tone).Anchored(Anchors.TopRight, -12, -12);
+    public static CountBadge Badge(int count = 0, Tone tone = Tone.Red) =>
+        new CountBadge(count, tone).Anchored(Anchors.TopRight, -12, -12);
 
     /// <summary>An exclamation mark on its parent's top right corner, for something that waits to be collected.</summary>
     public static Node AlertDot() => Plate("alert").Anchored(Anchors.TopRight, -12, -12).Moving(Motion.Wiggle);
@@ -42,7 +44,8 @@ public static partial class Kit
 
     /// <summary>A tilted red seal, as for "-50%".</summary>
     public static Node SaleTag(Func<string> text, float size = 172) => Plate("sale").Sized(size, size).Rotated(-12).With(
-        Label(Theme.Outlined(size * 0.27f, Color.White).On(Tone.Red) with { Wrap = true }, text).Sized(size * 0.72f, size * 0.6f).Node);
+        Label(Theme.Outlined(size * 0.27f, Color.White).On(Tone.Red) with { Wrap = true }, text)
+            .Sized(size * 0.72f, size * 0.6f).Node);
 
     /// <summary>The striped canopy of a shop, a whole number of stripes wide.</summary>
     public static Node Awning(int stripePairs) =>

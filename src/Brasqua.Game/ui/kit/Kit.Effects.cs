@@ -8,7 +8,8 @@ public static partial class Kit
 
     /// <summary>A turning sunburst, golden unless tinted otherwise.</summary>
     public static Node Rays(float size = 700, Color? tint = null) =>
-        new Image("ui/kit/rays") { Tint = tint ?? Theme.Sunlight }.Sized(size, size).Anchored(Anchors.Centre).Moving(Motion.Turn);
+        new Image("ui/kit/rays") { Tint = tint ?? Theme.Sunlight }.Sized(size, size).Anchored(Anchors.Centre)
+            .Moving(Motion.Turn);
 
     public static Node Glow(float size, Color? tint = null) =>
         new Image("ui/kit/glow") { Tint = tint ?? Theme.Gold }.Sized(size, size).Anchored(Anchors.Centre);
@@ -70,5 +71,6 @@ public static partial class Kit
         Colors = PartyColors,
     }).At(0, 560);
 
-    private static Node Effect(ParticleStyle style) => new Particles(style with { RealTime = true }).Anchored(Anchors.Centre);
+    private static Node Effect(ParticleStyle style) =>
+        new Particles(style with { RealTime = true }).Anchored(Anchors.Centre);
 }

@@ -43,7 +43,8 @@ public static partial class Kit
         void Follow(float fraction) => (bar.Value, knob.Position) = (fraction, new((fraction - 0.5f) * (width - 60), 0));
     }
 
-    public static TextInput TextField(string name, Func<string> placeholder, float width = 600, int maxLength = 64, Func<char, bool>? accepts = null)
+    public static TextInput TextField(
+        string name, Func<string> placeholder, float width = 600, int maxLength = 64, Func<char, bool>? accepts = null)
     {
         var margins = new Insets(28, 14, 28, 10);
         var typed = Label(Theme.Typed).Stretched(margins);

@@ -22,7 +22,8 @@ public static partial class Kit
         new Node("grid").With(new GridLayout(columns, new(gap))).With(children);
 
     /// <summary>Children over one another, the last in front.</summary>
-    public static Node Stack(params IEnumerable<Node?> children) => new Node("stack").With(new OverlapLayout()).With(children);
+    public static Node Stack(params IEnumerable<Node?> children) =>
+        new Node("stack").With(new OverlapLayout()).With(children);
 
     public static Node Spacer(float width, float height) => new Node("spacer").Sized(width, height);
 
@@ -49,7 +50,9 @@ public static partial class Kit
         new Node("tile").With(new Image(Theme.Sprite("tile", tone)))
             .With(new LineLayout(Axis.Vertical, 8) { Padding = new(24, 22, 24, 36) }).With(children);
 
-    /// <summary>One line of a list. Its <see cref="Image"/> may be changed to ui/kit/row_gold, row_green or row_blue.</summary>
+    /// <summary>
+    /// One line of a list. Its <see cref="Image"/> may be changed to ui/kit/row_gold, row_green or row_blue.
+    /// </summary>
     public static Node ListRow(float width, params IEnumerable<Node?> children) => Plate("row").Sized(width, 0)
         .With(new LineLayout(Axis.Horizontal, Theme.Gap) { Padding = new(24, 14, 24, 22) }).With(children);
 
@@ -62,7 +65,9 @@ public static partial class Kit
     }
 
     /// <summary>Sets where a container's children lie in it: <c>Column(…).Aligned(Anchors.Left)</c>.</summary>
-    public static Node Aligned(this Node container, Vector2 anchor) => container.Set(node => node.Get<Layout>().Align = anchor);
+    public static Node Aligned(this Node container, Vector2 anchor) =>
+        container.Set(node => node.Get<Layout>().Align = anchor);
 
-    public static Node Padded(this Node container, Insets padding) => container.Set(node => node.Get<Layout>().Padding = padding);
+    public static Node Padded(this Node container, Insets padding) =>
+        container.Set(node => node.Get<Layout>().Padding = padding);
 }

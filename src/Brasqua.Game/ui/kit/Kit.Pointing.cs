@@ -11,9 +11,13 @@ public static partial class Kit
     public static Node Arrow() => Plate("arrow").Sized(110, 120).Moving(Motion.Bob);
 
     /// <summary>A bubble that points at its target.</summary>
-    public static Callout Speech(Node? target, params IEnumerable<Node?> parts) => new(Column(12, parts)) { Target = target };
+    public static Callout Speech(Node? target, params IEnumerable<Node?> parts) =>
+        new(Column(12, parts)) { Target = target };
 
-    /// <summary>A bubble that stays where it is put, with its tail on one side (<see cref="Anchors.Bottom"/>, Left, Right or Top).</summary>
+    /// <summary>
+    /// A bubble that stays where it is put, with its tail on one side (<see cref="Anchors.Bottom"/>, Left, Right or
+    /// Top).
+    /// </summary>
     public static Node Bubble(Vector2 tailSide, params IEnumerable<Node?> parts)
     {
         var outwards = (tailSide - Anchors.Centre) * 2;
@@ -34,14 +38,16 @@ public static partial class Kit
     }
 
     /// <summary>Shows a bubble at a target for a moment.</summary>
-    public static Tip ShowTooltip(Node target, Node content, float seconds = 2.5f) => ShowTip(Speech(target, content), target, seconds);
+    public static Tip ShowTooltip(Node target, Node content, float seconds = 2.5f) =>
+        ShowTip(Speech(target, content), target, seconds);
 
     public static Tip ShowTooltip(Node target, Func<string> text, float seconds = 2.5f) =>
         ShowTooltip(target, new Label(Theme.Body, text) { MaxWidth = 560 }, seconds);
 
     /// <summary>Shows a line in the upper part of the window for a moment.</summary>
     public static Tip ShowToast(Func<string> text, float seconds = 2) => ShowTip(
-        DarkWell(new Label(Theme.Light, text) { MaxWidth = 1200 }).Anchored(Anchors.Top, 0, -220).Moving(Motion.PopIn), null, seconds);
+        DarkWell(new Label(Theme.Light, text) { MaxWidth = 1200 }).Anchored(Anchors.Top, 0, -220)
+            .Moving(Motion.PopIn), null, seconds);
 
     private static Tip ShowTip(Node look, Node? target, float seconds)
     {

@@ -21,7 +21,8 @@ public static partial class Kit
     /// <summary>An icon by its id, or any "sheet/id", fitted into a square.</summary>
     public static Image Icon(string name, float size = 96) => Icon(Icons.Named(name), size);
 
-    public static Image Icon(Sprite? sprite, float size = 96) => new Image(sprite) { Fit = ImageFit.Contain }.Sized(size, size);
+    public static Image Icon(Sprite? sprite, float size = 96) =>
+        new Image(sprite) { Fit = ImageFit.Contain }.Sized(size, size);
 
     public static Image ItemIcon(int itemId, float size = 96) => Icon(Icons.OfItem(itemId), size);
 

@@ -21,7 +21,8 @@ public sealed class Limelight : PointerTarget
 
     protected override void Start() => Update();
 
-    protected override void Update() => spot.Hole = Lit() is { } area ? Rect.Around(area.Centre, area.Size + new Vector2(2 * Margin)) : default;
+    protected override void Update() =>
+        spot.Hole = Lit() is { } area ? Rect.Around(area.Centre, area.Size + new Vector2(2 * Margin)) : default;
 
     protected override bool Contains(Vector2 point) => !LetsTapsThrough || Lit()?.Contains(point) != true;
 

@@ -54,5 +54,6 @@ public static class Theme
     };
 
     /// <summary>The kit's sprite of a part in a tone, such as "button" in green.</summary>
-    public static Sprite Sprite(string part, Tone tone) => Art.Sprite($"ui/kit/{part}_{tone.ToString().ToLowerInvariant()}");
+    public static Sprite Sprite(string part, Tone tone) =>
+        Art.Sprite($"ui/kit/{part}_{tone.ToString().ToLowerInvariant()}");
 }

@@ -3,7 +3,9 @@ using static Brasqua.Tools.KitParts;
 
 namespace Brasqua.Tools;
 
-/// <summary>Layouts of the kinds that the game has most of. Real ones take their words from <see cref="Kit.Text"/>.</summary>
+/// <summary>
+/// Layouts of the kinds that the game has most of. Real ones take their words from <see cref="Kit.Text"/>.
+/// </summary>
 internal static class SamplePanels
 {
     public static Node Refill() => Dialog(Plain("Out of energy"), Nothing,
@@ -23,11 +25,13 @@ internal static class SamplePanels
             Quest("star", "Earn 10 stars", 4, 10, ItemIds.DoubleCoin, 2)))).Padded(Insets.All(14)));
 
     public static Node Shop() => Dialog(Plain("Shop"), Nothing,
-        Tabs(_ => { }, new Tab("rubies", Plain("Rubies"), "ruby"), new Tab("gold", Plain("Gold"), "gold"), new Tab("packs", Plain("Packs"), "gift")),
+        Tabs(_ => { }, new Tab("rubies", Plain("Rubies"), "ruby"), new Tab("gold", Plain("Gold"), "gold"),
+            new Tab("packs", Plain("Packs"), "gift")),
         Spacer(0, 8),
         Row(Offer("ruby_small", 30, "$0.99", Tone.Blue),
             Offer("ruby_medium", 170, "$4.99", Tone.Teal).With(Tag(Plain("Popular"), Tone.Purple).Anchored(Anchors.Top)),
-            Offer("ruby_large", 800, "$19.99", Tone.Gold).With(SaleTag(Plain("-50%"), 140).Anchored(Anchors.TopRight, -24, -24))))
+            Offer("ruby_large", 800, "$19.99", Tone.Gold)
+                .With(SaleTag(Plain("-50%"), 140).Anchored(Anchors.TopRight, -24, -24))))
         .Toned(Tone.Purple);
 
     public static Node Settings() => Dialog(Plain("Settings"), Nothing,
@@ -41,7 +45,8 @@ internal static class SamplePanels
         Rays(1500), Confetti(),
         Ribbon(Plain("Level up!"), Tone.Purple, 820),
         Stack(Icon("experience", 280), Sparkles(600, 300)),
-        Row(RewardCard(ItemIds.Gold, 1500, 220), RewardCard(ItemIds.Ruby, 10, 220), RewardCard(ItemIds.InstantCook, 2, 220)).Staggered(),
+        Row(RewardCard(ItemIds.Gold, 1500, 220), RewardCard(ItemIds.Ruby, 10, 220),
+            RewardCard(ItemIds.InstantCook, 2, 220)).Staggered(),
         TapToContinue());
 
     private static Node Quest(string icon, string goal, int done, int total, int item, int amount) => ListRow(1170,
@@ -59,5 +64,6 @@ internal static class SamplePanels
         TextButton("buy", Plain(price), Nothing).Sized(290, 110));
 
     private static Node Setting(string icon, string name, bool isOn) =>
-        Row(Icon(icon, 84), Label(Theme.Heading with { Align = TextAlign.Left }, name).Sized(336, 70), Switch(icon, isOn, _ => { }));
+        Row(Icon(icon, 84), Label(Theme.Heading with { Align = TextAlign.Left }, name).Sized(336, 70),
+            Switch(icon, isOn, _ => { }));
 }
