@@ -16,8 +16,7 @@ public sealed partial class LoginController
             logo,
             login.mascot.Node.At(-610, -450).Scaled(0.95f),
             new Rig("title/table", clip: "steam").Node.At(0, -410),
-            Glow(760).At(0, -230),
             Stack(play).At(0, -230).Scaled(1.5f).Moving(Motion.Pulse),
-            Label(Theme.Caption, Text("login_version", Device.AppVersion)).Node.Docked(Anchors.TopRight, -20, -12));
+            Label(Theme.Caption, Text("login_version", Device.AppVersion)).Node.Docked(Anchors.TopLeft, 20, -12).Scaled(0.8f));
     }
 }

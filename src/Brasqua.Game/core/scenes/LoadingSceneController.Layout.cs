@@ -22,8 +22,8 @@ public sealed partial class LoadingSceneController
         screen.loadingForground.Fill = 0;
         return screen.Node.With(new Canvas(Layers.Loading)).With(new PointerTarget()).With(
             new Image("title/loading/backdrop"),
-            screen.titleGame.At(0, 300).Scaled(0.52f),
-            new Rig("title/pan", clip: "flip") { RealTime = true }.Node.At(0, -60),
+            screen.titleGame.At(0, 330).Scaled(0.52f),
+            new Rig("title/pan", clip: "flip") { RealTime = true }.Node.At(0, -36).Scaled(1.2f),
             new Image("title/loading/track").Node.At(0, -262).Sized(BarSize + new Vector2(36, 41)),
             screen.loadingForground.Node.At(0, -259).Sized(BarSize),
             new Label(TipStyle).Node.Named("tip").At(0, -385).Sized(1400, 130).With(new TipAndTrick()));

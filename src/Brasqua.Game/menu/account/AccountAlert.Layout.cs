@@ -4,6 +4,8 @@ namespace Brasqua.Game.Menu;
 
 public sealed partial class AccountAlert
 {
+    private static readonly TextStyle Figures = Theme.Heading with { Align = TextAlign.Left };
+
     private readonly ToggleGroup choices = new();
     private Toggle keepCloud = null!;
     private KitButton continueButton = null!;
@@ -27,7 +29,7 @@ public sealed partial class AccountAlert
     {
         var tick = Icon("tick", 76).Anchored(Anchors.Centre, 6, 8).Hidden();
         var card = Framed("row", Insets.Sides(36, 28),
-            Row(16, Plate("checkbox").Sized(70, 70).With(tick.Node), Label(Theme.Heading, Text(titleKey)).Sized(320, 60)),
+            Row(16, Plate("checkbox").Sized(70, 70).With(tick.Node), Label(Figures, Text(titleKey)).Sized(320, 60)),
             Icon($"title/loading/{picture}", 0).Sized(230, 140),
             Column(4,
                 Figure("experience", Text("save_conflict_level", save.Level)),
@@ -44,5 +46,5 @@ public sealed partial class AccountAlert
     }
 
     private static Node Figure(string icon, Func<string> amount) =>
-        Row(18, Icon(icon, 70), Label(Theme.Heading with { Align = TextAlign.Left }, amount).Sized(210, 60));
+        Row(18, Icon(icon, 70), Label(Figures, amount).Sized(210, 60));
 }
