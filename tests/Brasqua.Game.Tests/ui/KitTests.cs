@@ -99,6 +99,18 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void ARotatingIconStopsWithTheGame()
+    {
+        var icon = world.Show(Icon("star").Node.With(new Rotate()));
+        var before = icon.Rotation;
+        world.Run(1);
+        Time.Scale = 0;
+        world.Run(1);
+
+        Assert.Equal(100, icon.Rotation - before, tolerance: 0.1);
+    }
+
+    [Fact]
     public void ACountdownRunsOutOnce()
     {
         var ended = 0;
