@@ -36,14 +36,15 @@ public sealed class PlayCommand : Command
         Add(folder);
         Add(now);
         Add(new System.CommandLine.Help.HelpOption());
-        SetAction(line => Play(line.GetValue(folder)!, line.GetValue(now) is { } start ? new ShiftedCalendar(start) : TimeProvider.System));
+        SetAction(line => Play(line.GetValue(folder)!, line.GetValue(now)));
     }
 
-    private static void Play(string folder, TimeProvider calendar)
+    private static void Play(string folder, DateTimeOffset? now)
     {
         using var data = DataDirectory.Claim(folder);
         var log = new LogFile(Path.Combine(data.Path, "brasqua.log"));
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "The game crashed.");
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            log.LogCritical(crash.ExceptionObject as Exception, "The game crashed.");
         log.LogInformation("Brasqua {Version} starts.", typeof(PlayCommand).Assembly.GetName().Version!.ToString(3));
 
         var settings = GameSettings.Load(data.Path);
@@ -52,7 +53,7 @@ public sealed class PlayCommand : Command
         using var sound = new SoundCard(content, log);
         using var world = new World(new(content, new DataFolder(data.Path), sound.Output)
         {
-            Calendar = calendar,
+            Calendar = now is { } start ? new ShiftedCalendar(start) : TimeProvider.System,
             Logger = log,
             WindowSize = window.Size,
             Textures = window.Textures,

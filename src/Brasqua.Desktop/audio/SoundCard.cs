@@ -4,7 +4,7 @@ using Raylib_cs;
 
 namespace Brasqua.Desktop;
 
-/// <summary>Feeds a <see cref="Mixer"/> to the system's audio device, from that device's thread so that no slow frame is heard.</summary>
+/// <summary>Feeds a <see cref="Mixer"/> to the audio device on its own thread, so no slow frame is heard.</summary>
 public sealed unsafe class SoundCard : IDisposable
 {
     private const int BitsPerSample = 32;

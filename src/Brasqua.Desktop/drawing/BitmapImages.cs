@@ -5,7 +5,7 @@ namespace Brasqua.Desktop;
 
 internal static class BitmapImages
 {
-    /// <summary>An RGBA bitmap's pixels as Raylib takes them. Nothing is copied, so the bitmap must outlive the image.</summary>
+    /// <summary>An RGBA bitmap's pixels as Raylib takes them. They are not copied, so keep the bitmap.</summary>
     public static unsafe Raylib_cs.Image AsImage(this SKBitmap bitmap) => new()
     {
         Data = (void*)bitmap.GetPixels(),

@@ -34,8 +34,7 @@ internal static class QuadShader
 
         void main()
         {
-            // The bias keeps an oversampled prop on its sharpest mipmap.
-            vec4 texel = texture(texture0, uv, -0.7) * tint;
+            vec4 texel = texture(texture0, uv) * tint;
             color = vec4(mix(texel.rgb, vec3(dot(texel.rgb, vec3(0.3, 0.59, 0.11))), grey), texel.a);
         }
         """;

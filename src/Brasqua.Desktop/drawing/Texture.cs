@@ -5,12 +5,20 @@ namespace Brasqua.Desktop;
 /// <summary>A <see cref="Raster"/> on the graphics card. Only the window's thread may make or dispose one.</summary>
 public sealed class Texture : IDisposable
 {
+    /// <summary>Picks the next larger mipmap, never a smaller one that would have to be blown up.</summary>
+    private const int MipmapBiasPercent = -50;
+
     public Texture(Raster raster)
     {
         var texture = Raylib.LoadTextureFromImage(raster.Bitmap.AsImage());
         if (raster.Mipmapped)
+        {
             Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, raster.Mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+            Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, MipmapBiasPercent);
+        }
+
+        // Bilinear within one mipmap: blending two would cost software GL a tenth of its speed.
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
 
         Id = texture.Id;

@@ -19,7 +19,8 @@ public sealed class LogFile(string path, long mostBytes = 1 << 20) : ILogger
         if (!IsEnabled(logLevel))
             return;
 
-        var entry = new StringBuilder().AppendLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {logLevel}: {formatter(state, exception)}");
+        var entry = new StringBuilder();
+        entry.AppendLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {logLevel}: {formatter(state, exception)}");
         if (exception != null)
             entry.AppendLine(exception.ToString());
 

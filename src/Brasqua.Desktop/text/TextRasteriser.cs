@@ -53,7 +53,8 @@ public sealed class TextRasteriser
 
         paint.Style = SKPaintStyle.Fill;
         DrawLetters(drop: 0, color: null);
-        return new(bitmap, density) { Coverage = new(new Vector2(area.Left, area.Top) / box, new Vector2(area.Right, area.Bottom) / box) };
+        var coverage = new Rect(new Vector2(area.Left, area.Top) / box, new Vector2(area.Right, area.Bottom) / box);
+        return new(bitmap, density) { Coverage = coverage };
 
         void DrawLetters(float drop, Color? color)
         {

@@ -68,6 +68,7 @@ public sealed class Typefaces
     }
 
     private Face FaceFor(int codePoint, string language) =>
-        faces.Find(face => Has(face, codePoint))
-        ?? new(SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [language], codePoint) ?? SKTypeface.Default, 0);
+        faces.Find(face => Has(face, codePoint)) ?? new(
+            SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [language], codePoint) ?? SKTypeface.Default,
+            Thickening: 0);
 }

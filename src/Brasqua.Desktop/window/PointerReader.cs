@@ -15,7 +15,8 @@ internal sealed class PointerReader(NativeWindow window, InputRouter input) : ID
             Button(change.Pressed, change.At);
 
         var at = Raylib.GetMousePosition() * window.PixelsPerPoint;
-        if (clicks == null && (Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left)))
+        if (clicks == null
+            && (Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left)))
             Button(Raylib.IsMouseButtonDown(MouseButton.Left), at);
 
         // A drag goes on beyond the window's edge.

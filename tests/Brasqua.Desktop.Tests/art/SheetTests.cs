@@ -6,7 +6,10 @@ public sealed class SheetTests
 {
     private const string Sheet = """
         <svg xmlns="http://www.w3.org/2000/svg">
-          <defs><linearGradient id="red"><stop stop-color="#f00"/></linearGradient><rect id="tile" width="20" height="10" fill="url(#red)"/></defs>
+          <defs>
+            <linearGradient id="red"><stop stop-color="#f00"/></linearGradient>
+            <rect id="tile" width="20" height="10" fill="url(#red)"/>
+          </defs>
           <!-- A comment stays. -->
           <g id="brick"
              data-box='0 0 5 5' transform="translate(500 500)"><use href="#tile" x="-10"/></g>
@@ -30,7 +33,8 @@ public sealed class SheetTests
     public void A_sprite_fills_its_box_wherever_it_lies_on_the_sheet()
     {
         using var folder = new TempFolder();
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(folder.Path, "art")).FullName, "wall.svg"), Arrange(Sheet));
+        Directory.CreateDirectory(Path.Combine(folder.Path, "art"));
+        File.WriteAllText(Path.Combine(folder.Path, "art/wall.svg"), Arrange(Sheet));
         var content = new ContentFolder(folder.Path);
 
         using var raster = new ArtRasteriser(content).Rasterise(SpriteSheet.Find(content, "wall/brick")!, density: 2);

@@ -40,7 +40,8 @@ public sealed class MixerTests
 
     private static Mixer MixerOf(params (string Name, float[] Samples)[] sounds)
     {
-        var waveforms = sounds.ToDictionary(sound => sound.Name, sound => Task.FromResult(new Waveform(sound.Samples, loops: false)));
+        var waveforms = sounds.ToDictionary(
+            sound => sound.Name, sound => Task.FromResult(new Waveform(sound.Samples, loops: false)));
         return new(sound => waveforms[sound.Name]);
     }
 

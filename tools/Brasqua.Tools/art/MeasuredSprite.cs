@@ -19,7 +19,8 @@ public sealed record MeasuredSprite(XElement Group, SKPicture Drawing, Rect Ink)
             ? new Rect(x, y, width, height)
             : null;
 
-    public Rect Box => IsFixed && DeclaredBox is { } declared ? declared : Rect.Around(Ink.Centre, Ink.Size + new Vector2(2 * Margin));
+    public Rect Box =>
+        IsFixed && DeclaredBox is { } declared ? declared : Rect.Around(Ink.Centre, Ink.Size + new Vector2(2 * Margin));
 
     public static List<MeasuredSprite> AllOf(SvgSheet sheet) =>
         [.. sheet.Groups.AsParallel().AsOrdered().Select(group => Measure(sheet, group))];

@@ -16,7 +16,11 @@ public sealed class RigCommand : Command
     public RigCommand()
         : base("rig", "Write a picture of a rig's clips and skins.")
     {
-        var names = new Argument<string[]>("FILE/NAME") { Description = "Rigs, or whole files of them.", Arity = ArgumentArity.OneOrMore };
+        var names = new Argument<string[]>("FILE/NAME")
+        {
+            Description = "Rigs, or whole files of them.",
+            Arity = ArgumentArity.OneOrMore,
+        };
         var skin = new Option<string>("--skin") { Description = "The skin that the clips are shown in." };
         var output = new Option<string>("--out")
         {
@@ -72,7 +76,8 @@ public sealed class RigCommand : Command
         // Drawn once on top of each other and small enough to be uncut, the poses show how much room any of them needs.
         const float Probe = 0.25f;
         var page = world.Spawn(new Canvas().Node.With(cells.Select(cell => cell.Rig.Node.Scaled(Probe))));
-        var reach = Reach(world.Draw()).Transformed(Matrix3x2.CreateTranslation(-View.DesignSize / 2) * Matrix3x2.CreateScale(1 / Probe));
+        var reach = Reach(world.Draw())
+            .Transformed(Matrix3x2.CreateTranslation(-View.DesignSize / 2) * Matrix3x2.CreateScale(1 / Probe));
         var scale = Math.Min((CellWidth - Margin) / reach.Width, TallestCell / reach.Height);
         var cell = new Vector2(CellWidth, MathF.Ceiling(reach.Height * scale) + Caption + Margin);
         var size = Vector2.Max(View.DesignSize, cell * new Vector2(Columns, (cells.Count + Columns - 1) / Columns));

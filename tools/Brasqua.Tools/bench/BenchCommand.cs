@@ -16,7 +16,9 @@ public sealed class BenchCommand : Command
 
     private static int Run(string[] names, string? shot)
     {
-        var benches = Discovery.CreateAll<IBench>().Where(bench => names.Length == 0 || names.Any(bench.Name.StartsWith)).ToList();
+        var benches = Discovery.CreateAll<IBench>()
+            .Where(bench => names.Length == 0 || names.Any(bench.Name.StartsWith))
+            .ToList();
         if (benches.Count == 0)
         {
             Console.Error.WriteLine("There is no such bench.");

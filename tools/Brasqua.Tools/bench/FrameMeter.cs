@@ -13,7 +13,7 @@ public sealed class FrameMeter(Studio studio)
 
     private readonly DrawList list = new();
 
-    /// <summary>All four readings.</summary>
+    /// <summary>The cost of logic, of whole frames, of idle frames in memory, and the speed without a window.</summary>
     /// <param name="shot">The screen.</param>
     /// <param name="play">Acts as the player before each frame, outside the measured time and never in the idle frames.</param>
     public IEnumerable<Reading> All(Shot shot, Action<TestWorld>? play = null)
@@ -22,10 +22,18 @@ public sealed class FrameMeter(Studio studio)
             TimeFrames(shot, play, StepAndDraw);
 
         yield return new("frame_logic_p99", P99(TimeFrames(shot, play, StepAndDraw)), "ms");
-        yield return new("frame_p99", P99(TimeFrames(shot, play, Present)), "ms");
+
+        // The median tells a slow frame from a busy machine.
+        var frames = TimeFrames(shot, play, Present);
+        yield return new("frame_median", Median(frames), "ms");
+        yield return new("frame_p99", P99(frames), "ms");
         yield return new("idle_frame_alloc", IdleAllocation(shot), "bytes");
-        yield return new("headless_speed", TestWorld.FrameTime.TotalMilliseconds / TimeFrames(shot, play, world => world.Step()).Average(), "x");
+
+        var step = TimeFrames(shot, play, world => world.Step()).Average();
+        yield return new("headless_speed", TestWorld.FrameTime.TotalMilliseconds / step, "x");
     }
+
+    private static double Median(double[] values) => values.Order().ElementAt(values.Length / 2);
 
     private static double P99(double[] times) => times.Order().ElementAt(times.Length * 99 / 100);
 
@@ -46,12 +54,12 @@ public sealed class FrameMeter(Studio studio)
     }
 
     /// <summary>The median frame's, because now and then something does happen: a clock ticks, a customer arrives.</summary>
-    private double IdleAllocation(Shot shot) => EachFrame(shot, Present, world =>
+    private double IdleAllocation(Shot shot) => Median(EachFrame(shot, Present, world =>
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
         Present(world);
         return GC.GetAllocatedBytesForCurrentThread() - before;
-    }).Order().ElementAt(Frames / 2);
+    }));
 
     private void StepAndDraw(TestWorld world)
     {

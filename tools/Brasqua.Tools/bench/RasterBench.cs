@@ -13,7 +13,8 @@ public sealed class RasterBench : IBench
     {
         var texts = new TextRasteriser();
         var style = new TextStyle(56, Color.White) { Outline = Color.Black, OutlineWidth = 6, Shadow = 4 };
-        var labels = Times(Enumerable.Range(1000, 500), gold => texts.Rasterise(new($"{gold}/1500", style, new(400, 80)), Density));
+        var labels = Times(
+            Enumerable.Range(1000, 500), gold => texts.Rasterise(new($"{gold}/1500", style, new(400, 80)), Density));
         yield return new("label_raster_median", labels[labels.Length / 2], "ms");
 
         var content = TestOptions.ShippedContent;

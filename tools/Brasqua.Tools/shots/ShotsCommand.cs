@@ -11,7 +11,7 @@ public sealed class ShotsCommand : Command
         var names = new Argument<string[]>("NAME") { Description = "Only the shots whose names start so." };
         var size = new SizeOption();
         var language = new Option<string>("--language") { Description = "A folder of content/texts." };
-        language.AcceptOnlyFromAmong([.. Localisation.LanguagesOf(TestOptions.ShippedContent).Union([Localisation.SourceLanguage])]);
+        language.AcceptOnlyFromAmong([.. Localisation.LanguagesOf(TestOptions.ShippedContent)]);
         Add(folder);
         Add(names);
         Add(size);
@@ -27,7 +27,8 @@ public sealed class ShotsCommand : Command
         var all = Shot.All();
         if (names.FirstOrDefault(name => !all.Exists(shot => shot.Name.StartsWith(name))) is { } unknown)
         {
-            Console.Error.WriteLine($"No shot starts with '{unknown}'. There are: {string.Join(' ', all.Select(shot => shot.Name))}");
+            Console.Error.WriteLine($"No shot starts with '{unknown}'. There are:");
+            all.ForEach(shot => Console.Error.WriteLine($"  {shot.Name}"));
             return 1;
         }
 
