@@ -5,7 +5,8 @@ namespace Brasqua.Desktop;
 
 /// <summary>
 /// One texture for each source, at the highest density it has been shown at. Texts are quick and are made on the spot.
-/// Art is made by workers, and while a sharper copy is on its way the old one is drawn.
+/// Art is made by workers, and while a sharper copy is on its way the old one is drawn. Nothing is made anew while it
+/// is growing or shrinking.
 /// </summary>
 public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureLoader, IDisposable
 {
@@ -14,14 +15,13 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
 
     /// <summary>Art that no scene announced belongs to panels, which players come back to.</summary>
     private const int UnannouncedFrames = 60 * 180;
-    private const float DensityTolerance = 1.05f;
 
     /// <summary>A strip stretched across the screen must not become a texture of that size in both directions.</summary>
     private const float LargestMagnification = 5;
     private const double UploadMillisecondsPerFrame = 4;
 
     private readonly Dictionary<ITextureSource, TextureSlot> slots = [];
-    private readonly HashSet<TextureSlot> shown = [];
+    private readonly Dictionary<TextureSlot, float> shown = [];
     private readonly List<RasterJob> running = [];
     private readonly List<Task> awaited = [];
     private readonly RasterWorkers workers = new(new(content));
@@ -39,6 +39,8 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
 
     private float WindowDensity => WindowSize.Y / View.DesignSize.Y;
 
+    private float CanvasDensity => Math.Min(WindowDensity, WindowSize.X / View.DesignSize.X);
+
     public ITextureLease Acquire(IReadOnlyCollection<Sprite> sprites)
     {
         // The largest first, so that no worker begins a backdrop when the others are about to finish.
@@ -46,7 +48,7 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
         foreach (var slot in leased)
         {
             slot.Leases++;
-            if (slot.Job == null && NeedsTexture(slot, WindowDensity))
+            if (slot.Job == null && !slot.Suits(WindowDensity, WindowDensity))
                 workers.Add(NewJob(slot, WindowDensity));
         }
 
@@ -67,12 +69,11 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
                 continue;
 
             var slot = SlotOf(quad.Source);
-            if (shown.Add(slot) || quad.Density > slot.ShownDensity)
-                slot.ShownDensity = quad.Density;
+            shown[slot] = Math.Max(shown.GetValueOrDefault(slot), quad.Density);
         }
 
-        foreach (var slot in shown)
-            Want(slot, Math.Min(slot.ShownDensity, WindowDensity * LargestMagnification));
+        foreach (var (slot, density) in shown)
+            Show(slot, Math.Min(density, WindowDensity * LargestMagnification));
         shown.Clear();
 
         if (awaited.Count > 0)
@@ -102,20 +103,17 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
         return slot;
     }
 
-    private bool NeedsTexture(TextureSlot slot, float density) =>
-        !slot.Failed
-        && (slot.Texture == null || slot.WindowDensity != WindowDensity || density > slot.Texture.Density * DensityTolerance);
-
-    private void Want(TextureSlot slot, float density)
+    private void Show(TextureSlot slot, float density)
     {
         slot.KeepUntilFrame = frame + (slot.Source is TextBlock ? BriefFrames : UnannouncedFrames);
-        if (!NeedsTexture(slot, density))
+        var atRest = slot.NoteDensity(density) || Patient;
+        if (slot.Suits(density, WindowDensity) || (!atRest && slot.WillDo(density)))
             return;
 
         if (slot.Source is TextBlock text)
         {
-            slot.WindowDensity = WindowDensity;
-            Install(slot, texts.Rasterise(text, density));
+            // A text that is first seen small is most likely on its way to its full size.
+            Install(slot, texts.Rasterise(text, atRest ? density : Math.Max(density, CanvasDensity)));
             return;
         }
 
