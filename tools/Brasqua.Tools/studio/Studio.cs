@@ -12,7 +12,7 @@ public sealed class Studio : IDisposable
     public Studio(bool shown = false)
     {
         Window = new(TestOptions.ShippedContent, new ThrowingLog(), shown ? 0 : ConfigFlags.HiddenWindow);
-        Window.Textures.Patient = true;
+        Window.Textures.Patient = !shown;
     }
 
     public NativeWindow Window { get; }
