@@ -1,0 +1,9 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>A deep fryer.</summary>
+public sealed class FrenchFriedMachine() : BatchCooker(BatchStyle.Default with
+{
+    Skin = SkinSource.MachineLevel,
+    Working = Cue.Loop("lv2"),
+    Hold = null,
+});

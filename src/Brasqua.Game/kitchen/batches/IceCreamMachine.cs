@@ -1,0 +1,4 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>Churns a batch on a tap: the batch cooker that all the others are variations of.</summary>
+public sealed class IceCreamMachine() : BatchCooker(BatchStyle.Default);

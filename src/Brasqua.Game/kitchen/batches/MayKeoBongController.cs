@@ -1,0 +1,4 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>Spins candy floss.</summary>
+public sealed class MayKeoBongController() : BatchCooker(BatchStyle.Stall);

@@ -1,0 +1,9 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>Simmers black sauce for a row of <see cref="CookedTopping"/>s.</summary>
+public sealed class TuongDenMachine() : BatchCooker(BatchStyle.Stall with
+{
+    Working = Cue.Loop("lv1"),
+    Done = Cue.Once("lv1"),
+    HidesWhenLocked = false,
+});

@@ -1,0 +1,37 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>Takes what the player throws away, and reports it where the level forbids that.</summary>
+public abstract class TrashBin : Station
+{
+    private const float ReportGap = 0.25f;
+
+    private Animator lid = null!;
+    private float tossTimeStamp;
+
+    public void TossTrash(int foodId)
+    {
+        var game = GameController.instance;
+        var condition = LevelDataController.instance.currentLevel.ConditionType;
+        if (condition == ConditionKind.NoThrowing && game?.isPlaying == true && Time.Now - tossTimeStamp > ReportGap)
+        {
+            tossTimeStamp = Time.Now;
+            MessageManager.instance.SendMessage(ZuvuvuzMessageType.OnConditionViolate, condition, Node.WorldPosition, this);
+        }
+
+        PlaySfx(KitchenSounds.Trash);
+        game?.OnPlayerThrowFood(foodId);
+        lid.Play("on");
+    }
+
+    protected override StationSettings WithDefaultPictures(StationSettings settings) => settings.Body.IsEmpty && settings.Rest.IsEmpty
+        ? settings with { Rest = Drawing.Of("kitchens/shared/bin_closed"), Busy = Drawing.Of("kitchens/shared/bin_open") }
+        : settings;
+
+    protected override void Dress()
+    {
+        lid = Node.Add(new Animator("stations/bin") { RealTime = false });
+        lid.Play("off");
+    }
+
+    protected override void Start() => tossTimeStamp = Time.Now;
+}

@@ -1,0 +1,4 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>A cake tin, dressed by its own level and not by its batter's.</summary>
+public sealed class CakeMachine() : BurnableCooker(CookerStyle.Classic with { Skin = SkinSource.MachineLevel });

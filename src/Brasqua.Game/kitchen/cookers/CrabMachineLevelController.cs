@@ -1,0 +1,11 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>A crab pot, the same for every player. A <see cref="CrabMachineLevel"/> locks it.</summary>
+public sealed class CrabMachineLevelController() : BurnableCooker(CookerStyle.Classic with
+{
+    WorkingSound = false,
+    Pulses = false,
+    Freezes = false,
+    BurnWindow = BurnWindow.Fixed,
+    ViolationOffset = Vector2.Zero,
+});

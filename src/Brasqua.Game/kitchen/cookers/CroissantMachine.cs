@@ -1,0 +1,10 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>A place on a baking tray, which doesn't pulse and is slow to burn.</summary>
+public sealed class CroissantMachine() : BurnableCooker(CookerStyle.Classic with
+{
+    WorkingSound = false,
+    Pulses = false,
+    Gate = TapGate.Always,
+    BurnWindow = BurnWindow.Generous,
+});

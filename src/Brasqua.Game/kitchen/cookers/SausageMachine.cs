@@ -1,0 +1,9 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>Grills a sausage for a roll that is already on a plate.</summary>
+public sealed class SausageMachine() : BurnableCooker(CookerStyle.Pan with
+{
+    Skin = SkinSource.None,
+    WorkingSound = true,
+    ViolationNamesMachine = true,
+});

@@ -1,0 +1,4 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>A pan for a sausage or a cutlet, which goes onto a dish.</summary>
+public sealed class SausageMachineLevel() : BurnableCooker(CookerStyle.Pan with { EffectOffset = new(0, 0.4f) });

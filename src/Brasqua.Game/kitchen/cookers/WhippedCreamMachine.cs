@@ -1,0 +1,8 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>A mixer that can be tapped in every state.</summary>
+public sealed class WhippedCreamMachine() : BurnableCooker(CookerStyle.Classic with
+{
+    WorkingSound = false,
+    Gate = TapGate.Always,
+});

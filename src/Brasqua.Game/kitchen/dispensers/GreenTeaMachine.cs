@@ -1,0 +1,4 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>A tea urn: the dispenser that all the others are variations of.</summary>
+public sealed class GreenTeaMachine() : Dispenser(DispenserStyle.Urn);

@@ -1,0 +1,9 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>A juicer that is either on or off.</summary>
+public sealed class JuiceMachineController() : Dispenser(DispenserStyle.Bar with
+{
+    Working = Cue.Loop("on"),
+    Done = Cue.Once("off"),
+    Empty = null,
+});

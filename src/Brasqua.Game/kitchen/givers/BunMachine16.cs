@@ -1,0 +1,13 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>Gives a roll on every tap, locked or not, and never by itself.</summary>
+public sealed class BunMachine16 : Giver
+{
+    public override TapPreview PreviewTap() => plates.PreviewStore(foodId);
+
+    public override void OnSelect(Finger finger)
+    {
+        AnswerTap();
+        ServeFood();
+    }
+}

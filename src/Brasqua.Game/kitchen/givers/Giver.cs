@@ -1,0 +1,43 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>Puts the base of a dish, a bun or a dough, on empty plates. It never cooks.</summary>
+public abstract class Giver() : Machine(MachineStyle.Still)
+{
+    protected bool isIngredientUnlocked;
+
+    protected override int PictureLevel => Kitchen.Pictures.LevelOf(foodId);
+
+    public override bool FillIngredent() => false;
+
+    public override void TossFood() { }
+
+    public override bool ServeFood() => plates.StoreOnFirst(foodId);
+
+    protected override void Start()
+    {
+        isIngredientUnlocked = Upgrades.IsIngredientUnlocked(foodId);
+        Look.Stock.Active = isIngredientUnlocked;
+    }
+
+    protected void AnswerTap()
+    {
+        Pulse();
+        PlaySfx(KitchenSounds.Take);
+    }
+
+    /// <summary>Flies a portion to a plate, for the eye only, and returns its node.</summary>
+    protected Node Fly(Plate plate, float seconds)
+    {
+        var prop = FoodFactory.instance.SpawnFoodById(foodId, Kitchen.Node)
+            ?? throw new ContentException($"'{Name}' gives {foodId}, which is not among the kitchen's dishes or steps.");
+        prop.Node.Ordered(KitchenOrder.FlyingFood).At(Node.WorldPosition)
+            .Tween().MoveWorld(plate.Look.Food.WorldPosition, seconds, Ease.QuintOut).Call(Land);
+        return prop.Node;
+
+        void Land()
+        {
+            prop.Node.StopTweens();
+            prop.DisposeFood();
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>A row of machines on one body, whose picture goes by their count.</summary>
+public sealed class CrepeMachineSpriteController : LayoutHelper<Machine>
+{
+    protected override void Arrange()
+    {
+        base.Arrange();
+        Show(Units > 0);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Brasqua.Game.Kitchen;
+
+public sealed record LockRowSettings : GroupSettings
+{
+    public string[] Locks { get; init; } = [];
+}

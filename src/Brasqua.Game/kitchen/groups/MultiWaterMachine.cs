@@ -1,0 +1,17 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>The body and the tap area of a row of <see cref="WaterMachine"/>s.</summary>
+public sealed class MultiWaterMachine : StationGroup<Machine>
+{
+    protected override int Reach => Upgrades.MachineLevel(MachineId);
+
+    public override void OnSelect(Finger finger) => ServeFood();
+
+    public void ServeFood()
+    {
+        if (!Offer(static machine => machine.ServeFood()))
+            AudioController.instance.PlayTapNone();
+    }
+
+    protected override void OnCreate() => Members.ShowFirst(Upgrades.MachineCount(MachineId));
+}

@@ -1,0 +1,6 @@
+namespace Brasqua.Game.Kitchen;
+
+public sealed record PizzaPlatesSettings : GroupSettings
+{
+    public string[] ServePlates { get; init; } = [];
+}

@@ -1,0 +1,10 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>Plates that one machine unlocks and another, their own, counts.</summary>
+public class PlateLevelController : LayoutHelper<Plate>
+{
+    protected override void Arrange() => Arrange(Members);
+
+    protected void Arrange(Plate[] plates) =>
+        plates.ShowFirst(plates is [var first, ..] && Upgrades.IsMachineUnlocked(MachineId) ? Upgrades.MachineCount(first.id) : 0);
+}

@@ -1,0 +1,9 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>A cup in the row of a pourer.</summary>
+public sealed class CocktailPlateController : ServePlateController
+{
+    protected override bool SoundsIdleTaps => false;
+
+    public bool _Select() => CanServe();
+}

@@ -1,0 +1,4 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>The platter of the crab shack.</summary>
+public sealed class KingCrabPlateController : QuietPlate;

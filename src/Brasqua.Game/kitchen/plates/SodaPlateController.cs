@@ -1,0 +1,11 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>The place of a soda, which never shows a picture of its own.</summary>
+public sealed class SodaPlateController : QuietPlate
+{
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Look.Body.Active = false;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>A teapot that pours from the left.</summary>
+public sealed class GreenTeaMachineController() : Pourer(DispenserStyle.Pourer with
+{
+    PourOffset = new(-1.2f, 1.15f),
+});

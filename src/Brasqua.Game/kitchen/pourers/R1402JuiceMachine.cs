@@ -1,0 +1,12 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>A jug that leaves its stand behind.</summary>
+public sealed class R1402JuiceMachine() : Pourer(DispenserStyle.Pourer with
+{
+    Skin = SkinSource.None,
+    Working = Cue.Once("doing"),
+    Done = Cue.Loop("idle_binh"),
+    AutoServes = true,
+    MovesFigureOnly = true,
+    Lingers = true,
+});

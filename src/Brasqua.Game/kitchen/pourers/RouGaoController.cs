@@ -1,0 +1,8 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>A ladle that leaves its jar of rice wine behind.</summary>
+public sealed class RouGaoController() : Pourer(DispenserStyle.Pourer with
+{
+    Skin = SkinSource.None,
+    MovesFigureOnly = true,
+});

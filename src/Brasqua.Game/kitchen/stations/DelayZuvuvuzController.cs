@@ -1,0 +1,4 @@
+namespace Brasqua.Game.Kitchen;
+
+/// <summary>A backdrop behind a group of stations.</summary>
+public sealed class DelayZuvuvuzController : Decor;

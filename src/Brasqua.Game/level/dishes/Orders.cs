@@ -1,0 +1,25 @@
+namespace Brasqua.Game.Level;
+
+/// <summary>The kitchen's side of the counter.</summary>
+public static class Orders
+{
+    /// <summary>A waiting customer still needs this dish.</summary>
+    public static bool IsWanted(int foodId) => CustomerFactory.instance?.CheckFood(foodId) == true;
+
+    /// <summary>Hands a wanted dish to the least patient of those who ordered it, and returns it to the pool.</summary>
+    public static void Serve(Food food)
+    {
+        CustomerFactory.instance!.ServeFood(food);
+        food.DisposeFood();
+    }
+
+    /// <summary>Serves a fresh dish from a place that holds none. False when nobody wants it.</summary>
+    public static bool ServeNew(int foodId, Node from)
+    {
+        if (!IsWanted(foodId) || FoodFactory.instance.SpawnFoodById(foodId, from) is not { } food)
+            return false;
+
+        Serve(food);
+        return true;
+    }
+}
