@@ -33,7 +33,7 @@ public abstract class Food(FoodBase foodBase) : Component
     }
 
     /// <summary>Lays the dish down as a new one: a tap from its last life must not count towards a double tap.</summary>
-    internal Food Spawn(Node parent)
+    internal Food LayOn(Node parent)
     {
         clickTimeStamp = float.NegativeInfinity;
         (Node.Position, Node.Scale, Node.Order) = (Vector2.Zero, Vector2.One, null);

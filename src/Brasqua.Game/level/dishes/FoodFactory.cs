@@ -23,10 +23,10 @@ public sealed class FoodFactory(KitchenLayout layout, KitchenPictures pictures) 
     public Food? SpawnFoodById(int id, Node parent)
     {
         if (foodsPool.Find(food => food.FoodId == id) is not { } used)
-            return layout.Dishes.TryGetValue(id, out var dish) ? Create(id, dish).Spawn(parent) : null;
+            return layout.Dishes.TryGetValue(id, out var dish) ? Create(id, dish).LayOn(parent) : null;
 
         foodsPool.Remove(used);
-        return used.Spawn(parent);
+        return used.LayOn(parent);
     }
 
     public void DisposeFood(Food food) => foodsPool.Add(food);
