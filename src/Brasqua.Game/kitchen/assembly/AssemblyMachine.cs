@@ -57,7 +57,7 @@ public abstract class AssemblyMachine(CookerStyle style) : ServingCooker(style)
         if (activeFood?.OnClick() != true)
             return false;
 
-        PlaySfx(KitchenSounds.Serve);
+        Sfx.Play(KitchenSounds.Serve);
         return true;
     }
 

@@ -69,7 +69,7 @@ public abstract class BatchCooker(BatchStyle style) : Machine(style)
     {
         (state, timeRemain) = (MachineStates.Completed, style.Hold ?? 0);
         activeClock.HideClock(isAntiClock: false);
-        PlaySfx(style.ChimesWhenDone ? Settings.Sounds.Complete : null);
+        Sfx.Play(style.ChimesWhenDone ? Settings.Sounds.Complete : null);
         OnFinished();
         if (style.Hold is null)
             Deliver();
@@ -79,7 +79,7 @@ public abstract class BatchCooker(BatchStyle style) : Machine(style)
 
     private void Deliver()
     {
-        PlaySfx(style.ChimesOnDelivery ? Settings.Sounds.Complete : null);
+        Sfx.Play(style.ChimesOnDelivery ? Settings.Sounds.Complete : null);
         Store();
         animationController.Play(style.Empty);
         OnDelivered();

@@ -18,7 +18,7 @@ public abstract class TrashBin : Station
             MessageManager.instance.SendMessage(ZuvuvuzMessageType.OnConditionViolate, condition, Node.WorldPosition, this);
         }
 
-        PlaySfx(KitchenSounds.Trash);
+        Sfx.Play(KitchenSounds.Trash);
         game?.OnPlayerThrowFood(foodId);
         lid.Play("on");
     }

@@ -125,7 +125,7 @@ public abstract class BurningMachine(CookerStyle style) : Machine(style)
         animationController.Play(Style.Ready);
         if (Style.Gate != TapGate.Always)
             SetTappable(true);
-        PlaySfx(Style.ChimesWhenReady ? Settings.Sounds.Complete : null);
+        Sfx.Play(Style.ChimesWhenReady ? Settings.Sounds.Complete : null);
         if (KitchenBoosters.AntiOverCook)
             activeClock.HideClock(isAntiClock: true);
         OnReady();
@@ -140,7 +140,7 @@ public abstract class BurningMachine(CookerStyle style) : Machine(style)
         GameController.instance?.OnFoodBurned(BurntFoodId);
         activeClock.HideClock(isAntiClock: false);
         animationController.Play(Style.Burnt);
-        PlaySfx(Style.ChimesWhenBurnt ? Settings.Sounds.Complete : Settings.Sounds.Burn);
+        Sfx.Play(Style.ChimesWhenBurnt ? Settings.Sounds.Complete : Settings.Sounds.Burn);
         if (Style.Report == BurnReport.AfterBurning)
             Report();
         OnBurnt();

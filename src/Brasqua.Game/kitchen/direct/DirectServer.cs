@@ -25,7 +25,7 @@ public abstract class DirectServer(MachineStyle style) : Machine(style)
             state = MachineStates.Completed;
             activeClock.HideClock(isAntiClock: false);
             animationController.PlayAnimation("lv4", isLoop: false);
-            PlaySfx(Settings.Sounds.Complete);
+            Sfx.Play(Settings.Sounds.Complete);
         }
     }
 
@@ -40,7 +40,7 @@ public abstract class DirectServer(MachineStyle style) : Machine(style)
     /// <summary>After a serve, from whatever state: a refill under way starts over.</summary>
     protected void Refill()
     {
-        PlaySfx(KitchenSounds.Serve);
+        Sfx.Play(KitchenSounds.Serve);
         state = MachineStates.Standby;
         FillIngredent();
     }

@@ -30,7 +30,7 @@ public abstract class Dispenser(DispenserStyle style) : BatchCooker(style)
         if (!Style.ServesDirectly || !isPlaying || state != MachineStates.Completed || !Orders.ServeNew(foodId, Look.Food))
             return false;
 
-        PlaySfx(KitchenSounds.Serve);
+        Sfx.Play(KitchenSounds.Serve);
         Restart();
         return true;
     }

@@ -50,7 +50,7 @@ public sealed class BunMachine : Giver
         {
             Pulse();
             if (UIController.instance.CanBack)
-                PlaySfx(KitchenSounds.Take);
+                Sfx.Play(KitchenSounds.Take);
         }
 
         var index = Array.IndexOf(plates, plate);

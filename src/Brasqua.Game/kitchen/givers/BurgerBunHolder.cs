@@ -31,7 +31,7 @@ public sealed class BurgerBunHolder : Giver
         foreach (var plate in served.Where(plate => plate.HasRoom))
         {
             Fly(plate, FlightSeconds);
-            PlaySfx(KitchenSounds.Take);
+            Sfx.Play(KitchenSounds.Take);
             yield return Wait.Seconds(FlightSeconds);
             plate.StoreCookedFood(foodId);
             canServeFood = false;

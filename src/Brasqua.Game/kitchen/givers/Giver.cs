@@ -22,7 +22,7 @@ public abstract class Giver() : Machine(MachineStyle.Still)
     protected void AnswerTap()
     {
         Pulse();
-        PlaySfx(KitchenSounds.Take);
+        Sfx.Play(KitchenSounds.Take);
     }
 
     /// <summary>Flies a portion to a plate, for the eye only, and returns its node.</summary>

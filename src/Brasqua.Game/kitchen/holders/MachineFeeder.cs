@@ -18,7 +18,7 @@ public abstract class MachineFeeder<T> : Holder
 
     protected override void Give()
     {
-        PlaySfx(KitchenSounds.Take);
+        Sfx.Play(KitchenSounds.Take);
         machines.FirstShown(machine => machine.isUnlock && Fill(machine));
     }
 

@@ -28,6 +28,6 @@ internal sealed class BoosterEffects : Component
             new Image($"kitchens/shared/{badge}").Node.Named("badge"));
         effect.Add(new Animator("stations/booster") { RealTime = false }).Play("show");
         Node.Add(effect).Destroy(Lifetime);
-        AudioController.instance.PlaySfx(sound);
+        Sfx.Play(sound);
     }
 }

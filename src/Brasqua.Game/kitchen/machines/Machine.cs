@@ -48,9 +48,8 @@ public abstract partial class Machine(MachineStyle style) : Station, IMessageHan
         }
 
         (state, timeRemain) = (MachineStates.Working, workDuration);
-        PlaySfx(style.WorkingSound ? Settings.Sounds.Working : null);
         animationController.Play(WorkingCue, style.PacedByWorkTime ? UnpacedSeconds / workDuration : 1);
-        PlaySfx(style.ProcessSound ? Settings.Sounds.Process : null);
+        PlayStartSounds();
         OnFilled();
         return true;
     }
@@ -113,5 +112,14 @@ public abstract partial class Machine(MachineStyle style) : Station, IMessageHan
     {
         yield return Wait.Frame;
         FillIngredent();
+    }
+
+    private void PlayStartSounds()
+    {
+        var sounds = Settings.Sounds;
+        if (style.WorkingSound)
+            Sfx.Play(style.ProcessSound ? sounds.Working : sounds.Process ?? sounds.Working);
+        if (style.ProcessSound)
+            Sfx.Play(sounds.Process ?? KitchenSounds.Process);
     }
 }

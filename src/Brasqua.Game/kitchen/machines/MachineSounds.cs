@@ -2,8 +2,8 @@ namespace Brasqua.Game.Kitchen;
 
 public sealed record MachineSounds
 {
-    /// <summary>When cooking starts.</summary>
-    public Sound? Process { get; init; } = KitchenSounds.Process;
+    /// <summary>When cooking starts. For a class that has only one sound then, it replaces <see cref="Working"/>.</summary>
+    public Sound? Process { get; init; }
 
     public Sound? Complete { get; init; } = KitchenSounds.Complete;
 

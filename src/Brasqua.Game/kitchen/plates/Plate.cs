@@ -38,7 +38,7 @@ public abstract class Plate : Station
 
         activeFood = dish;
         dish.Appear();
-        PlaySfx(KitchenSounds.Add);
+        Sfx.Play(KitchenSounds.Add);
         if (TapsOnlyWhenFull)
             SetTappable(true);
         return true;

@@ -37,7 +37,7 @@ public sealed class R1402ChocolateServePlate : Plate
             portion.Get<FoodAnimatorController>().Play(FoodAnimatorController.Appear);
         }
 
-        PlaySfx(KitchenSounds.Add);
+        Sfx.Play(KitchenSounds.Add);
         return true;
     }
 
@@ -55,7 +55,7 @@ public sealed class R1402ChocolateServePlate : Plate
             plate.StoreCookedFood(foodId);
         }
 
-        PlaySfx(KitchenSounds.TapPlate);
+        Sfx.Play(KitchenSounds.TapPlate);
     }
 
     protected override void Link() => (foodId, plates) = (Settings.FoodId, Kitchen.FindAll<Plate>(Settings.Plates));

@@ -16,7 +16,7 @@ public class ServePlateController : Plate
         if (activeFood is null)
             AudioController.instance.PlayTapNone();
         else
-            PlaySfx(KitchenSounds.TapPlate);
+            Sfx.Play(KitchenSounds.TapPlate);
     }
 
     public virtual void ServeFood() => CanServe();
@@ -43,7 +43,7 @@ public class ServePlateController : Plate
 
     protected void Release()
     {
-        PlaySfx(KitchenSounds.Serve);
+        Sfx.Play(KitchenSounds.Serve);
         Empty();
     }
 }

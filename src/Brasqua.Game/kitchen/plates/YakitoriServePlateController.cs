@@ -16,7 +16,7 @@ public sealed class YakitoriServePlateController() : SlottedPlate(anchorCount: 5
                 continue;
 
             Portions[i] = null;
-            PlaySfx(KitchenSounds.Serve);
+            Sfx.Play(KitchenSounds.Serve);
             return;
         }
     }

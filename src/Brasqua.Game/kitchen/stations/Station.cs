@@ -65,8 +65,6 @@ public abstract class Station : Selectable
             TapArea = Node.Add(new Collider(MeasureTapArea().FlippedY));
     }
 
-    protected static void PlaySfx(Sound? sound) => AudioController.instance.PlaySfx(sound);
-
     /// <summary>Reads the settings and finds the stations that they name.</summary>
     protected virtual void Link() { }
 
