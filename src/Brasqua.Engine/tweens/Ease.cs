@@ -6,6 +6,7 @@ public enum Ease
 
     /// <summary>Holds the old value and jumps at the end.</summary>
     Step,
+    SineIn,
     SineInOut,
     QuadIn,
     QuadOut,

@@ -8,6 +8,7 @@ public static class Easing
     public static float Apply(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.Step => 0,
+        Ease.SineIn => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.SineInOut => (1 - MathF.Cos(MathF.PI * t)) / 2,
         Ease.QuadIn => t * t,
         Ease.QuadOut => Mirror(Ease.QuadIn, t),
