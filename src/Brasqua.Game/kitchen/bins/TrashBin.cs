@@ -10,16 +10,16 @@ public abstract class TrashBin : Station
 
     public void TossTrash(int foodId)
     {
-        var game = GameController.instance;
+        // TODO(level): report only while GameController.instance?.isPlaying == true
         var condition = LevelDataController.instance.currentLevel.ConditionType;
-        if (condition == ConditionKind.NoThrowing && game?.isPlaying == true && Time.Now - tossTimeStamp > ReportGap)
+        if (condition == ConditionKind.NoThrowing && Time.Now - tossTimeStamp > ReportGap)
         {
             tossTimeStamp = Time.Now;
             MessageManager.instance.SendMessage(ZuvuvuzMessageType.OnConditionViolate, condition, Node.WorldPosition, this);
         }
 
         Sfx.Play(KitchenSounds.Trash);
-        game?.OnPlayerThrowFood(foodId);
+        // TODO(level): GameController.instance?.OnPlayerThrowFood(foodId);
         lid.Play("on");
     }
 
