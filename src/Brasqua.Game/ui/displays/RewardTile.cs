@@ -57,7 +57,7 @@ public sealed class RewardTile : Component
             ItemIds.Gold => Tone.Gold,
             ItemIds.Ruby => Tone.Purple,
             ItemIds.Energy => Tone.Green,
-            _ => Tone.Blue
+            _ => Tone.Blue,
         });
 
     public RewardTile Show(Sprite picture, string amount, Tone tone = Tone.Blue)
