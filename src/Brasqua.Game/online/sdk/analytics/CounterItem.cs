@@ -1,0 +1,3 @@
+namespace Brasqua.Game.Online;
+
+public readonly record struct CounterItem(string paramterName, long value);

@@ -1,0 +1,9 @@
+namespace Brasqua.Game.Online;
+
+/// <summary>Sent by name.</summary>
+public enum TaskQuestStatus
+{
+    start,
+    candone,
+    done,
+}

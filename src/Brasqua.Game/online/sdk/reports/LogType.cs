@@ -1,0 +1,10 @@
+namespace Brasqua.Game.Online;
+
+public enum LogType
+{
+    Error,
+    Assert,
+    Warning,
+    Log,
+    Exception,
+}

@@ -1,0 +1,6 @@
+namespace Brasqua.Game.Online;
+
+public interface IResponseFormatter<out T>
+{
+    T? Deserialize(byte[]? bytes);
+}

@@ -1,0 +1,13 @@
+namespace Brasqua.Game.Online;
+
+/// <summary>Who the app is to the outside services. Not a record, whose ToString would spell the secrets out.</summary>
+public sealed class AppIdentities
+{
+    public string AttributionToken { get; init; } = "";
+    public string AttributionVersion { get; init; } = "";
+    public string MediationKey { get; init; } = "";
+    public string MediationVersion { get; init; } = "";
+    public string AdNetworkAppId { get; init; } = "";
+    public string SocialAppId { get; init; } = "";
+    public string SocialClientToken { get; init; } = "";
+}
