@@ -6,8 +6,6 @@ namespace Brasqua.Game.Online;
 public sealed partial class APIController
 {
     private const string NoAvatar = "default";
-    private const string LoginTypeKey = "LOGIN_TYPE";
-    private const int SocialLogin = 1;
 
     /// <summary>Anything longer is a special avatar or a social id.</summary>
     private const int LongestBuiltInId = 3;

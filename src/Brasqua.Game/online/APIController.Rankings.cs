@@ -15,8 +15,8 @@ public sealed partial class APIController
 
     public OrvexEventTimeline.EventData? EventRunningData => championship.Running;
     public OrvexEventTimeline.EventData? SSEventRunningData => season.Running;
-    public OrvexEventTimeline.EventFinishedData? EventFinishData { get; set; }
-    public OrvexEventTimeline.EventFinishedData? SSEventFinishData { get; set; }
+    public OrvexEventTimeline.EventFinishedData? EventFinishData { get; private set; }
+    public OrvexEventTimeline.EventFinishedData? SSEventFinishData { get; private set; }
 
     /// <summary>The score type of the last finished championship, which picks its end panel's look.</summary>
     public string eventEndMileStone { get; private set; } = "";
@@ -136,7 +136,7 @@ public sealed partial class APIController
             data.SaveData(false);
         }
 
-        var showsSocial = Prefs.GetInt(LoginTypeKey) == SocialLogin && data.UseFBAvatar && data.FacebookID != "";
+        var showsSocial = Account.IsSignedIn && data.UseFBAvatar && data.FacebookID != "";
         var avatar = showsSocial ? data.FacebookID : data.PlayerAvatar;
         if (board.username == data.PlayerName && board.avatar == avatar && avatar != NoAvatar)
             return;

@@ -29,6 +29,8 @@ public static class GameBoot
         new PlayerClassifyController(),
         new AchivementController(),
         new SSEventDataController(),
+        new OrvexCore(Services.Get<GameSettings>().Online),
+        new APIController(),
         new DatabaseController(),
         new AddressableController(),
         new GDPRController(),

@@ -64,7 +64,7 @@ public sealed partial class DatabaseController
         Local.PlayerName = profile.Name;
         Local.FacebookID = profile.Id;
         Local.SaveData(true);
-        // TODO(online): APIController.UpdateProfile(new UpdateProfileRequest(profile.Name, profile.Id))
+        APIController.instance.UpdateProfile(new UpdateProfileRequest(profile.Name, profile.Id));
     }
 
     private static bool ChangePicture(Action change)

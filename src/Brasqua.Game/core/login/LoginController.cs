@@ -55,7 +55,7 @@ public sealed partial class LoginController : Component
         SceneController.instance.IsDailyGiftLetter = true;
         SceneController.instance.IsShowEventAnimPopup = true;
         SSEventDataController.instance.IsShowAnimPopup = true;
-        // TODO(online): set every entry of APIController.EventNotifs
+        Array.Fill(APIController.instance.EventNotifs, true);
         ReportEventWins();
         Prefs.SetInt(GiftBoxResetKey, 1);
     }
@@ -66,8 +66,8 @@ public sealed partial class LoginController : Component
         if (wins <= 0)
             return;
 
-        // TODO(online): report RestaurantIds.Italy when APIController.MiniIndex is not 0
-        FirebaseServiceController.instance.TrackingEventWinLevels(RestaurantIds.Barbecue, wins);
+        var restaurant = APIController.instance.MiniIndex == 0 ? RestaurantIds.Barbecue : RestaurantIds.Italy;
+        FirebaseServiceController.instance.TrackingEventWinLevels(restaurant, wins);
         Prefs.SetInt(EventDataController.EVENT_WIN_LEVELS, 0);
         Log.Info($"Last day event win levels: {wins}");
     }

@@ -27,12 +27,12 @@ public sealed partial class DataController
         {
             currentChapter = RestaurantIds.First;
             SceneController.instance.LoadScene(SceneNames.FirstLevel, saveData: true);
-            // TODO(online): APIController.TrackingFunnel(1, "lv1_1_1_open_game")
+            APIController.instance.TrackingFunnel(1, "lv1_1_1_open_game");
         }
 
         // TODO(notifications): PushNotification.SetPush30Day
         EventDataController.instance.LoadData();
-        // TODO(online): APIController.Init
+        APIController.instance.Init();
     }
 
     // TODO(notifications): at quit, once IsLoaded: PushNotification.SetPushQuit(GetPushNewRestaurant()), then

@@ -11,13 +11,13 @@ public sealed partial class FirebaseServiceController
     public void TrackingAdsShow(string source)
     {
         Analytics.Log("ads_show", ("source", source.ToLowerInvariant()));
-        // TODO(online): APIController.TrackingAdsShow(source)
+        APIController.instance.TrackingAdsShow(source);
     }
 
     public void TrackingAdsViewed(string source)
     {
         Analytics.Log("ads_viewed", ("source", source.ToLowerInvariant()));
-        // TODO(online): APIController.TrackingAdsViewed(source)
+        APIController.instance.TrackingAdsViewed(source);
     }
 
     public void TrackingEarnGold(string earnSource, int value) => TrackEarn(Gold, earnSource, value);
@@ -53,13 +53,13 @@ public sealed partial class FirebaseServiceController
     private static void TrackEarn(string currency, string source, int value)
     {
         TrackFlow("earn_virtual_currency", currency, source, value);
-        // TODO(online): APIController.TrackingResourceEarn(currency, source, value)
+        APIController.instance.TrackingResourceEarn(currency, source, value);
     }
 
     private static void TrackSpend(string currency, string spentOn, int value)
     {
         TrackFlow("spend_virtual_currency", currency, spentOn, value);
-        // TODO(online): APIController.TrackingResourceSpend(currency, spentOn, value)
+        APIController.instance.TrackingResourceSpend(currency, spentOn, value);
     }
 
     private static void TrackFlow(string name, string currency, string item, int value) =>

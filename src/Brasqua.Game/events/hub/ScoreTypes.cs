@@ -8,6 +8,9 @@ public static class ScoreTypes
     public const string Dishes = "G003";
     public const string Gold = "G004";
 
+    /// <summary>Marks the season's ranking, which is no championship.</summary>
+    public const string Season = "E001";
+
     public static ChampionshipLook LookOf(string? scoreType) => scoreType switch
     {
         HappyCustomers => ChampionshipLook.France,

@@ -14,5 +14,8 @@ public interface ISocialNetwork
     /// <summary>Answers with a square PNG picture, or with null.</summary>
     void GetPicture(int size, Action<byte[]?> onAnswer);
 
+    /// <summary>The same for anybody's picture. The path is "ID/picture?…", already encoded.</summary>
+    void GetGraphPicture(string path, Action<byte[]?> onAnswer);
+
     void GetProfile(Action<SocialProfile> onAnswer, Action<string> onError);
 }

@@ -25,6 +25,9 @@ public sealed class LocalSocialNetwork(string accountName, string? picturePath) 
 
     public void GetPicture(int size, Action<byte[]?> onAnswer) => onAnswer(ReadPicture());
 
+    public void GetGraphPicture(string path, Action<byte[]?> onAnswer) =>
+        onAnswer(path.StartsWith($"{AccountId(accountName)}/", StringComparison.Ordinal) ? ReadPicture() : null);
+
     public void GetProfile(Action<SocialProfile> onAnswer, Action<string> onError) =>
         onAnswer(new(AccountId(accountName), accountName));
 

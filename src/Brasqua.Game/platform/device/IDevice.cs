@@ -6,4 +6,5 @@ public interface IDevice
     string Model { get; }
     string OperatingSystem { get; }
     string AppVersion { get; }
+    DeviceDetails Details { get; }
 }

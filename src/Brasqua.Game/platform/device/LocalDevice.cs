@@ -6,11 +6,29 @@ namespace Brasqua.Game.Platform;
 public sealed class LocalDevice(IFileStore files) : IDevice
 {
     private const string IdFile = "device_id";
+    private const int BytesPerMegabyte = 1 << 20;
 
     public string UniqueId => field ??= ReadOrDrawId();
     public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
     public string OperatingSystem => RuntimeInformation.OSDescription;
     public string AppVersion => typeof(LocalDevice).Assembly.GetName().Version!.ToString(fieldCount: 3);
+
+    // The computer's name is often its owner's, so it stays here.
+    public DeviceDetails Details => new()
+    {
+        PackageName = "brasqua",
+        Kind = "Desktop",
+        SystemFamily = SystemFamily,
+        Processor = RuntimeInformation.ProcessArchitecture.ToString(),
+        ProcessorCount = Environment.ProcessorCount,
+        MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte),
+    };
+
+    private static string SystemFamily =>
+        System.OperatingSystem.IsWindows() ? "Windows"
+        : System.OperatingSystem.IsMacOS() ? "MacOSX"
+        : System.OperatingSystem.IsLinux() ? "Linux"
+        : "Other";
 
     private string ReadOrDrawId()
     {

@@ -20,6 +20,8 @@ public sealed partial record GameSettings
     /// <summary>Makes the game behave as it does without a network.</summary>
     public bool Offline { get; init; }
 
+    public OnlineSettings Online { get; init; } = new();
+
     public string? RemoteConfigFolder { get; init; }
 
     /// <summary>Two data folders that name the same cloud folder and account share one cloud copy.</summary>
