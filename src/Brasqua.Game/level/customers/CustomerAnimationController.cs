@@ -1,0 +1,71 @@
+namespace Brasqua.Game.Level;
+
+/// <summary>A customer's looks and voice. A change of mood waits until the running clip has come round.</summary>
+public sealed class CustomerAnimationController : Component
+{
+    private const float UneasyBelow = 0.5f;
+    private const float CrossBelow = 0.25f;
+    private const int FidgetPercent = 24;
+
+    private readonly Rig figure;
+    private readonly Sound hiClip;
+    private readonly Sound happyClip;
+    private readonly Sound aggryClip;
+    private readonly Sound sadClip;
+    private bool isCompleted;
+
+    public CustomerAnimationController(CustomerTemplate template)
+    {
+        figure = template.Figure();
+        figure.CycleCompleted += OnCycleCompleted;
+        (hiClip, happyClip, aggryClip, sadClip) = (Voice("hi"), Voice("happy"), Voice("angry"), Voice("sad"));
+
+        Sound Voice(string mood) => $"voices/{template.Voice}_{mood}";
+    }
+
+    public string currentAnim { get; private set; } = CustomerClips.Idle;
+
+    public void PlayAnimation(string name)
+    {
+        figure.Play(name, loop: true);
+        (currentAnim, isCompleted) = (name, false);
+    }
+
+    public void UpdateWaitingAnimation(float patience)
+    {
+        var (clip, voice) = patience switch
+        {
+            > UneasyBelow => (CustomerClips.Idle, null),
+            > CrossBelow => (CustomerClips.Discomfort, aggryClip),
+            _ => (CustomerClips.Frustrating, sadClip),
+        };
+        if (isCompleted && clip != currentAnim)
+        {
+            Play(clip, voice);
+        }
+    }
+
+    public void PlayHiClip() => AudioController.instance.PlaySfx(hiClip);
+
+    public void SetSkeletonState(bool flip) => figure.FlipX = flip;
+
+    protected override void OnAttach() => Node.Add(figure);
+
+    private void OnCycleCompleted(string clip)
+    {
+        isCompleted = true;
+        if (clip == CustomerClips.Idle && Rng.Range(0, 100) < FidgetPercent)
+        {
+            Play(CustomerClips.Fidget, happyClip);
+        }
+    }
+
+    private void Play(string clip, Sound? voice)
+    {
+        PlayAnimation(clip);
+        if (voice != null)
+        {
+            AudioController.instance.PlaySfx(voice);
+        }
+    }
+}

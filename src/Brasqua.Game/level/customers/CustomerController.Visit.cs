@@ -1,0 +1,164 @@
+namespace Brasqua.Game.Level;
+
+// A visit from door to door.
+public sealed partial class CustomerController
+{
+    private const float ArrivalDistance = 0.1f;
+    private const float OrderDelay = 0.3f;
+    private const float TickDelay = 0.5f;
+    private const float FarewellTime = 1;
+
+    /// <summary>The patience above which a customer leaves a heart.</summary>
+    private const float HeartPatience = 0.5f;
+
+    /// <summary>Nobody walks out on a beginner's first plays: patience stops just short of running out.</summary>
+    private const int LastBeginnerLevel = 5;
+    private const float BeginnerPatienceFloor = 0.1f;
+    private const int CuisinePointPercent = 50;
+
+    private bool hasWCFood;
+
+    private static bool IsHeartsLevel => Game.Rules.ObjectiveType == ObjectiveKind.Hearts;
+
+    private Routine Act()
+    {
+        yield return Wait.For(TakeASeat());
+        yield return Wait.For(Waiting());
+        yield return Wait.For(Leave());
+    }
+
+    private Routine TakeASeat()
+    {
+        isLeaving = isWaiting = hasWCFood = false;
+        yield return Wait.Frame;
+
+        animationController.SetSkeletonState(flip: exitTarget.X < 0);
+        animationController.PlayAnimation(CustomerClips.Move);
+        yield return Wait.For(MoveToTarget(currentSeat.Node.WorldPosition));
+
+        Node.Order = Stage.SeatedOrder;
+        animationController.PlayAnimation(CustomerClips.Idle);
+        animationController.PlayHiClip();
+        hasWCFood = Game.IsInWCEvent && Rng.Range(0, 100) < CuisinePointPercent;
+        currentSeat.Show(foodOrders.Count, IsHeartsLevel, hasWCFood);
+        if (IsHeartsLevel)
+        {
+            MessageManager.instance.SendMessage(ZuvuvuzMessageType.HeartGoal, currentSeat.heartIcon.WorldPosition);
+        }
+
+        yield return Wait.Seconds(OrderDelay);
+        (remainTime, isWaiting) = (waitTimePercent * waitTime, true);
+        ShowOrders();
+    }
+
+    private Routine Waiting()
+    {
+        var isBeginner = Game.Rules is { Chapter: RestaurantIds.First, Id: <= LastBeginnerLevel, Stars: 0 };
+        var floor = isBeginner ? BeginnerPatienceFloor : 0;
+        var showsHeart = IsHeartsLevel;
+        while (remainTime > 0 && foodOrders.Count > 0)
+        {
+            if (!isUnderPuddingEffect)
+            {
+                remainTime = MathF.Max(remainTime - Time.Delta, floor);
+            }
+
+            currentSeat.UpdateWaitBar(Patience);
+            currentSeat.heartIcon.Active = showsHeart && Patience >= HeartPatience;
+            animationController.UpdateWaitingAnimation(Patience);
+            yield return Wait.Frame;
+        }
+
+        if (Patience > HeartPatience)
+        {
+            GiveHeart();
+        }
+    }
+
+    private void GiveHeart()
+    {
+        if (IsHeartsLevel)
+        {
+            currentSeat.heartIcon.Active = false;
+            Game.Props.SpawnHeart(currentSeat.heartIcon.WorldPosition, Game.objectiveIcon.Node);
+        }
+        else
+        {
+            Game.OnCustomerGiveHeart();
+        }
+    }
+
+    private Routine Leave()
+    {
+        (isLeaving, isWaiting) = (true, false);
+        CustomerFactory.instance.ReleaseSeat(currentSeat);
+        var happy = foodOrders.Count == 0;
+        if (happy)
+        {
+            yield return Wait.For(Thank());
+        }
+        else if (Game is { isPlaying: true, isCheat: false })
+        {
+            Complain();
+        }
+
+        ClearOrders();
+        if (Game.isEvent && isTut)
+        {
+            isTut = false;
+        }
+        else
+        {
+            Game.OnCustomerServed(happy, Node.WorldPosition + AboveHead);
+        }
+
+        AchivementController.instance.AddAchivementProgress(AchivementID.Achivement_15, 1);
+        currentSeat.Hide();
+        yield return Wait.Seconds(FarewellTime);
+
+        Node.Order = Stage.WalkingOrder;
+        animationController.PlayAnimation(happy ? CustomerClips.HappyOut : CustomerClips.Move);
+        yield return Wait.For(MoveToTarget(exitTarget));
+
+        Game.OnCustomerLeave();
+        OnPuddingDeactive();
+        CustomerFactory.instance.DisposeCustomer(this);
+        Node.Active = false;
+    }
+
+    private Routine Thank()
+    {
+        MessageManager.instance.SendMessage(ZuvuvuzMessageType.OnOrderCompleted);
+        yield return Wait.Seconds(TickDelay);
+        currentSeat.ShowTick();
+        yield return Wait.Seconds(TickDelay);
+        if (hasWCFood)
+        {
+            currentSeat.GoWCFood.Active = false;
+            Game.Props.SpawnWCPoint(currentSeat.GoWCFood.WorldPosition);
+        }
+    }
+
+    private void Complain()
+    {
+        if (Game.Rules.ConditionType == ConditionKind.NoUnserved)
+        {
+            MessageManager.instance.SendMessage(
+                ZuvuvuzMessageType.OnConditionViolate, ConditionKind.NoUnserved, Node.WorldPosition + AboveHead);
+        }
+
+        Game.OnCustomerUnserved();
+    }
+
+    private Routine MoveToTarget(Vector2 target)
+    {
+        do
+        {
+            var way = target - Node.WorldPosition;
+            var step = speed * Time.Delta;
+            Node.WorldPosition += way.Length() <= step ? way : Vector2.Normalize(way) * step;
+            yield return Wait.Frame;
+        }
+        while (MathF.Abs(target.X - Node.WorldPosition.X) > ArrivalDistance);
+    }
+}

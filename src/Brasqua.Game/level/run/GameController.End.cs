@@ -1,0 +1,118 @@
+namespace Brasqua.Game.Level;
+
+// Closing the restaurant. A win's rewards are only left with the level tables: it is the menu that grants them.
+public sealed partial class GameController
+{
+    private const float ClosingTime = 4;
+    private const float VerdictDelay = 0.25f;
+    private const float DoorTime = 1.5f;
+    private const int GoldPerHeart = 10;
+    private const int GoldPerDish = 5;
+
+    /// <summary>Null until the level has been decided.</summary>
+    public bool? isGameWin { get; private set; }
+
+    /// <summary>One ruby more for each star, and none once all are won.</summary>
+    public int RubyReward => IsExtraJob ? 0 : Rules.Stars + 1;
+
+    public int GetGoldsReward() => Rules.ObjectiveType switch
+    {
+        ObjectiveKind.Gold => totalGold,
+        ObjectiveKind.Hearts => comboGold + GoldPerHeart * totalHeart,
+        ObjectiveKind.Dishes => comboGold + GoldPerDish * servedFoods.Count,
+        _ => 0,
+    };
+
+    private Routine GameEnd()
+    {
+        TopPanel.CloseShop();
+        Customers.StopSpawn();
+        activeItems.AddRange(LevelDataController.instance.items);
+        LevelDataController.instance.ConsumeItems();
+        MessageManager.instance.SendMessage(ZuvuvuzMessageType.OnGameEnd);
+
+        yield return Rules.IsTimed
+            ? Wait.RealSeconds(ClosingTime)
+            : Wait.Until(() => totalCustomerVisited >= totalServerCustomer);
+
+        var won = IsWon;
+        isGameWin = won;
+        if (!isEvent)
+        {
+            PlayerClassifyController.instance.SaveGameResult(won, itemUsed > 0);
+        }
+
+        yield return Wait.RealSeconds(VerdictDelay);
+
+        // The closing runs on real time, so it may have gone on behind a panel that must not cover the result.
+        pausePanel.Dismiss();
+        Boosters.Dismiss();
+        TopPanel.Node.Interactive = false;
+        Time.Scale = 1;
+        if (doorAnim != null)
+        {
+            doorAnim.Play("Disappear");
+            yield return Wait.Seconds(DoorTime);
+        }
+
+        if (won)
+        {
+            Win();
+        }
+        else
+        {
+            Lose();
+        }
+
+        AudioController.instance.PlaySfx(won ? "level/win" : "level/lose");
+        LevelReports.Ended(Rules, won);
+        PostEventScores(won);
+    }
+
+    private void Win()
+    {
+        var levels = LevelDataController.instance;
+        var goldCollected = GetGoldsReward();
+        if (!(isEvent && Rules.Chapter == RestaurantIds.Barbecue))
+        {
+            DataController.instance.IncreaseOneEnergy();
+        }
+
+        MessageManager.instance.SendMessage(
+            ZuvuvuzMessageType.OnWinGame, Rules.Stars, burnedFoods.Count, throwFoods.Count, totalUnservedCustomer);
+
+        if (isEvent)
+        {
+            // TODO(events): EventWinPanelController.Init()
+        }
+        else
+        {
+            var achievements = AchivementController.instance;
+            achievements.CheckAchivementWinAllChapter(Rules.Chapter);
+            achievements.OnWinUseItems(activeItems);
+            achievements.AddAchivementProgress(AchivementID.Achivement_2, 1);
+            // TODO(results): winPanel.Init(RubyReward, goldCollected, levelData.GetRewardExperience(), comboGold)
+            (levels.collectedGold, levels.lastestPassedLevel) = (goldCollected, levelData);
+        }
+
+        levels.WCPoint = WCPoint;
+        LevelReports.Won(Rules, goldCollected);
+    }
+
+    private void Lose()
+    {
+        if (!isEvent)
+        {
+            AchivementController.instance.AddAchivementProgress(AchivementID.Achivement_2, 0);
+            // TODO(results): losePanel.Init(Rules.ObjectiveType, $"{Gain}/{Rules.Objective}", !conditionKept, Rules.ConditionType - 1)
+        }
+        else if (Rules.Chapter == RestaurantIds.Seasonal)
+        {
+            // TODO(events): EventLosePanel.Init(true)
+        }
+        else
+        {
+            LevelScene.LeaveToMenu();
+        }
+    }
+}

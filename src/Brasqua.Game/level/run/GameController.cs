@@ -1,0 +1,183 @@
+namespace Brasqua.Game.Level;
+
+/// <summary>
+/// Runs one level: the opening, rounds of play with a rescue offer between them, and the end. Reaching the objective
+/// never stops play; only the limit or a broken condition does.
+/// </summary>
+public sealed partial class GameController(LevelData level) : Component
+{
+    private const float OpeningDelay = 0.5f;
+    private const float GoalsPanelTime = 3;
+    private const float LastCustomerTime = 1;
+    private const float StoppingTime = 0.35f;
+    private const float OfferPollInterval = 0.1f;
+
+    public readonly LevelData levelData = level;
+
+    /// <summary>A tutorial level waits for <see cref="ManualStartGameLoop"/>.</summary>
+    public bool isTut;
+    public bool isEvent;
+    public bool isPlaying;
+
+    /// <summary>The pudding stops the level's clock.</summary>
+    public bool isPuddingActive;
+    public float playTime;
+
+    // TODO(tutorials): baseRestaurantTUTController, the slot in which a zone's food tutorial host registers.
+
+    public static GameController? instance => Singleton.Find<GameController>();
+
+    public LevelRules Rules { get; } = LevelRules.Of(level);
+
+    public required ToppanelController TopPanel { get; init; }
+
+    public required CustomerFactory Customers { get; init; }
+
+    public required PropFactory Props { get; init; }
+
+    public required Sound backgroundMusic { get; init; }
+
+    public Animator? doorAnim { get; init; }
+
+    /// <summary>Whether the opening leaves time for the goals panel.</summary>
+    public bool ShowsGoals { get; set; }
+
+    public Image objectiveIcon => TopPanel.Objective.Icon;
+
+    public Image limitIcon => TopPanel.Limit.Icon;
+
+    public Image conditionIcon => TopPanel.ConditionIcon;
+
+    /// <summary>The level has all its stars already.</summary>
+    public bool IsExtraJob => Rules.Stars >= LevelData.MaxStars;
+
+    /// <summary>Seconds or customers, as the top bar shows them.</summary>
+    public int Remaining => Rules.LimitType switch
+    {
+        LimitKind.Time => Math.Max(Rules.Limit + bonusTime - (int)playTime, 0),
+        LimitKind.Customers => Math.Max(Rules.Limit + bonusCustomer - totalServerCustomer, 0),
+        _ => 0,
+    };
+
+    private bool IsLimitUsedUp => Rules.LimitType is LimitKind.Time or LimitKind.Customers && Remaining == 0;
+
+    public void ManualStartGameLoop()
+    {
+        UIController.instance.CanBack = true;
+        Run(GameLoop());
+    }
+
+    protected override void OnCreate() => Singleton.Claim(this);
+
+    protected override void Start()
+    {
+        UIController.instance.ClearStack();
+        AudioController.instance.PlayMusic(backgroundMusic, true);
+        JoinLiveEvents();
+        SceneController.instance.IsMenuLoaded = true;
+        Prefs.Delete(PausePanelController.QuitKey);
+        LevelReports.Started(Rules);
+
+        if (isTut)
+        {
+            UIController.instance.CanBack = false;
+        }
+        else
+        {
+            Run(GameLoop());
+        }
+    }
+
+    private Routine GameLoop()
+    {
+        yield return Wait.For(GameStart());
+        while (true)
+        {
+            yield return Wait.For(GamePlay());
+            if (itemUsed >= MaxRescues || IsWon)
+            {
+                break;
+            }
+
+            var usedBefore = itemUsed;
+            waiting = true;
+            OfferRescue();
+            while (waiting)
+            {
+                yield return Wait.RealSeconds(OfferPollInterval);
+            }
+
+            Time.Scale = 1;
+            if (itemUsed == usedBefore)
+            {
+                break;
+            }
+        }
+
+        Time.Scale = 1;
+        yield return Wait.For(GameEnd());
+    }
+
+    private Routine GameStart()
+    {
+        yield return Wait.Seconds(OpeningDelay);
+        if (!isTut)
+        {
+            // A tutorial has been playing in an open restaurant.
+            doorAnim?.Play("Appear");
+        }
+
+        if (ShowsGoals)
+        {
+            yield return Wait.Seconds(GoalsPanelTime);
+        }
+
+        AudioController.instance.PlaySfx("level/start");
+        MessageManager.instance.SendMessage(
+            ZuvuvuzMessageType.OnGameStart, Rules.ObjectiveType, Rules.LimitType, Rules.ConditionType);
+        playTime = 0;
+        Customers.SpawnWave();
+    }
+
+    private Routine GamePlay()
+    {
+        isPlaying = true;
+        while (PlayOneFrame())
+        {
+            yield return Wait.Frame;
+        }
+
+        if (Rules.LimitType == LimitKind.Customers && IsLimitUsedUp)
+        {
+            yield return Wait.Seconds(LastCustomerTime);
+        }
+
+        // Plates still take taps from here on, but a late toss must not cost the level.
+        (isPlaying, conditionKept) = (false, ConditionHolds);
+        AudioController.instance.PlaySfx(conditionKept ? "level/time_up" : "level/violation");
+        if (!conditionKept)
+        {
+            TopPanel.ShowConditionBroken();
+        }
+
+        yield return Wait.Seconds(StoppingTime);
+        Time.Scale = 0;
+    }
+
+    /// <summary>False once play has to stop.</summary>
+    private bool PlayOneFrame()
+    {
+        if (!isPuddingActive)
+        {
+            playTime += Time.Delta;
+        }
+
+        if (Rules.IsTimed && !Customers.isWorking && !IsLimitUsedUp)
+        {
+            Customers.SpawnWave();
+        }
+
+        TopPanel.Limit.Show(Remaining, frozen: isPuddingActive);
+        return !IsLimitUsedUp && ConditionHolds;
+    }
+}
