@@ -1,0 +1,82 @@
+namespace Brasqua.Game.Level;
+
+/// <summary>Counts dishes served in quick succession. The third, fourth and fifth in a row pay a bonus.</summary>
+public sealed partial class ComboBarController : Component
+{
+    public const int COMBO_COOLDOWN = 2;
+    private const float ProCooldown = 1.5f;
+    private const int FirstBonusCombo = 3;
+    private const int LongestCombo = 5;
+    private const float BurstLife = 2.6f;
+
+    private static readonly Vector2 BonusPosition = new(0, 3.75f);
+
+    private static readonly (int Gold, ZuvuvuzMessageType Message)[] combosBonus =
+        [(5, ZuvuvuzMessageType.OnCombo3), (10, ZuvuvuzMessageType.OnCombo4), (20, ZuvuvuzMessageType.OnCombo5)];
+
+    /// <summary>In a tutorial the combo does not run out before it has paid once.</summary>
+    public bool isTut;
+
+    private float comboTimeStamp;
+    private float cooldown = COMBO_COOLDOWN;
+
+    /// <summary>From 0 to 5; a sixth serve starts again at 1.</summary>
+    public int Combo
+    {
+        get;
+        set
+        {
+            field = value > LongestCombo ? value - LongestCombo : value;
+            if (field >= FirstBonusCombo)
+            {
+                PayBonus(field);
+            }
+
+            comboTimeStamp = Time.Now;
+            ShowSteps(field);
+        }
+    }
+
+    /// <summary>Cheers at a customer's bubble if the combo that a serve is about to reach pays a bonus.</summary>
+    public void SpawnComboEffect(Vector2 position, int combo)
+    {
+        if (combo is >= FirstBonusCombo and <= LongestCombo)
+        {
+            var burst = GameController.instance!.Props.Node.Add(Burst(combo));
+            burst.WorldPosition = position;
+            burst.Destroy(BurstLife);
+            ComboTextController.Spawn(position + BonusTextOffset, burst, $"+ {combosBonus[combo - FirstBonusCombo].Gold}");
+        }
+    }
+
+    protected override void Start()
+    {
+        Combo = 0;
+        cooldown = PlayerClassifyController.instance.GetPlayerTier() == DifficultyTier.Hard ? ProCooldown : COMBO_COOLDOWN;
+    }
+
+    protected override void Update()
+    {
+        if (isTut || Combo == 0)
+        {
+            return;
+        }
+
+        var elapsed = Time.Now - comboTimeStamp;
+        comboCountDown.Fill = 1 - elapsed / cooldown;
+        if (elapsed > cooldown)
+        {
+            Combo = 0;
+        }
+    }
+
+    private void PayBonus(int combo)
+    {
+        var (gold, message) = combosBonus[combo - FirstBonusCombo];
+        AudioController.instance.PlaySfx($"level/combo_{combo}");
+        GameController.instance!.IncreaseGold(gold, isCombo: true, BonusPosition);
+        MessageManager.instance.SendMessage(message);
+        AchivementController.instance.OnDoCombo(combo);
+        isTut = false;
+    }
+}
