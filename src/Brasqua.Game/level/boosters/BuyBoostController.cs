@@ -4,11 +4,10 @@ namespace Brasqua.Game.Level;
 /// Boosters during play: the bar of those at work, and the panel that switches more on. A booster that is switched on,
 /// here or in the pause screen, is only spent when play continues.
 /// </summary>
-public sealed partial class BuyBoostController : Component
+public sealed partial class BuyBoostController : UIView
 {
     private const float BarDelay = 4;
     private const float ButtonSoundDelay = 0.33f;
-    private const float ClosingTime = 0.2f;
     private const float AddSoundDelay = 0.1f;
 
     /// <summary>In the order in which they are shown.</summary>
@@ -18,9 +17,6 @@ public sealed partial class BuyBoostController : Component
     private readonly List<int> activeItems = [];
     private readonly HashSet<int> reported = [];
     private int addActiveAmount;
-    private RoutineHandle? closing;
-
-    public bool IsOpen { get; private set; }
 
     private static GameController Game => GameController.instance!;
 
@@ -30,9 +26,7 @@ public sealed partial class BuyBoostController : Component
 
     public void Init()
     {
-        closing?.Stop();
-        (IsOpen, buyBoostPanel.Active, buyBoostPanel.Interactive) = (true, true, true);
-        pauseAnim.Play("Appear");
+        Open();
         Time.Scale = 0;
     }
 
@@ -49,7 +43,8 @@ public sealed partial class BuyBoostController : Component
     public void OnClickContinue()
     {
         OnContinue();
-        closing = Run(Close());
+        Hide(then: ShowAdded);
+        Game.Resume();
     }
 
     /// <summary>Spends the boosters that have been switched on.</summary>
@@ -69,9 +64,6 @@ public sealed partial class BuyBoostController : Component
 
         activeItems.Clear();
     }
-
-    /// <summary>Takes the panel away without spending anything.</summary>
-    public void Dismiss() => IsOpen = buyBoostPanel.Active = false;
 
     public void DisplayActiveIcon()
     {
@@ -101,24 +93,17 @@ public sealed partial class BuyBoostController : Component
         {
             Game.TopPanel.BoostBtn.Active = true;
             yield return Wait.Seconds(ButtonSoundDelay);
-            AudioController.instance.PlaySfx("ui/pop");
+            Sfx.Play("ui/pop");
         }
     }
 
-    private Routine Close()
+    private void ShowAdded()
     {
-        IsOpen = buyBoostPanel.Interactive = false;
-        Game.Resume();
-        pauseAnim.Play("Disappear");
-        yield return Wait.RealSeconds(ClosingTime);
-
         DisplayActiveIcon();
-        buyBoostPanel.Active = false;
         if (addActiveAmount > 0)
         {
-            yield return Wait.Seconds(AddSoundDelay);
-            AudioController.instance.PlaySfx("level/booster");
             addActiveAmount = 0;
+            After(AddSoundDelay, () => Sfx.Play("level/booster"));
         }
     }
 }

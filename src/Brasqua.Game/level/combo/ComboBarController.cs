@@ -73,7 +73,7 @@ public sealed partial class ComboBarController : Component
     private void PayBonus(int combo)
     {
         var (gold, message) = combosBonus[combo - FirstBonusCombo];
-        AudioController.instance.PlaySfx($"level/combo_{combo}");
+        Sfx.Play($"level/combo_{combo}");
         GameController.instance!.IncreaseGold(gold, isCombo: true, BonusPosition);
         MessageManager.instance.SendMessage(message);
         AchivementController.instance.OnDoCombo(combo);

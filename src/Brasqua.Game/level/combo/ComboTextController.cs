@@ -7,12 +7,7 @@ public sealed class ComboTextController : Component
     private const float WinPanelShift = 1.25f;
     private const float WinPanelScale = 0.75f;
 
-    private static readonly TextStyle Style = new(58, Color.Hex("#ffe45c"))
-    {
-        Outline = Color.Hex("#5a2d1b"),
-        OutlineWidth = 7,
-        Shadow = 3,
-    };
+    private static readonly TextStyle Style = Theme.Outlined(58, Theme.Gold);
 
     public static ComboTextController Spawn(Vector2 position, Node parent, string text, bool isInWinPanel = false)
     {

@@ -45,7 +45,7 @@ public sealed class CustomerAnimationController : Component
         }
     }
 
-    public void PlayHiClip() => AudioController.instance.PlaySfx(hiClip);
+    public void PlayHiClip() => Sfx.Play(hiClip);
 
     public void SetSkeletonState(bool flip) => figure.FlipX = flip;
 
@@ -63,9 +63,6 @@ public sealed class CustomerAnimationController : Component
     private void Play(string clip, Sound? voice)
     {
         PlayAnimation(clip);
-        if (voice != null)
-        {
-            AudioController.instance.PlaySfx(voice);
-        }
+        Sfx.Play(voice);
     }
 }

@@ -57,7 +57,7 @@ public sealed class IceCreamItem() : ItemButton(ItemIds.IceCream, "ice cream")
     private void Treat(CustomerController customer)
     {
         Spend(EffectDelay, customer.OnIceCreamActive);
-        AudioController.instance.PlaySfx("level/ice_cream");
+        Sfx.Play("level/ice_cream");
 
         var cone = Game.Props.Node.Add(new Image("ui/icons/ice_cream").Node);
         cone.WorldPosition = Node.WorldPosition;

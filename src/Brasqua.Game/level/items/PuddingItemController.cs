@@ -53,7 +53,7 @@ public sealed class PuddingItemController() : ItemButton(ItemIds.Pudding, "puddi
 
     private void Use()
     {
-        AudioController.instance.PlaySfx("level/pudding");
+        Sfx.Play("level/pudding");
         CustomerFactory.instance.OnPuddingActive();
         Game.isPuddingActive = true;
         Spend(itemDurationEffect, () =>

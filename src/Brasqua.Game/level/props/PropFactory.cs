@@ -17,14 +17,14 @@ public sealed class PropFactory : Component
 
     public void SpawnCoin(int value, Vector2 position, Node? target, bool isDoubleCoin)
     {
-        AudioController.instance.PlaySfx("level/coin");
+        Sfx.Play("level/coin");
         coinsPool.Take(Node).Init(value, position, target, isDoubleCoin);
         ComboTextController.Spawn(position + PriceTagOffset, Node, $"+{value}");
     }
 
     public void SpawnHeart(Vector2 position, Node? target)
     {
-        AudioController.instance.PlaySfx("level/heart");
+        Sfx.Play("level/heart");
         heartsPool.Take(Node).Init(position, target);
     }
 

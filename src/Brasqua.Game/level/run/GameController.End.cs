@@ -45,8 +45,8 @@ public sealed partial class GameController
         yield return Wait.RealSeconds(VerdictDelay);
 
         // The closing runs on real time, so it may have gone on behind a panel that must not cover the result.
-        pausePanel.Dismiss();
-        Boosters.Dismiss();
+        pausePanel.Hide();
+        Boosters.Hide();
         TopPanel.Node.Interactive = false;
         Time.Scale = 1;
         if (doorAnim != null)
@@ -64,7 +64,7 @@ public sealed partial class GameController
             Lose();
         }
 
-        AudioController.instance.PlaySfx(won ? "level/win" : "level/lose");
+        Sfx.Play(won ? "level/win" : "level/lose");
         LevelReports.Ended(Rules, won);
         PostEventScores(won);
     }

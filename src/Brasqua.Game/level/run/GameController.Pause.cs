@@ -15,7 +15,7 @@ public sealed partial class GameController : IBackHandler
     /// <summary>Lets time run again, unless the panel that has just closed lay over another that stops it.</summary>
     public void Resume() => Time.Scale = waiting || Boosters.IsOpen || pausePanel.IsOpen ? 0 : 1;
 
-    public void OnHidePanel() => UIController.instance.GoBack(OnClickPause);
+    public void OnHidePanel() => UIController.instance.GoBack(BackRules.Level, OnClickPause);
 
     bool IBackHandler.HandleBack()
     {

@@ -63,6 +63,7 @@ public sealed partial class GameController(LevelData level) : Component
 
     public void ManualStartGameLoop()
     {
+        this.ReleaseBack();
         UIController.instance.CanBack = true;
         Run(GameLoop());
     }
@@ -80,7 +81,7 @@ public sealed partial class GameController(LevelData level) : Component
 
         if (isTut)
         {
-            UIController.instance.CanBack = false;
+            this.HoldBack();
         }
         else
         {
@@ -132,7 +133,7 @@ public sealed partial class GameController(LevelData level) : Component
             yield return Wait.Seconds(GoalsPanelTime);
         }
 
-        AudioController.instance.PlaySfx("level/start");
+        Sfx.Play("level/start");
         MessageManager.instance.SendMessage(
             ZuvuvuzMessageType.OnGameStart, Rules.ObjectiveType, Rules.LimitType, Rules.ConditionType);
         playTime = 0;
@@ -154,7 +155,7 @@ public sealed partial class GameController(LevelData level) : Component
 
         // Plates still take taps from here on, but a late toss must not cost the level.
         (isPlaying, conditionKept) = (false, ConditionHolds);
-        AudioController.instance.PlaySfx(conditionKept ? "level/time_up" : "level/violation");
+        Sfx.Play(conditionKept ? "level/time_up" : "level/violation");
         if (!conditionKept)
         {
             TopPanel.ShowConditionBroken();

@@ -1,0 +1,96 @@
+namespace Brasqua.Game.Level;
+
+/// <summary>
+/// Builds the scene of a level: a restaurant's room and kitchen, and around them the seats, the top bar and the panels
+/// that all levels share. A tutorial's scene is the same with an overlay, which is handed this before anything runs.
+/// </summary>
+public sealed class LevelScene
+{
+    /// <summary>How far from its seat a tutorial's customer sets off, so as to be there for the first hint.</summary>
+    private const float TutorialWalk = 2.5f;
+
+    private LevelScene(int restaurant, bool isTutorial)
+    {
+        var level = LevelDataController.instance.currentLevel;
+        SeatController[] seats = [.. Stage.Seats.Select((position, i) => new SeatController().Named($"seat {i + 1}").At(position))];
+        var boosters = new BuyBoostController();
+        var door = new Animator("level/door") { RealTime = false };
+
+        Kitchen = KitchenBuilder.Build(restaurant, Root);
+        cast = CustomerCast.All.ForLevel();
+        Game = new(level)
+        {
+            isTut = isTutorial,
+            isEvent = RestaurantIds.IsEvent(restaurant),
+            backgroundMusic = Kitchen.Layout.Music,
+            doorAnim = door,
+            Customers = new(seats, cast),
+            Props = new(),
+            TopPanel = new(LevelRules.Of(level)),
+            Boosters = boosters,
+            pausePanel = new(boosters),
+        };
+        Game.TopPanel.ComboBar.isTut = isTutorial;
+
+        Root.With(
+            new MainCameraController(),
+            Game,
+            Game.Customers.Node.With(seats.Select(seat => seat.Node)),
+            new Image("level/shutter").Node.Named("door").At(Stage.Middle).Ordered(Stage.DoorOrder).With(door),
+            Game.TopPanel,
+            Game.Props.Node.With(new Canvas(Layers.Hud + 1)),
+            boosters,
+            Game.pausePanel);
+        door.Play(isTutorial ? "Open" : "Shut");
+
+        // TODO(results): add the offer, win and lose panels
+        // TODO(events): in an event restaurant, add the event win and lose panels instead
+        // TODO(tutorials): unless isTutorial, add the goals panel and set Game.ShowsGoals
+    }
+
+    private readonly CustomerTemplate[] cast;
+
+    public Node Root { get; } = new("level");
+
+    public GameController Game { get; }
+
+    public Kitchen Kitchen { get; }
+
+    /// <summary>The scene of that name if a restaurant's table names it.</summary>
+    public static SceneDefinition? Find(string name) =>
+        RestaurantNamed(name) is { } restaurant ? Define(name, restaurant.id) : null;
+
+    /// <param name="overlay">Makes it a tutorial's scene, whose level waits for <see cref="GameController.ManualStartGameLoop"/>.</param>
+    public static SceneDefinition Define(string name, int restaurant, Action<LevelScene>? overlay = null)
+    {
+        LevelScene? built = null;
+        return new(name, () =>
+        {
+            built = new(restaurant, isTutorial: overlay != null);
+            overlay?.Invoke(built);
+            return built.Root;
+        })
+        {
+            Preload = () => built?.SpawnedLater() ?? [],
+        };
+    }
+
+    public static void LeaveToMenu() => SceneController.instance.LoadScene(SceneNames.MainMenu, saveData: true);
+
+    /// <summary>Adds a customer who orders as soon as the scene runs; hide its node to bring it in at a later step.</summary>
+    /// <param name="seat">From 0, left to right.</param>
+    /// <param name="patience">The share of its patience that it starts with.</param>
+    public CustomerController AddTutorialCustomer(int seat, int[] orders, float patience = 1)
+    {
+        var customer = CustomerController.ForTutorial(cast[seat % cast.Length], Game.Customers.seats[seat], orders, patience);
+        Game.Customers.Node.Add(customer.At(Stage.Seats[seat] - new Vector2(TutorialWalk, 0)).Node);
+        return customer;
+    }
+
+    private static RestaurantData? RestaurantNamed(string scene) =>
+        DataController.instance.restaurantDatas.Concat(EventDataController.instance.restaurantDatas)
+            .FirstOrDefault(restaurant => restaurant.sceneName == scene);
+
+    private IEnumerable<Sprite> SpawnedLater() =>
+        Art.Sheet("level").Concat(cast.SelectMany(customer => customer.Figure().Sprites));
+}
