@@ -34,13 +34,16 @@ public static class GameBoot
         new DatabaseController(),
         new AddressableController(),
         new GDPRController(),
+        new ResourceController(),
     ];
 
     private static void RegisterScenes(SceneManager scenes)
     {
         scenes.Register(new SceneDefinition(SceneNames.Loading, LoadingSceneController.Build));
         scenes.Register(new SceneDefinition(SceneNames.Login, LoginController.Build));
-        // TODO(level): register the level scenes, by the restaurants' scene names, and SceneNames.FirstLevel
+        scenes.Register(LevelScene.Find);
+        // TODO(tutorials): give it the first-play tutorial as its overlay
+        scenes.Register(LevelScene.Define(SceneNames.FirstLevel, RestaurantIds.First));
         // TODO(menu): register SceneNames.MainMenu
     }
 }

@@ -9,6 +9,8 @@ public sealed class LevelScene
     /// <summary>How far from its seat a tutorial's customer sets off, so as to be there for the first hint.</summary>
     private const float TutorialWalk = 2.5f;
 
+    private readonly CustomerTemplate[] cast;
+
     private LevelScene(int restaurant, bool isTutorial)
     {
         var level = LevelDataController.instance.currentLevel;
@@ -48,8 +50,6 @@ public sealed class LevelScene
         // TODO(tutorials): unless isTutorial, add the goals panel and set Game.ShowsGoals
     }
 
-    private readonly CustomerTemplate[] cast;
-
     public Node Root { get; } = new("level");
 
     public GameController Game { get; }
@@ -87,9 +87,12 @@ public sealed class LevelScene
         return customer;
     }
 
-    private static RestaurantData? RestaurantNamed(string scene) =>
-        DataController.instance.restaurantDatas.Concat(EventDataController.instance.restaurantDatas)
+    private static RestaurantData? RestaurantNamed(string scene)
+    {
+        var events = EventDataController.instance;
+        return DataController.instance.restaurantDatas.Concat(events.eventRestaurantDatas).Concat(events.SSEventRestaurantDatas)
             .FirstOrDefault(restaurant => restaurant.sceneName == scene);
+    }
 
     private IEnumerable<Sprite> SpawnedLater() =>
         Art.Sheet("level").Concat(cast.SelectMany(customer => customer.Figure().Sprites));

@@ -1,0 +1,93 @@
+using static Brasqua.Game.Tests.LevelPlay;
+
+namespace Brasqua.Game.Tests;
+
+public sealed class PauseTests
+{
+    [Fact]
+    public void MinimisingPausesAndBackGoesOnEvenWhenPressedInAHurry()
+    {
+        using var game = TestGame.InLevel(ToastLevel);
+        game.Run(2);
+
+        game.World.SetPaused(true);
+        game.World.SetPaused(false);
+        var stoppedAt = game.Level.playTime;
+        game.Back();
+        game.Back();
+        game.Run(3);
+        Assert.Equal((stoppedAt, true), (game.Level.playTime, game.CanTap("continue")));
+
+        game.Back();
+        game.Run(1.2f);
+        Assert.Equal(stoppedAt + 1, game.Level.playTime, 0.1);
+    }
+
+    [Fact]
+    public void GivingUpShowsEachLossAndLeavesOnce()
+    {
+        using var game = TestGame.InLevel(ToastLevel, NoMenu, loaded =>
+        {
+            LevelDataController.instance.AddItem(ItemIds.DoubleCoin);
+            (LevelDataController.instance.IsMCLevel, loaded.Data.EventSystemData.MCPoint) = (true, 7);
+        });
+        game.Level.WCPoint = 3;
+        game.Level.IsInWCEvent = true;
+        game.Tap("pause");
+        game.Tap("exit");
+
+        foreach (var key in (string[])["quit_lose_cuisine", "quit_lose_medals", "quit_lose_energy"])
+        {
+            game.Run(0.6f);
+            Assert.Contains(Texts.Get(key), game.VisibleTexts());
+            game.Tap("quit");
+        }
+
+        game.Back();
+        game.AwaitScene(SceneNames.MainMenu);
+        Assert.Equal(1, Prefs.GetInt(PausePanelController.QuitKey));
+        Assert.Empty(LevelDataController.instance.items);
+        Assert.Single(game.Analytics.Events, logged => logged.Contains("quit_level"));
+    }
+
+    [Fact]
+    public void WithNothingToLoseExitLeavesAtOnce()
+    {
+        using var game = TestGame.InLevel(ToastLevel, NoMenu, _ => LevelDataController.instance.IsUnlimitedEnergy = true);
+        game.Tap("pause");
+
+        game.DoubleTap("exit");
+
+        game.AwaitScene(SceneNames.MainMenu);
+    }
+
+    [Fact]
+    public void DecliningARescueAsksBeforeAnythingIsLost()
+    {
+        using var game = TestGame.InLevel(ToastLevel with { Limit = (LimitKind.Time, 3) });
+        game.AwaitOffer();
+
+        game.Level.OnPlayerCancelItemPanel();
+        game.Run(0.5f);
+        Assert.Contains(Texts.Get("quit_lose_energy"), game.VisibleTexts());
+
+        game.Tap("keep playing");
+        game.Run(1);
+        Assert.Equal((true, false, 0), (game.Level.waiting, game.Level.pausePanel.IsOpen, Time.Scale));
+    }
+
+    [Fact]
+    public void TheGameClosesOnlyOnceThatIsConfirmed()
+    {
+        using var game = TestGame.InLevel(ToastLevel);
+        game.Tap("pause");
+        game.Tap("close game");
+        game.Tap("no");
+        game.Run(0.5f);
+        Assert.Equal((false, 0), (game.World.QuitRequested, Time.Scale));
+
+        game.Tap("close game");
+        game.Tap("yes");
+        Assert.True(game.World.QuitRequested);
+    }
+}
