@@ -22,9 +22,7 @@ public sealed class BoosterTests
         using var game = WithBurnGuards();
         game.Tap("boost");
         for (var i = 0; i < taps; i++)
-        {
             game.Tap(BurnGuard);
-        }
 
         game.DoubleTap("continue");
         game.Run(0.5f);

@@ -55,6 +55,10 @@ public sealed partial class LevelDataController
         return mustNotBurn && data.IsItemUnlocked(ItemIds.AntiOverCook) ? ItemIds.AntiOverCook : 0;
     }
 
-    // TODO(menu): OnUnlockCustomer(id) opens a special customer's unlock panel on the main menu's canvas; 3004 and
-    // 3005 share one panel once both are unlocked.
+    /// <summary>Introduces a special customer who has just been unlocked, but only in the main menu.</summary>
+    public void OnUnlockCustomer(int id)
+    {
+        if (World.Scenes.Active.Name == SceneNames.MainMenu)
+            CutsceneStage.For(id)?.Open();
+    }
 }

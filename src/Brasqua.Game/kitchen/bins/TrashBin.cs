@@ -10,16 +10,16 @@ public abstract class TrashBin : Station
 
     public void TossTrash(int foodId)
     {
-        // TODO(level): report only while GameController.instance?.isPlaying == true
+        var game = GameController.instance;
         var condition = LevelDataController.instance.currentLevel.ConditionType;
-        if (condition == ConditionKind.NoThrowing && Time.Now - tossTimeStamp > ReportGap)
+        if (condition == ConditionKind.NoThrowing && game?.isPlaying == true && Time.Now - tossTimeStamp > ReportGap)
         {
             tossTimeStamp = Time.Now;
             MessageManager.instance.SendMessage(ZuvuvuzMessageType.OnConditionViolate, condition, Node.WorldPosition, this);
         }
 
         Sfx.Play(KitchenSounds.Trash);
-        // TODO(level): GameController.instance?.OnPlayerThrowFood(foodId);
+        game?.OnPlayerThrowFood(foodId);
         lid.Play("on");
     }
 

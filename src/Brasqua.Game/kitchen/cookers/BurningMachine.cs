@@ -137,7 +137,7 @@ public abstract class BurningMachine(CookerStyle style) : Machine(style)
         if (Style.Report == BurnReport.BeforeBurning)
             Report();
 
-        // TODO(level): GameController.instance?.OnFoodBurned(BurntFoodId);
+        GameController.instance?.OnFoodBurned(BurntFoodId);
         activeClock.HideClock(isAntiClock: false);
         animationController.Play(Style.Burnt);
         Sfx.Play(Style.ChimesWhenBurnt ? Settings.Sounds.Complete : Settings.Sounds.Burn);

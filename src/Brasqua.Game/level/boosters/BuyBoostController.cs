@@ -57,9 +57,7 @@ public sealed partial class BuyBoostController : UIView
             DataController.instance.UseItem(id, 1);
             DataController.instance.SaveData(false);
             if (id == ItemIds.AntiOverCook)
-            {
                 World.FindAll<MachineClockController>().FindAll(clock => clock.isInRedFire).ForEach(clock => clock.HideClock(true));
-            }
         }
 
         activeItems.Clear();

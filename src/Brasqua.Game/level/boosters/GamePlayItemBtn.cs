@@ -18,9 +18,7 @@ public sealed partial class GamePlayItemBtn(int itemId, BuyBoostController boost
     public void OnClick()
     {
         if (IsAtWork)
-        {
             return;
-        }
 
         if (!IsUnlocked)
         {

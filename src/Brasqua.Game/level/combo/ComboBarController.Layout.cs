@@ -30,9 +30,7 @@ public sealed partial class ComboBarController
         for (var i = 0; i < comboLevels.Length; i++)
         {
             if (i < combo && !comboLevels[i].Active)
-            {
                 comboLevels[i].Moving(Motion.PopIn);
-            }
 
             comboLevels[i].Active = i < combo;
         }

@@ -28,9 +28,7 @@ public sealed partial class ComboBarController : Component
         {
             field = value > LongestCombo ? value - LongestCombo : value;
             if (field >= FirstBonusCombo)
-            {
                 PayBonus(field);
-            }
 
             comboTimeStamp = Time.Now;
             ShowSteps(field);
@@ -58,16 +56,12 @@ public sealed partial class ComboBarController : Component
     protected override void Update()
     {
         if (isTut || Combo == 0)
-        {
             return;
-        }
 
         var elapsed = Time.Now - comboTimeStamp;
         comboCountDown.Fill = 1 - elapsed / cooldown;
         if (elapsed > cooldown)
-        {
             Combo = 0;
-        }
     }
 
     private void PayBonus(int combo)

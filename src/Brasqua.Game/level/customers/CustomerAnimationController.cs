@@ -40,9 +40,7 @@ public sealed class CustomerAnimationController : Component
             _ => (CustomerClips.Frustrating, sadClip),
         };
         if (isCompleted && clip != currentAnim)
-        {
             Play(clip, voice);
-        }
     }
 
     public void PlayHiClip() => Sfx.Play(hiClip);
@@ -55,9 +53,7 @@ public sealed class CustomerAnimationController : Component
     {
         isCompleted = true;
         if (clip == CustomerClips.Idle && Rng.Range(0, 100) < FidgetPercent)
-        {
             Play(CustomerClips.Fidget, happyClip);
-        }
     }
 
     private void Play(string clip, Sound? voice)

@@ -17,13 +17,16 @@ public sealed partial class CustomerController
 
     public void ServeFood(Food food) => Run(Serve(food.FoodId, food.GetFoodValue(Game.isEvent), food.Node.WorldPosition));
 
+    private static Product SpawnIcon(int foodId, Vector2 position, Node parent) =>
+        ProductFactory.instance.SpawnProductById(foodId, position, parent).Sized(SeatController.IconWidth, SeatController.IconHeight);
+
     private void ShowOrders()
     {
         for (var i = 0; i < foodOrders.Count; i++)
         {
             var slot = currentSeat.GetProductPos(i, foodOrders.Count);
-            var icon = ProductFactory.instance.SpawnProductById(foodOrders[i], slot.WorldPosition, slot);
-            icon.Node.Get<FoodAnimatorController>().Play("FoodAppear");
+            var icon = SpawnIcon(foodOrders[i], slot.WorldPosition, slot);
+            icon.Node.Get<FoodAnimatorController>().Play(FoodAnimatorController.Appear);
             activeProducts.Add(icon);
             MessageManager.instance.SendMessage(ZuvuvuzMessageType.OnFoodOrder, foodOrders[i], slot.WorldPosition);
         }
@@ -53,14 +56,10 @@ public sealed partial class CustomerController
 
         Pay(price);
         if (foodOrders.Count > 0)
-        {
             remainTime = MathF.Min(remainTime + PatiencePerDish * waitTime, waitTime);
-        }
 
         for (var i = 0; i < activeProducts.Count; i++)
-        {
             activeProducts[i].SetParent(currentSeat.GetProductPos(i, activeProducts.Count));
-        }
     }
 
     /// <summary>Returns how long the flight takes.</summary>
@@ -68,7 +67,7 @@ public sealed partial class CustomerController
     {
         var target = icon.Node.WorldPosition;
         var seconds = Math.Clamp(Vector2.Distance(from, target) / DishSpeed, ShortestFlight, LongestFlight);
-        var dish = ProductFactory.instance.SpawnProductById(icon.FoodId, from + Lift, currentSeat.Serving);
+        var dish = SpawnIcon(icon.FoodId, from + Lift, currentSeat.Serving);
 
         icon.Node.StopTweens();
         icon.Node.Tween().Scale(ScaleOnArrival, seconds, Ease.QuintIn).Call(icon.Dispose);

@@ -42,9 +42,7 @@ public sealed partial class CustomerController
         hasWCFood = Game.IsInWCEvent && Rng.Range(0, 100) < CuisinePointPercent;
         currentSeat.Show(foodOrders.Count, IsHeartsLevel, hasWCFood);
         if (IsHeartsLevel)
-        {
             MessageManager.instance.SendMessage(ZuvuvuzMessageType.HeartGoal, currentSeat.heartIcon.WorldPosition);
-        }
 
         yield return Wait.Seconds(OrderDelay);
         (remainTime, isWaiting) = (waitTimePercent * waitTime, true);
@@ -59,9 +57,7 @@ public sealed partial class CustomerController
         while (remainTime > 0 && foodOrders.Count > 0)
         {
             if (!isUnderPuddingEffect)
-            {
                 remainTime = MathF.Max(remainTime - Time.Delta, floor);
-            }
 
             currentSeat.UpdateWaitBar(Patience);
             currentSeat.heartIcon.Active = showsHeart && Patience >= HeartPatience;
@@ -70,9 +66,7 @@ public sealed partial class CustomerController
         }
 
         if (Patience > HeartPatience)
-        {
             GiveHeart();
-        }
     }
 
     private void GiveHeart()

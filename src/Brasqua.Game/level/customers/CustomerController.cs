@@ -66,9 +66,7 @@ public sealed partial class CustomerController(CustomerTemplate template) : Comp
         foodOrders.AddRange(orders);
         (Node.WorldPosition, Node.Active) = (entry, true);
         if (puddingActive)
-        {
             OnPuddingActive();
-        }
 
         Run(Act());
     }

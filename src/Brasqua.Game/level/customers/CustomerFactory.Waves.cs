@@ -27,9 +27,7 @@ public sealed partial class CustomerFactory
         StopRoutines();
         isWorking = false;
         for (var i = activeCustomers.Count - 1; i >= 0; i--)
-        {
             activeCustomers[i].StopCustomer();
-        }
 
         activeCustomers.Clear();
     }
@@ -52,9 +50,7 @@ public sealed partial class CustomerFactory
         for (var next = 0; next < (limitCustomers ?? orders.Length); next++)
         {
             while (freeSeats.Count == 0)
-            {
                 yield return Wait.Seconds(SeatPollInterval);
-            }
 
             yield return Wait.For(SendIn(orders[next % orders.Length], level));
         }
@@ -77,9 +73,7 @@ public sealed partial class CustomerFactory
         try
         {
             if (moveTime < interval)
-            {
                 yield return Wait.Seconds(interval - moveTime);
-            }
 
             NextCustomer().Init(entry, exit, seat, order, isPuddingActive);
             taken = true;
@@ -88,9 +82,7 @@ public sealed partial class CustomerFactory
         {
             // The wave may be stopped while the seat is kept for somebody who now never comes.
             if (!taken)
-            {
                 ReleaseSeat(seat);
-            }
         }
 
         yield return Wait.Seconds(MathF.Min(moveTime, interval));

@@ -63,9 +63,7 @@ public sealed partial class CustomerFactory(SeatController[] allSeats, CustomerT
     protected override void OnCreate()
     {
         if (!Singleton.Claim(this))
-        {
             Node.Destroy();
-        }
     }
 
     private CustomerController? FirstWanting(int foodId)
@@ -73,9 +71,7 @@ public sealed partial class CustomerFactory(SeatController[] allSeats, CustomerT
         foreach (var customer in activeCustomers)
         {
             if (customer.CheckFood(foodId))
-            {
                 return customer;
-            }
         }
 
         return null;
@@ -88,9 +84,7 @@ public sealed partial class CustomerFactory(SeatController[] allSeats, CustomerT
         for (var next = 1; next < list.Count; next++)
         {
             for (var i = next; i > 0 && list[i - 1].remainTime > list[i].remainTime; i--)
-            {
                 (list[i - 1], list[i]) = (list[i], list[i - 1]);
-            }
         }
     }
 }

@@ -22,9 +22,7 @@ public sealed class OrderFactory
         var customers = wave.Split('_').Select(customer => OrderTypes(customer, menu)).ToList();
         var mix = ParseMix(spawnPercent);
         foreach (var (type, ids) in menu)
-        {
             AddCopies(ids, customers.Sum(types => types.Count(ordered => ordered == type)), mix);
-        }
 
         orders = [.. customers.Select(types => Array.ConvertAll(types, type => Draw(menu[type])))];
     }
@@ -44,9 +42,7 @@ public sealed class OrderFactory
     private static int NearestType(int wanted, Dictionary<int, int[]> menu)
     {
         if (menu.ContainsKey(wanted))
-        {
             return wanted;
-        }
 
         var nearest = menu.Keys.MinBy(type => (Math.Abs(type - wanted), type));
         Log.Warning($"The wave orders a dish of {wanted} ingredients, but none is unlocked; using {nearest}.");
@@ -57,9 +53,7 @@ public sealed class OrderFactory
     {
         var mix = new Dictionary<int, int>();
         foreach (var (id, percent) in spawnPercent.Split('-').Where(NumberPair.IsValid).Select(NumberPair.Parse))
-        {
             mix.TryAdd(id, Math.Min(percent, 100));
-        }
 
         return mix;
     }

@@ -3,11 +3,12 @@ namespace Brasqua.Game.Level;
 // Lengths here are art units; the bubble is as tall as its order.
 public sealed partial class SeatController
 {
+    public const float IconWidth = 124;
+    public const float IconHeight = 106;
     private const float BubbleWidth = 184;
     private const float DishPitch = 108;
     private const float BubbleMargin = 19;
     private const float LeastBubbleHeight = 168;
-    private const float DishScale = 0.88f;
     private const float DishX = -17;
     private const float BarX = 65;
 
@@ -50,7 +51,7 @@ public sealed partial class SeatController
     private static Vector2 Px(float x, float y) => new Vector2(x, y) * View.WorldPerArtUnit;
 
     private static Node Slot(int index) =>
-        new Node($"slot {index}").At(Px(DishX, (MaxOrders - 1 - index) * DishPitch / 2 + 2)).Scaled(DishScale);
+        new Node($"slot {index}").At(Px(DishX, (MaxOrders - 1 - index) * DishPitch / 2 + 2));
 
     private static Node HeartIcon() => LevelClips.Animated(new Image("ui/icons/heart").Node.Sized(66, 66), "Beat");
 

@@ -33,9 +33,7 @@ public sealed partial class SeatController : Component
     {
         // Somebody sent away before sitting down has no bubble to close.
         if (orderAnimator.Current?.Name == "Appear")
-        {
             orderAnimator.Play("Disappear");
-        }
     }
 
     public void UpdateWaitBar(float fraction)

@@ -10,9 +10,7 @@ public static class CutsceneStage
     {
         int[] couple = [Unlock2CustomerPanelController.Him, Unlock2CustomerPanelController.Her];
         if (couple.Contains(id) && couple.All(DataController.instance.IsUnlockSpecialCustomer))
-        {
             return new Unlock2CustomerPanelController();
-        }
 
         return Array.Find(CustomerCast.All.Special, special => special.Id == id) is { } customer
             ? new UnlockCusomterPanelController(customer)

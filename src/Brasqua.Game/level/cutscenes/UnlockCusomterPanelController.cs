@@ -34,16 +34,12 @@ public sealed class UnlockCusomterPanelController(CustomerTemplate customer) : U
     private Routine Welcome()
     {
         foreach (var star in goStars)
-        {
             star.Tween().Delay(Rng.Range(0, StarFall)).Move(Vector2.Zero, StarFall, Ease.QuadOut);
-        }
 
         Sfx.Play("ui/reward");
         yield return Wait.Seconds(GreetingTime);
         if (CustomerID == CustomerCast.SecondSeasonSkin)
-        {
             sgCustomer.Play(CustomerClips.Idle, loop: true);
-        }
 
         yield return Wait.Seconds(PoseTime);
         goTap.Active = true;

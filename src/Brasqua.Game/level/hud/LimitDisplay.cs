@@ -34,15 +34,14 @@ public sealed class LimitDisplay : Component
     public void Show(int remaining, bool frozen)
     {
         if (remaining <= WarnFrom && !isWarningLimit)
-        {
             SetWarning(true);
-        }
 
         limitText.Tint = frozen && isTimed ? Frozen : isWarningLimit ? Warning : Color.White;
         if (remaining != shown)
         {
             (shown, limitText.Text) = (remaining, $"{remaining}");
-            Sfx.Play(isWarningLimit && isTimed && remaining > 0 ? "level/tick" : null);
+            if (isWarningLimit && isTimed && remaining > 0)
+                Sfx.Play("level/tick");
         }
     }
 
@@ -50,9 +49,7 @@ public sealed class LimitDisplay : Component
     public void Extend(int amount)
     {
         if (amount > WarnFrom)
-        {
             SetWarning(false);
-        }
     }
 
     private void SetWarning(bool warn)

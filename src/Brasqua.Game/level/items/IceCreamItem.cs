@@ -31,9 +31,7 @@ public sealed class IceCreamItem() : ItemButton(ItemIds.IceCream, "ice cream")
     public void UseIceCreamTut()
     {
         if (LeastPatient is { } customer)
-        {
             Treat(customer);
-        }
     }
 
     protected override void OnClick() => OnClickIceCream();

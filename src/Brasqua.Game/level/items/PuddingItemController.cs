@@ -12,9 +12,7 @@ public sealed class PuddingItemController() : ItemButton(ItemIds.Pudding, "puddi
         {
             var data = DataController.instance;
             if (!IsUnlocked || data.GetItemDataById(ItemIds.Pudding) is not { } item)
-            {
                 return false;
-            }
 
             var (chapter, level) = item.GetUnlockCondition();
             var isEarly = data.GetLevelState(chapter, level) == 0 && chapter >= Game.Rules.Chapter && Game.Rules.Id < level;
@@ -25,9 +23,7 @@ public sealed class PuddingItemController() : ItemButton(ItemIds.Pudding, "puddi
     public void OnClickPudding()
     {
         if (!canInteract || !IsUnlocked)
-        {
             return;
-        }
 
         if (Quantity > 0)
         {
@@ -44,9 +40,7 @@ public sealed class PuddingItemController() : ItemButton(ItemIds.Pudding, "puddi
     {
         Game.Resume();
         if (Quantity > 0)
-        {
             Use();
-        }
     }
 
     protected override void OnClick() => OnClickPudding();

@@ -23,14 +23,10 @@ public static class LossCards
         }
 
         if (game.IsInLBEvent && game.GetLBPoint() > 0)
-        {
             yield return () => Loss("quit_lose_championship", Points(LevelIcons.ChampionshipPoint, game.GetLBPoint()));
-        }
 
         if (game.IsInWCEvent && game.WCPoint > 0)
-        {
             yield return () => Loss("quit_lose_cuisine", Points(LevelIcons.CuisinePoint, game.WCPoint));
-        }
 
         if (!game.isEvent && levels.IsMCLevel && events.MCPoint % MedalsPerGift is > 0 and var medals)
         {
@@ -40,9 +36,7 @@ public static class LossCards
         }
 
         if (!levels.IsUnlimitedEnergy)
-        {
             yield return () => Loss("quit_lose_energy", Showcase(Icon("energy", 200), 320), Label(Theme.Shout, "-1"));
-        }
     }
 
     /// <summary>Stands in until the first card is asked for.</summary>

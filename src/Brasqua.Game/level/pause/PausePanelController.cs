@@ -25,9 +25,7 @@ public sealed partial class PausePanelController(BuyBoostController boosters) : 
         OpenAt(pausePanel);
         Time.Scale = 0;
         if (canShowAds)
-        {
             interstitial = AfterReal(InterstitialDelay, ShowInterstitial);
-        }
     }
 
     public void InitLose()
@@ -42,9 +40,7 @@ public sealed partial class PausePanelController(BuyBoostController boosters) : 
     public void OnClickContinue()
     {
         if (!IsOpen || isLeaving)
-        {
             return;
-        }
 
         interstitial?.Stop();
         if (isLose)
@@ -67,9 +63,7 @@ public sealed partial class PausePanelController(BuyBoostController boosters) : 
     {
         SwitchTo(quitPanel);
         if (Game.Rules.Chapter is not (RestaurantIds.Barbecue or RestaurantIds.Seasonal))
-        {
             OnClickQuit();
-        }
     }
 
     public void OnClickKeepPlay() => SwitchTo(pausePanel);

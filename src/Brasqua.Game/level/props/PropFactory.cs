@@ -33,9 +33,7 @@ public sealed class PropFactory : Component
     public void SpawnLBPoint(Vector2 position)
     {
         if (Game.IsInLBEvent)
-        {
             LBPointPool.Take(Node).Init(position, Game.TopPanel.LBCounter.Icon);
-        }
     }
 
     public void SpawnWCPoint(Vector2 position) => WCPointPool.Take(Node).Init(position, Game.TopPanel.WCCounter.Icon);
@@ -45,8 +43,6 @@ public sealed class PropFactory : Component
     protected override void OnCreate()
     {
         if (!Singleton.Claim(this))
-        {
             Node.Destroy();
-        }
     }
 }

@@ -8,9 +8,7 @@ public sealed class PropPool<T> where T : Prop, new()
     public T Take(Node parent)
     {
         if (idle.TryPop(out var used))
-        {
             return used;
-        }
 
         var prop = new T();
         prop.Landed += () => idle.Push(prop);

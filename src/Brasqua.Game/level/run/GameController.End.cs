@@ -38,9 +38,7 @@ public sealed partial class GameController
         var won = IsWon;
         isGameWin = won;
         if (!isEvent)
-        {
             PlayerClassifyController.instance.SaveGameResult(won, itemUsed > 0);
-        }
 
         yield return Wait.RealSeconds(VerdictDelay);
 
@@ -74,9 +72,7 @@ public sealed partial class GameController
         var levels = LevelDataController.instance;
         var goldCollected = GetGoldsReward();
         if (!(isEvent && Rules.Chapter == RestaurantIds.Barbecue))
-        {
             DataController.instance.IncreaseOneEnergy();
-        }
 
         MessageManager.instance.SendMessage(
             ZuvuvuzMessageType.OnWinGame, Rules.Stars, burnedFoods.Count, throwFoods.Count, totalUnservedCustomer);

@@ -43,9 +43,7 @@ public sealed partial class GameController
     private void Score(string counted, Vector2 position)
     {
         if (scoreType == counted)
-        {
             Props.SpawnLBPoint(position);
-        }
     }
 
     private void PostEventScores(bool won)

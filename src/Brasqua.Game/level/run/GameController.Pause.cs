@@ -26,8 +26,6 @@ public sealed partial class GameController : IBackHandler
     protected override void OnApplicationPause(bool paused)
     {
         if (Time.Scale != 0 && !IsShowAds && !ResourceController.instance.lockUIGameplayTUT)
-        {
             pausePanel.Init(canShowAds: false);
-        }
     }
 }

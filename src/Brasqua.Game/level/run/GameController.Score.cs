@@ -127,8 +127,6 @@ public sealed partial class GameController
     private void Advance(int objectiveType)
     {
         if (objectiveType == Rules.ObjectiveType)
-        {
             UpdateObjectiveGain(Gain);
-        }
     }
 }

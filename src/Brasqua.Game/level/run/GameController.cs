@@ -96,23 +96,17 @@ public sealed partial class GameController(LevelData level) : Component
         {
             yield return Wait.For(GamePlay());
             if (itemUsed >= MaxRescues || IsWon)
-            {
                 break;
-            }
 
             var usedBefore = itemUsed;
             waiting = true;
             OfferRescue();
             while (waiting)
-            {
                 yield return Wait.RealSeconds(OfferPollInterval);
-            }
 
             Time.Scale = 1;
             if (itemUsed == usedBefore)
-            {
                 break;
-            }
         }
 
         Time.Scale = 1;
@@ -129,9 +123,7 @@ public sealed partial class GameController(LevelData level) : Component
         }
 
         if (ShowsGoals)
-        {
             yield return Wait.Seconds(GoalsPanelTime);
-        }
 
         Sfx.Play("level/start");
         MessageManager.instance.SendMessage(
@@ -144,22 +136,16 @@ public sealed partial class GameController(LevelData level) : Component
     {
         isPlaying = true;
         while (PlayOneFrame())
-        {
             yield return Wait.Frame;
-        }
 
         if (Rules.LimitType == LimitKind.Customers && IsLimitUsedUp)
-        {
             yield return Wait.Seconds(LastCustomerTime);
-        }
 
         // Plates still take taps from here on, but a late toss must not cost the level.
         (isPlaying, conditionKept) = (false, ConditionHolds);
         Sfx.Play(conditionKept ? "level/time_up" : "level/violation");
         if (!conditionKept)
-        {
             TopPanel.ShowConditionBroken();
-        }
 
         yield return Wait.Seconds(StoppingTime);
         Time.Scale = 0;
@@ -169,14 +155,10 @@ public sealed partial class GameController(LevelData level) : Component
     private bool PlayOneFrame()
     {
         if (!isPuddingActive)
-        {
             playTime += Time.Delta;
-        }
 
         if (Rules.IsTimed && !Customers.isWorking && !IsLimitUsedUp)
-        {
             Customers.SpawnWave();
-        }
 
         TopPanel.Limit.Show(Remaining, frozen: isPuddingActive);
         return !IsLimitUsedUp && ConditionHolds;

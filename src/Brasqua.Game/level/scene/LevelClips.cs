@@ -8,9 +8,7 @@ public static class LevelClips
     {
         var animator = node.Add(new Animator("level/motions"));
         if (clip != null)
-        {
             animator.Play(clip);
-        }
 
         return node;
     }

@@ -14,11 +14,11 @@ public sealed class LevelScene
     private LevelScene(int restaurant, bool isTutorial)
     {
         var level = LevelDataController.instance.currentLevel;
-        SeatController[] seats = [.. Stage.Seats.Select((position, i) => new SeatController().Named($"seat {i + 1}").At(position))];
+        SeatController[] seats = [.. Stage.Seats.Select((position, i) => new SeatController().Named($"seat {i + 1}").At(position.X, position.Y))];
         var boosters = new BuyBoostController();
         var door = new Animator("level/door") { RealTime = false };
 
-        Kitchen = KitchenBuilder.Build(restaurant, Root);
+        Kitchen = KitchenBuilder.Build(restaurant);
         cast = CustomerCast.All.ForLevel();
         Game = new(level)
         {
@@ -36,6 +36,7 @@ public sealed class LevelScene
 
         Root.With(
             new MainCameraController(),
+            Kitchen,
             Game,
             Game.Customers.Node.With(seats.Select(seat => seat.Node)),
             new Image("level/shutter").Node.Named("door").At(Stage.Middle).Ordered(Stage.DoorOrder).With(door),
@@ -54,7 +55,7 @@ public sealed class LevelScene
 
     public GameController Game { get; }
 
-    public Kitchen Kitchen { get; }
+    public KitchenController Kitchen { get; }
 
     /// <summary>The scene of that name if a restaurant's table names it.</summary>
     public static SceneDefinition? Find(string name) =>
@@ -83,7 +84,7 @@ public sealed class LevelScene
     public CustomerController AddTutorialCustomer(int seat, int[] orders, float patience = 1)
     {
         var customer = CustomerController.ForTutorial(cast[seat % cast.Length], Game.Customers.seats[seat], orders, patience);
-        Game.Customers.Node.Add(customer.At(Stage.Seats[seat] - new Vector2(TutorialWalk, 0)).Node);
+        Game.Customers.Node.Add(customer.Node.At(Stage.Seats[seat] - new Vector2(TutorialWalk, 0)));
         return customer;
     }
 
@@ -95,5 +96,6 @@ public sealed class LevelScene
     }
 
     private IEnumerable<Sprite> SpawnedLater() =>
-        Art.Sheet("level").Concat(cast.SelectMany(customer => customer.Figure().Sprites));
+        ((string[])["level", "kitchens/shared", Kitchen.Layout.Sheet]).SelectMany(Art.Sheet)
+            .Concat(cast.SelectMany(customer => customer.Figure().Sprites));
 }

@@ -3,11 +3,11 @@ namespace Brasqua.Game.Level;
 /// <summary>Where things stand in every restaurant, in world units, and what is drawn over what.</summary>
 public static class Stage
 {
-    public const int WalkingOrder = -70;
-    public const int SeatedOrder = -60;
-    public const int BubbleOrder = -50;
-    public const int DoorOrder = -40;
-    public const int ServingOrder = 900;
+    public const int WalkingOrder = KitchenOrder.Room + 10;
+    public const int SeatedOrder = WalkingOrder + 1;
+    public const int BubbleOrder = SeatedOrder + 1;
+    public const int DoorOrder = BubbleOrder + 1;
+    public const int ServingOrder = KitchenOrder.Effects + 1;
 
     private const float CounterEdge = 500;
 
