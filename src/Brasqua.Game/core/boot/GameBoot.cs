@@ -39,9 +39,10 @@ public static class GameBoot
 
     private static void RegisterScenes(SceneManager scenes)
     {
+        // First, so that it is asked last: it needs the tables, which are not there yet for the loading scene.
+        scenes.Register(LevelScene.Find);
         scenes.Register(new SceneDefinition(SceneNames.Loading, LoadingSceneController.Build));
         scenes.Register(new SceneDefinition(SceneNames.Login, LoginController.Build));
-        scenes.Register(LevelScene.Find);
         // TODO(tutorials): give it the first-play tutorial as its overlay
         scenes.Register(LevelScene.Define(SceneNames.FirstLevel, RestaurantIds.First));
         // TODO(menu): register SceneNames.MainMenu
