@@ -16,7 +16,7 @@ public sealed class CafeShots : IShots
     private static TestGame FirstMorning(TestOptions options)
     {
         var game = TestGame.InLevel(RestaurantIds.First, 1, options: options);
-        game.AwaitCustomers(1);
+        game.AwaitCustomers(3);
         Play(game, 5, "bread holder");
         Play(game, 4.5f, "toaster", "jam", "bread holder");
         return game;
