@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Starts the real game on the current display, which has to be 1280x720 and empty, clicks Play and sees the picture change.
+# Starts the real game on the current display, which has to be 1280x720 and empty, and clicks Play to reach the first level.
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
@@ -46,6 +46,8 @@ trap 'kill "$game" 2>/dev/null || true' EXIT
 await "the title screen opened" grep -qs "Scene Login" "$log"
 await "the title screen settled" title_has_settled
 xdotool mousemove "${play_button[@]}" click 1
+await "the first level opened" grep -qs "Scene Restaurant" "$log"
+sleep 2
 await "the click changed the picture" picture_has_changed
 
 kill "$game"
