@@ -98,20 +98,18 @@ public sealed class BoosterTests
     public void TheIceCreamStepsInByItself(int objective, float after)
     {
         var sketch = ToastLevel with { Objective = (objective, 9), Wave = "1", Limit = (LimitKind.Customers, 1) };
-        using var game = TestGame.InLevel(sketch, prepare: loaded => loaded.Stock(ItemIds.IceCream, 2));
+        using var game = TestGame.InLevel(sketch, prepare: loaded => loaded.Stock(ItemIds.IceCream, 4));
         var customer = game.AwaitCustomers(1)[0];
 
         game.Run(after - 0.2f);
-        Assert.Equal(2, game.Data.GetItemQuantity(ItemIds.IceCream));
+        Assert.Equal(4, game.Data.GetItemQuantity(ItemIds.IceCream));
 
         game.Run(0.7f);
-        Assert.Equal(1, game.Data.GetItemQuantity(ItemIds.IceCream));
+        Assert.Equal(3, game.Data.GetItemQuantity(ItemIds.IceCream));
         Assert.Equal(20, customer.remainTime, 0.5);
 
         game.DoubleTap("ice cream");
-        game.Run(1);
-        game.Tap("ice cream");
-        Assert.Equal(0, game.Data.GetItemQuantity(ItemIds.IceCream));
+        Assert.Equal(2, game.Data.GetItemQuantity(ItemIds.IceCream));
     }
 
     [Fact]

@@ -139,6 +139,19 @@ public sealed class LevelRunTests
         Assert.Equal((counts, points), (game.Data.EventSystemData.IsLBStart, game.Data.EventSystemData.LBPoint));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void TheFirstLevelIsReportedAsAMilestoneUntilItHasAStar(int stars, int reports)
+    {
+        using var game = TestGame.InLevel(ToastLevel with { Id = 1, Stars = stars });
+        game.Level.OnClickCompleteLevel();
+
+        game.AwaitVerdict();
+
+        Assert.Equal(reports, game.Analytics.AttributionTokens.Count(token => token == "bv3zsd"));
+    }
+
     [Fact]
     public void TheCameraRefitsWhenTheWindowIsResized()
     {

@@ -35,7 +35,9 @@ public sealed class PauseTests
         game.Level.IsInWCEvent = true;
         game.Tap("pause");
         game.Tap("exit");
+        game.Tap("quit");
 
+        // That tap came too soon to have been meant, so no card has been skipped.
         foreach (var key in (string[])["quit_lose_cuisine", "quit_lose_medals", "quit_lose_energy"])
         {
             game.Run(0.6f);

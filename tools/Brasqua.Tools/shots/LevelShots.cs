@@ -22,7 +22,7 @@ public sealed class LevelShots : IShots
         new("level/boosters", options => Tapping(Busy(options, Rush), "boost", "booster 100000")),
         new("level/booster_locked", options => Tapping(Busy(options, Rush), "boost", "booster 130000")),
         new("level/quit", options => Tapping(Busy(options, Rush), "pause", "exit")),
-        new("level/quit_medals", options => Tapping(Hearts(options), "pause", "exit", "quit")),
+        new("level/quit_medals", options => Tapping(Hearts(options), "pause", "exit", "quit", "quit")),
         new("level/close_game", options => Tapping(Busy(options, Rush), "pause", "close game")),
         new("level/closed", Closed),
         new("level/unlock_customer", options => Unlock(options, 3.5f, 3001)),

@@ -4,7 +4,7 @@ namespace Brasqua.Game.Level;
 
 public sealed partial class ComboBarController
 {
-    private static readonly Vector2 BonusTextOffset = new(0, -1.2f);
+    private static readonly Vector2 BonusTextOffset = new(1.6f, -0.1f);
 
     private readonly Node[] comboLevels = [.. Enumerable.Range(0, LongestCombo).Select(_ => Flame())];
     private readonly Image comboCountDown = new("level/combo_fuse");
@@ -21,7 +21,7 @@ public sealed partial class ComboBarController
         var look = new Image($"level/burst_{combo}").Node.With(motion)
             .With(Label(Theme.Outlined(50, Color.White), Text($"combo_{combo}")).Sized(220, 70).Node);
         motion.Play("Burst");
-        return new Node("combo burst").With(StarBurst(60 * combo), look);
+        return new Node("combo burst").With(StarBurst(45 * combo).Scaled(0.7f), look.At(0, 16).Scaled(0.8f));
     }
 
     private void ShowSteps(int combo)

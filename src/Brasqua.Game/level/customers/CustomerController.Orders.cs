@@ -58,6 +58,7 @@ public sealed partial class CustomerController
         if (foodOrders.Count > 0)
             remainTime = MathF.Min(remainTime + PatiencePerDish * waitTime, waitTime);
 
+        currentSeat.ShrinkTo(activeProducts.Count);
         for (var i = 0; i < activeProducts.Count; i++)
             activeProducts[i].SetParent(currentSeat.GetProductPos(i, activeProducts.Count));
     }

@@ -57,9 +57,10 @@ public sealed partial class SeatController
 
     private static Node CuisineMarker() => new Image(LevelIcons.CuisinePoint).Node.Scaled(0.8f);
 
-    private void FitBubble(int dishes)
+    private static float HeightFor(int dishes) => MathF.Max(dishes * DishPitch + 2 * BubbleMargin, LeastBubbleHeight);
+
+    private void FitBubble(float height)
     {
-        var height = MathF.Max(dishes * DishPitch + 2 * BubbleMargin, LeastBubbleHeight);
         bubble.Size = alarm.Size = new(BubbleWidth, height);
         track.Size = new(28, height - 50);
         frontBar.Node.Size = track.Size - new Vector2(10);

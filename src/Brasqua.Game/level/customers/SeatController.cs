@@ -6,6 +6,7 @@ public sealed partial class SeatController : Component
     public const int MaxOrders = 3;
     private const float CalmAbove = 0.5f;
     private const float UneasyAbove = 0.2f;
+    private const float ShrinkTime = 0.25f;
 
     /// <summary>Five places from top to bottom, so that one, two or three dishes are all centred.</summary>
     public readonly Node[] productsPos = [.. Enumerable.Range(0, 2 * MaxOrders - 1).Select(Slot)];
@@ -22,12 +23,17 @@ public sealed partial class SeatController : Component
 
     public void Show(int dishes, bool withHeart, bool hasWCFood)
     {
-        FitBubble(dishes);
+        bubble.StopTweens();
+        FitBubble(HeightFor(dishes));
         UpdateWaitBar(1);
         (tickIcon.Active, heartIcon.Active, GoWCFood.Active) = (false, withHeart, hasWCFood);
         orderBoard.Active = true;
         orderAnimator.Play("Appear");
     }
+
+    /// <summary>Draws the bubble in around what is left of the order.</summary>
+    public void ShrinkTo(int dishes) =>
+        bubble.Tween("shrink").Value(bubble.Size.Y, HeightFor(dishes), ShrinkTime, Ease.QuadInOut, FitBubble);
 
     public void Hide()
     {

@@ -12,7 +12,7 @@ public sealed partial class ToppanelController
     private Node closeIcon = null!;
 
     private static Node BoosterIcon(int itemId) =>
-        Icon("level/plate", 58).Holding(ItemIcon(itemId, 46)).Hidden().Moving(Motion.PopIn);
+        Icon("level/plate", 56).Holding(ItemIcon(itemId, 44)).Hidden().Moving(Motion.PopIn);
 
     private static Node ClosedSign() => new Image("level/sign").Node.Hidden().With(new Animator("level/sign"))
         .With(Label(Theme.Outlined(84, Theme.Cream).On(Tone.Red), Text("level_closed")).Sized(380, 110).Node);
@@ -25,7 +25,7 @@ public sealed partial class ToppanelController
     private void Build(bool hasCondition)
     {
         BoostBtn = RoundButton("boost", "upgrade", OnClickBoostBtn, Tone.Gold).Sized(100, 100).Hidden().Moving(Motion.PopIn);
-        helpers = Row(12, new PuddingItemController(), new IceCreamItem(), BoostBtn, Grid(2, -4, boosterIcons.Values));
+        helpers = Row(6, new PuddingItemController(), new IceCreamItem(), BoostBtn, Grid(2, -4, boosterIcons.Values));
         closeIcon = ClosedSign();
         var condition = Icon("level/plate", 108).Holding(LevelClips.Animated(ConditionIcon.Node)).Node;
         condition.Active = hasCondition;

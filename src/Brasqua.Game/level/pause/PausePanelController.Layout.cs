@@ -24,24 +24,13 @@ public sealed partial class PausePanelController
             .Sized(290, 88).Docked(Anchors.BottomRight, -28, 24).Node);
 
     private Node QuitScreen() => Dialog(Text("quit_title"), KeepPlaying,
-            Row(10, Spacer(330, 420).With(new Rig("mascot/chef", clip: "sad") { RealTime = true }.Scaled(0.7f).Anchored(Anchors.Bottom).Node),
-                Plate("well").Sized(720, 420).With(cardWindow)))
+            Plate("well").Sized(1040, 460).With(
+                new Rig("mascot/chef", clip: "sad") { RealTime = true }.Scaled(0.72f).Anchored(Anchors.BottomLeft, 200, 5),
+                cardWindow.Docked(Anchors.Right, -10)))
         .Toned(Tone.Red)
         .Footer(
-            TextButton("quit", Text("quit_confirm"), OnClickQuit, Tone.Red),
-            TextButton("keep playing", Text("quit_keep_playing"), KeepPlaying, icon: "play"));
-
-    private void KeepPlaying()
-    {
-        if (isLose)
-        {
-            OnClickContinue();
-        }
-        else
-        {
-            OnClickKeepPlay();
-        }
-    }
+            TextButton("quit", Text("quit_confirm"), GiveUp, Tone.Red),
+            TextButton("keep playing", Text("quit_keep_playing"), KeepPlaying, icon: "play").Sized(440, 124));
 
     private void ResetCards()
     {

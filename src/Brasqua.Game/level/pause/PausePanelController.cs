@@ -10,9 +10,13 @@ public sealed partial class PausePanelController(BuyBoostController boosters) : 
     public const string QuitKey = "on_click_quit";
     private const float InterstitialDelay = 1;
 
+    /// <summary>"Give up" appears where "Exit" was, and the second half of a double click must not cost the level.</summary>
+    private const float DoubleClickTime = 0.35f;
+
     /// <summary>The cards that the player has yet to see before leaving.</summary>
     private Queue<Func<Node>> losses = [];
     private RoutineHandle? interstitial;
+    private float cardShownAt;
     private bool isLose;
     private bool isLeaving;
 
@@ -73,12 +77,27 @@ public sealed partial class PausePanelController(BuyBoostController boosters) : 
     {
         if (losses.TryDequeue(out var card))
         {
+            cardShownAt = Time.RealNow;
             ShowCard(card());
         }
         else if (!isLeaving)
         {
             LeaveLevel();
         }
+    }
+
+    private void GiveUp()
+    {
+        if (Time.RealNow - cardShownAt > DoubleClickTime)
+            OnClickQuit();
+    }
+
+    private void KeepPlaying()
+    {
+        if (isLose)
+            OnClickContinue();
+        else
+            OnClickKeepPlay();
     }
 
     private static void ShowInterstitial()

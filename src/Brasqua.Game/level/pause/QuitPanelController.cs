@@ -18,7 +18,7 @@ public sealed class QuitPanelController : UIView
     }
 
     protected override Node Build() =>
-        Dialog(Text("close_game_title"), OnHide, Icon("mascot/portrait", 220), Paragraph(Text("close_game_question")))
+        Dialog(Text("close_game_title"), OnHide, Showcase(Icon("mascot/portrait", 280), 400), Paragraph(Text("close_game_question")))
             .Footer(
                 TextButton("yes", Text("close_game_yes"), OnClickQuit, Tone.Red),
                 TextButton("no", Text("close_game_no"), OnHide));

@@ -3,7 +3,7 @@ namespace Brasqua.Game.Level;
 /// <summary>Sends coins, hearts, dishes and event points to the top bar. Its node lies on a canvas in front of it.</summary>
 public sealed class PropFactory : Component
 {
-    private static readonly Vector2 PriceTagOffset = new(0.95f, 0.55f);
+    private static readonly Vector2 PriceTagOffset = new(-0.35f, -0.75f);
 
     private readonly PropPool<CoinPropController> coinsPool = new();
     private readonly PropPool<HeartPropController> heartsPool = new();

@@ -54,20 +54,18 @@ public sealed partial class GameController
             var record = DataController.instance.EventSystemData;
             if (record.IsLBStart)
             {
-                // TODO(online): APIController.PostScore(score)
+                APIController.instance.PostScore(score);
             }
             else
             {
                 (record.IsLBStart, record.LBPoint) = (true, score);
                 FirebaseServiceController.instance.TrackingLBEvent("start");
                 DataController.instance.SaveData(false);
-                // TODO(online): APIController.GetLeaderboardAndPostScore()
+                APIController.instance.GetLeaderboardAndPostScore();
             }
         }
 
         if (IsInLBSSEvent && won)
-        {
-            // TODO(online): APIController.PostSSEventScore(1)
-        }
+            APIController.instance.PostSSEventScore(1);
     }
 }

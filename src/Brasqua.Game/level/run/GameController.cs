@@ -104,12 +104,13 @@ public sealed partial class GameController(LevelData level) : Component
             while (waiting)
                 yield return Wait.RealSeconds(OfferPollInterval);
 
-            Time.Scale = 1;
             if (itemUsed == usedBefore)
                 break;
+
+            Resume();
         }
 
-        Time.Scale = 1;
+        Resume();
         yield return Wait.For(GameEnd());
     }
 

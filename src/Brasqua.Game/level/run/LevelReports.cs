@@ -10,8 +10,11 @@ public static class LevelReports
     public static void Started(LevelRules level)
     {
         Analytics.Log("level_start", ("restarant", level.Chapter), ("level", level.Name), ("star", level.Stars));
-        // TODO(online): APIController.TrackingLevel(level.Chapter, level.Id, level.Stars, start)
-        // TODO(online): with a connection, APIController.GetListEventRanking(force: level is { Chapter: 2, Id: 10 })
+        Track(level, LevelTrackingStatus.start);
+
+        // The rankings open to a player at this level, who should not have to wait for the next refresh.
+        if (Device.IsOnline)
+            APIController.instance.GetListEventRanking(force: level is { Chapter: 2, Id: 10 });
     }
 
     public static void Won(LevelRules level, int goldCollected)
@@ -27,18 +30,19 @@ public static class LevelReports
 
     public static void Ended(LevelRules level, bool won)
     {
-        // TODO(online): APIController.TrackingLevel(level.Chapter, level.Id, level.Stars, won ? win : lose)
+        Track(level, won ? LevelTrackingStatus.win : LevelTrackingStatus.lose);
         if (MilestoneToken(level) is { } token)
-        {
-            // TODO(online): APIController.AdjustTracking(token)
-        }
+            APIController.instance.TrackingAttribution(token);
     }
 
     public static void Quit(LevelRules level)
     {
         Analytics.Log("pause_panel", ("quit_level", 1));
-        // TODO(online): APIController.TrackingLevel(level.Chapter, level.Id, level.Stars, quit)
+        Track(level, LevelTrackingStatus.quit);
     }
+
+    private static void Track(LevelRules level, LevelTrackingStatus status) =>
+        APIController.instance.TrackingLevel(level.Chapter, level.Id, level.Stars, status);
 
     /// <summary>The attribution event of a level that marks a player's progress, for as long as it has no star.</summary>
     private static string? MilestoneToken(LevelRules level) => (level.Chapter, level.Id, level.Stars) switch

@@ -14,5 +14,5 @@ public sealed class ItemMessagePanel(string message) : UIView
     public override void OnHide() => Close(seconds: ClosingTime);
 
     protected override Node Build() =>
-        Overlay(OnHide, ChefSays(Paragraph(Plain(message), 720, Theme.Heading)), TapToContinue());
+        Overlay(OnHide, Card(Row(Icon("info", 130), Paragraph(Plain(message), 760, Theme.Heading))), TapToContinue());
 }
