@@ -188,6 +188,39 @@ public sealed class CookerTests
         Assert.Equal([R1402ChocolateMachine.White, R1402ChocolateMachine.White], kitchen.Level.throwFoods);
     }
 
+    [Fact]
+    public void ARigOfItsOwnWearsTheSkinAndPlaysTheClipsOfItsClass()
+    {
+        using var folder = new TempFolder();
+        var content = WithRig(folder.Path, """
+            { "tin": { "sheet": "kitchens/shared", "skins": ["1", "2", "3"], "parts": [{ "name": "cake" }],
+              "clips": { "idle": {}, "lv1": { "cake.sprite": "bell" }, "lv2": { "cake.sprite": "platter_{skin}" } } } }
+            """);
+        using var kitchen = new TestKitchen(
+            new KitchenSetup { MachineLevel = 2, Options = new() { Content = content } },
+            Plates,
+            MachineOf("CakeMachine", more: """ "rig": "fixture/tin" """));
+        string[] looks = ["bell", "platter_2", "bowl_1", "board_1"];
+
+        kitchen.Machine.FillIngredent();
+        Assert.Equal(["bell"], looks.Where(kitchen.Shows));
+        kitchen.RunUntil(MachineStates.Completed);
+        Assert.Equal(["platter_2"], looks.Where(kitchen.Shows));
+    }
+
+    private static ContentFolder WithRig(string root, string rig)
+    {
+        var shipped = TestOptions.ShippedContent;
+        foreach (var file in shipped.List(""))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(root, file))!);
+            File.Copy(Path.Combine(shipped.Root, file), Path.Combine(root, file));
+        }
+
+        File.WriteAllText(Path.Combine(root, "rigs", "fixture.json"), rig);
+        return new(root);
+    }
+
     /// <summary>Cooks anew for a player on a streak of wins or losses, and returns the burn window that they get.</summary>
     private static float NextWindow(TestKitchen kitchen, bool playerWins)
     {

@@ -10,7 +10,7 @@ public sealed class ShippedKitchenTests
     {
         for (var level = 1; level <= UpgradeData.MaxLevel; level++)
         {
-            using var game = WithEverythingUnlocked(restaurant, level);
+            using var game = TestGame.InKitchen(restaurant, level);
             var kitchen = KitchenController.instance;
             var table = RestaurantProgress.Of(kitchen.Layout.IsEvent).CurrentRestaurant;
 
@@ -32,20 +32,4 @@ public sealed class ShippedKitchenTests
     }
 
     private static bool IsGroup(Station station) => station.Settings is GroupSettings;
-
-    /// <summary>The kitchen alone, so that it can be checked before its levels are written.</summary>
-    private static TestGame WithEverythingUnlocked(int restaurant, int upgradeLevel)
-    {
-        var game = TestGame.Loaded();
-        game.Save.Upgrade(restaurant, upgradeLevel);
-        if (RestaurantIds.IsEvent(restaurant))
-            EventDataController.instance.currentChapter = restaurant;
-        else
-            game.Data.currentChapter = restaurant;
-
-        LevelDataController.instance.currentLevel = new() { chapter = restaurant, id = int.MaxValue };
-        game.Spawn(KitchenBuilder.Build(restaurant).Node);
-        game.Step(2);
-        return game;
-    }
 }

@@ -4,12 +4,12 @@ namespace Brasqua.Game.Level;
 public static class Orders
 {
     /// <summary>A waiting customer still needs this dish.</summary>
-    public static bool IsWanted(int foodId) => CustomerFactory.instance?.CheckFood(foodId) == true;
+    public static bool IsWanted(int foodId) => Singleton.Find<CustomerFactory>()?.CheckFood(foodId) == true;
 
     /// <summary>Hands a wanted dish to the least patient of those who ordered it, and returns it to the pool.</summary>
     public static void Serve(Food food)
     {
-        CustomerFactory.instance!.ServeFood(food);
+        CustomerFactory.instance.ServeFood(food);
         food.DisposeFood();
     }
 

@@ -5,6 +5,7 @@ public sealed record KitchenSetup
 {
     public static readonly KitchenSetup Locked = new() { MachineUnlock = 9 };
 
+    public TestOptions? Options { get; init; }
     public int MachineLevel { get; init; } = 3;
     public int[] Counts { get; init; } = [1, 2, 3];
     public int MachineUnlock { get; init; } = 1;

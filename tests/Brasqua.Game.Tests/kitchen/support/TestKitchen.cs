@@ -30,7 +30,7 @@ public sealed class TestKitchen : IDisposable
 
     public TestKitchen(KitchenSetup setup, params string[] stations)
     {
-        Game = TestGame.InLevel(restaurant: 1, level: 1, scene: "fixture", prepare: game =>
+        Game = TestGame.InLevel(restaurant: 1, level: 1, options: setup.Options, scene: "fixture", prepare: game =>
         {
             Stock(game, setup);
             game.World.Scenes.Register(name => name == "fixture" ? LevelScene.Define(name, restaurant: 1, Refit) : null);
@@ -143,7 +143,10 @@ public sealed class TestKitchen : IDisposable
         [
             .. IngredientIds.Select(id => new IngredientData { id = id, level = 1, unlock = id == setup.LockedIngredient ? 9 : 1, golds = [1, 2, 3] }),
         ];
-        game.Data.restaurantDatas[Array.IndexOf(game.Data.restaurantDatas, game.Data.CurrentRestaurant)] = table;
+
+        // The first restaurant knows no difficulty tiers, so the table poses as the second's.
+        game.Data.currentChapter = table.id = 2;
+        game.Data.restaurantDatas[0] = table;
         game.Data.Migrate(game.Save);
         foreach (var id in MachineIds)
             game.Save.SetMachineState(id, setup.MachineLevel, timeStamp: 0, isUpgrading: false);
