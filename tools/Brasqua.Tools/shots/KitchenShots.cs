@@ -1,20 +1,26 @@
 namespace Brasqua.Tools;
 
-/// <summary>Every kitchen without its customers: at work at each upgrade level, and left to burn.</summary>
+/// <summary>Every kitchen without its customers: just started, at work at each upgrade level, and left to burn.</summary>
 public sealed class KitchenShots : IShots
 {
     private const int Rounds = 12;
 
     public IEnumerable<Shot> Shots => KitchenLayout.IdsIn(TestOptions.ShippedContent).SelectMany(ShotsOf);
 
-    private static IEnumerable<Shot> ShotsOf(int restaurant) => Enumerable.Range(1, UpgradeData.MaxLevel)
-        .Select(level => new Shot($"kitchen/{restaurant:00}_{level}", options => Worked(restaurant, level, options, thenWait: 1)))
-        .Append(new($"kitchen/{restaurant:00}_burnt", options => Worked(restaurant, UpgradeData.MaxLevel, options, thenWait: 25)));
-
-    private static TestGame Worked(int restaurant, int level, TestOptions options, float thenWait)
+    private static IEnumerable<Shot> ShotsOf(int restaurant)
     {
-        var game = TestGame.InKitchen(restaurant, level, options);
-        for (var round = 0; round < Rounds; round++)
+        yield return Of("start", UpgradeData.MaxLevel, rounds: 1);
+        for (var level = 1; level <= UpgradeData.MaxLevel; level++)
+            yield return Of($"{level}", level, Rounds);
+        yield return Of("burnt", UpgradeData.MaxLevel, Rounds, thenWait: 25);
+
+        Shot Of(string name, int level, int rounds, float thenWait = 1) =>
+            new($"kitchen/{restaurant:00}_{name}", options => Work(TestGame.InKitchen(restaurant, level, options), rounds, thenWait));
+    }
+
+    private static TestGame Work(TestGame game, int rounds, float thenWait)
+    {
+        for (var round = 0; round < rounds; round++)
         {
             game.Run(1.5f);
 

@@ -26,7 +26,8 @@ public sealed class PizzaPlate : ServePlateController
         if (activeFood is null)
             return TapPreview.Nothing;
 
-        return machines.FirstShown(HeldFoodId, static (oven, dish) => oven.IsFree && oven.cookableFoodIds.Contains(dish)) is { } free
+        var free = machines.FirstShown(HeldFoodId, static (oven, dish) => oven.IsFree && oven.cookableFoodIds.Contains(dish));
+        return free != null
             ? new(TapEffect.Move, HeldFoodId, free)
             : HeldFoodId == PlainBase ? TapPreview.Nothing : new(TapEffect.Toss, HeldFoodId);
     }

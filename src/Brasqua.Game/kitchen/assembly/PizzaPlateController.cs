@@ -26,5 +26,6 @@ public sealed class PizzaPlateController : Plate
         Empty();
     }
 
-    protected override void Link() => ovens = Kitchen.FindAll<PizzaMachineController>(((HolderSettings)Settings).Machines);
+    protected override void Link() =>
+        ovens = Kitchen.FindAll<PizzaMachineController>(((HolderSettings)Settings).Machines);
 }

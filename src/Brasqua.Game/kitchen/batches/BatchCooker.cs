@@ -82,6 +82,7 @@ public abstract class BatchCooker(BatchStyle style) : Machine(style)
         Sfx.Play(style.ChimesOnDelivery ? Settings.Sounds.Complete : null);
         Store();
         animationController.Play(style.Empty);
+        machineBodyAnimation?.Play(style.Empty);
         OnDelivered();
         state = MachineStates.Standby;
     }

@@ -1,11 +1,10 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>A pot whose body moves apart from what is in it.</summary>
-public sealed class CurryMachine() : BatchCooker(BatchStyle.Default with { StockRig = "contents", StockBodyRig = "lid", Done = null })
+public sealed class CurryMachine()
+    : BatchCooker(BatchStyle.Default with { StockRig = "contents", StockBodyRig = "lid", Done = null })
 {
     private const int OrangePress = 740;
 
     protected override void OnFilled() => machineBodyAnimation!.PlayAnimation("lv1", isLoop: id == OrangePress);
-
-    protected override void OnDelivered() => machineBodyAnimation!.PlayAnimation(MachineAnimationController.Idle, isLoop: false);
 }

@@ -5,6 +5,9 @@ public abstract class TrashBin : Station
 {
     private const float ReportGap = 0.25f;
 
+    private static readonly Drawing Closed = Drawing.Of("kitchens/shared/bin_closed");
+    private static readonly Drawing Open = Drawing.Of("kitchens/shared/bin_open");
+
     private Animator lid = null!;
     private float tossTimeStamp;
 
@@ -23,9 +26,8 @@ public abstract class TrashBin : Station
         lid.Play("on");
     }
 
-    protected override StationSettings WithDefaultPictures(StationSettings settings) => settings.Body.IsEmpty && settings.Rest.IsEmpty
-        ? settings with { Rest = Drawing.Of("kitchens/shared/bin_closed"), Busy = Drawing.Of("kitchens/shared/bin_open") }
-        : settings;
+    protected override StationSettings WithDefaultPictures(StationSettings settings) =>
+        settings.Body.IsEmpty && settings.Rest.IsEmpty ? settings with { Rest = Closed, Busy = Open } : settings;
 
     protected override void Dress()
     {

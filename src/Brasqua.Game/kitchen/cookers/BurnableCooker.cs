@@ -7,7 +7,8 @@ public abstract class BurnableCooker(CookerStyle style) : BurningMachine(style)
 
     protected override bool HandOn() => Style.AddsOntoDish ? Targets.AddToFirst(foodId) : Targets.StoreOnFirst(foodId);
 
-    protected override TapPreview PreviewHandOn() => Style.AddsOntoDish ? Targets.PreviewAdd(foodId) : Targets.PreviewStore(foodId);
+    protected override TapPreview PreviewHandOn() =>
+        Style.AddsOntoDish ? Targets.PreviewAdd(foodId) : Targets.PreviewStore(foodId);
 
     /// <summary>Moves both burn reports, for a machine whose origin is not where its food is.</summary>
     protected void ShiftReports(Vector2 pixels)
@@ -17,5 +18,6 @@ public abstract class BurnableCooker(CookerStyle style) : BurningMachine(style)
     }
 
     /// <summary>For a cooker that a tap starts when it is empty.</summary>
-    protected TapPreview PreviewStartOr(TapPreview otherwise) => isPlaying && IsFree ? new(TapEffect.Start, foodId, this) : otherwise;
+    protected TapPreview PreviewStartOr(TapPreview otherwise) =>
+        isPlaying && IsFree ? new(TapEffect.Start, foodId, this) : otherwise;
 }

@@ -149,12 +149,12 @@ public abstract class BurningMachine(CookerStyle style) : Machine(style)
     private void Report()
     {
         var condition = LevelDataController.instance.currentLevel.ConditionType;
-        var bus = MessageManager.instance;
+        var (bus, place) = (MessageManager.instance, Node.WorldPosition);
         if (condition != ConditionKind.NoBurning)
-            bus.SendMessage(ZuvuvuzMessageType.OnFoodBurned, condition, Node.WorldPosition + Style.HintOffset, this);
+            bus.SendMessage(ZuvuvuzMessageType.OnFoodBurned, condition, place + Style.HintOffset, this);
         else if (Style.ViolationNamesMachine)
-            bus.SendMessage(ZuvuvuzMessageType.OnConditionViolate, condition, Node.WorldPosition + Style.ViolationOffset, this);
+            bus.SendMessage(ZuvuvuzMessageType.OnConditionViolate, condition, place + Style.ViolationOffset, this);
         else
-            bus.SendMessage(ZuvuvuzMessageType.OnConditionViolate, condition, Node.WorldPosition + Style.ViolationOffset);
+            bus.SendMessage(ZuvuvuzMessageType.OnConditionViolate, condition, place + Style.ViolationOffset);
     }
 }

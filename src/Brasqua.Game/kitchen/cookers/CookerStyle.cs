@@ -6,10 +6,12 @@ public sealed record CookerStyle : MachineStyle
     public static readonly CookerStyle Default = new() { ProcessSound = true };
 
     /// <summary>The manner of most cookers of the first zones.</summary>
-    public static readonly CookerStyle Classic = Default with { Report = BurnReport.BeforeBurning, Gate = TapGate.OffWhenEmptied };
+    public static readonly CookerStyle Classic =
+        Default with { Report = BurnReport.BeforeBurning, Gate = TapGate.OffWhenEmptied };
 
     /// <summary>Pans and grills whose food goes onto a dish.</summary>
-    public static readonly CookerStyle Pan = Classic with { AddsOntoDish = true, WorkingSound = false, ViolationOffset = Vector2.Zero };
+    public static readonly CookerStyle Pan =
+        Classic with { AddsOntoDish = true, WorkingSound = false, ViolationOffset = Vector2.Zero };
 
     /// <summary>The cookers of the last zone.</summary>
     public static readonly CookerStyle Market = Default with

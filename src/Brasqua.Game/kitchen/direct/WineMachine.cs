@@ -13,7 +13,8 @@ public sealed class WineMachine() : DirectServer(new() { StockRig = "maker" })
 
     private int FirstGlass => Array.FindIndex(foods, static glass => glass != null);
 
-    public override TapPreview PreviewTap() => isPlaying && FirstGlass >= 0 ? TapPreview.Serving(foodId) : TapPreview.Nothing;
+    public override TapPreview PreviewTap() =>
+        isPlaying && FirstGlass >= 0 ? TapPreview.Serving(foodId) : TapPreview.Nothing;
 
     public override void OnSelect(Finger finger) => ServeFood();
 

@@ -1,9 +1,8 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>An ice shaver, whose body moves apart from the ice.</summary>
-public sealed class KachangMachine() : Dispenser(DispenserStyle.Pot with { StockRig = "contents", StockBodyRig = "lid", Done = null })
+public sealed class KachangMachine()
+    : Dispenser(DispenserStyle.Pot with { StockRig = "contents", StockBodyRig = "lid", Done = null })
 {
     protected override void OnFilled() => machineBodyAnimation!.PlayAnimation("lv1", isLoop: false);
-
-    protected override void OnDelivered() => machineBodyAnimation!.PlayAnimation(MachineAnimationController.Idle, isLoop: false);
 }

@@ -5,6 +5,9 @@ public class PlateLevelController : LayoutHelper<Plate>
 {
     protected override void Arrange() => Arrange(Members);
 
-    protected void Arrange(Plate[] plates) =>
-        plates.ShowFirst(plates is [var first, ..] && Upgrades.IsMachineUnlocked(MachineId) ? Upgrades.MachineCount(first.id) : 0);
+    protected void Arrange(Plate[] plates)
+    {
+        if (plates is [var first, ..])
+            plates.ShowFirst(Upgrades.IsMachineUnlocked(MachineId) ? Upgrades.MachineCount(first.id) : 0);
+    }
 }

@@ -21,7 +21,8 @@ public static class KitchenBuilder
             }
             catch (ContentException exception)
             {
-                throw new ContentException($"content/{layout.Source}: Station '{station.Name}': {exception.Message}", exception);
+                var place = $"content/{layout.Source}: Station '{station.Name}'";
+                throw new ContentException($"{place}: {exception.Message}", exception);
             }
         }
 

@@ -14,7 +14,8 @@ public sealed class KitchenPictures(KitchenLayout layout)
 
     /// <summary>A machine at an upgrade level. Give the node a size to fit it into a tile.</summary>
     public Collage Machine(int id, int level) => Draw(
-        layout.Machines.GetValueOrDefault(id) ?? throw new ContentException($"{layout.Source} has no picture of machine {id}."),
+        layout.Machines.GetValueOrDefault(id)
+            ?? throw new ContentException($"{layout.Source} has no picture of machine {id}."),
         level);
 
     /// <summary>An ingredient at an upgrade level. Give the node a size to fit it into a tile.</summary>
@@ -84,5 +85,6 @@ public sealed class KitchenPictures(KitchenLayout layout)
     private int[] IngredientsOf(int id) => layout.Dishes.GetValueOrDefault(id)?.Ingredients ?? [id];
 
     private IngredientSettings SettingsOf(int id) =>
-        layout.Ingredients.GetValueOrDefault(id) ?? throw new ContentException($"{id} is no dish or ingredient of {layout.Source}.");
+        layout.Ingredients.GetValueOrDefault(id)
+            ?? throw new ContentException($"{id} is no dish or ingredient of {layout.Source}.");
 }

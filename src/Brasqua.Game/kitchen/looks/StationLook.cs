@@ -3,6 +3,9 @@ namespace Brasqua.Game.Kitchen;
 /// <summary>The pictures of one station, as nodes that the clips of content/rigs/stations.json know by name.</summary>
 public sealed class StationLook
 {
+    private static readonly (string Part, FoodStage Stage)[] Stages =
+        [("raw", FoodStage.Raw), ("ready", FoodStage.Ready), ("burnt", FoodStage.Burnt)];
+
     private readonly KitchenPictures pictures;
     private readonly Func<Drawing, Piece[]> resolve;
     private readonly List<Piece> solid = [];
@@ -49,7 +52,7 @@ public sealed class StationLook
     internal void AddStages(IReadOnlyList<Vector2>? slots = null)
     {
         var places = slots?.Select(SlotPosition).ToList() ?? [Vector2.Zero];
-        foreach (var (name, stage) in new[] { ("raw", FoodStage.Raw), ("ready", FoodStage.Ready), ("burnt", FoodStage.Burnt) })
+        foreach (var (name, stage) in Stages)
         {
             var group = Food.Add(new Node(name));
             foreach (var place in places)

@@ -25,7 +25,8 @@ public class MachineAnimationController
             rig.Skin = skinName;
     }
 
-    public void PlayAnimation(string anim, bool isLoop, float timeScale = 1) => player.Play(anim, Loops(isLoop), timeScale);
+    public void PlayAnimation(string anim, bool isLoop, float timeScale = 1) =>
+        player.Play(anim, Loops(isLoop), timeScale);
 
     public void Play(Cue? cue, float timeScale = 1)
     {

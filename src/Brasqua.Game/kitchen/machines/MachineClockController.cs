@@ -19,7 +19,7 @@ public sealed class MachineClockController : Component
     private MachineClockController()
     {
         string[] faces = ["clock_cook", "clock_burn", "clock_late"];
-        clocks = [.. faces.Zip(clockFillLayers, (face, dial) => new Image($"kitchens/shared/{face}").Node.With(dial.Node).Hidden())];
+        clocks = [.. faces.Zip(clockFillLayers, Face)];
         clocks[LateFace].Add(alarm).Play("ring");
         Node.With([.. clocks, antiClock]);
     }
@@ -54,7 +54,9 @@ public sealed class MachineClockController : Component
         currentActiveClock = index;
         clocks[index].Active = true;
         if (index != LateFace)
-            clocks[index].Tween("pop").Value(0, 1, PopSeconds, Ease.QuintOut, scale => clocks[index].Pose = Pose.Rest with { Scale = new(scale) });
+            clocks[index].Tween("pop").Value(0, 1, PopSeconds, Ease.QuintOut, Grow);
+
+        void Grow(float scale) => clocks[index].Pose = Pose.Rest with { Scale = new(scale) };
     }
 
     /// <param name="isAntiClock">Leaves the face of the anti-overcook booster in view.</param>
@@ -67,6 +69,9 @@ public sealed class MachineClockController : Component
     }
 
     public void Dispose() => Node.Destroy();
+
+    private static Node Face(string sprite, Image dial) =>
+        new Image($"kitchens/shared/{sprite}").Node.With(dial.Node).Hidden();
 
     private static Image Dial(string color) =>
         new("kitchens/shared/clock_fill") { Tint = Color.Hex(color), FillMode = FillMode.Clockwise };

@@ -14,7 +14,8 @@ public sealed class CookedTopping : Plate
 
     private new TraySettings Settings => (TraySettings)base.Settings;
 
-    public override TapPreview PreviewTap() => activeFood is null ? TapPreview.Nothing : plates.PreviewAdd(Settings.FoodId);
+    public override TapPreview PreviewTap() =>
+        activeFood is null ? TapPreview.Nothing : plates.PreviewAdd(Settings.FoodId);
 
     public bool OnClickAddIngredient()
     {

@@ -63,7 +63,9 @@ public sealed class R1402ChocolateServePlate : Plate
     protected override void Dress()
     {
         base.Dress();
-        goFoods = [.. Settings.Slots.Select(at => Look.AddSlot(at).With(new Collage([])).With(new FoodAnimatorController()).Hidden())];
+        goFoods = [.. Settings.Slots.Select(Look.AddSlot)];
+        foreach (var portion in goFoods)
+            portion.With(new Collage([])).With(new FoodAnimatorController()).Hidden();
         if (goFoods.Length == 0)
             throw new ContentException("It needs slots.");
     }

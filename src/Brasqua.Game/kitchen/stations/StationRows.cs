@@ -53,7 +53,8 @@ internal static class StationRows
     {
         public Plate? FirstWithRoom() => plates.FirstShown(static plate => plate.HasRoom);
 
-        public bool StoreOnFirst(int id) => plates.FirstShown(id, static (plate, food) => plate.StoreCookedFood(food)) != null;
+        public bool StoreOnFirst(int id) =>
+            plates.FirstShown(id, static (plate, food) => plate.StoreCookedFood(food)) != null;
 
         public void StoreOnAll(int id)
         {
@@ -64,7 +65,8 @@ internal static class StationRows
             }
         }
 
-        public bool AddToFirst(int id) => plates.FirstShown(id, static (plate, food) => plate.AddIngredient(food)) != null;
+        public bool AddToFirst(int id) =>
+            plates.FirstShown(id, static (plate, food) => plate.AddIngredient(food)) != null;
 
         public TapPreview PreviewStore(int id) => TapPreview.On(plates.FirstWithRoom(), TapEffect.Place, id);
 
