@@ -112,7 +112,8 @@ public sealed class CustomerTests
     [Fact]
     public void AnExtraWaveMayBeLongerThanTheWaveAndLosesNoSeat()
     {
-        using var game = TestGame.InLevel(ToastLevel with { Wave = "1_1", Limit = (LimitKind.Customers, 9), Patience = 60, Interval = 5 });
+        var sketch = ToastLevel with { Wave = "1_1", Limit = (LimitKind.Customers, 9), Patience = 60, Interval = 5 };
+        using var game = TestGame.InLevel(sketch);
         game.RunUntil(() => game.Level.Customers.freeSeats.Count == 3);
 
         game.Level.Customers.SpawnAdditionWave(4);

@@ -7,7 +7,8 @@ public sealed class LevelRunTests
     [Fact]
     public void AToastCookedByTapsIsPaidFor()
     {
-        using var game = TestGame.InLevel(ToastLevel with { Objective = (ObjectiveKind.Dishes, 1), Limit = (LimitKind.Customers, 1), Wave = "1" });
+        var sketch = ToastLevel with { Objective = (ObjectiveKind.Dishes, 1), Limit = (LimitKind.Customers, 1), Wave = "1" };
+        using var game = TestGame.InLevel(sketch);
         game.AwaitCustomers(1);
 
         game.Tap("bread holder");
@@ -37,7 +38,8 @@ public sealed class LevelRunTests
     [InlineData(ObjectiveKind.Dishes, 3, 20, 0)]
     public void AWinIsLeftForTheMenuToGrant(int objective, int stars, int gold, int rubies)
     {
-        using var game = TestGame.InLevel(ToastLevel with { Stars = stars, Objective = (objective, 4), Limit = (LimitKind.Customers, 4) },
+        var sketch = ToastLevel with { Stars = stars, Objective = (objective, 4), Limit = (LimitKind.Customers, 4) };
+        using var game = TestGame.InLevel(sketch,
             prepare: _ => LevelDataController.instance.AddItem(ItemIds.AntiOverCook));
         var (levels, goldBefore) = (LevelDataController.instance, game.Data.Gold);
         game.Data.Energy = 2;
@@ -100,7 +102,8 @@ public sealed class LevelRunTests
     [Fact]
     public void ATossAfterPlayHasStoppedCostsNothing()
     {
-        using var game = TestGame.InLevel(ToastLevel with { Condition = ConditionKind.NoThrowing, Objective = (ObjectiveKind.Dishes, 2), Limit = (LimitKind.Time, 12) });
+        var sketch = ToastLevel with { Condition = ConditionKind.NoThrowing, Objective = (ObjectiveKind.Dishes, 2), Limit = (LimitKind.Time, 12) };
+        using var game = TestGame.InLevel(sketch);
         game.ServeEverybody();
         game.Run(1);
 
@@ -114,7 +117,8 @@ public sealed class LevelRunTests
     [InlineData(LimitKind.Customers)]
     public void ATesterCanCompleteAnyLevel(int limit)
     {
-        using var game = TestGame.InLevel(ToastLevel with { Limit = (limit, 4), Condition = ConditionKind.NoUnserved, Interval = 1 });
+        var sketch = ToastLevel with { Limit = (limit, 4), Condition = ConditionKind.NoUnserved, Interval = 1 };
+        using var game = TestGame.InLevel(sketch);
         game.AwaitCustomers(1);
 
         game.Level.OnClickCompleteLevel();

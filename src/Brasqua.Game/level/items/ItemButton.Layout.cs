@@ -5,7 +5,8 @@ namespace Brasqua.Game.Level;
 public abstract partial class ItemButton
 {
     private readonly StockBadge stock = new(canBuy: itemId == ItemIds.Pudding);
-    private readonly Image timeLeft = new("ui/kit/disc") { Tint = Theme.Blue.WithAlpha(0.55f), Fill = 0, FillMode = FillMode.Anticlockwise };
+    private readonly Image timeLeft =
+        new("ui/kit/disc") { Tint = Theme.Blue.WithAlpha(0.55f), Fill = 0, FillMode = FillMode.Anticlockwise };
 
     protected override void OnAttach() => Node.Sized(108, 108).With(Tappable(name, OnClick,
         Icon("level/plate", 108).Holding(

@@ -14,7 +14,8 @@ public sealed class LevelScene
     private LevelScene(int restaurant, bool isTutorial)
     {
         var level = LevelDataController.instance.currentLevel;
-        SeatController[] seats = [.. Stage.Seats.Select((position, i) => new SeatController().Named($"seat {i + 1}").At(position.X, position.Y))];
+        SeatController[] seats =
+            [.. Stage.Seats.Select((position, i) => new SeatController().Named($"seat {i + 1}").At(position.X, position.Y))];
         var boosters = new BuyBoostController();
         var door = new Animator("level/door") { RealTime = false };
 
@@ -61,7 +62,7 @@ public sealed class LevelScene
     public static SceneDefinition? Find(string name) =>
         RestaurantNamed(name) is { } restaurant ? Define(name, restaurant.id) : null;
 
-    /// <param name="overlay">Makes it a tutorial's scene, whose level waits for <see cref="GameController.ManualStartGameLoop"/>.</param>
+    /// <param name="overlay">Makes it a tutorial's scene, whose level waits to be started.</param>
     public static SceneDefinition Define(string name, int restaurant, Action<LevelScene>? overlay = null)
     {
         LevelScene? built = null;
@@ -96,6 +97,6 @@ public sealed class LevelScene
     }
 
     private IEnumerable<Sprite> SpawnedLater() =>
-        ((string[])["level", "kitchens/shared", Kitchen.Layout.Sheet]).SelectMany(Art.Sheet)
+        ((string[])["level", "ui/icons", "kitchens/shared", Kitchen.Layout.Sheet]).SelectMany(Art.Sheet)
             .Concat(cast.SelectMany(customer => customer.Figure().Sprites));
 }
