@@ -1,7 +1,9 @@
 using System.CommandLine;
 using System.Globalization;
+using System.Net.Sockets;
 using Brasqua.Game.Core;
 using Brasqua.Game.Platform;
+using Brasqua.LocalBackend;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
@@ -49,18 +51,40 @@ public sealed class PlayCommand : Command
 
         var settings = GameSettings.Load(data.Path);
         var content = ContentFolder.Locate();
+        var calendar = now is { } start ? new ShiftedCalendar(start) : TimeProvider.System;
+
+        // Declared before the world, so that it is still there for the last requests.
+        using var backend = StartBackend(settings, content, data.Path, calendar, log);
         using var window = new NativeWindow(content, log, WindowFlags);
         using var sound = new SoundCard(content, log);
         using var world = new World(new(content, new DataFolder(data.Path), sound.Output)
         {
-            Calendar = now is { } start ? new ShiftedCalendar(start) : TimeProvider.System,
+            Calendar = calendar,
             Logger = log,
             WindowSize = window.Size,
             Textures = window.Textures,
         });
         world.Scenes.ActiveChanged += scene => log.LogInformation("Scene {Name}", scene.Name);
-        GameBoot.Launch(world, data.Path, settings);
+        GameBoot.Launch(world, data.Path, backend == null ? settings : settings.WithBackendAt(backend.Address));
         new GameLoop(window, sound, world).Run();
         log.LogInformation("Brasqua has closed.");
+    }
+
+    /// <summary>Null when the settings name other hosts or no network, and when no port can be opened.</summary>
+    private static BackendServer? StartBackend(
+        GameSettings settings, ContentFolder content, string folder, TimeProvider calendar, ILogger log)
+    {
+        if (settings.Offline || settings.Online.Hosts != BackendHosts.Unset)
+            return null;
+
+        try
+        {
+            return new(content.Root, folder, calendar, log);
+        }
+        catch (SocketException error)
+        {
+            log.LogError(error, "The local backend gets no port. The game goes on without it.");
+            return null;
+        }
     }
 }

@@ -102,7 +102,8 @@ public sealed partial class TestGame : TestWorld
 
     private void StartProcess()
     {
-        GameBoot.Launch(World, DataFolder, Options.Settings ?? GameSettings.Load(DataFolder), services =>
+        var settings = WithBackend(Options.Settings ?? GameSettings.Load(DataFolder));
+        GameBoot.Launch(World, DataFolder, settings, services =>
         {
             services.Add<IAnalytics>(Analytics);
             services.Add<IAttribution>(Analytics);

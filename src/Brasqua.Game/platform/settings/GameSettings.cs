@@ -35,6 +35,9 @@ public sealed partial record GameSettings
     /// <summary>Devices that the consent service is to treat as European, for trying its form out.</summary>
     public IReadOnlyList<string>? ConsentTestDevices { get; init; }
 
+    public GameSettings WithBackendAt(string address) =>
+        this with { Online = Online with { Hosts = BackendHosts.AllAt(address) } };
+
     /// <exception cref="SettingsException">The file exists and is malformed or unreadable.</exception>
     public static GameSettings Load(string dataFolder)
     {

@@ -11,12 +11,15 @@ public sealed class BackendLink : IDisposable
     /// <summary>The window is closing: what is under way gets a moment to arrive.</summary>
     public bool IsQuitting { get; set; }
 
+    public long JobsStarted { get; private set; }
+
     /// <summary>Call from the main thread. The job has no current world.</summary>
     public Task<T> Start<T>(Func<Task<T>> job)
     {
         var task = Task.Run(job);
         work.RemoveAll(static earlier => earlier.IsCompleted);
         work.Add(task);
+        JobsStarted++;
         return task;
     }
 

@@ -1,0 +1,34 @@
+using System.Globalization;
+using System.Text.Json;
+using Microsoft.AspNetCore.Http;
+
+namespace Brasqua.LocalBackend;
+
+/// <summary>One request, with everything that its handler may need. A value that cannot be read ends it with 400.</summary>
+internal sealed class Call(
+    HttpRequest request, string body, BackendContent content, BackendState state, Sessions sessions, TimeProvider calendar)
+{
+    private static readonly JsonSerializerOptions BodyFormat = new(JsonSerializerDefaults.Web)
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    private readonly string? deviceId = sessions.DeviceOf(request.Headers.Authorization.ToString());
+
+    public BackendContent Content => content;
+    public BackendState State => state;
+    public Sessions Sessions => sessions;
+    public DateTime UtcNow { get; } = calendar.GetUtcNow().UtcDateTime;
+    public TimeZoneInfo TimeZone => calendar.LocalTimeZone;
+    public bool IsLoggedIn => deviceId != null && state.Players.ContainsKey(deviceId);
+    public Player Player => state.Players[deviceId!];
+
+    /// <summary>A placeholder of the path or a value of the query; empty when there is neither.</summary>
+    public string this[string name] => request.RouteValues[name] as string ?? request.Query[name].ToString();
+
+    public T Number<T>(string name)
+        where T : INumber<T> => T.Parse(this[name], CultureInfo.InvariantCulture);
+
+    public T Body<T>() => JsonSerializer.Deserialize<T>(body, BodyFormat) ?? throw new JsonException();
+}

@@ -1,0 +1,44 @@
+using Brasqua.LocalBackend;
+
+namespace Brasqua.Testing;
+
+public sealed partial class TestGame
+{
+    private BackendServer? backend;
+
+    public APIController Api => Manager<APIController>();
+
+    /// <summary>Steps until the requests under way, and those that their answers lead to, have been answered.</summary>
+    public void AwaitReplies()
+    {
+        World.MakeCurrent();
+        var link = OrvexCore.Instance.Link;
+        long started;
+        do
+        {
+            started = link.JobsStarted;
+            RequestPacer.Await(link);
+            Step();
+        }
+        while (started != link.JobsStarted);
+    }
+
+    public override void Dispose()
+    {
+        World.Dispose();
+        backend?.Dispose();
+        base.Dispose();
+    }
+
+    /// <summary>The backend lives and dies with the game's process, as on the desktop.</summary>
+    private GameSettings WithBackend(GameSettings settings)
+    {
+        if (!Options.Backend)
+            return settings;
+
+        backend?.Dispose();
+        backend = new(Options.Content.Root, DataFolder, Calendar, Log);
+        World.Scenes.Persistent.Root.Add(new RequestPacer());
+        return settings.WithBackendAt(backend.Address);
+    }
+}
