@@ -35,7 +35,8 @@ public sealed partial class APIController
             : Art.Sprite(catalogue.Default);
     }
 
-    public Sprite? GetFrame(string id) => AvatarCatalogue.Shipped.Frames.TryGetValue(id, out var frame) ? Art.Sprite(frame) : null;
+    public Sprite? GetFrame(string id) =>
+        AvatarCatalogue.Shipped.Frames.TryGetValue(id, out var frame) ? Art.Sprite(frame) : null;
 
     /// <summary>The id may be any text that another player has sent as their avatar.</summary>
     public void LoadProfilePicture(string facebookId)

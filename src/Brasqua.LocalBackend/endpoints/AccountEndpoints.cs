@@ -28,7 +28,8 @@ internal static class AccountEndpoints
 
         var players = call.State.Players;
         var isNew = players.TryAdd(deviceId, new() { Id = $"{FirstUserId + players.Count}" });
-        return new { accessToken = call.Sessions.Open(deviceId), utcTime = call.UtcNow.Ticks, userId = players[deviceId].Id, isNew };
+        var accessToken = call.Sessions.Open(deviceId);
+        return new { accessToken, utcTime = call.UtcNow.Ticks, userId = players[deviceId].Id, isNew };
     }
 
     private static string SetProperties(Call call)

@@ -45,7 +45,8 @@ internal static class LeaderboardEndpoints
             score,
             rank = board.FindIndex(row => row.IsPlayer) + 1,
             limit = board.Count,
-            leaderboard = board.Select(row => $"{row.Country}|{row.Id}|{row.Name}|{row.Avatar}|{row.Score}{(row.IsPlayer ? "|0" : "")}"),
+            leaderboard = board.Select(row =>
+                $"{row.Country}|{row.Id}|{row.Name}|{row.Avatar}|{row.Score}{(row.IsPlayer ? "|0" : "")}"),
         };
     }
 

@@ -44,7 +44,8 @@ internal static class RankingEndpoints
     /// <summary>A score is the player's total. Once the event has ended it is too late.</summary>
     private static bool Record(Call call, string eventId, int score)
     {
-        if (!IsByRating(call) || RankingCalendar.Running(call).FirstOrDefault(running => running.Id == eventId) is not { } ranking)
+        var ranking = RankingCalendar.Running(call).FirstOrDefault(running => running.Id == eventId);
+        if (ranking == null || !IsByRating(call))
             return false;
 
         var player = call.Player;

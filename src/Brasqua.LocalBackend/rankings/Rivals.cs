@@ -22,17 +22,20 @@ internal static class Rivals
         var pace = content.Paces.GetValueOrDefault(ranking.ScoreType)?.Against(rating) ?? 0;
         var days = ((call.UtcNow < ranking.End ? call.UtcNow : ranking.End) - ranking.Start).TotalDays;
         var seed = ranking.Start.Ticks;
-        var rivals = content.Rivals.Index().OrderBy(rival => Noise(seed, rival.Index, -1)).Select((rival, seeding) => new Standing(
+        var strongestFirst = content.Rivals.Index().OrderBy(rival => Noise(seed, rival.Index, -1));
+        var rivals = strongestFirst.Select((rival, seeding) => new Standing(
             $"rival{rival.Index}",
             rival.Item,
             $"{rival.Index % Avatars}",
             content.Countries[rival.Index % content.Countries.Length],
-            (long)Math.Ceiling(pace * Math.Exp(-Spread * seeding / content.Rivals.Length) * DaysPlayed(seed, rival.Index, days)),
+            (long)Math.Ceiling(PaceOf(seeding) * DaysPlayed(seed, rival.Index, days)),
             IsPlayer: false));
 
         var player = call.Player;
         var own = new Standing(player.Id, player.Name, player.Avatar, content.Countries[0], playerScore, IsPlayer: true);
         return [.. rivals.Prepend(own).OrderByDescending(standing => standing.Score)];
+
+        double PaceOf(int seeding) => pace * Math.Exp(-Spread * seeding / content.Rivals.Length);
     }
 
     /// <summary>On average the days that have passed, with a head start so that no board opens empty.</summary>

@@ -29,5 +29,7 @@ internal sealed class Player
     public string Avatar => RowField("avatar") ?? "default";
 
     private string? RowField(string property) =>
-        Properties.TryGetValue(property, out var value) && value.ToString().Replace("|", "") is { Length: > 0 } text ? text : null;
+        Properties.TryGetValue(property, out var value) && value.ToString().Replace("|", "") is { Length: > 0 } text
+            ? text
+            : null;
 }

@@ -78,10 +78,13 @@ public sealed class ClientTests : IDisposable
     [Fact]
     public void WithoutHostsNothingIsSentAndNoThreadIsStarted()
     {
-        using var game = TestGame.Loaded();
+        using var game = new TestWorld();
+        LocalServices.Register(game.World, game.DataFolder, new());
+        game.Spawn(new Node().With(new OrvexCore(new()), new APIController()));
+        game.Step();
         OrvexApp.GetUpdate("en", null, null, Hear);
         OrvexMailBox.GetMailCount(null, Hear);
-        game.IsOnline = false;
+        ((LocalNetwork)Services.Get<INetwork>()).IsOnline = false;
         OrvexMailBox.GetMailCount(null, Hear);
 
         Assert.Equal(["502 Connection Error", "403 Network is not available", "504 Network is not available"], heard);

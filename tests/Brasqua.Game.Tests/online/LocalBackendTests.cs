@@ -7,7 +7,7 @@ namespace Brasqua.Game.Tests;
 /// <summary>The server by itself, in literal wire texts.</summary>
 public sealed class LocalBackendTests : IDisposable
 {
-    private const string Board = "/api/sdk/ranking/leaderboard/G002-20250306?rankingType=1&score=";
+    private const string Board = "/api/sdk/ranking/leaderboard/G001-20250306?rankingType=1&score=";
     private const string Finishes = "/api/sdk/ranking/finishes?rankingType=1";
 
     private readonly TempFolder folder = new();
@@ -44,7 +44,7 @@ public sealed class LocalBackendTests : IDisposable
     {
         await LogIn();
         Assert.StartsWith(
-            """[{"id":"G002-20250306","scoreType":"G002","eventType":1,"endTime":638771616000000000,"endClaimTime":638783712000000000,"milestones":"G002","rewards":[{"topRange":"1|1","reward":"{""",
+            """[{"id":"G001-20250306","scoreType":"G001","eventType":1,"endTime":638771616000000000,"endClaimTime":638783712000000000,"milestones":"G001","rewards":[{"topRange":"1|1","reward":"{""",
             await Get("/api/sdk/ranking/events?rankingType=1&ratingPoint=12"));
 
         var days = "";
@@ -54,7 +54,7 @@ public sealed class LocalBackendTests : IDisposable
             days += events.GetArrayLength() == 0 ? '-' : events[0].GetProperty("scoreType").GetString()![^1];
         }
 
-        Assert.Equal("2222---3333---4444---1", days);
+        Assert.Equal("1111---2222---3333---4", days);
     }
 
     [Fact]
@@ -70,8 +70,8 @@ public sealed class LocalBackendTests : IDisposable
         Assert.Equal(after.Select(Score).OrderDescending(), after.Select(Score));
         Assert.All(before, old => Assert.True(Score(old) <= Score(after.Single(row => row[0] == old[0]))));
         Assert.True(after.FindIndex(row => row.Length > 4) > before.FindIndex(row => row.Length > 4));
-        Assert.Equal("1", await Post("/api/sdk/ranking/updatescore?rankingType=1", """{"eventId":"G002-20250306","score":9000}"""));
-        Assert.Equal(("[]", "0"), (await Get(Finishes), await Get("/api/sdk/ranking/claim/G002-20250306?rankingType=1")));
+        Assert.Equal("1", await Post("/api/sdk/ranking/updatescore?rankingType=1", """{"eventId":"G001-20250306","score":9000}"""));
+        Assert.Equal(("[]", "0"), (await Get(Finishes), await Get("/api/sdk/ranking/claim/G001-20250306?rankingType=1")));
 
         calendar.Advance(TimeSpan.FromDays(2));
         var final = await Rows(1);
@@ -80,10 +80,10 @@ public sealed class LocalBackendTests : IDisposable
         Assert.Equal(final, await Rows(1));
         var result = JsonDocument.Parse(await Get(Finishes)).RootElement[0];
         Assert.Equal(
-            ["G002-20250306", "1", """{"100400":3000,"100500":50,"100600":120,"100200":2}""", "G002"],
+            ["G001-20250306", "1", """{"100400":3000,"100500":50,"100600":120,"100200":2}""", "G001"],
             new[] { "id", "top", "reward", "milestones" }.Select(name => result.GetProperty(name).ToString()));
-        Assert.Equal("1", await Get("/api/sdk/ranking/claim/G002-20250306?rankingType=1"));
-        Assert.Equal(("[]", "0"), (await Get(Finishes), await Get("/api/sdk/ranking/claim/G002-20250306?rankingType=1")));
+        Assert.Equal("1", await Get("/api/sdk/ranking/claim/G001-20250306?rankingType=1"));
+        Assert.Equal(("[]", "0"), (await Get(Finishes), await Get("/api/sdk/ranking/claim/G001-20250306?rankingType=1")));
 
         static int Score(string[] row) => int.Parse(row[3]);
     }

@@ -149,7 +149,8 @@ public sealed class RankingTests : IDisposable
         BeforeLaunch = beforeLaunch,
         Save = save =>
         {
-            save.Reach(1, 8).levelStates.Add(new() { chapterId = 2, id = 9, level = 1 });
+            if (!save.levelStates.Exists(state => state.chapterId == 2))
+                save.levelStates.Add(new() { chapterId = 2, id = 9 });
             save.Reach(2, 10).EventSystemData = new() { IsLBStart = true, LBPoint = 20, LBEndTime = 794880000 };
         },
     });

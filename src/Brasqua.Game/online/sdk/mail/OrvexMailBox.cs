@@ -37,7 +37,8 @@ public static class OrvexMailBox
         Tell($"/api/mail/processInput/{mailId}?inputValue={inputValue}", onSuccess, errorCallback);
 
     /// <summary>The player has reached a point that may release mail.</summary>
-    public static void ActivatedTriggerPoint(string triggerPoint, Action? onSuccess, Action<long, string>? errorCallback = null) =>
+    public static void ActivatedTriggerPoint(
+        string triggerPoint, Action? onSuccess, Action<long, string>? errorCallback = null) =>
         Tell($"/api/mail/activated/{triggerPoint}", onSuccess, errorCallback);
 
     private static void Tell(FormattableString path, Action? onSuccess, Action<long, string>? onError) =>

@@ -9,8 +9,11 @@ public sealed class OrvexLeaderboadSeason : OrvexRanking
         string eventId, Action<LeaderboardInfo>? onComplete, Action<long, string>? errorCallback = null) =>
         FetchBoard(Get($"/api/leaderboardseason/leaderboard?eventId={eventId}"), onComplete, errorCallback);
 
-    public static void UpdateScore(string eventId, long score, Action? onComplete, Action<long, string>? errorCallback = null) =>
-        Tell(Post($"/api/leaderboardseason/update"), new LeaderboardSeasonUpdateScoreRequest(eventId, score), onComplete, errorCallback);
+    public static void UpdateScore(string eventId, long score, Action? onComplete, Action<long, string>? errorCallback = null)
+    {
+        var body = new LeaderboardSeasonUpdateScoreRequest(eventId, score);
+        Tell(Post($"/api/leaderboardseason/update"), body, onComplete, errorCallback);
+    }
 
     public sealed class LeaderboardSeasonUpdateScoreRequest(string eventId, long score) : ISerializableObject
     {

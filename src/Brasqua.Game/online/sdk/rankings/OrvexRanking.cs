@@ -23,10 +23,12 @@ public abstract partial class OrvexRanking
         OrvexClient.GetInstance()?.Send<string>(
             request, reply => onComplete?.Invoke(Array.ConvertAll(JsonHelper.ArrayFromJson<TRaw>(reply), convert)), onError);
 
-    private protected static void FetchEvents(RequestInfo request, Action<EventData[]>? onComplete, Action<long, string>? onError) =>
+    private protected static void FetchEvents(
+        RequestInfo request, Action<EventData[]>? onComplete, Action<long, string>? onError) =>
         FetchList(request, (EventRawData raw) => new EventData(raw), onComplete, onError);
 
-    private protected static void FetchBoard(RequestInfo request, Action<LeaderboardInfo>? onComplete, Action<long, string>? onError) =>
+    private protected static void FetchBoard(
+        RequestInfo request, Action<LeaderboardInfo>? onComplete, Action<long, string>? onError) =>
         OrvexClient.GetInstance()?.Send<string>(
             request, reply => onComplete?.Invoke(new(Json.Parse<LeaderboardInfoRaw>(reply ?? ""))), onError);
 
