@@ -1,0 +1,94 @@
+namespace Brasqua.Game.Menu;
+
+/// <summary>Sells a full refill for rubies, or gives one energy for a video.</summary>
+/// <param name="onBuyCompleted">The menu gives one; a level doesn't.</param>
+public sealed partial class EnergyPanelController(Action? onBuyCompleted) : UIView
+{
+    public const int RefillPrice = 40;
+
+    private const float RewardDelay = 0.1f;
+
+    protected override UIType Kind => UIType.EnergyPanel;
+
+    private static DataController Data => DataController.instance;
+
+    private bool IsInMenu => onBuyCompleted != null;
+
+    public static void Spawn(Node? parent, Action? onBuyCallback)
+    {
+        GameController.instance?.IsShowAds = true;
+        Analytics.Log("energy", ("click", 1));
+        new EnergyPanelController(onBuyCallback).Open(parent);
+    }
+
+    /// <summary>Takes the energy that a level costs or, when there is none, opens the panel.</summary>
+    public static bool TrySpendInLevel()
+    {
+        if (Data.IsUnlimitedEnergy())
+            return true;
+        if (Data.Energy < 1)
+        {
+            Spawn(null, null);
+            return false;
+        }
+
+        Data.Energy--;
+        return true;
+    }
+
+    public override void OnHide() => OnClickCloseEnergyPanel();
+
+    public void OnClickCloseEnergyPanel() => Close();
+
+    public void OnClickBuyEnergy()
+    {
+        if (Data.Ruby < RefillPrice)
+        {
+            OfferRubies();
+            return;
+        }
+
+        Analytics.Log("energy", ("fill", EnergyController.MAX_ENERGY));
+        Data.Ruby -= RefillPrice;
+        FirebaseServiceController.instance.TrackingSpendRuby("buy.energy", RefillPrice);
+        Data.Energy = EnergyController.MAX_ENERGY;
+        Finish();
+    }
+
+    /// <summary>The video has been watched.</summary>
+    public void OnEarnReward()
+    {
+        Node.Interactive = false;
+        this.HoldBack();
+        AfterReal(RewardDelay, () =>
+        {
+            videoRewardBtn.CountView();
+            Data.IncreaseOneEnergy();
+            Finish();
+        });
+    }
+
+    protected override void Start() => videoRewardBtn.Offer(AdPlacements.Energy);
+
+    protected override void Update() => ShowEnergy(Data.Energy);
+
+    private void OfferRubies()
+    {
+        if (IsInMenu)
+        {
+            // TODO(shop): ShopController.OpenShopPanel(3)
+        }
+        else
+        {
+            new GamePlayBuyRuby().Open(Node.Parent);
+        }
+    }
+
+    private void Finish()
+    {
+        Data.SaveData(false);
+        Sfx.Play("ui/purchase");
+        onBuyCompleted?.Invoke();
+        Close();
+    }
+}

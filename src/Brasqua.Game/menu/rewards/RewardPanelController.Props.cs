@@ -1,0 +1,41 @@
+namespace Brasqua.Game.Menu;
+
+// What flies from the pop-up to the top bar. All of it is show: nothing is granted on landing.
+public sealed partial class RewardPanelController
+{
+    private const float LegSeconds = 0.5f;
+    private const int MostPropsOfAnItem = 20;
+
+    /// <summary>Where items land, and whatever has no place of its own.</summary>
+    public Node? shopIcon;
+
+    public Node? iceCreamIcon;
+
+    private void FlyProps(Reward reward)
+    {
+        // TODO(menu): MainMenuController.IncreaseCoin and IncreaseGem
+        foreach (var (id, amount) in reward.Items)
+        {
+            var props = reward.isAddTimeItem ? 1 : Math.Min(amount, MostPropsOfAnItem);
+            var target = id == ItemIds.IceCream ? iceCreamIcon : null;
+            for (var k = 0; k < props; k++)
+                Fly(Kit.ItemIcon(id, 110), target, LegSeconds + Flight.Stagger * k);
+        }
+
+        // TODO(profile): fly both to PlayerProfileController's profilePic; when the avatar lands, OnUnlockAvatar(true)
+        if (reward.avatar > 0)
+            Fly(AvatarPicture(reward.avatar, 120), null, LegSeconds);
+        if (reward.frameID > 0 && APIController.instance.GetFrame($"{reward.frameID}") is { } frame)
+        {
+            var prop = new AvatarPropController();
+            prop._Init(frame);
+            Fly(prop, null, LegSeconds);
+        }
+    }
+
+    private void Fly(Node look, Node? target, float legSeconds, Action? onLanded = null)
+    {
+        var landing = target.IsAlive() ? target : shopIcon.IsAlive() ? shopIcon : cards;
+        Flight.Scatter(look, cards.WorldPosition, landing.WorldPosition, legSeconds, legSeconds, onLanded);
+    }
+}

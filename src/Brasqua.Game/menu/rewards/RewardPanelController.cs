@@ -1,0 +1,107 @@
+namespace Brasqua.Game.Menu;
+
+/// <summary>
+/// The pop-up through which every feature hands over a reward. It is the claim that grants, so a caller must not.
+/// A reward that is still unclaimed when the pop-up is reused, its scene ends or the game quits is granted then.
+/// </summary>
+public sealed partial class RewardPanelController : UIView
+{
+    private const float DoublingDelay = 0.1f;
+
+    private Reward? unclaimed;
+    private Action? onCloseCallback;
+
+    /// <summary>The active scene's pop-up, made when it is first asked for.</summary>
+    public static RewardPanelController instance =>
+        World.Find<RewardPanelController>() ?? World.Spawn(new RewardPanelController().Node).Get<RewardPanelController>();
+
+    public bool canClaimReward => unclaimed != null;
+
+    protected override UIType Kind => UIType.RewardPanel;
+
+    /// <param name="unlimitedEnergy">In minutes.</param>
+    /// <param name="canDouble">Offers a video of the placement <paramref name="adsName"/> that doubles the reward.</param>
+    /// <param name="isAddTimeItem">The items are timed boosters, and their amounts minutes.</param>
+    /// <param name="avatar">Only shown, as is the frame: the caller has unlocked it.</param>
+    public void Init(
+        int gold = 0, int ruby = 0, int unlimitedEnergy = 0, int[]? itemIds = null, int[]? itemAmounts = null,
+        bool canDouble = false, string adsName = "", Action? closeCallBack = null, bool isAddTimeItem = false,
+        int avatar = 0, int frameID = 0)
+    {
+        Open();
+        StopRoutines();
+        GrantUnclaimed();
+        onCloseCallback = closeCallBack;
+        unclaimed = new()
+        {
+            goldAmount = gold,
+            rubyAmount = ruby,
+            unlimitedEnergyTime = unlimitedEnergy,
+            itemIds = itemIds ?? [],
+            itemAmounts = itemAmounts ?? [],
+            isAddTimeItem = isAddTimeItem,
+            avatar = avatar,
+            frameID = frameID,
+        };
+        ShowCards(unclaimed);
+        videoRewardBtn.Offer(adsName, canDouble);
+    }
+
+    public override void OnHide()
+    {
+        OnClickClaim();
+        HidePopup();
+    }
+
+    public void OnClickClaim()
+    {
+        if (unclaimed is not { } reward)
+            return;
+        Sfx.Play("ui/reward");
+        FlyProps(reward);
+        GrantUnclaimed();
+        if (reward.unlimitedEnergyTime > 0)
+            EnergyController.instance?.PlayUnlimitedEnergyEffect();
+        // TODO(ice cream): if reward.itemIds has ItemIds.IceCream, IceCreamController.SetTextIceCream
+        HidePopup();
+    }
+
+    /// <summary>The doubling video has been watched.</summary>
+    public void OnEarnReward()
+    {
+        Node.Interactive = false;
+        AfterReal(DoublingDelay, () =>
+        {
+            if (unclaimed is not { } reward)
+                return;
+            if (reward.rubyAmount > 0)
+                FirebaseServiceController.instance.TrackingEarnRuby(AdPlacements.DoubleRuby, reward.rubyAmount);
+            reward.Double();
+            videoRewardBtn.CountView();
+            OnClickClaim();
+        });
+    }
+
+    /// <summary>Closes without granting, as does <see cref="HidePopup"/>.</summary>
+    public void Claim() => HidePopup();
+
+    public void HidePopup()
+    {
+        if (!IsOpen)
+            return;
+        var callback = onCloseCallback;
+        (unclaimed, onCloseCallback) = (null, null);
+        Hide(callback);
+    }
+
+    protected override void OnApplicationQuit() => GrantUnclaimed();
+
+    protected override void OnDestroy() => GrantUnclaimed();
+
+    private void GrantUnclaimed()
+    {
+        var reward = unclaimed;
+        unclaimed = null;
+        reward?.GrantAndSave();
+    }
+}

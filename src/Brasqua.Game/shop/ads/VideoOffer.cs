@@ -1,0 +1,41 @@
+namespace Brasqua.Game.Shop;
+
+/// <summary>A button that offers a rewarded video, with the views left on its corner. It is hidden until offered.</summary>
+public sealed class VideoOffer : Component
+{
+    private readonly CountBadge remainQuota = Kit.Badge(tone: Tone.Blue);
+    private readonly Action onEarned;
+    private string adsName = "";
+
+    public VideoOffer(Action onEarned, Func<string>? text = null, float width = 320)
+    {
+        this.onEarned = onEarned;
+        Button = Kit.VideoButton(Request, text).Sized(width, KitButton.Height);
+        Button.Face.With(remainQuota.Node);
+        Button.Hidden().Node.With(this);
+    }
+
+    public KitButton Button { get; }
+
+    /// <summary>Shows the button if it is wanted and the placement may show a video now, and says whether it did.</summary>
+    public bool Offer(string placement, bool wanted = true)
+    {
+        adsName = placement;
+        // TODO(ads): Node.Active = wanted && AdsController.CanShowAds(adsName); remainQuota.Count = GetRemainQuota(adsName)
+        Node.Active = false;
+        if (Node.Active)
+            FirebaseServiceController.instance.TrackingAdsShow(adsName);
+        return Node.Active;
+    }
+
+    /// <summary>Counts the view against the placement's quota. Call it when the reward is given.</summary>
+    public void CountView()
+    {
+        // TODO(ads): AdsController.OnWatchAdsCompleted(adsName)
+    }
+
+    private void Request()
+    {
+        // TODO(ads): AdsController.ShowVideoReward(onEarned, null)
+    }
+}
