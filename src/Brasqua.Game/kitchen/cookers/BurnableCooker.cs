@@ -3,6 +3,9 @@ namespace Brasqua.Game.Kitchen;
 /// <summary>Cooks one item at a time. A tap puts it on a plate, as a new dish or onto the dish that is there.</summary>
 public abstract class BurnableCooker(CookerStyle style) : BurningMachine(style)
 {
+    /// <summary>Its food is a topping, not the base of a dish.</summary>
+    public bool AddsOntoDish => Style.AddsOntoDish;
+
     protected virtual Plate[] Targets => plates;
 
     protected override bool HandOn() => Style.AddsOntoDish ? Targets.AddToFirst(foodId) : Targets.StoreOnFirst(foodId);

@@ -1,0 +1,65 @@
+namespace Brasqua.Tools;
+
+/// <summary>Eases a round until the bot copes with it, and sets its objective from what the bot achieves.</summary>
+public sealed class RoundTuner(Restaurant restaurant, LevelDesign design, PlayPool pool)
+{
+    private const int MostEasing = 8;
+    private const int SeedsPerRound = 3;
+
+    /// <summary>Far above those that anybody gives to autoplay, which is the test on other customers.</summary>
+    private const int FirstSeed = 1_000_000;
+
+    /// <summary>A tutorial's own customers use up some of the limit, and order little.</summary>
+    private const float TutorialShare = 0.5f;
+
+    private const float ShareOfWorstPlay = 0.88f;
+    private const float LongestSeconds = 155;
+
+    /// <summary>The part of the bot's result that is asked for, by stars.</summary>
+    private static readonly float[] Shares = [0.6f, 0.72f, 0.85f];
+
+    private readonly Curve curve = new(restaurant, design);
+
+    public async Task<TunedRound> Tune(int level, Standing standing)
+    {
+        for (var easing = 0; ; easing++)
+        {
+            var round = curve.Draft(level, standing, easing);
+            var table = Round.ToLevel(restaurant.Id, key: 1, round);
+            Task<PlayResult> Play(int seed) => pool.Play(table, standing, FirstSeed + seed);
+
+            // One play is enough to turn most drafts down.
+            List<PlayResult> plays = [await Play(0)];
+            if (Complaint(plays[0]) is null)
+                plays.AddRange(await Task.WhenAll(Enumerable.Range(1, SeedsPerRound - 1).Select(Play)));
+
+            if (plays.FirstOrDefault(play => Complaint(play) != null) is not { } poor)
+                return new(round with { Objective = Objective(round, plays) }, easing, plays.Average(play => play.Seconds), (int)plays.Average(play => play.Reward));
+            if (easing == MostEasing || poor.Remark != "")
+                throw new ContentException($"{PlayPool.NameOf(table, standing.Stars)} cannot be won, even at a customer every {round.Interval} s: {Complaint(poor)}. {poor}");
+        }
+    }
+
+    /// <summary>What would make the round unfair to a player who is slower than the bot, or meets other customers.</summary>
+    private static string? Complaint(PlayResult play) => play switch
+    {
+        { KeptCondition: false } => "the condition is broken",
+        { Unserved: > 0 } or { Customers: 0 } => "customers leave unserved",
+        { Rules.ConditionType: ConditionKind.NoUnserved, LowestPatience: < 0.4f } => "a customer nearly leaves",
+        { Rules.ConditionType: not ConditionKind.None, LowestPatience: < 0.25f } => "a customer nearly leaves",
+        { Rules.ObjectiveType: ObjectiveKind.Hearts } when play.Hearts < 0.85f * play.Customers => "too few hearts",
+        { Seconds: > LongestSeconds } => "it takes too long",
+        _ => null,
+    };
+
+    private int Objective(Round round, List<PlayResult> plays)
+    {
+        var isGold = round.Kinds.Objective == ObjectiveKind.Gold;
+        var share = round.Stars == 0 && design.Tutorials.Contains(round.Level) ? TutorialShare : Shares[round.Stars];
+
+        // Combos are largely luck of the draw, so only half of them are counted on.
+        var worst = plays.Min(play => play.Gain - (isGold ? play.ComboGold / 2 : 0));
+        var objective = (int)Math.Min(share * plays.Average(play => play.Gain), ShareOfWorstPlay * worst);
+        return isGold && objective > 30 ? objective / 5 * 5 : Math.Max(objective, 1);
+    }
+}
