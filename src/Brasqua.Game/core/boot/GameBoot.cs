@@ -45,6 +45,6 @@ public static class GameBoot
         scenes.Register(new SceneDefinition(SceneNames.Login, LoginController.Build));
         // TODO(tutorials): give it the first-play tutorial as its overlay
         scenes.Register(LevelScene.Define(SceneNames.FirstLevel, RestaurantIds.First));
-        // TODO(menu): register SceneNames.MainMenu
+        scenes.Register(new SceneDefinition(SceneNames.MainMenu, MainMenuController.Build));
     }
 }

@@ -5,8 +5,15 @@ public sealed partial class LevelDataController
     /// <summary>The level about to be played or being played. Null only until the first has been chosen.</summary>
     public LevelData currentLevel = null!;
 
-    /// <summary>The level just won, until the menu has granted its rewards.</summary>
-    public LevelData? lastestPassedLevel;
+    /// <summary>The level just won, until the level map has shown it. Each setting is a win of its own.</summary>
+    public LevelData? lastestPassedLevel
+    {
+        get => PendingWin?.Level;
+        set => PendingWin = value is null ? null : new(value);
+    }
+
+    public PendingWin? PendingWin { get; private set; }
+
     public int collectedGold;
     public int LBPoint;
     public int WCPoint;

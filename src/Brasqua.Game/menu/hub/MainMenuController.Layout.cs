@@ -1,0 +1,72 @@
+using static Brasqua.Game.Ui.Kit;
+
+namespace Brasqua.Game.Menu;
+
+public sealed partial class MainMenuController
+{
+    private readonly Node blockLayer = new Node("block layer").With(new Canvas(Layers.Tooltip)).With(new PointerTarget());
+    private readonly Node flightCanvas = new Node("flights").With(new Canvas(Layers.Flight));
+    private readonly QuitMenuPanelController uiQuitPanel = new();
+    private readonly ZoneSwitchPanelControler zoneSwitchPanel = new();
+
+    private MainMenuController()
+    {
+        activeRestaurantCollection = new(Zones.Shown);
+        Hud = new();
+        Drawer = new(uiQuitPanel.OnShow, Hud.Right);
+    }
+
+    public MenuHud Hud { get; }
+
+    public SandwichPanelController Drawer { get; }
+
+    public RestaurantCollection activeRestaurantCollection { get; }
+
+    public ChallengeBoxPanelController challengeBox { get; } = new();
+
+    // Where an event's points land after a win. Each event sets its own; without one nothing flies.
+    public Node? LBBtn { get; set; }
+    public Node? WCBtn { get; set; }
+    public Node? MCBtn { get; set; }
+    public Node? THBtn { get; set; }
+    public Node? BattlePassBtn { get; set; }
+    public Node? LBSSEventBtn { get; set; }
+
+    /// <summary>Where the contents of a bought pack land.</summary>
+    public Node? ShopBtn { get; set; }
+
+    public static Node Build()
+    {
+        var menu = new MainMenuController();
+        menu.AddFeatures();
+        return menu.Node.With(
+            menu.activeRestaurantCollection, menu.Hud, menu.Drawer, menu.uiQuitPanel, menu.zoneSwitchPanel,
+            menu.challengeBox, menu.flightCanvas, menu.blockLayer);
+    }
+
+    /// <summary>One line for each feature, in the order of its slot. See docs/interface.md.</summary>
+    private void AddFeatures()
+    {
+        // TODO(results): Hud.TopBar.Insert(1, the energy pill)
+        // TODO(profile): Hud.Profile.Clicked opens the profile; Hud.Avatar shows the player's picture
+        // TODO(shop): Hud.Gold.Plus and Hud.Ruby.Plus: show them, and let Clicked open the shop
+
+        // TODO(offers): Hud.Left: starter pack, sale pack, challenge and unlock-restaurant packs
+        // TODO(piggy bank): Hud.Left
+        // TODO(ads): Hud.Left: the no-ads offer
+
+        // TODO(events): Hud.Right: the event hub's buttons; set LBBtn, WCBtn, MCBtn and THBtn
+        // TODO(season): Hud.Right: the pass and its leaderboard; set BattlePassBtn and LBSSEventBtn
+
+        Hud.Bottom.Add(new MenuButton("zones", "menu/hub/globe", Text("menu_zones"), zoneSwitchPanel.OnShowPanel));
+        Hud.Bottom.Add(activeRestaurantCollection.SwitchButton.Node);
+        // TODO(shop): ShopBtn = Hud.Bottom.Add(the shop's button), and the special customers' button
+        // TODO(quests): Hud.Bottom
+        // TODO(truck): Hud.Bottom
+        // TODO(free gifts): Hud.Bottom
+        // TODO(in-house ads): goOrvexAds = Hud.Bottom.Add(the icon, hidden)
+
+        // TODO(detail): Node.Add(the detail panel), kept as detailPanel and levelSelectorController
+        Hud.Play.Clicked += OpenLastestRestaurant;
+    }
+}

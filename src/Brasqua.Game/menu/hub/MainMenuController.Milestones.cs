@@ -1,0 +1,64 @@
+namespace Brasqua.Game.Menu;
+
+public sealed partial class MainMenuController
+{
+    private const int FirstRestaurantHint = 202;
+    private const float LevelMapPause = 2;
+
+    /// <summary>
+    /// What a win may bring up, in order of precedence. The first rule that answers true ends the chain; when none
+    /// does, the player returns to the level map.
+    /// </summary>
+    private Func<PendingWin, bool>[] Milestones =>
+    [
+        _ => Hint(FirstRestaurantHint, activeRestaurantCollection.GetRestaurantById(RestaurantIds.First),
+            "menu_hint_first_restaurant", "tut_res1_click", () => OnSelectRestaurant(RestaurantIds.First)),
+        // TODO(offers): won.Is(1, 6, stars: 2): unless "starter_pack" is set, open the pack and stamp it; true
+        // TODO(rating): won.Is(1, 7, stars: 1) or (1, 12, stars: 1): OnClickRateUs; after 1-7's, PiggyBankTutorial
+        // TODO(offers): won.Is(1, 13) and StarterPackController.CanDisplayPack: open the pack
+        // TODO(season): won.Is(1, 10, stars: 1) and IsInSSEvent: set IsShowAnimPopup and show the intro
+        // TODO(truck): won.Is(1, 9): Hint(102000, its button, "menu_hint_truck", "tut_icecream_truck", open it); true
+        // TODO(events): _ => EventSystemController.CheckShowEventReward(0)
+        AnnounceBooster,
+        // TODO(events): won => EventSystemController.ShowEventsPopupUnlock(chapter, id)
+        // TODO(special customers): HasWon(2, 7) and customer 4001 is locked: a MenuHint ("menu_hint_customers")
+    ];
+
+    public void DisplayMenuPanel() => Run(_DisplayMenuPanel());
+
+    private Routine _DisplayMenuPanel()
+    {
+        // The win as the collection kept it: a level map that opened meanwhile has cleared the pending one.
+        if (win is { } won && Milestones.Any(rule => rule(won)))
+            yield break;
+
+        ReturnToRestaurant(LevelMapTab);
+        yield return Wait.Seconds(LevelMapPause);
+    }
+
+    /// <summary>Points at a part of the menu, once in a player's life.</summary>
+    private bool Hint(int tutorial, Node? target, string textKey, string report, Action onTap)
+    {
+        if (target is null || Data.GetTutorialData().Contains(tutorial))
+            return false;
+
+        Data.GetTutorialData().Add(tutorial);
+        Node.Add(new MenuHint(target, Kit.Text(textKey), (() => Analytics.Log(report)) + onTap).Node);
+        return true;
+    }
+
+    private bool AnnounceBooster(PendingWin won)
+    {
+        foreach (var booster in UnlockItemPanelController.Boosters)
+        {
+            if (Data.GetItemDataById(booster)?.GetUnlockCondition() is not var (chapter, level)
+                || !won.Is(chapter, level - 1, stars: 1))
+                continue;
+
+            new UnlockItemPanelController(booster).Open(Node);
+            return true;
+        }
+
+        return false;
+    }
+}

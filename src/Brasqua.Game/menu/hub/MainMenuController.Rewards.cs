@@ -1,0 +1,117 @@
+namespace Brasqua.Game.Menu;
+
+public sealed partial class MainMenuController
+{
+    private const float CollectDelay = 0.75f;
+    private const float FollowUpDelay = 1;
+
+    /// <summary>More rubies fly than are granted, so that even a single one is noticed.</summary>
+    private const int ShowRubies = 2;
+    private const int LevelUpRubies = 3;
+
+    // The player's level as last seen, to tell when experience has raised it.
+    private int currentLevel;
+    private int lastLevel;
+
+    /// <summary>What may follow a paid win. The first that answers true is the only one.</summary>
+    private Func<bool>[] FollowUps =>
+    [
+        OfferLoginReward,
+        AnnounceLevelUp,
+        SuggestSignIn,
+        // TODO(ads): when NoAdsPanelController.CanDisplayNoAdsPanel, open the no-ads offer
+    ];
+
+    /// <summary>Flies and grants the event points of a won season level, which the menu doesn't collect itself.</summary>
+    public void ShowSSEventReward()
+    {
+        FlySharedPoints(Vector2.Zero);
+        if (Levels.WCPoint > 0)
+        {
+            EventPoints.GrantWorldCuisine();
+            Data.SaveData(false);
+        }
+
+        Levels.LBPoint = 0;
+    }
+
+    private Routine CollectLevelRewards()
+    {
+        isRewarding = true;
+        yield return Wait.Seconds(CollectDelay);
+        yield return Wait.For(win is null ? Welcome() : Pay(win));
+        isRewarding = false;
+    }
+
+    private Routine Pay(PendingWin won)
+    {
+        Prefs.Delete(ACCOUNT_STATUS_CHANGED);
+        if (RestaurantIds.IsEvent(won.Level.chapter))
+            yield break;
+
+        Sfx.Play("ui/reward");
+        FlyRewards(won, activeRestaurantCollection.GetRestaurantById(won.Level.chapter)?.WorldPosition ?? Vector2.Zero);
+        won.Pay();
+        yield return Wait.Seconds(FollowUpDelay);
+        if (!FollowUps.Any(opens => opens()))
+            yield return Wait.For(_DisplayMenuPanel());
+    }
+
+    private void FlyRewards(PendingWin won, Vector2 from)
+    {
+        if (Levels.collectedGold != 0)
+            IncreaseCoin(from, Levels.collectedGold);
+        if (won.Rubies > 0)
+            IncreaseGem(from, won.Rubies + ShowRubies);
+        IncreaseExp(from, won.Experience);
+        FlySharedPoints(from);
+        FlyPoints(MCPointProp, from, MCBtn, Levels.IsMCLevel ? 1 : 0);
+        FlyPoints(THPointProp, from, THBtn, Levels.IsTHLevel ? 1 : 0);
+    }
+
+    /// <summary>The points that main and season levels both earn.</summary>
+    private void FlySharedPoints(Vector2 from)
+    {
+        const int Several = 10;
+        FlyPoints(LBPointProp, from, LBBtn, Levels.LBPoint > 0 ? Several : 0);
+        FlyPoints(WCPointProp, from, WCBtn, Levels.WCPoint > 0 ? Several : 0);
+        FlyPoints(pfBPProp, from, BattlePassBtn, SSEventDataController.Instance.CanClaimExp ? Several : 0);
+        FlyPoints(LBSSEventPointProp, from, LBSSEventBtn, Levels.IsLBSSEventLevel ? 1 : 0);
+    }
+
+    private void FlyPoints(string prop, Vector2 from, Node? button, int amount)
+    {
+        if (button != null)
+            IncreaseEventPoint(prop, from, button.WorldPosition, amount);
+    }
+
+    private static bool OfferLoginReward()
+    {
+        if (!Account.IsSignedIn || Data.gameData.hasClaimLoginReward != 0 || !HasWon(1, 2))
+            return false;
+
+        // TODO(settings): open the login-reward panel, and answer true
+        return false;
+    }
+
+    private bool AnnounceLevelUp()
+    {
+        if (Data.Level == currentLevel)
+            return false;
+
+        currentLevel = lastLevel = Data.Level;
+        LevelUpPanelController.Spawn(currentLevel, LevelUpRubies, Node);
+        Sfx.Play("ui/level_up");
+        return true;
+    }
+
+    private bool SuggestSignIn()
+    {
+        if (Account.IsSignedIn || win?.Level is not { chapter: 1, id: 8 })
+            return false;
+
+        // TODO(settings): when Device.IsOnline, open the login panel
+        Levels.lastestPassedLevel = null;
+        return true;
+    }
+}

@@ -1,0 +1,103 @@
+namespace Brasqua.Game.Menu;
+
+public sealed partial class MainMenuController
+{
+    private const float StepGap = 0.1f;
+    private const float NewcomerBlock = 2;
+
+    private bool isStarting = true;
+    private bool noInternet;
+
+    /// <summary>The win that this visit has to pay, if any.</summary>
+    private PendingWin? win;
+
+    /// <summary>The in-house advertisement, which shows from level 1-7 on while there is a network.</summary>
+    public Node? goOrvexAds { get; set; }
+
+    private Action[][] StartSteps =>
+    [
+        [
+            RenumberOldAvatars,
+            UpdateFrame,
+            SettleStars,
+        ],
+        [
+            DownloadReachedRestaurants,
+            () => goOrvexAds?.Active = Device.IsOnline && HasWon(1, 7),
+            DatabaseController.instance.DespawnLoadingOverlay,
+            () => BlockInput(HasWon(1, 15) ? 0 : NewcomerBlock),
+            RestoreSignIn,
+            UIController.instance.ClearStack,
+            // TODO(online): when win is { StarsBefore: 0 } and WinFunnel.StepOf(win.Level) is { } step: TrackingFunnel
+            DownloadNextRestaurant,
+            Data.UpdateTimeItem,
+            () => Levels.IsUnlimitedEnergy = false,
+            // TODO(online): unless SceneController's IsMenuLoaded: EventRollover.Run with APIController's end times
+        ],
+        [
+            () => Time.Scale = 1,
+            Hud.Fill,
+            () => currentLevel = lastLevel = Data.Level,
+            () => AudioController.instance.PlayMusic("music/menu", isLoop: true),
+            SetUpMap,
+            () => noInternet = !Device.IsOnline,
+            () => Run(CollectLevelRewards()),
+        ],
+    ];
+
+    private Routine StartSequence()
+    {
+        foreach (var (index, step) in StartSteps.Index())
+        {
+            // In real time, or a scene that was left while paused would never reach the step that resumes the clock.
+            if (index > 0)
+                yield return Wait.RealSeconds(StepGap);
+            foreach (var action in step)
+                action();
+        }
+
+        isStarting = false;
+    }
+
+    private static void RenumberOldAvatars()
+    {
+        const int FirstOld = 100, LastOld = 102, FirstNew = 14022410, TheirFrame = 14022420;
+        var avatars = Data.gameData.ListSpecialAvatars;
+        for (var i = 0; i < avatars.Count; i++)
+        {
+            if (avatars[i] is < FirstOld or > LastOld)
+                continue;
+            avatars[i] += FirstNew - FirstOld;
+            Data.OnUnlockFrame(TheirFrame);
+        }
+    }
+
+    private void SettleStars()
+    {
+        win = Levels.PendingWin is { IsPaid: false } unpaid ? unpaid : null;
+        win?.RaiseStars();
+    }
+
+    private static void DownloadReachedRestaurants()
+    {
+        for (var id = RestaurantIds.FirstDownloaded; id <= Data.KeyBoxChapter; id++)
+            AddressableController.instance.DownloadRestaurantBundle(id);
+    }
+
+    private void DownloadNextRestaurant()
+    {
+        const int NearTheEnd = 30;
+        if (win?.Level.chapter is { } chapter && HasWon(chapter, NearTheEnd) && Bundles.IsMissing(chapter + 1))
+            AddressableController.instance.DownloadRestaurantBundle(chapter + 1);
+    }
+
+    private static void RestoreSignIn()
+    {
+        if (!Data.canAuthen || !Account.IsSignedIn)
+            return;
+
+        Data.canAuthen = false;
+        if (DatabaseController.instance.StoredFacebookToken is { } token)
+            DatabaseController.instance.PassiveLoginInFacebook(token);
+    }
+}

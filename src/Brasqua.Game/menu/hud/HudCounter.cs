@@ -1,0 +1,69 @@
+namespace Brasqua.Game.Menu;
+
+/// <summary>A value of the top bar. It eases towards what has landed on it, and then shows what is stored.</summary>
+internal abstract class HudCounter(float easeSeconds) : Component
+{
+    private const float EaseRate = 3.34f;
+
+    private int from;
+    private int launches;
+
+    /// <summary>When the running ease began.</summary>
+    private float? timeStamp;
+
+    /// <summary>What the props fly to.</summary>
+    public abstract Node Landing { get; }
+
+    protected abstract int Stored { get; }
+
+    protected virtual int Ceiling => int.MaxValue;
+
+    private int Target { get; set; }
+
+    public void Reset()
+    {
+        from = Target = Stored;
+        ShowStored();
+    }
+
+    /// <summary>Until <see cref="EndLaunch"/>, the grant that follows leaves the counter to the props.</summary>
+    public void BeginFlight()
+    {
+        from = Target = Stored;
+        launches++;
+    }
+
+    public void EndLaunch() => launches--;
+
+    public virtual void Land(int share) => (Target, timeStamp) = (Target + share, Time.Now);
+
+    /// <param name="value">What to show.</param>
+    /// <param name="progress">How far the ease has come, from 0 to 1.</param>
+    protected abstract void Show(int value, float progress);
+
+    protected virtual void ShowStored() => Show(Stored, 1);
+
+    protected void FollowStored()
+    {
+        if (launches == 0 && Target != Stored)
+            (Target, timeStamp) = (Stored, Time.Now);
+    }
+
+    protected override void Start() => Reset();
+
+    protected override void Update()
+    {
+        if (Time.Now - timeStamp is not { } elapsed)
+            return;
+
+        if (elapsed < easeSeconds)
+        {
+            var progress = MathF.Min(MathF.Sqrt(elapsed) * EaseRate, 1);
+            Show((int)double.Lerp(from, Math.Min(Target, Ceiling), progress), progress);
+            return;
+        }
+
+        timeStamp = null;
+        ShowStored();
+    }
+}

@@ -1,0 +1,79 @@
+using static Brasqua.Game.Ui.Kit;
+
+namespace Brasqua.Game.Menu;
+
+/// <summary>What lies over the map: the top bar, and the slots that features add their <see cref="MenuButton"/>s to.</summary>
+public sealed class MenuHud : Component
+{
+    private const float Margin = 20;
+    private const float TopBarHeight = 140;
+    private const float BottomBarHeight = 170;
+    private const float PlayWidth = 330;
+
+    private readonly Label levelText = Label(Theme.Outlined(36, Color.White));
+    private readonly Meter xpProgressBar = ProgressBar(230, 50, Tone.Blue);
+
+    public MenuHud()
+    {
+        var star = Icon("experience", 100).Holding(levelText.Sized(64, 50).At(0, -2));
+        var portrait = Spacer(116, 116).With(
+            Plate("round_teal").Sized(108, 108), Avatar, baseFrame, specialFrame.Sized(140, 140).Hidden());
+        Profile = Tappable("profile", () => { }, portrait);
+        TopBar = Row(26, Row(6, Profile, Row(-26, Spacer(100, 100), xpProgressBar).With(star.Anchored(Anchors.Left, 50))), Gold, Ruby);
+        Gold.Plus!.Hidden();
+        Ruby.Plus!.Hidden();
+
+        GoldCounter = new WalletCounter(Gold, () => DataController.instance.Gold);
+        RubyCounter = new WalletCounter(Ruby, () => DataController.instance.Ruby);
+        ExperienceCounter = new ExperienceCounter(xpProgressBar, levelText);
+
+        Node.Named("hud").With(new Canvas(Layers.Hud)).With(GoldCounter).With(RubyCounter).With(ExperienceCounter).With(
+            Side(Left, Anchors.TopLeft, Margin),
+            Side(Right, Anchors.TopRight, -Margin),
+            Bottom.Docked(Anchors.BottomLeft, Margin, 8).With(new ShrinkToFit(new(PlayWidth + 4 * Margin, 0), 0.9f)),
+            Stack(Play.Sized(PlayWidth, 130)).Moving(Motion.Pulse).Anchored(Anchors.BottomRight, -PlayWidth / 2 - 30, 84),
+            TopBar.Docked(Anchors.TopLeft, Margin, -10).Ordered(Layers.TopBar));
+    }
+
+    /// <summary>The player, then the counters. It shows over the restaurant panel too.</summary>
+    public Node TopBar { get; }
+
+    /// <summary>Offers.</summary>
+    public Node Left { get; } = Column(10).Named("left column");
+
+    /// <summary>Live events. It makes way for the drawer.</summary>
+    public Node Right { get; } = Column(10).Named("right column");
+
+    /// <summary>What is always there.</summary>
+    public Node Bottom { get; } = Row(14).Named("bottom row");
+
+    public Button Profile { get; }
+
+    public Image Avatar { get; } = Icon("mascot/portrait", 100);
+
+    public Node baseFrame { get; } = Icon("menu/hub/frame", 120);
+
+    public Image specialFrame { get; } = new() { Fit = ImageFit.Contain };
+
+    public HudPill Gold { get; } = Pill("gold", 340, () => { });
+
+    public HudPill Ruby { get; } = Pill("ruby", 290, () => { });
+
+    public KitButton Play { get; } = TextButton("cook", Text("menu_cook"), () => { }, icon: "play");
+
+    internal HudCounter GoldCounter { get; }
+
+    internal HudCounter RubyCounter { get; }
+
+    internal HudCounter ExperienceCounter { get; }
+
+    /// <summary>Shows the stored values at once.</summary>
+    public void Fill()
+    {
+        foreach (var counter in Node.Components.OfType<HudCounter>())
+            counter.Reset();
+    }
+
+    private static Node Side(Node column, Vector2 corner, float x) =>
+        column.Docked(corner, x, -TopBarHeight).With(new ShrinkToFit(new(0, TopBarHeight + BottomBarHeight)));
+}

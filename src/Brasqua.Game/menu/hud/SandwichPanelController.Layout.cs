@@ -1,0 +1,35 @@
+using static Brasqua.Game.Ui.Kit;
+
+namespace Brasqua.Game.Menu;
+
+public sealed partial class SandwichPanelController
+{
+    private readonly Animator anim = new("menu/drawer");
+    private readonly Animator animOther = new("menu/covered");
+    private readonly Node sandwichNoti = AlertDot().Hidden();
+    private readonly MenuButton dailyRewardBtn;
+    private readonly MenuButton achievementBtn;
+    private readonly MenuButton settingBtn;
+    private readonly Node tray;
+
+    /// <param name="onQuit">Asks whether to leave the game.</param>
+    /// <param name="covered">The buttons that make way for the open drawer.</param>
+    public SandwichPanelController(Action onQuit, Node covered)
+    {
+        dailyRewardBtn = new("daily reward", "calendar", Text("menu_daily"), () => OnClickDailyRewardBtn(), Tone.Green);
+        achievementBtn = new("achievements", "trophy", Text("menu_awards"), () => OpenAchievements?.Invoke(), Tone.Purple);
+        settingBtn = new("settings", "settings", Text("menu_settings"), OnClickSettingBtn);
+        (achievementBtn.Node.Active, settingBtn.Node.Active) = (OpenAchievements != null, OpenSettings != null);
+        Entries = Column(14, dailyRewardBtn, achievementBtn, settingBtn);
+
+        tray = Card(Entries, new MenuButton("quit", "menu/hub/door", Text("menu_quit"), onQuit, Tone.Red))
+            .Docked(Anchors.TopRight, -8, -132).With(new PointerTarget()).With(anim).Hidden();
+        var handle = IconButton("drawer", "menu/hub/bars", OnClickSandwichBtn).Sized(108, 108);
+        handle.Face.Add(sandwichNoti);
+        covered.Add(animOther);
+        Node.With(new Canvas(Layers.Hud + 1)).With(tray, handle.Docked(Anchors.TopRight, -40, -16));
+    }
+
+    /// <summary>The drawer's slot. The alert of any <see cref="MenuButton"/> in it shows on the drawer's own button.</summary>
+    public Node Entries { get; }
+}

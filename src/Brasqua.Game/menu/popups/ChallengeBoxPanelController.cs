@@ -1,0 +1,100 @@
+namespace Brasqua.Game.Menu;
+
+/// <summary>The surprise box for a passed challenge or a newly unlocked restaurant. It stays in the scene.</summary>
+public sealed partial class ChallengeBoxPanelController : UIView
+{
+    private const float OpeningSeconds = 2;
+    private const float PackDelay = 0.75f;
+
+    /// <summary>When the lid comes off in the clip "start".</summary>
+    private const float BurstTime = 0.9f;
+
+    private Action payOut = () => { };
+    private bool isClick;
+
+    private static DataController Data => DataController.instance;
+
+    /// <summary>Shows the closed box. A new restaurant's has a reward of its own, and ignores the one given.</summary>
+    public void Init(
+        bool isUnlockResReward, int goldAmount, int rubyAmount, int unlimitEnergyTime, int[]? itemIds, int[]? itemAmounts)
+    {
+        var (ids, amounts) = itemIds is null || itemAmounts is null ? ([], []) : (itemIds, itemAmounts);
+        payOut = isUnlockResReward
+            ? PayNewRestaurant
+            : () => Pay(goldAmount, rubyAmount, unlimitEnergyTime, ids, amounts, "ruby.challenge.box", InitChallengePack);
+
+        var kind = isUnlockResReward ? 1 : 2;
+        title.Bind(Kit.Text($"challenge_box_title_{kind}"));
+        description.Bind(Kit.Text($"challenge_box_description_{kind}"));
+        boxSkeletonGraphic.Play("idle");
+        (burst.Active, prompt.Opacity) = (false, 1);
+        Open();
+    }
+
+    public void OnClickOpen()
+    {
+        if (!isClick)
+            Run(OpenBox());
+    }
+
+    public void PlayBoxClip()
+    {
+        Sfx.Play("ui/box_open");
+        burst.Active = true;
+    }
+
+    public void InitChallengePack()
+    {
+        if (Data.GetLevelState(1, 3) == 0)
+            return;
+
+        After(PackDelay, () =>
+        {
+            UIController.instance.UISeleclLevel?.OnHide();
+            // TODO(offers): ChallengePackController.InitChallengePack
+        });
+    }
+
+    private static void PayNewRestaurant()
+    {
+        const string Source = "ruby.new.res";
+        var chapter = Data.currentChapter;
+        var (rubies, minutes) = chapter switch
+        {
+            <= 6 or > RestaurantIds.Last => (10, 15),
+            <= 10 => (15, 30),
+            _ => (20, 45),
+        };
+
+        var menu = MainMenuController.Instance!;
+        if (chapter switch { 6 => 1, 10 => 2, 14 => 3, 18 => 4, _ => (int?)null } is not { } nextZone)
+        {
+            Pay(0, rubies, minutes, [], [], Source, chapter < RestaurantIds.Last ? menu.CallBackOpenNextRestaurant : null);
+            return;
+        }
+
+        Data.Ruby += rubies;
+        FirebaseServiceController.instance.TrackingEarnRuby(Source, rubies);
+        Prefs.SetInt(MainMenuController.UnlockZoneKey, 1);
+        menu.TravelTo(nextZone);
+    }
+
+    private static void Pay(int gold, int rubies, int minutes, int[] itemIds, int[] itemAmounts, string source, Action? then)
+    {
+        // TODO(results): RewardPanelController.Init with these, no doubling video, and then as its close action
+        FirebaseServiceController.instance.TrackingEarnRuby(source, rubies);
+    }
+
+    private Routine OpenBox()
+    {
+        (isClick, prompt.Opacity) = (true, 0);
+        boxSkeletonGraphic.Play("start");
+        Sfx.Play("ui/box_shake");
+        // TODO(online): while 2-1 has no star and 1-3 has one: TrackingFunnel(42, "lv2_1_1_openfinalresreward")
+        After(BurstTime, PlayBoxClip);
+        yield return Wait.Seconds(OpeningSeconds);
+        Hide();
+        isClick = false;
+        payOut();
+    }
+}

@@ -1,0 +1,33 @@
+using static Brasqua.Game.Ui.Kit;
+
+namespace Brasqua.Game.Menu;
+
+/// <summary>Lights one part of the menu and holds the screen, the back key too, until the player has tapped it.</summary>
+public sealed class MenuHint(Node target, Func<string> text, Action onTap) : Component
+{
+    private Button button = null!;
+
+    protected override void OnAttach()
+    {
+        button = new Button(OnClick).Named("hint").Sized(target.Size);
+        Node.With(new Canvas(Layers.Tutorial)).With(
+            Spotlight(target).Set(light => light.LetsTapsThrough = false),
+            button.Node.With(new ButtonClickAudio()),
+            ChefSays(Paragraph(text, 560)).Docked(Anchors.BottomRight, -120),
+            Hand(target));
+    }
+
+    protected override void OnEnable()
+    {
+        this.HoldBack();
+        Sfx.Play("ui/hint");
+    }
+
+    protected override void Update() => button.Node.Position = target.BoxIn(Node).Centre;
+
+    private void OnClick()
+    {
+        Node.Hidden().Destroy();
+        onTap();
+    }
+}
