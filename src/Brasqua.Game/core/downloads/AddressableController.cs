@@ -6,7 +6,6 @@ public sealed class AddressableController : Manager<AddressableController>
     public const string NoBundle = "none";
     public const string BuildVersionKey = "build_version";
 
-    private const int FirstDownloaded = 19;
     private const float RetrySeconds = 900;
     private const string CatalogName = "bundle_active";
 
@@ -17,7 +16,9 @@ public sealed class AddressableController : Manager<AddressableController>
     private static List<string> Downloaded => DataController.instance.gameData.hasDowloadedData;
 
     public string getBundleTag(int id) =>
-        id is >= FirstDownloaded and <= RestaurantIds.Last ? $"zone5res{id - FirstDownloaded + 1}" : NoBundle;
+        id is >= RestaurantIds.FirstDownloaded and <= RestaurantIds.Last
+            ? $"zone5res{id - RestaurantIds.FirstDownloaded + 1}"
+            : NoBundle;
 
     public bool IsBundleDownloading(string bundleTag) => downloadTasks.Contains(bundleTag);
 

@@ -5,6 +5,7 @@ public static class RestaurantIds
 {
     public const int None = -1;
     public const int First = 1;
+    public const int FirstDownloaded = 19;
     public const int Last = 22;
     public const int Barbecue = 51;
     public const int Italy = 52;

@@ -84,7 +84,6 @@ public sealed partial class GameController
         else
         {
             var achievements = AchivementController.instance;
-            achievements.CheckAchivementWinAllChapter(Rules.Chapter);
             achievements.OnWinUseItems(activeItems);
             achievements.AddAchivementProgress(AchivementID.Achivement_2, 1);
             // TODO(results): winPanel.Init(RubyReward, goldCollected, levelData.GetRewardExperience(), comboGold)

@@ -9,9 +9,9 @@ public sealed class MenuHint(Node target, Func<string> text, Action onTap) : Com
 
     protected override void OnAttach()
     {
-        button = new Button(OnClick).Named("hint").Sized(target.Size);
+        button = new Button(OnClick).Named("hint").Sized(target.Size.X, target.Size.Y);
         Node.With(new Canvas(Layers.Tutorial)).With(
-            Spotlight(target).Set(light => light.LetsTapsThrough = false),
+            new Limelight { Target = target, LetsTapsThrough = false },
             button.Node.With(new ButtonClickAudio()),
             ChefSays(Paragraph(text, 560)).Docked(Anchors.BottomRight, -120),
             Hand(target));

@@ -20,7 +20,7 @@ public sealed partial class RestaurantUnlockPanel
         progress.Caption.Bind(Text("res_downloading"));
         FlagGO = Well(
             table is null ? null : Paragraph(Text("res_unlock_message", keys, needed), 600),
-            Row(6, Icon("key", 72), ProgressBar(480, 44, Tone.Gold).Set(bar => bar.Value = (float)keys / needed)));
+            Row(6, Icon("key", 72), new Meter(480, 44, Tone.Gold) { Value = (float)keys / needed }));
         FindBtnGO = TextButton("find", Text("res_find_keys"), OnClickFind).Sized(360, KitButton.Height);
         DowloadBtnGO = TextButton("download", Text("res_download"), OnClickDownLoad, Tone.Blue).Sized(360, KitButton.Height);
 

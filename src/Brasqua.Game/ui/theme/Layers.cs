@@ -5,6 +5,10 @@ public static class Layers
 {
     public const int Backdrop = 0;
     public const int Hud = 100;
+
+    /// <summary>The restaurant panel, which leaves the menu's top bar in sight.</summary>
+    public const int Restaurant = 200;
+    public const int TopBar = 500;
     public const int Panel = 1000;
 
     /// <summary>Coins and rewards on their way to the top bar.</summary>
