@@ -17,10 +17,10 @@ public sealed class BrokenBackendTests
     public void TheGamePlaysOnAndClosesInTime(string trouble)
     {
         using var server = new ScriptedServer();
-        using var game = TestGame.Loaded(new()
+        using var game = TestGame.InLevel(1, 12, options: new()
         {
             Settings = new GameSettings().WithBackendAt(server.Address),
-            Save = save => save.Reach(1, 12).EventSystemData.LBPoint = 7,
+            Save = save => save.EventSystemData.LBPoint = 7,
         });
         game.AwaitReplies();
         Assert.True(OrvexCore.Instance.IsLoggedIn);
