@@ -28,11 +28,11 @@ public sealed partial class MainMenuController
             () => BlockInput(HasWon(1, 15) ? 0 : NewcomerBlock),
             RestoreSignIn,
             UIController.instance.ClearStack,
-            // TODO(online): when win is { StarsBefore: 0 } and WinFunnel.StepOf(win.Level) is { } step: TrackingFunnel
+            ReportFirstWin,
             DownloadNextRestaurant,
             Data.UpdateTimeItem,
             () => Levels.IsUnlimitedEnergy = false,
-            // TODO(online): unless SceneController's IsMenuLoaded: EventRollover.Run with APIController's end times
+            RollEventsOver,
         ],
         [
             () => Time.Scale = 1,
@@ -76,6 +76,19 @@ public sealed partial class MainMenuController
     {
         win = Levels.PendingWin is { IsPaid: false } unpaid ? unpaid : null;
         win?.RaiseStars();
+    }
+
+    private void ReportFirstWin()
+    {
+        if (win is { StarsBefore: 0 } && WinFunnel.StepOf(win.Level) is { } step)
+            APIController.instance.TrackingFunnel(step.Priority, step.Key);
+    }
+
+    private static void RollEventsOver()
+    {
+        var api = APIController.instance;
+        if (!SceneController.instance.IsMenuLoaded)
+            EventRollover.Run(api.WCEndTime, api.MCEndTime, api.THEndTime, api.MiniEndTime);
     }
 
     private static void DownloadReachedRestaurants()

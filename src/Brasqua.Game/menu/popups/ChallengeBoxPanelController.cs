@@ -90,7 +90,8 @@ public sealed partial class ChallengeBoxPanelController : UIView
         (isClick, prompt.Opacity) = (true, 0);
         boxSkeletonGraphic.Play("start");
         Sfx.Play("ui/box_shake");
-        // TODO(online): while 2-1 has no star and 1-3 has one: TrackingFunnel(42, "lv2_1_1_openfinalresreward")
+        if (DataController.instance.GetLevelState(2, 1) == 0 && DataController.instance.GetLevelState(1, 3) > 0)
+            APIController.instance.TrackingFunnel(42, "lv2_1_1_openfinalresreward");
         After(BurstTime, PlayBoxClip);
         yield return Wait.Seconds(OpeningSeconds);
         Hide();
