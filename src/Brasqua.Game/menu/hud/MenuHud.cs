@@ -19,7 +19,8 @@ public sealed class MenuHud : Component
         var portrait = Spacer(116, 116).With(
             Plate("round_teal").Sized(108, 108), Avatar, baseFrame, specialFrame.Sized(140, 140).Hidden());
         Profile = Tappable("profile", () => { }, portrait);
-        TopBar = Row(26, Row(6, Profile, Row(-26, Spacer(100, 100), xpProgressBar).With(star.Anchored(Anchors.Left, 50))), Gold, Ruby);
+        var experience = Row(-26, Spacer(100, 100), xpProgressBar).With(star.Node.Anchored(Anchors.Left, 50));
+        TopBar = Row(26, Row(6, Profile, experience), Gold, Ruby);
         Gold.Plus!.Hidden();
         Ruby.Plus!.Hidden();
 
