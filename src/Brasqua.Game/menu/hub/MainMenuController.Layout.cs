@@ -13,7 +13,7 @@ public sealed partial class MainMenuController
     {
         activeRestaurantCollection = new(Zones.Shown);
         Hud = new();
-        Drawer = new(uiQuitPanel.OnShow, Hud.Right);
+        Drawer = new(uiQuitPanel.OnShow, Hud.Right.Node);
     }
 
     public MenuHud Hud { get; }
@@ -47,7 +47,6 @@ public sealed partial class MainMenuController
     /// <summary>One line for each feature, in the order of its slot. See docs/interface.md.</summary>
     private void AddFeatures()
     {
-        // TODO(results): Hud.TopBar.Insert(1, the energy pill)
         // TODO(profile): Hud.Profile.Clicked opens the profile; Hud.Avatar shows the player's picture
         // TODO(shop): Hud.Gold.Plus and Hud.Ruby.Plus: show them, and let Clicked open the shop
 
@@ -59,7 +58,7 @@ public sealed partial class MainMenuController
         // TODO(season): Hud.Right: the pass and its leaderboard; set BattlePassBtn and LBSSEventBtn
 
         Hud.Bottom.Add(new MenuButton("zones", "menu/hub/globe", Text("menu_zones"), zoneSwitchPanel.OnShowPanel));
-        Hud.Bottom.Add(activeRestaurantCollection.SwitchButton.Node);
+        Hud.Bottom.Add(activeRestaurantCollection.SwitchButton);
         // TODO(shop): ShopBtn = Hud.Bottom.Add(the shop's button), and the special customers' button
         // TODO(quests): Hud.Bottom
         // TODO(truck): Hud.Bottom

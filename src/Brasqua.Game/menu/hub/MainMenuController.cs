@@ -38,10 +38,13 @@ public sealed partial class MainMenuController : Component, IBackHandler
     {
         var frame = Data.gameData.currFrame;
         (Hud.baseFrame.Active, Hud.specialFrame.Node.Active) = (frame == 0, frame != 0);
-        // TODO(profile): Hud.specialFrame.Sprite = APIController.GetFrame($"{frame}")
+        if (frame != 0)
+            Hud.specialFrame.Sprite = APIController.instance.GetFrame($"{frame}");
     }
 
-    // TODO(results): Test() opens the reward pop-up with 10 gold, 10 rubies, 10 minutes, timed instant cook, avatar 101
+    /// <summary>For testers: a reward with one of everything.</summary>
+    public static void Test() => RewardPanelController.instance.Init(
+        gold: 10, ruby: 10, unlimitedEnergy: 10, [ItemIds.InstantCook], [10], isAddTimeItem: true, avatar: 101);
 
     protected override void OnCreate() => Singleton.Claim(this);
 

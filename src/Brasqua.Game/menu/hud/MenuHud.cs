@@ -20,7 +20,7 @@ public sealed class MenuHud : Component
             Plate("round_teal").Sized(108, 108), Avatar, baseFrame, specialFrame.Sized(140, 140).Hidden());
         Profile = Tappable("profile", () => { }, portrait);
         var experience = Row(-26, Spacer(100, 100), xpProgressBar).With(star.Node.Anchored(Anchors.Left, 50));
-        TopBar = Row(26, Row(6, Profile, experience), Gold, Ruby);
+        TopBar = new(Row(26, Row(6, Profile, experience), new EnergyController(), Gold, Ruby));
         Gold.Plus!.Hidden();
         Ruby.Plus!.Hidden();
 
@@ -29,24 +29,25 @@ public sealed class MenuHud : Component
         ExperienceCounter = new ExperienceCounter(xpProgressBar, levelText);
 
         Node.Named("hud").With(new Canvas(Layers.Hud)).With(GoldCounter).With(RubyCounter).With(ExperienceCounter).With(
-            Side(Left, Anchors.TopLeft, Margin),
-            Side(Right, Anchors.TopRight, -Margin),
-            Bottom.Docked(Anchors.BottomLeft, Margin, 8).With(new ShrinkToFit(new(PlayWidth + 4 * Margin, 0), 0.9f)),
+            Side(Left.Node, Anchors.TopLeft, Margin),
+            Side(Right.Node, Anchors.TopRight, -Margin),
+            Bottom.Node.Docked(Anchors.BottomLeft, Margin, 8)
+                .With(new ShrinkToFit(new(PlayWidth + 4 * Margin, 0), 0.9f)),
             Stack(Play.Sized(PlayWidth, 130)).Moving(Motion.Pulse).Anchored(Anchors.BottomRight, -PlayWidth / 2 - 30, 84),
-            TopBar.Docked(Anchors.TopLeft, Margin, -10).Ordered(Layers.TopBar));
+            TopBar.Node.Docked(Anchors.TopLeft, Margin, -10).Ordered(Layers.TopBar));
     }
 
     /// <summary>The player, then the counters. It shows over the restaurant panel too.</summary>
-    public Node TopBar { get; }
+    public MenuSlot TopBar { get; }
 
     /// <summary>Offers.</summary>
-    public Node Left { get; } = Column(10).Named("left column");
+    public MenuSlot Left { get; } = new(Column(10).Named("left column"));
 
     /// <summary>Live events. It makes way for the drawer.</summary>
-    public Node Right { get; } = Column(10).Named("right column");
+    public MenuSlot Right { get; } = new(Column(10).Named("right column"));
 
     /// <summary>What is always there.</summary>
-    public Node Bottom { get; } = Row(14).Named("bottom row");
+    public MenuSlot Bottom { get; } = new(Row(14).Named("bottom row"));
 
     public Button Profile { get; }
 

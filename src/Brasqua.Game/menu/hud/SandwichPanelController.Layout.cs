@@ -20,9 +20,9 @@ public sealed partial class SandwichPanelController
         achievementBtn = new("achievements", "trophy", Text("menu_awards"), () => OpenAchievements?.Invoke(), Tone.Purple);
         settingBtn = new("settings", "settings", Text("menu_settings"), OnClickSettingBtn);
         (achievementBtn.Node.Active, settingBtn.Node.Active) = (OpenAchievements != null, OpenSettings != null);
-        Entries = Column(14, dailyRewardBtn, achievementBtn, settingBtn);
+        Entries = new(Column(14, dailyRewardBtn, achievementBtn, settingBtn));
 
-        tray = Card(Entries, new MenuButton("quit", "menu/hub/door", Text("menu_quit"), onQuit, Tone.Red))
+        tray = Card(Entries.Node, new MenuButton("quit", "menu/hub/door", Text("menu_quit"), onQuit, Tone.Red))
             .Docked(Anchors.TopRight, -8, -132).With(new PointerTarget()).With(anim).Hidden();
         var handle = IconButton("drawer", "menu/hub/bars", OnClickSandwichBtn).Sized(108, 108);
         handle.Face.Add(sandwichNoti);
@@ -31,5 +31,5 @@ public sealed partial class SandwichPanelController
     }
 
     /// <summary>The drawer's slot. The alert of any <see cref="MenuButton"/> in it shows on the drawer's own button.</summary>
-    public Node Entries { get; }
+    public MenuSlot Entries { get; }
 }

@@ -27,7 +27,7 @@ public sealed partial class SandwichPanelController : Component
         dailyRewardBtn.Alert = IsDailyRewardDue;
         achievementBtn.Alert = AchivementController.Instance.CheckAchivementNotification();
         settingBtn.Alert = DataController.instance.CheckVersion();
-        sandwichNoti.Active = Entries.InChildren<MenuButton>().Any(entry => entry.Node.Active && entry.Alert);
+        sandwichNoti.Active = Entries.Node.InChildren<MenuButton>().Any(entry => entry.Node.Active && entry.Alert);
     }
 
     public void DisplayDailyNoti() => dailyRewardBtn.Alert = CanClaimDailyReward;

@@ -81,7 +81,7 @@ public sealed partial class ChallengeBoxPanelController : UIView
 
     private static void Pay(int gold, int rubies, int minutes, int[] itemIds, int[] itemAmounts, string source, Action? then)
     {
-        // TODO(results): RewardPanelController.Init with these, no doubling video, and then as its close action
+        RewardPanelController.instance.Init(gold, rubies, minutes, itemIds, itemAmounts, adsName: "default", closeCallBack: then);
         FirebaseServiceController.instance.TrackingEarnRuby(source, rubies);
     }
 

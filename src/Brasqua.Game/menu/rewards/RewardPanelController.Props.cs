@@ -13,7 +13,10 @@ public sealed partial class RewardPanelController
 
     private void FlyProps(Reward reward)
     {
-        // TODO(menu): MainMenuController.IncreaseCoin and IncreaseGem
+        var menu = MainMenuController.Instance;
+        if (reward.goldAmount > 0)
+            menu?.IncreaseCoin(cards.WorldPosition, reward.goldAmount);
+        menu?.IncreaseGem(cards.WorldPosition, reward.rubyAmount);
         foreach (var (id, amount) in reward.Items)
         {
             var props = reward.isAddTimeItem ? 1 : Math.Min(amount, MostPropsOfAnItem);
@@ -35,7 +38,7 @@ public sealed partial class RewardPanelController
 
     private void Fly(Node look, Node? target, float legSeconds, Action? onLanded = null)
     {
-        var landing = target.IsAlive() ? target : shopIcon.IsAlive() ? shopIcon : cards;
+        var landing = target.IsAlive() ? target : shopIcon.IsAlive() ? shopIcon : MainMenuController.Instance?.ShopBtn ?? cards;
         Flight.Scatter(look, cards.WorldPosition, landing.WorldPosition, legSeconds, legSeconds, onLanded);
     }
 }
