@@ -18,7 +18,7 @@ public class MenuButton : Button
     public MenuButton(string name, string icon, Func<string> caption, Action onClick, Tone tone = Tone.Blue)
         : base(onClick)
     {
-        Icon = Kit.Icon(icon, 100).At(0, 20);
+        Icon = Kit.Icon(icon, 92).At(0, 19);
         Caption = Label(Theme.Outlined(26, Color.White), caption).Stretched(new(12, 2, 12, 4));
         Face = new Node("face").Stretched().With(
             new Image(Theme.Sprite("round", tone)).Sized(128, 128).At(0, 9),

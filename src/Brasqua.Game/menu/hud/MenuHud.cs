@@ -15,11 +15,11 @@ public sealed class MenuHud : Component
 
     public MenuHud()
     {
-        var star = Icon("experience", 100).Holding(levelText.Sized(64, 50).At(0, -2));
+        var star = Icon("menu/hub/level", 104).Holding(levelText.Sized(58, 50));
         var portrait = Spacer(116, 116).With(
             Plate("round_teal").Sized(108, 108), Avatar, baseFrame, specialFrame.Sized(140, 140).Hidden());
         Profile = Tappable("profile", () => { }, portrait);
-        var experience = Row(-26, Spacer(100, 100), xpProgressBar).With(star.Node.Anchored(Anchors.Left, 50));
+        var experience = Row(-14, Spacer(100, 100), xpProgressBar).With(star.Node.Anchored(Anchors.Left, 50));
         TopBar = new(Row(26, Row(6, Profile, experience), new EnergyController(), Gold, Ruby));
         Gold.Plus!.Hidden();
         Ruby.Plus!.Hidden();

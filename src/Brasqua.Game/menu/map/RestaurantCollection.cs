@@ -82,7 +82,7 @@ public sealed class RestaurantCollection : Component
     {
         var banner = Overlay(null,
             Label(Theme.Big, Text("zone_welcome")),
-            Showcase(Icon(Zones.Postcard(zone)).Sized(690, 460).Rotated(-3), 1100),
+            Showcase(Icon(Zones.Postcard(zone)).Sized(690, 460).Rotated(-3), 960),
             Ribbon(Zones.Name(zone), Tone.Teal, 900)).Named("zone intro");
         banner.Sounds.openSevice = "ui/fanfare";
         Node.Add(banner.Node);

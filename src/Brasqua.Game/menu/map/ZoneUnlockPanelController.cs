@@ -28,7 +28,7 @@ public sealed class ZoneUnlockPanelController(int zone, bool isOpen) : UIView
     protected override Node Build()
     {
         var keys = DataController.instance.GetTotalKeyGranted();
-        var needed = zone == 1 ? Zones.PreviewKeys : Zones.unlockKeyInZone[zone];
+        var needed = Zones.unlockKeyInZone[zone];
         var postcard = Icon(Zones.Postcard(zone)).Sized(570, 380).Rotated(-2);
         return Dialog(Zones.Name(zone), OnHide,
                 Stack(postcard, isOpen ? null : Icon("lock", 140).Anchored(Anchors.BottomRight, -30, 50)),

@@ -7,7 +7,7 @@ public static class Zones
     public static readonly IReadOnlyList<int> unlockKeyInZone = [0, 205, 325, 455, 585];
 
     /// <summary>From so many keys the signpost lets a player look at the second zone ahead of time.</summary>
-    public const int PreviewKeys = 125;
+    private const int PreviewKeys = 125;
 
     public static IReadOnlyList<ZoneLayout> All => Content.Load<Atlas>("maps.json").Zones;
 

@@ -14,7 +14,7 @@ public sealed partial class ChallengeBoxPanelController
     {
         var ribbon = Ribbon(Plain(""), Tone.Purple, 860);
         title = ribbon.Caption;
-        var box = Spacer(560, 500).With(Rays(1000), boxSkeletonGraphic.At(0, -220), Sparkles(700, 500), burst);
+        var box = Spacer(560, 500).With(Rays(820), boxSkeletonGraphic.At(0, -220), Sparkles(700, 500), burst);
         var overlay = Overlay(null, ribbon, description, Tappable("surprise box", OnClickOpen, box), prompt);
         overlay.Sounds.openSevice = "ui/fanfare";
         return overlay;

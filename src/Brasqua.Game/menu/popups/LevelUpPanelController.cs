@@ -7,6 +7,8 @@ public sealed class LevelUpPanelController(int level, int rewards) : UIView
 {
     private const float CloseSeconds = 1;
 
+    private static readonly TextStyle Digits = Theme.Outlined(140, Color.White);
+
     private readonly Node rewardCard = RewardCard(ItemIds.Ruby, rewards, 200);
 
     protected override UIType Kind => UIType.LevelUpPanel;
@@ -32,7 +34,7 @@ public sealed class LevelUpPanelController(int level, int rewards) : UIView
     protected override Node Build() => Overlay(null,
         Confetti(),
         Ribbon(Text("level_up_title"), Tone.Blue),
-        Showcase(Icon("experience", 380).Holding(Label(Theme.Outlined(130, Color.White), $"{level}").Sized(220, 170)), 900),
+        Showcase(Icon("menu/hub/level", 380).Holding(Label(Digits, $"{level}").Sized(190, 170)), 660),
         rewardCard,
         Stack(TextButton("claim", Text("kit_claim"), OnClickClaim)).Moving(Motion.Pulse));
 }

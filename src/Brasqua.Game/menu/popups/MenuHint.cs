@@ -13,7 +13,7 @@ public sealed class MenuHint(Node target, Func<string> text, Action onTap) : Com
         Node.With(new Canvas(Layers.Tutorial)).With(
             new Limelight { Target = target, LetsTapsThrough = false },
             button.Node.With(new ButtonClickAudio()),
-            ChefSays(Paragraph(text, 560)).Docked(Anchors.BottomRight, -120),
+            ChefSays(Paragraph(text, 480)).Docked(Anchors.BottomRight, -120),
             Hand(target));
     }
 

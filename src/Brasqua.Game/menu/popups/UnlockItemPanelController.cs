@@ -22,7 +22,7 @@ public sealed class UnlockItemPanelController(int itemId) : UIView
 
     protected override Node Build() => Overlay(null,
         Ribbon(Text("booster_unlocked_title"), Tone.Purple),
-        Showcase(ItemIcon(itemId, 360), 900),
+        Showcase(ItemIcon(itemId, 360), 660),
         Label(Theme.BigGold, Text(NameKey)),
         Paragraph(Text($"{NameKey}_unlocked"), 1000, Theme.Light),
         Stack(TextButton("continue", Text("kit_continue"), OnClickContinue)).Moving(Motion.Pulse));
