@@ -61,17 +61,4 @@ public sealed class DownloadTests
         Assert.Empty(game.Save.hasDowloadedData);
         Assert.Equal((true, false), (Directory.Exists(kept), Directory.Exists(old)));
     }
-
-    private sealed class SlowDownloads : IContentDownloads
-    {
-        public List<Action<bool>> Requests { get; } = [];
-
-        public void GetDownloadSize(string bundleTag, Action<long> onAnswer) => onAnswer(1000);
-
-        public void Download(string bundleTag, Action<bool> onFinished) => Requests.Add(onFinished);
-
-        public IReadOnlyList<string> CachedVersions() => [];
-
-        public void DeleteCached(string path) => throw new InvalidOperationException("Nothing is cached.");
-    }
 }

@@ -8,7 +8,7 @@ public static class SmallTables
 {
     public const int Levels = 10;
 
-    public static readonly ContentFolder Content = Build();
+    public static readonly ContentFolder Content = With(new[] { 1, 2, 3 }.Select(Restaurant));
 
     public static RestaurantData Restaurant(int id) => new()
     {
@@ -35,7 +35,8 @@ public static class SmallTables
     private static IngredientData Ingredient(int id, int gold, int unlock) =>
         new() { id = id, level = 1, unlock = unlock, golds = [gold, gold + 1, gold + 2], upgradePrices = [0, 50, 60] };
 
-    private static ContentFolder Build()
+    /// <summary>The shipped content with these as its main restaurants.</summary>
+    public static ContentFolder With(IEnumerable<RestaurantData> restaurants)
     {
         var folder = new TempFolder();
         AppDomain.CurrentDomain.ProcessExit += (_, _) => folder.Dispose();
@@ -44,13 +45,14 @@ public static class SmallTables
         foreach (var path in shipped.List("").Where(path => !path.Contains("LevelsData/") && !path.Contains("RestaurantsData/")))
             File.Copy(Path.Combine(shipped.Root, path), Place(path));
 
-        foreach (var (prefix, id) in new[] { ("", 1), ("", 2), ("", 3), ("Events/", 51), ("Events/", 52), ("SSEvents/", 1402) })
+        Write("RestaurantsData/res_config_4", new object());
+        foreach (var table in restaurants.Concat([Restaurant(51), Restaurant(52), Restaurant(1402)]))
         {
-            Write($"{prefix}RestaurantsData/res_config_{id}", Restaurant(id));
-            Write($"{prefix}LevelsData/level_{id}", Enumerable.Range(1, Levels).Select(level => Level(id, level)));
+            var (id, prefix) = (table.id, table.id switch { 1402 => "SSEvents/", > 50 => "Events/", _ => "" });
+            Write($"{prefix}RestaurantsData/res_config_{id}", table);
+            Write($"{prefix}LevelsData/level_{id}", Enumerable.Range(1, table.LevelCount).Select(level => Level(id, level)));
         }
 
-        Write("RestaurantsData/res_config_4", new object());
         Write("season", new Season { EventID = 202409, StartTime = new(2024, 9, 1), EndTime = new(2024, 11, 25) });
         return new(folder.Path);
 

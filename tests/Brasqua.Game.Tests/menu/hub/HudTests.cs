@@ -1,0 +1,97 @@
+namespace Brasqua.Game.Tests;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void The_drawer_leads_to_the_quit_question_which_only_its_own_button_confirms()
+    {
+        using var game = TestGame.InMenu().AwaitMenu();
+        Assert.Equal("music/menu", game.Audio.Music);
+        game.Back();
+        game.DoubleTap("drawer");
+        game.Tap("quit");
+        game.Back();
+        game.Run(seconds: 0.5f);
+        Assert.False(game.IsShown("leave") || game.World.QuitRequested);
+
+        game.Tap("quit");
+        game.Tap("leave");
+
+        Assert.True(game.World.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void Crowded_slots_leave_every_button_and_restaurant_within_reach(int width, int height)
+    {
+        using var game = TestGame.InMenu(options: new() { WindowSize = new(width, height) }).AwaitMenu();
+        var hud = game.Menu.Hud;
+        foreach (var slot in new[] { hud.Left, hud.Right, hud.Bottom })
+        {
+            for (var i = 0; i < 8; i++)
+                slot.Add(new MenuButton("extra", "gift", Kit.Plain("Gift"), () => { }));
+        }
+
+        game.Step(2);
+
+        var buttons = World.FindAll<MenuButton>().Concat<Button>(World.FindAll<RestaurantButton>()).Append(hud.Play);
+        Assert.All(buttons, button => Assert.Same(button, game.World.Input.TargetAt(button.WindowArea.Centre)));
+    }
+
+    [Fact]
+    public void An_idle_menu_allocates_nothing()
+    {
+        using var game = TestGame.InMenu().AwaitMenu();
+        var list = game.Draw();
+
+        // The quietest frame: a countdown or a timer may tick in any one of them.
+        var least = long.MaxValue;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            game.Draw(list);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, least);
+    }
+
+    [Fact]
+    public void Value_labels_follow_the_player_and_energy_does_without_a_message()
+    {
+        using var game = TestGame.Loaded();
+        Label rubies = new(Theme.Number), energy = new(Theme.Number);
+        var noAds = new ValueElementControl(ElementType.RemoveAds);
+        game.Show(Kit.Row(
+            rubies.Node.With(new ValueElementControl(ElementType.Ruby, rubies)),
+            energy.Node.With(new ValueElementControl(ElementType.Energy, energy)),
+            noAds));
+        game.Run(seconds: 0.2f);
+        Assert.Equal(("Full", true), (energy.Text, noAds.Node.Active));
+
+        game.Data.Energy = 4;
+        game.Step();
+        Assert.Equal("4", energy.Text);
+
+        (game.Data.Ruby, game.Data.RemoveAds) = (12, 1);
+        game.Run(seconds: 0.2f);
+        Assert.Equal(("12", false), (rubies.Text, noAds.Node.Active));
+    }
+
+    [Fact]
+    public void The_state_switcher_stops_at_its_last_child_however_fast_it_is_asked()
+    {
+        using var game = new TestWorld();
+        var states = new StateController();
+        game.Show(states.Node.With(new Node("a"), new Node("b"), new Node("c")));
+
+        for (var i = 0; i < 3; i++)
+            states.OnChangeState(0.2f);
+        game.Run(seconds: 0.5f);
+
+        Assert.Equal([false, false, true], states.Node.Children.Select(child => child.Active));
+    }
+}
