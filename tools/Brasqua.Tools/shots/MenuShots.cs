@@ -9,6 +9,7 @@ public sealed class MenuShots : IShots
         Map(zone: 2, restaurant: 13),
         Map(zone: 3, restaurant: 17),
         Map(zone: 4, restaurant: 21),
+        InMenu("menu/crowded", game => Crowd(game.Menu.Hud)),
         InMenu("menu/drawer", game => game.Tap("drawer")),
         InMenu("menu/zones", game => game.Tap("zones")),
         InMenu("menu/zone-locked", game => game.Tap("next zone")),
@@ -36,6 +37,18 @@ public sealed class MenuShots : IShots
             game.Tap("quit");
         }),
     ];
+
+    /// <summary>The slots on a day when every offer and event runs.</summary>
+    private static void Crowd(MenuHud hud)
+    {
+        string[] icons = ["gift", "shop", "quest", "trophy", "crown", "ice_cream"];
+        foreach (var (i, icon) in icons.Index())
+        {
+            hud.Left.Add(new MenuButton(icon, icon, Kit.Plain(""), () => { }, Tone.Gold).Counting(() => 4000 * i + 90));
+            hud.Right.Add(new MenuButton(icon, icon, Kit.Plain("Event"), () => { }, Tone.Purple) { Alert = i == 1 });
+            hud.Bottom.Add(new MenuButton(icon, icon, Kit.Plain("Feature"), () => { }) { Count = i % 3 });
+        }
+    }
 
     private static Shot Map(int zone, int restaurant) => new($"menu/map-{zone + 1}", options =>
     {

@@ -35,6 +35,13 @@ public sealed partial class MainMenuController
         Levels.LBPoint = 0;
     }
 
+    // The star has been given already, and may have been saved.
+    protected override void OnApplicationQuit()
+    {
+        if (win is { IsPaid: false })
+            win.Pay();
+    }
+
     private Routine CollectLevelRewards()
     {
         isRewarding = true;

@@ -36,6 +36,14 @@ public sealed class WinCollectionTests
     }
 
     [Fact]
+    public void Closing_the_window_before_the_rewards_fly_keeps_them()
+    {
+        using var game = Playing(level: 3).ReturnWithWin(1, 3, gold: 80).Restart();
+
+        Assert.Equal((1, 80, 1), (game.OnDisk.GetLevelState(1, 3), game.OnDisk.gold, game.OnDisk.ruby));
+    }
+
+    [Fact]
     public void The_counter_waits_for_the_coins_and_ends_on_the_stored_gold_even_after_a_long_frame()
     {
         using var game = Playing(level: 3).ReturnWithWin(1, 3, gold: 7);

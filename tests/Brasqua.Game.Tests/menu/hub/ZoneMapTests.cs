@@ -49,7 +49,6 @@ public sealed class ZoneMapTests
     {
         using var game = WithKeys(keys);
         game.Data.KeyBoxChapter = keyBoxChapter;
-        game.Save.hasDowloadedData.Add("zone5res4");
         downloads.Requests.ForEach(finish => finish(true));
 
         game.Menu.OpenLastestRestaurant();
@@ -153,7 +152,7 @@ public sealed class ZoneMapTests
             {
                 save.levelStates.Take(keys).ToList().ForEach(state => state.level = LevelData.MaxStars);
                 save.keyBoxChapter = DataController.instance.GetLastestChapter();
-                // No offer greets a later visit.
+                // As on a later visit, which no offer greets.
                 SceneController.instance.IsMenuLoaded = true;
             },
         });
