@@ -17,6 +17,7 @@ public static class LocalServices
         services.Add<ISocialNetwork>(new LocalSocialNetwork(settings.AccountName, Resolve(settings.AccountPicture)));
 
         var network = services.Add<INetwork>(new LocalNetwork { IsOnline = !settings.Offline });
+        services.Add<IAdMediation>(new LocalAdMediation(world, network));
         var cloud = new FolderCloud(new DataFolder(Resolve(settings.CloudFolder)), network);
         services.Add<ICloudAuth>(cloud);
         services.Add<ICloudDatabase>(cloud);

@@ -108,6 +108,8 @@ public sealed partial class TestGame : TestWorld
             services.Add<IAnalytics>(Analytics);
             services.Add<IAttribution>(Analytics);
             services.Add<ILinkOpener>(Links);
+            if (Options.NoAds)
+                services.Add<IAdMediation>(new LocalAdMediation(World, services.Get<INetwork>()) { HasAds = false });
             Options.BeforeLaunch?.Invoke(services);
         });
         World.Scenes.Register(name => IsLeftEmpty(name) ? new(name, () => new()) : null);

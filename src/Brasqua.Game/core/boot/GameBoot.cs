@@ -33,6 +33,7 @@ public static class GameBoot
         new APIController(),
         new DatabaseController(),
         new AddressableController(),
+        new AdsController(new MediationAdsController()),
         new GDPRController(),
         new ResourceController(),
     ];

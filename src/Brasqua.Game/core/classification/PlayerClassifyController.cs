@@ -24,7 +24,7 @@ public sealed class PlayerClassifyController : Manager<PlayerClassifyController>
     public void LoadData()
     {
         playerClassifyData = FirebaseServiceController.instance.GetTable<PlayerClassifyData>(TableNames.Classification);
-        // TODO(ads): AdsController.InitAds
+        AdsController.Instance.InitAds();
     }
 
     /// <summary>The player's <see cref="SpendingClass"/>.</summary>

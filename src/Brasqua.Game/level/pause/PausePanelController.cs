@@ -100,10 +100,7 @@ public sealed partial class PausePanelController(BuyBoostController boosters) : 
             OnClickKeepPlay();
     }
 
-    private static void ShowInterstitial()
-    {
-        // TODO(ads): if AdsController.CanShowIntersAds(Game.Rules.Chapter, Game.Rules.Id, 0), ShowInterstitial(null)
-    }
+    private void ShowInterstitial() => AdsController.Instance.TakeBreak(Game.Rules.Chapter, Game.Rules.Id, AdBreak.Pause);
 
     private void OpenAt(Node screen)
     {

@@ -21,21 +21,20 @@ public sealed class VideoOffer : Component
     public bool Offer(string placement, bool wanted = true)
     {
         adsName = placement;
-        // TODO(ads): Node.Active = wanted && AdsController.CanShowAds(adsName); remainQuota.Count = GetRemainQuota(adsName)
-        Node.Active = false;
+        remainQuota.Count = AdsController.Instance.GetRemainQuota(adsName);
+        Node.Active = wanted && AdsController.Instance.CanShowAds(adsName);
         if (Node.Active)
             FirebaseServiceController.instance.TrackingAdsShow(adsName);
         return Node.Active;
     }
 
     /// <summary>Counts the view against the placement's quota. Call it when the reward is given.</summary>
-    public void CountView()
-    {
-        // TODO(ads): AdsController.OnWatchAdsCompleted(adsName)
-    }
+    public void CountView() => AdsController.Instance.OnWatchAdsCompleted(adsName);
 
-    private void Request()
+    private void Request() => AdsController.Instance.ShowVideoReward(() =>
     {
-        // TODO(ads): AdsController.ShowVideoReward(onEarned, null)
-    }
+        // The game goes on behind a video, and the offer may have gone meanwhile.
+        if (!IsDestroyed)
+            onEarned();
+    });
 }

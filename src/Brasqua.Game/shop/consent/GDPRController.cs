@@ -53,6 +53,6 @@ public sealed class GDPRController : Component
     private static void Finish()
     {
         SceneController.instance.IsGDPRLoaded = true;
-        // TODO(ads): start MediationAdsController.SetAdsTrackingAndInitMediation
+        MediationAdsController.Instance?.SetAdsTrackingAndInitMediation();
     }
 }

@@ -1,0 +1,9 @@
+namespace Brasqua.Game.Shop;
+
+/// <summary>The moments at which an interstitial may show.</summary>
+public enum AdBreak
+{
+    Pause,
+    Win,
+    Lose,
+}
