@@ -6,7 +6,7 @@ public sealed class ShippedKitchenTests
 
     [Theory]
     [MemberData(nameof(Restaurants))]
-    public void AKitchenHasAllItsPicturesAndTapsAtEveryUpgradeLevel(int restaurant)
+    public void AKitchenHasAllItsPicturesAtEveryUpgradeLevel(int restaurant)
     {
         for (var level = 1; level <= UpgradeData.MaxLevel; level++)
         {
@@ -15,21 +15,10 @@ public sealed class ShippedKitchenTests
             var table = RestaurantProgress.Of(kitchen.Layout.IsEvent).CurrentRestaurant;
 
             Assert.Equal(RestaurantIds.IsEvent(restaurant), kitchen.Layout.IsEvent);
-            Assert.Contains(kitchen.Stations, station => station is TrashBin);
             Assert.All(table.machines, machine => Assert.NotEmpty(kitchen.Pictures.Machine(machine.id, level).Pieces));
             Assert.All(table.ingredients, food => Assert.NotEmpty(kitchen.Pictures.Ingredient(food.id, level).Pieces));
             Assert.All(kitchen.Layout.Dishes.Keys, dish => Assert.NotEmpty(kitchen.Pictures.Food(dish)));
             Assert.All(kitchen.Layout.Menu, dish => Assert.Contains(dish.foodId, ProductFactory.instance.GetProductByType(dish.ingredientIds.Length)));
-
-            var tappable = kitchen.Stations.Where(station => station is { IsShown: true, TapArea: not null }).ToList();
-            tappable.ForEach(station => station.TapArea!.Enabled = true);
-            Assert.All(tappable, station => Assert.True(
-                CanTap(station) || tappable.Any(group => group.Outputs.Contains(station) && IsGroup(group) && CanTap(group)),
-                $"'{station.Name}' is covered or off the screen at upgrade level {level}."));
-
-            bool CanTap(Station station) => game.CanTap(station.Node);
         }
     }
-
-    private static bool IsGroup(Station station) => station.Settings is GroupSettings;
 }

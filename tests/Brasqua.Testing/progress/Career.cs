@@ -2,7 +2,7 @@ namespace Brasqua.Testing;
 
 /// <summary>
 /// The player whom a restaurant's levels are made for: arrives without gold, wins each level once with a little to spare,
-/// and buys the recommended upgrades in order as soon as the gold is there.
+/// and buys the recommended upgrades in order as soon as the gold is there. In an event, upgrades are prizes instead.
 /// </summary>
 public sealed class Career(RestaurantData table)
 {
@@ -33,7 +33,11 @@ public sealed class Career(RestaurantData table)
 
         var owned = new Dictionary<int, int>(ownedAfter[^1]);
         List<(UpgradeData, int)> bought = [];
-        while (NextWish(owned, level.id) is { } row && row.upgradePrices[owned[row.id]] <= Earned - Spent)
+        foreach (var (machine, upgrade) in EventUpgrades.For(table.id, level.id))
+            bought.Add((table.Machine(machine), owned[machine] = upgrade));
+
+        while (!RestaurantIds.IsEvent(table.id) && NextWish(owned, level.id) is { } row
+            && row.upgradePrices[owned[row.id]] <= Earned - Spent)
         {
             Spent += row.upgradePrices[owned[row.id]];
             bought.Add((row, ++owned[row.id]));

@@ -5,6 +5,7 @@ namespace Brasqua.Testing;
 public sealed record Restaurant(RestaurantData Table, KitchenLayout Kitchen, IReadOnlyList<LevelData> Levels, string LevelsPath)
 {
     public int Id => Table.id;
+    public string TablePath => LevelsPath.Replace("LevelsData/level_", "RestaurantsData/res_config_");
 
     public static Restaurant Load(ContentFolder content, int id)
     {

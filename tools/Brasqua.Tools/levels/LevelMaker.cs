@@ -6,53 +6,68 @@ namespace Brasqua.Tools;
 public sealed class LevelMaker(Restaurant restaurant, LevelDesign design, PlayPool pool)
 {
     private readonly RoundTuner tuner = new(restaurant, design, pool);
+    private readonly Career career = new(restaurant.Table);
+    private readonly List<(TunedRound Round, string Shopping)> firstPlays = [];
     private readonly StringBuilder report = new();
 
-    public Career Career { get; } = new(restaurant.Table);
     public string Report => report.ToString();
 
     /// <summary>What all upgrades cost, as a share of what the first plays pay.</summary>
-    public float Cost => (float)restaurant.Table.PriceOfEverything / Career.Earned;
+    public float Cost => (float)restaurant.Table.PriceOfEverything / career.Earned;
 
-    public async Task<LevelData[]> Make()
+    public bool ArePricesRight => IsEvent || Cost is >= Economy.LeastCost and <= Economy.MostCost;
+
+    private bool IsEvent => RestaurantIds.IsEvent(restaurant.Id);
+
+    /// <summary>In order, since each pays for the upgrades that the next is played with.</summary>
+    public async Task MakeFirstPlays()
     {
-        var ids = Enumerable.Range(1, restaurant.Table.LevelCount).ToList();
-        var rounds = ids.ToDictionary(id => id, _ => new List<Task<TunedRound>>());
-        Dictionary<int, string> shopping = [];
-
-        // First plays pay for the next one's upgrades, so they go in order. Replays start as soon as their kitchen is known.
-        foreach (var id in ids)
+        for (var level = 1; level <= restaurant.Table.LevelCount; level++)
         {
-            rounds[id].Add(tuner.Tune(id, Career.At(id, 0)));
-            var bought = Career.Win(Round.ToLevel(restaurant.Id, key: 1, (await rounds[id][0]).Round));
-            shopping[id] = $"{Career.Earned,6} {Career.Spent,6}  {string.Join(", ", bought.Select(step => $"{step.Row.Name} {step.Level}"))}";
-            for (var stars = 1; stars < LevelData.Tiers; stars++)
-            {
-                foreach (var level in ids.Where(level => level <= id && Career.WonBefore(level, stars) == id))
-                    rounds[level].Add(tuner.Tune(level, Career.At(level, stars)));
-            }
+            var tuned = await tuner.Tune(level, career.At(level, stars: 0));
+            var bought = career.Win(Round.ToLevel(restaurant.Id, key: 1, tuned.Round)).Select(step => $"{step.Row.Name} {step.Level}");
+            firstPlays.Add((tuned, $"{career.Earned,5} {career.Spent,5}  {string.Join(", ", bought)}"));
         }
-
-        var tuned = await Task.WhenAll(ids.Select(id => Task.WhenAll(rounds[id])));
-        Describe(tuned, shopping);
-        return [.. tuned.Select(level => Round.ToLevel(
-            restaurant.Id, design.TwoStarKeys.Contains(level[0].Round.Level) ? 2 : 1, [.. level.Select(tier => tier.Round)]))];
     }
 
-    private void Describe(TunedRound[][] levels, Dictionary<int, string> shopping)
+    /// <summary>An event's levels have none: they are always played as for the first star.</summary>
+    public async Task<LevelData[]> MakeReplays()
     {
-        report.AppendLine($"{restaurant.Id} {restaurant.Table.restaurantName}: objective, limit (customers or seconds), condition, ~times eased");
-        foreach (var (id, tiers) in levels.Select(level => (level[0].Round.Level, level)))
+        var levels = await Task.WhenAll(firstPlays.Select(first => WithReplays(first.Round)));
+        Describe(levels);
+        return [.. levels.Select(tiers => Round.ToLevel(
+            restaurant.Id, design.TwoStarKeys.Contains(tiers[0].Round.Level) ? 2 : 1, [.. tiers.Select(tier => tier.Round)]))];
+    }
+
+    private async Task<TunedRound[]> WithReplays(TunedRound first)
+    {
+        var level = first.Round.Level;
+        var stars = Enumerable.Range(1, IsEvent ? 0 : LevelData.Tiers - 1);
+        return [first, .. await Task.WhenAll(stars.Select(had => tuner.Tune(level, career.At(level, had))))];
+    }
+
+    private void Describe(TunedRound[][] levels)
+    {
+        report.AppendLine($"{restaurant.Id} {restaurant.Table.restaurantName}. For each star: objective, limit in customers or seconds, "
+            + "condition, ~times eased. Then gold earned and spent, upgrades bought, +new ingredients.");
+        foreach (var (index, tiers) in levels.Index())
         {
-            var news = restaurant.Table.ingredients.Where(row => row.unlock == id && id > 1).Select(row => $" +{row.Name}");
-            report.AppendLine($"{id,3} {string.Join("|", tiers.AsEnumerable())}|{shopping[id]}{string.Concat(news)}".TrimEnd());
+            var news = restaurant.Table.ingredients.Where(row => index > 0 && row.unlock == index + 1).Select(row => $" +{row.Name}");
+            report.AppendLine($"{index + 1,3} {string.Join("|", tiers.AsEnumerable())}|{firstPlays[index].Shopping}{string.Concat(news)}".TrimEnd());
         }
 
         var all = levels.SelectMany(tiers => tiers).ToList();
         report.AppendLine($"Levels take {all.Min(round => round.Seconds):0} to {all.Max(round => round.Seconds):0} s. "
             + $"{all.Count(round => round.Easing > 0)} of {all.Count} rounds were eased for the kitchen to keep up.");
-        report.AppendLine($"First plays pay {Career.Earned} gold (the bot's: {levels.Sum(tiers => tiers[0].Reward)}). "
-            + $"All upgrades cost {restaurant.Table.PriceOfEverything}: {Cost * 100:0} % of that, "
-            + $"where {Economy.LeastCost * 100:0} to {Economy.MostCost * 100:0} % is right.");
+        if (IsEvent)
+            return;
+
+        report.AppendLine($"First plays pay {career.Earned} gold (the bot: {firstPlays.Sum(first => first.Round.Reward)}). "
+            + $"All upgrades cost {restaurant.Table.PriceOfEverything}, which is {Cost * 100:0} % of that.");
+        if (!ArePricesRight)
+        {
+            report.AppendLine($"WRONG: it should be {Economy.LeastCost * 100:0} to {Economy.MostCost * 100:0} %. "
+                + $"Run ./dev levels {restaurant.Id} --fit-prices.");
+        }
     }
 }

@@ -2,34 +2,60 @@ using System.CommandLine;
 
 namespace Brasqua.Tools;
 
-public sealed class LevelsCommand() : RestaurantsCommand("levels", "Make the level tables from the design files, with the bot's help.")
+public sealed class LevelsCommand : RestaurantsCommand
 {
+    /// <summary>Cheaper upgrades come sooner and earn more, so prices may take a few rounds to settle.</summary>
+    private const int MostFittings = 4;
+
+    private readonly Option<bool> fitPrices = new("--fit-prices") { Description = "Scale the table's upgrade prices to what the levels pay." };
+
+    public LevelsCommand()
+        : base("levels", "Make the level tables from the design files, with the bot's help.") => Add(fitPrices);
+
     protected override async Task<bool> Run(ParseResult line, Restaurant[] restaurants, PlayPool pool)
     {
-        var allMade = true;
-        foreach (var job in restaurants.Select(restaurant => Make(restaurant, pool)).ToList())
+        var allWell = true;
+        foreach (var job in restaurants.Select(restaurant => Task.Run(() => Make(restaurant, pool, line.GetValue(fitPrices)))).ToList())
         {
             try
             {
-                Console.WriteLine(await job);
+                var maker = await job;
+                Console.WriteLine(maker.Report);
+                allWell &= maker.ArePricesRight;
             }
-            catch (ContentException error)
+            catch (Exception error) when (error is ContentException or DriverException)
             {
                 Console.WriteLine(error.Message);
-                allMade = false;
+                allWell = false;
             }
         }
 
-        return allMade;
+        return allWell;
     }
 
-    private static async Task<string> Make(Restaurant restaurant, PlayPool pool)
+    private static async Task<LevelMaker> Make(Restaurant restaurant, PlayPool pool, bool fitPrices)
     {
-        var maker = new LevelMaker(restaurant, LevelDesign.Load(Shipped, restaurant.Id), pool);
-        var levels = await maker.Make();
+        if (ContentCheck.BeforeLevels(Shipped, restaurant) is [_, ..] faults)
+            throw new ContentException($"Restaurant {restaurant.Id}:\n  {string.Join("\n  ", faults)}");
+
+        var design = LevelDesign.Load(Shipped, restaurant.Id);
+        for (var fitting = 0; fitPrices && fitting < MostFittings; fitting++)
+        {
+            var trial = new LevelMaker(restaurant, design, pool);
+            await trial.MakeFirstPlays();
+            if (trial.ArePricesRight)
+                break;
+
+            PriceList.Scale(Path.Combine(Shipped.Root, restaurant.TablePath), Economy.IdealCost / trial.Cost);
+            restaurant = Restaurant.Load(new(Shipped.Root), restaurant.Id);
+        }
+
+        var maker = new LevelMaker(restaurant, design, pool);
+        await maker.MakeFirstPlays();
+        var levels = await maker.MakeReplays();
         var file = new FileInfo(Path.Combine(Shipped.Root, restaurant.LevelsPath));
         file.Directory!.Create();
         File.WriteAllText(file.FullName, LevelFile.Write(restaurant.Id, levels));
-        return maker.Report;
+        return maker;
     }
 }

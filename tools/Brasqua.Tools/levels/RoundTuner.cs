@@ -4,7 +4,7 @@ namespace Brasqua.Tools;
 public sealed class RoundTuner(Restaurant restaurant, LevelDesign design, PlayPool pool)
 {
     private const int MostEasing = 8;
-    private const int SeedsPerRound = 3;
+    private const int SeedsPerRound = 4;
 
     /// <summary>Far above those that anybody gives to autoplay, which is the test on other customers.</summary>
     private const int FirstSeed = 1_000_000;
