@@ -8,17 +8,21 @@ internal sealed class Allocation
     private readonly int[]?[] missing;
 
     /// <param name="orders">Most urgent first.</param>
-    public Allocation(KitchenMap map, int[] orders, IEnumerable<(Station Place, int Food)> dishes)
+    /// <param name="desperate">How many of them may build on a dish that somebody else could be served at once.</param>
+    public Allocation(KitchenMap map, int[] orders, int desperate, IEnumerable<(Station Place, int Food)> dishes)
     {
         this.orders = orders;
         (places, missing) = (new Station?[orders.Length], new int[]?[orders.Length]);
         var free = dishes.ToList();
-        Match(mostMissing: 0);
-        Match(mostMissing: int.MaxValue);
-
-        void Match(int mostMissing)
+        foreach (var count in (int[])[desperate, orders.Length])
         {
-            for (var i = 0; i < orders.Length; i++)
+            Match(count, mostMissing: 0);
+            Match(count, mostMissing: int.MaxValue);
+        }
+
+        void Match(int count, int mostMissing)
+        {
+            for (var i = 0; i < count; i++)
             {
                 if (places[i] != null)
                     continue;

@@ -6,8 +6,13 @@ internal sealed class Glance
     /// <summary>About when a machine's clock turns red.</summary>
     private const float BurnWarning = 4;
 
+    /// <summary>The share of patience below which a customer is looked after first.</summary>
+    private const float Desperation = 0.35f;
+
     private readonly KitchenMap map;
     private readonly bool mayThrow;
+    private readonly bool mayGamble;
+    private readonly int desperate;
     private readonly int[] orders;
     private readonly (Station Place, int Food)[] dishes;
     private readonly Allocation plan;
@@ -17,13 +22,14 @@ internal sealed class Glance
     {
         this.map = map;
         mayThrow = level.Rules.ConditionType != ConditionKind.NoThrowing;
-        orders = [.. level.Customers.activeCustomers.Where(customer => customer.isWaiting)
-            .OrderBy(customer => IsPastPleasing(customer, level.Rules)).ThenBy(customer => customer.Patience)
-            .SelectMany(customer => customer.foodOrders)];
+        mayGamble = mayThrow && level.Rules.ConditionType != ConditionKind.NoBurning;
+        var customers = level.Customers.activeCustomers.Where(customer => customer.isWaiting).OrderBy(customer => customer.Patience).ToList();
+        orders = [.. customers.SelectMany(customer => customer.foodOrders)];
+        desperate = customers.Where(customer => customer.Patience < Desperation).Sum(customer => customer.foodOrders.Count);
 
         // Ovens first: of two equal dishes, the one that is baking already is the one to count on.
         dishes = [.. map.Stations.Where(HoldsDish).OrderBy(place => place is Plate).Select(place => (place, place.HeldFoodId))];
-        plan = new(map, orders, dishes);
+        plan = new(map, orders, desperate, dishes);
         wantedBases = [.. plan.Unstarted.Select(dish => map.BasesOf(dish).ToArray())];
     }
 
@@ -37,14 +43,13 @@ internal sealed class Glance
         orderby motive, Urgency(station, tap), station is Dispenser // A tap on a dispenser also restarts it.
         select (station, tap.Effect == TapEffect.Toss);
 
-    private static bool IsPastPleasing(CustomerController customer, LevelRules rules) =>
-        rules is { ObjectiveType: ObjectiveKind.Hearts, ConditionType: not ConditionKind.NoUnserved } && customer.Patience < 0.3f;
-
     private static bool HoldsDish(Station station) => station.HeldFoodId != 0
         && (station is ServingCooker { state: not MachineStates.Burned } || (station is Plate && !KitchenMap.IsTray(station)));
 
     private static bool IsAboutToBurn(Station station) =>
         station is BurningMachine { state: MachineStates.Completed, timeRemain: < BurnWarning };
+
+    private static bool IsCooking(Station station) => station is BurnableCooker { state: MachineStates.Working or MachineStates.Completed };
 
     private static bool HasRoom(Station station) => station is Plate { IsShown: true, HasRoom: true };
 
@@ -55,7 +60,7 @@ internal sealed class Glance
     private Motive MotiveFor(Station station, TapPreview tap) => tap.Effect switch
     {
         TapEffect.Place or TapEffect.Add or TapEffect.Serve when Touched(station).Any(IsAboutToBurn) => Motive.SaveFromBurning,
-        TapEffect.Serve => Motive.Serve,
+        TapEffect.Serve => (plan.OrderAt(station) ?? tap.FoodId) == tap.FoodId ? Motive.Serve : Motive.None,
         TapEffect.Start => ToStart((Machine)tap.Target!, tap.FoodId),
         TapEffect.Place => ToPlace(station, tap),
         TapEffect.Add => ToAdd(tap),
@@ -75,41 +80,28 @@ internal sealed class Glance
     private Motive ToStart(Machine machine, int food)
     {
         var isTopping = map.Supplies.Any(supply => supply.Maker == machine && supply.IsTopping);
-        var wanted = isTopping ? plan.Lacking.Count(lack => lack.Topping == food) : BasesWanted(food);
-        var coming = map.Stations.Count(other =>
-            other is BurningMachine and not ServingCooker && other is Machine { state: not MachineStates.Burned } && other.HeldFoodId == food);
-
-        if (machine is BatchCooker)
+        var wanted = isTopping ? ToppingsWanted(food) : BasesWanted(food);
+        var coming = Cookers(food);
+        var (hasPlace, mayStock) = machine switch
         {
-            return !machine.Outputs.Any(HasRoom) ? Motive.None
-                : wanted > 0 ? Motive.StartOrder
-                : IsSafeAhead(machine, food) ? Motive.CookAhead : Motive.None;
-        }
+            BatchCooker => (machine.Outputs.Any(HasRoom), true),
+            _ when isTopping || machine is ServingCooker => (true, false),
+            _ when machine.Outputs.Any(KitchenMap.IsTray) => (coming == 0 && machine.Outputs.All(tray => tray.HeldFoodId != food), false),
 
-        if (isTopping || machine is ServingCooker)
-            return wanted > coming ? Motive.StartOrder : Motive.None;
-        if (machine.Outputs.Any(KitchenMap.IsTray))
-            return wanted > 0 && coming == 0 && !machine.Outputs.Any(tray => tray.HeldFoodId == food) ? Motive.StartOrder : Motive.None;
-
-        // Whatever is started here will burn unless a plate is free for it.
-        var promised = map.Stations.Count(other =>
-            other is BurnableCooker { AddsOntoDish: false, state: MachineStates.Working or MachineStates.Completed }
-            && other.Outputs.Intersect(machine.Outputs).Any());
-        return machine.Outputs.Count(HasRoom) <= promised ? Motive.None
+            // Whatever is started here will burn unless a plate is free for it.
+            _ => (machine.Outputs.Count(HasRoom) > AwaitingPlates(machine.Outputs).Count(), true),
+        };
+        return !hasPlace ? Motive.None
             : wanted > coming ? Motive.StartOrder
-            : IsSafeAhead(machine, food) ? Motive.CookAhead : Motive.None;
+            : mayStock && machine.Outputs.All(plate => map.IsOnlyFor(plate, food)) ? Motive.CookAhead : Motive.None;
     }
 
     private Motive ToPlace(Station source, TapPreview tap)
     {
-        if (source is not BurningMachine && map.Stations.Any(other =>
-                other is BurnableCooker { AddsOntoDish: false, state: MachineStates.Working or MachineStates.Completed }
-                && other != source && !Touched(source).Contains(other) && other.Outputs.Count(HasRoom) == 1 && other.Outputs.Contains(tap.Target)))
-        {
-            return Motive.None;
-        }
-
-        return BasesWanted(tap.FoodId) > 0 ? Motive.ContinueOrder
+        var isLastPlatePromised = !Touched(source).Any(station => station is BurningMachine)
+            && AwaitingPlates([tap.Target!]).Any(cooker => cooker.Outputs.Count(HasRoom) == 1);
+        return isLastPlatePromised ? Motive.None
+            : BasesWanted(tap.FoodId) > 0 ? Motive.ContinueOrder
             : map.IsOnlyFor(tap.Target!, tap.FoodId) ? Motive.CookAhead : Motive.None;
     }
 
@@ -123,7 +115,7 @@ internal sealed class Glance
         if (!plan.Lacking.Any(lack => lack.Topping == tap.FoodId))
             return Motive.None;
 
-        var after = new Allocation(map, orders, dishes.Select(dish => dish.Place == target ? (target, tap.MergedId) : dish));
+        var after = new Allocation(map, orders, desperate, dishes.Select(dish => dish.Place == target ? (target, tap.MergedId) : dish));
         return after.IsBetterThan(plan) ? Motive.ContinueOrder : order is null ? Motive.ClearTheWay : Motive.None;
     }
 
@@ -138,5 +130,26 @@ internal sealed class Glance
 
     private int BasesWanted(int food) => wantedBases.Count(bases => bases.Any(supply => supply.FoodId == food));
 
-    private bool IsSafeAhead(Machine machine, int food) => machine.Outputs.All(plate => map.IsOnlyFor(plate, food));
+    /// <summary>Where waste is allowed, a topping is also started for a dish whose base is still cooking.</summary>
+    private int ToppingsWanted(int topping)
+    {
+        var wanted = plan.Lacking.Count(lack => lack.Topping == topping);
+        List<int> counted = [];
+        foreach (var (dish, bases) in plan.Unstarted.Zip(mayGamble ? wantedBases : []))
+        {
+            if (bases is [{ Plates: [var plate, ..], FoodId: var food }, ..] && Cookers(food) > counted.Count(other => other == food))
+            {
+                counted.Add(food);
+                wanted += map.Recipe(plate, food, dish)?.Count(part => part == topping) ?? 0;
+            }
+        }
+
+        return wanted;
+    }
+
+    /// <summary>How many portions of a food are cooking, or ready, in machines that could burn them.</summary>
+    private int Cookers(int food) => map.Stations.Count(station => IsCooking(station) && station.HeldFoodId == food);
+
+    private IEnumerable<Station> AwaitingPlates(IReadOnlyList<Station> plates) => map.Stations.Where(station =>
+        IsCooking(station) && station is BurnableCooker { AddsOntoDish: false } && station.Outputs.Any(plates.Contains));
 }
