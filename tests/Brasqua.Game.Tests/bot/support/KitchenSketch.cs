@@ -10,6 +10,7 @@ public sealed record KitchenSketch(string Dishes, string Steps, string Stations)
     public const int Id = 2;
     public const int Levels = 10;
 
+    private const int MainPlates = 200;
     private const int Columns = 11;
     private static readonly string[] Lists = ["plates", "members", "machines", "cookableFoodIds"];
 
@@ -21,8 +22,8 @@ public sealed record KitchenSketch(string Dishes, string Steps, string Stations)
         sceneName = "sketch",
         levelProgressLock = [Levels],
         shopUpgradeProgress = string.Join('-', MachineIds().Concat(IngredientIds).Select(id => $"{id}_3")),
-        machines = [.. MachineIds().Select(id => new MachineData { id = id, workTimes = [5, 4, 3], upgradePrices = [0, 50, 100] })],
-        ingredients = [.. IngredientIds.Select(id => new IngredientData { id = id, level = 1, unlock = 1, golds = [3, 4, 5], upgradePrices = [0, 50, 100] })],
+        machines = [.. MachineIds().Select(Machine)],
+        ingredients = [.. IngredientIds.Select(Ingredient)],
     };
 
     /// <summary>The shipped content with this as its only restaurant beside the first.</summary>
@@ -47,6 +48,17 @@ public sealed record KitchenSketch(string Dishes, string Steps, string Stations)
             return file.FullName;
         }
     }
+
+    private static MachineData Machine(int id) => new()
+    {
+        id = id,
+        machineCounts = id == MainPlates ? [2, 3, 3] : [1, 2, 3],
+        workTimes = [5, 4, 3],
+        upgradePrices = [0, 50, 100],
+    };
+
+    private static IngredientData Ingredient(int id) =>
+        new() { id = id, level = 1, unlock = 1, golds = [3, 4, 5], upgradePrices = [0, 50, 100] };
 
     private static IEnumerable<int[]> Sums(string text) =>
         text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(sum => Array.ConvertAll(sum.Split('+'), int.Parse));
