@@ -1,0 +1,52 @@
+using static Brasqua.Game.Ui.Kit;
+
+namespace Brasqua.Game.Level;
+
+public sealed partial class BuyOrWatchAdsItemPanel
+{
+    private const float OptionWidth = 440;
+
+    private readonly CountBadge itemQuantity = Badge(tone: Tone.Blue);
+    private Node useItem = null!;
+    private Node buyItem = null!;
+    private Node freeItem = null!;
+    private VideoOffer video = null!;
+
+    protected override Node Build()
+    {
+        var (tittle, description, adsDescription) = itemId switch
+        {
+            ItemIds.AddCustomers => (Text("out_of_cus"), Text("gp_item_add3cus"), Text("gp_item_add1cus")),
+            ItemIds.AddSeconds => (
+                Text("time_out"),
+                Text("gp_item_add_seconds", ItemEffect.Seconds),
+                Text("gp_item_add_seconds", VideoEffect.Seconds)),
+            _ => (
+                Text("gp_item_second_chance"),
+                Text("gp_item_second_chance_description"),
+                Text("gp_item_second_chance_description")),
+        };
+        var use = TextButton("use", Text("offer_use"), OnClickUseItem, icon: "play");
+        use.Face.With(itemQuantity.Node);
+        return Dialog(tittle, OnHide,
+                Spacer(1, 10),
+                Row(36,
+                    freeItem = Option(Tone.Gold, 180, adsDescription, video = new(OnEarnReward)).Hidden(),
+                    Option(Tone.Blue, 240, description,
+                        useItem = use,
+                        buyItem = PriceButton(Currency.Ruby, Price, OnClickBuyAndUseItem).Hidden())),
+                itemId == ItemIds.SecondChance
+                    ? GoalLines.BrokenCondition(Game.Rules.ConditionType)
+                    : GoalLines.Objective(Game.Rules.ObjectiveType, Game.Gain, Game.Rules.Objective))
+            .Toned(Tone.Gold)
+            .Decorated(new RubyPurse().Node);
+    }
+
+    private Node Option(Tone tone, float iconSize, Func<string> effect, params IEnumerable<Node?> buttons) => Tile(tone,
+        Stack(Showcase(ItemIcon(itemId, iconSize), OptionWidth - 40)).Sized(OptionWidth - 48, 250),
+        Label(Theme.Big.On(tone), effect).Sized(OptionWidth - 60, 90),
+        Stack(buttons));
+
+    private void ShowStock(int quantity) =>
+        (useItem.Active, buyItem.Active, itemQuantity.Count) = (quantity > 0, quantity <= 0, quantity);
+}

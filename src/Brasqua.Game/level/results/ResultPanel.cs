@@ -1,0 +1,41 @@
+namespace Brasqua.Game.Level;
+
+/// <summary>What every panel that ends a level shares: the chef beside a card, and ways out that run only once.</summary>
+public abstract partial class ResultPanel : UIView
+{
+    private bool isLeaving;
+
+    protected static GameController Game => GameController.instance!;
+
+    /// <summary>Opens the panel with the chef alone; <see cref="ShowFrame"/> brings the card.</summary>
+    protected void Begin()
+    {
+        Game.IsShowAds = true;
+        Open();
+        chef.Node.Tween().Move(chef.Node.Position with { Y = 0 }, 0.45f, Ease.CubicOut);
+    }
+
+    /// <summary>Does the first way out that the player takes, and ignores the others.</summary>
+    protected void Leave(Action wayOut)
+    {
+        if (isLeaving)
+            return;
+        (isLeaving, Node.Interactive) = (true, false);
+        wayOut();
+    }
+
+    /// <summary>Leaves for the menu, after an interstitial when one is due.</summary>
+    protected void LeaveAfterInterstitial(bool won) => Leave(() =>
+    {
+        // TODO(ads): if AdsController.CanShowIntersAds(Game.Rules.Chapter, Game.Rules.Id, won ? 1 : 2),
+        // ShowInterstitial(LevelScene.LeaveToMenu) instead
+        LevelScene.LeaveToMenu();
+    });
+
+    /// <summary>Loads a level's scene for one energy, or opens the refill panel.</summary>
+    protected void Replay(string scene)
+    {
+        if (!isLeaving && EnergyPanelController.TrySpendInLevel())
+            Leave(() => SceneController.instance.LoadScene(scene, saveData: true));
+    }
+}

@@ -1,0 +1,104 @@
+using System.Globalization;
+
+namespace Brasqua.Game.Level;
+
+/// <summary>
+/// Celebrates a win and shows what the menu will grant for it. What the panel grants itself, piggy-bank rubies and
+/// season candies, it grants on opening, so the player may leave at any moment of the show.
+/// </summary>
+public partial class WinPanelController : ResultPanel
+{
+    public const string MasterChefLevelKey = "in_mc_level";
+
+    private const int TreasureHuntChapter = 2;
+    private const int TreasureHuntLevel = 8;
+    private const int TreasureHuntGoal = 30;
+
+    private float winCoinCoefficient;
+
+    protected override UIType Kind => UIType.WinGamePanel;
+
+    private static LevelDataController Levels => LevelDataController.instance;
+
+    private static bool IsHuntingTreasure => APIController.instance.IsInTHEvent()
+        && DataController.instance.GetLevelState(TreasureHuntChapter, TreasureHuntLevel) > 0
+        && DataController.instance.EventSystemData.THPoint < TreasureHuntGoal;
+
+    public void Init(int rubyReward, int goldCollected, int xpReward, int comboGold)
+    {
+        if (Levels.IsMCLevel)
+            Prefs.SetInt(MasterChefLevelKey, 0);
+        var canGetKey = Game.levelData.key == Game.Rules.Stars + 1;
+        Levels.IsTHLevel = canGetKey && IsHuntingTreasure;
+
+        var season = SSEventDataController.instance;
+        var candies = season.CanClaimExp ? SeasonCandies.ForLevel(Game.Rules.Id) : 0;
+        if (candies > 0)
+            season.CurrentBpPoint += candies;
+        int? piggyBonus = PiggyStore.IsCollecting ? PiggyStore.Fill() : null;
+
+        winCoinCoefficient = PlayerClassifyController.instance.GetWinCoinCoefficient() is > 0 and var share ? share : 1;
+        ShowVideoBonus(
+            winCoinCoefficient >= 1 ? "X2" : string.Create(CultureInfo.InvariantCulture, $"+{winCoinCoefficient * 100:0.##}%"),
+            VideoBonus(goldCollected));
+
+        Begin();
+        Run(Reveal(new(canGetKey, rubyReward, xpReward, goldCollected, comboGold, piggyBonus, candies)));
+    }
+
+    public override void OnHide() => OnClickContinue();
+
+    public virtual void OnClickContinue() => LeaveAfterInterstitial(won: true);
+
+    /// <summary>The bonus video has been watched.</summary>
+    public void OnEarnReward() => Run(AddVideoBonus());
+
+    public void OnClickPiggyBtn()
+    {
+        // TODO(shop): PiggyBankPanelFullController.Spawn(PiggyStore.Capacity)
+    }
+
+    /// <summary>The full piggy bank has been paid for.</summary>
+    public void OnBuyPiggyBankInGame()
+    {
+        var rubies = PiggyStore.Capacity;
+        PiggyStore.Break(rubies);
+        piggyFull.Active = false;
+        Run(BreakPiggyBank(rubies));
+    }
+
+    private static void OnClickShowRewardedVideo()
+    {
+        Analytics.Log("win_panel_x2reward");
+        // TODO(ads): AdsController.ResetTimeStamp
+    }
+
+    private int VideoBonus(int gold) => (int)(winCoinCoefficient * gold + 0.5f);
+
+    private Routine AddVideoBonus()
+    {
+        videoRewardBtn.CountView();
+        videoRewardBtn.Node.Active = continueBtn.Active = false;
+        var bonus = VideoBonus(Levels.collectedGold);
+        Levels.collectedGold += bonus;
+        FirebaseServiceController.instance.TrackingEarnGold(AdPlacements.DoubleWin, bonus);
+        yield return Wait.Seconds(0.1f);
+        Sfx.Play("ui/coins");
+        goldTile.Moving(Motion.Bump).Amount.Count(Levels.collectedGold - bonus, Levels.collectedGold);
+        ComboTextController.Spawn(goldTile.Amount.Node.WorldPosition, Body, $"+{bonus}", isInWinPanel: true);
+        yield return Wait.Seconds(0.2f);
+        PopIn(continueBtn);
+    }
+
+    private Routine BreakPiggyBank(int rubies)
+    {
+        Sfx.Play("ui/smash");
+        yield return Wait.Seconds(0.04f);
+        var show = new PiggyRewardPanel();
+        show.Open(Node);
+        yield return Wait.Seconds(PiggyRewardPanel.BreakSeconds);
+        show.ShowAmount(rubies);
+        yield return Wait.Seconds(1);
+        show.Close();
+    }
+}
