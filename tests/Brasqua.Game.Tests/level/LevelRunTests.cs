@@ -75,11 +75,11 @@ public sealed class LevelRunTests
         for (var i = 0; i < 3; i++)
         {
             game.AwaitOffer();
-            game.Level.OnClickAddSeconds(10);
+            game.Tap("use");
         }
 
         Assert.False(game.AwaitVerdict());
-        Assert.Equal(35, game.Level.playTime, 0.1);
+        Assert.Equal(95, game.Level.playTime, 0.1);
         Assert.Null(LevelDataController.instance.lastestPassedLevel);
     }
 
@@ -93,7 +93,7 @@ public sealed class LevelRunTests
         var toaster = game.Node("toaster").Get<Machine>();
         Assert.Equal(MachineStates.Burned, toaster.state);
 
-        game.Level.OnClickSecondChance();
+        game.Tap("use");
         game.Run(5);
 
         Assert.Equal((MachineStates.Completed, true), (toaster.state, game.Level.isPlaying));

@@ -69,7 +69,7 @@ public sealed class PauseTests
         using var game = TestGame.InLevel(ToastLevel with { Limit = (LimitKind.Time, 3) });
         game.AwaitOffer();
 
-        game.Level.OnPlayerCancelItemPanel();
+        game.Tap("close");
         game.Run(0.5f);
         Assert.Contains(Texts.Get("quit_lose_energy"), game.VisibleTexts());
 

@@ -76,10 +76,7 @@ public sealed partial class BuyBoostController : UIView
         Game.TopPanel.BoostBtn.Active &= !AreAllActive;
     }
 
-    public void OnClickOpenBuyItemPanel(int itemId)
-    {
-        // TODO(results): GamePlayBuyItemPanelController.Spawn(itemId, …), over this panel and the pause screen
-    }
+    public void OnClickOpenBuyItemPanel(int itemId) => GamePlayBuyItemPanelController.Spawn(itemId, null);
 
     protected override void Start() => Run(ShowBar());
 

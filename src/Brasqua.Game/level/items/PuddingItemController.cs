@@ -32,7 +32,8 @@ public sealed class PuddingItemController() : ItemButton(ItemIds.Pudding, "puddi
         }
         else
         {
-            // TODO(results): Time.Scale = 0; GamePlayBuyItemPanelController.Spawn(ItemIds.Pudding, …, OnReturnFromBuyPanel)
+            Time.Scale = 0;
+            GamePlayBuyItemPanelController.Spawn(ItemIds.Pudding, null, OnReturnFromBuyPanel);
         }
     }
 

@@ -9,6 +9,7 @@ public sealed partial class BuyOrWatchAdsItemPanel
     private readonly CountBadge itemQuantity = Badge(tone: Tone.Blue);
     private Node useItem = null!;
     private Node buyItem = null!;
+    private Node chef = null!;
     private Node freeItem = null!;
     private VideoOffer video = null!;
 
@@ -31,6 +32,7 @@ public sealed partial class BuyOrWatchAdsItemPanel
         return Dialog(tittle, OnHide,
                 Spacer(1, 10),
                 Row(36,
+                    chef = Spacer(OptionWidth - 60, 520).Named("chef").With(Chef()),
                     freeItem = Option(Tone.Gold, 180, adsDescription, video = new(OnEarnReward)).Hidden(),
                     Option(Tone.Blue, 240, description,
                         useItem = use,
@@ -41,6 +43,10 @@ public sealed partial class BuyOrWatchAdsItemPanel
             .Toned(Tone.Gold)
             .Decorated(new RubyPurse().Node);
     }
+
+    /// <summary>Stands in the video's place when there is none.</summary>
+    private static Node Chef() =>
+        new Rig("mascot/chef", clip: "point") { RealTime = true }.Scaled(0.88f).Anchored(Anchors.Bottom, -40, -26);
 
     private Node Option(Tone tone, float iconSize, Func<string> effect, params IEnumerable<Node?> buttons) => Tile(tone,
         Stack(Showcase(ItemIcon(itemId, iconSize), OptionWidth - 40)).Sized(OptionWidth - 48, 250),

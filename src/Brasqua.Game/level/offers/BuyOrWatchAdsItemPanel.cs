@@ -39,9 +39,8 @@ public sealed partial class BuyOrWatchAdsItemPanel(int itemId, EndGameItemPanel 
 
     public void OnClickBuyAndUseItem()
     {
-        if (!InLevelOffers.TryBuyItem(itemId, 1, Price, buyItem, UpdateDisplay))
-            return;
-        OnClickUseItem();
+        if (InLevelOffers.TryBuyItem(itemId, 1, Price, buyItem, UpdateDisplay))
+            OnClickUseItem();
     }
 
     /// <summary>The video has been watched.</summary>
@@ -65,7 +64,11 @@ public sealed partial class BuyOrWatchAdsItemPanel(int itemId, EndGameItemPanel 
             ShowStock(shownQuantity = Data.GetItemQuantity(itemId));
     }
 
-    private void UpdateDisplay() => freeItem.Active = video.Offer(AdPlacements.RescueItem, !endGameItemPanel.hasWatchAds);
+    private void UpdateDisplay()
+    {
+        freeItem.Active = video.Offer(AdPlacements.RescueItem, !endGameItemPanel.hasWatchAds);
+        chef.Active = !freeItem.Active;
+    }
 
     private void Rescue((int Seconds, int Customers) effect)
     {

@@ -17,6 +17,9 @@ public static class GoalLines
     public static Node BrokenCondition(int type) =>
         Line(LevelIcons.Condition(type), isMet: false, Words(Text($"goal_broken_{type}")));
 
+    public static Node UsedUpLimit(int type) =>
+        Line(LevelIcons.Limit(type), isMet: false, Words(Text($"goal_limit_{type}")));
+
     private static Node Words(Func<string> text) => Label(Theme.Heading with { Size = 40 }, text).Sized(WordsWidth, 54);
 
     private static Node Line(string icon, bool isMet, Node middle) =>

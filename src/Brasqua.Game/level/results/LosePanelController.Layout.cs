@@ -16,24 +16,23 @@ public partial class LosePanelController
             buttons.Add(Stack(button.Sized(390, KitButton.Height).Hidden().Node).Sized(390, KitButton.Height));
         return Scenery(
             Glow(1300, Color.Hex("#6aa8ff70")).At(-660, -160),
-            Frame(Text("lose_title"), Tone.Blue, new(1060, 700), 0, goals, Paragraph(Text("lose_hint"), 860)));
+            Frame(Text("lose_title"), Tone.Blue, new(1020, 660), 10, goals, Paragraph(Text("lose_hint"), 860)));
     }
 
     /// <summary>With its price in energy on its corner.</summary>
     protected KitButton ReplayButton()
     {
         var button = TextButton("replay", Text("lose_replay"), OnClickReplay, Tone.Blue, "replay");
-        button.Face.With(
-            Row(-14, Icon("energy", 76), Label(Theme.Number, "-1")).Named("energy cost").Anchored(Anchors.TopRight, -24, -2));
+        button.Face.With(DarkWell(Amount("energy", Label(Theme.Number, "-1"))).Padded(Insets.Sides(24, 4))
+            .Named("energy cost").Anchored(Anchors.Bottom, 0, -30));
         return button;
     }
 
     private void ShowGoals(LevelRules rules, int gain, bool isConditionViolate)
     {
         goals.With(
-            isConditionViolate ? null : Showcase(Icon(LevelIcons.Limit(rules.LimitType), 150), 260),
-            GoalLines.Objective(rules.ObjectiveType, gain, rules.Objective),
-            isConditionViolate ? GoalLines.BrokenCondition(rules.ConditionType) : null);
+            isConditionViolate ? GoalLines.BrokenCondition(rules.ConditionType) : GoalLines.UsedUpLimit(rules.LimitType),
+            GoalLines.Objective(rules.ObjectiveType, gain, rules.Objective));
         replayBtn.Node.FindChild("energy cost")!.Active = !DataController.instance.IsUnlimitedEnergy();
     }
 

@@ -5,7 +5,7 @@ namespace Brasqua.Game.Level;
 public abstract partial class ResultPanel
 {
     /// <summary>How far right of the middle the card stands, to leave the chef her corner.</summary>
-    protected const float CardX = 110;
+    protected const float CardX = 120;
 
     protected readonly Rig chef = new("mascot/chef");
 
@@ -25,7 +25,7 @@ public abstract partial class ResultPanel
     /// <summary>The whole window: the parts, back to front, with the chef among them on the left.</summary>
     protected Node Scenery(Node? backdrop, params IEnumerable<Node?> parts)
     {
-        var screen = FullScreen([backdrop, chef.Scaled(1.25f).Anchored(Anchors.Bottom, -680, -780), .. parts]);
+        var screen = FullScreen([backdrop, chef.Scaled(1.08f).Anchored(Anchors.Bottom, -660, -700), .. parts]);
         screen.Dimming.Color = Theme.Dim.WithAlpha(0.82f);
         screen.Sounds.openSevice = null;
         return screen;

@@ -45,7 +45,7 @@ public partial class WinPanelController
             goBlackBox = GiftBadge("gift box", "level/gift_2", OnClickBlackBox),
             goSSEventBox = GiftBadge("season box", "level/gift_1", OnClickSSEventBox),
             goTHPoint, goMCPoint, goWCPoint, goLBPoint, goBPPoint, goLBSSEvent)
-        .Pivoted(Anchors.TopLeft).At(CardX + 545, 150);
+        .Pivoted(Anchors.TopLeft).At(CardX + 528, 150);
 
     private static RewardTile EventBadge(string icon, Tone tone) => RewardCard(icon, " ", BadgeSize, tone).Hidden();
 

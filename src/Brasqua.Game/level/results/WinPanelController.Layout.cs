@@ -40,7 +40,7 @@ public partial class WinPanelController
             Tag(Text("win_piggy_full")).Anchored(Anchors.Bottom, 0, 6))).At(750, 340).Hidden();
 
         return Celebration(
-            Frame(() => Texts.Format("win_title", Level.id), Tone.Red, new(1060, 570), -115,
+            Frame(() => Texts.Format("win_title", Level.id), Tone.Red, new(1020, 590), -125,
                 Stack(rewards, piggyBankPanel.Hidden())),
             stars.At(CardX, 345),
             piggyFull);
@@ -51,8 +51,8 @@ public partial class WinPanelController
 
     /// <summary>The parts among rays and confetti, with the event badges beside them.</summary>
     protected Node Celebration(params IEnumerable<Node?> parts) => Scenery(
-        Stack(Rays(1900), Glow(1100)).At(CardX, 260),
-        [.. parts, EventBadges(), Confetti(), StarBurst(900)]);
+        Stack(Stack(Rays(1900), Glow(1100)).At(CardX, 260), Confetti()),
+        [.. parts, EventBadges(), StarBurst(900)]);
 
     // The panel is built with its scene, before the level's controller exists.
     private static LevelData Level => Levels.currentLevel;

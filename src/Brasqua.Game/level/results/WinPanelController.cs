@@ -92,8 +92,6 @@ public partial class WinPanelController : ResultPanel
 
     private Routine BreakPiggyBank(int rubies)
     {
-        Sfx.Play("ui/smash");
-        yield return Wait.Seconds(0.04f);
         var show = new PiggyRewardPanel();
         show.Open(Node);
         yield return Wait.Seconds(PiggyRewardPanel.BreakSeconds);

@@ -9,6 +9,10 @@ public sealed partial class GameController
     private const int GoldPerHeart = 10;
     private const int GoldPerDish = 5;
 
+    public required WinPanelController winPanel { get; init; }
+
+    public required LosePanelController losePanel { get; init; }
+
     /// <summary>Null until the level has been decided.</summary>
     public bool? isGameWin { get; private set; }
 
@@ -45,6 +49,7 @@ public sealed partial class GameController
         // The closing runs on real time, so it may have gone on behind a panel that must not cover the result.
         pausePanel.Hide();
         Boosters.Hide();
+        World.Find<GamePlayBuyItemPanelController>()?.Close();
         TopPanel.Node.Interactive = false;
         Time.Scale = 1;
         if (doorAnim != null)
@@ -86,7 +91,7 @@ public sealed partial class GameController
             var achievements = AchivementController.instance;
             achievements.OnWinUseItems(activeItems);
             achievements.AddAchivementProgress(AchivementID.Achivement_2, 1);
-            // TODO(results): winPanel.Init(RubyReward, goldCollected, levelData.GetRewardExperience(), comboGold)
+            winPanel.Init(RubyReward, goldCollected, levelData.GetRewardExperience(), comboGold);
             (levels.collectedGold, levels.lastestPassedLevel) = (goldCollected, levelData);
         }
 
@@ -99,7 +104,7 @@ public sealed partial class GameController
         if (!isEvent)
         {
             AchivementController.instance.AddAchivementProgress(AchivementID.Achivement_2, 0);
-            // TODO(results): losePanel.Init(Rules.ObjectiveType, $"{Gain}/{Rules.Objective}", !conditionKept, Rules.ConditionType - 1)
+            losePanel.Init(Gain, isConditionViolate: !conditionKept);
         }
         else if (Rules.Chapter == RestaurantIds.Seasonal)
         {

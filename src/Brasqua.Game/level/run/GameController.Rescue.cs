@@ -14,6 +14,8 @@ public sealed partial class GameController
     /// <summary>An offer is open, or the confirmation that follows a declined one.</summary>
     public bool waiting;
 
+    public EndGameItemPanel itemPanel { get; } = new();
+
     /// <summary>The item that would let play go on.</summary>
     public int RescueItem => !conditionKept ? ItemIds.SecondChance
         : Rules.IsTimed ? ItemIds.AddSeconds
@@ -73,10 +75,7 @@ public sealed partial class GameController
     /// <summary>The player has thought better of declining the offer.</summary>
     public void OnEventKeepPlay() => OfferRescue();
 
-    private void OfferRescue()
-    {
-        // TODO(results): itemPanel.Init(RescueItem)
-    }
+    private void OfferRescue() => itemPanel.Init(RescueItem);
 
     private void Rescue(string reportedAs)
     {

@@ -32,6 +32,10 @@ public sealed class LevelScene
             TopPanel = new(LevelRules.Of(level)),
             Boosters = boosters,
             pausePanel = new(boosters),
+
+            // TODO(events): in an event restaurant, the event win and lose panels instead
+            winPanel = new(),
+            losePanel = new(),
         };
         Game.TopPanel.ComboBar.isTut = isTutorial;
 
@@ -44,11 +48,12 @@ public sealed class LevelScene
             Game.TopPanel,
             Game.Props.Node.With(new Canvas(Layers.Hud + 1)),
             boosters,
-            Game.pausePanel);
+            Game.pausePanel,
+            Game.itemPanel,
+            Game.winPanel,
+            Game.losePanel);
         door.Play(isTutorial ? "Open" : "Shut");
 
-        // TODO(results): add the offer, win and lose panels
-        // TODO(events): in an event restaurant, add the event win and lose panels instead
         // TODO(tutorials): unless isTutorial, add the goals panel and set Game.ShowsGoals
     }
 

@@ -47,7 +47,7 @@ public static class PiggyStore
     {
         var data = DataController.instance;
         data.Ruby += rubies;
-        data.gameData.RemoveAds = 1;
+        data.RemoveAds = 1;
         data.SaveData(true);
         FirebaseServiceController.instance.TrackingEarnRuby("buy.piggy.bank", rubies);
         Prefs.SetInt(IndexKey, Math.Min(Prefs.GetInt(IndexKey) + 1, LastTier));

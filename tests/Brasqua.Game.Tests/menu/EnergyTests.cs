@@ -1,0 +1,86 @@
+namespace Brasqua.Game.Tests;
+
+public sealed class EnergyTests
+{
+    [Theory]
+    [InlineData(2, 4200, 4, "30:00")]
+    [InlineData(2, 599.5, 2, "20:00")]
+    [InlineData(1, 4 * 3600, 5, "Full")]
+    [InlineData(3, -3601, 1, "30:00")]
+    public void TheMenuMakesUpForTheTimeAway(int energy, double secondsAway, int expected, string countdown)
+    {
+        using var game = WithPill(energy, secondsAway);
+
+        Assert.Equal(expected, game.Data.Energy);
+        Assert.Equal([countdown, $"{expected}"], game.VisibleTexts());
+    }
+
+    [Fact]
+    public void EnergyComesBackWhileTheGameStandsStill()
+    {
+        using var game = WithPill(0, 1797);
+        Time.Scale = 0;
+        Assert.True(game.IsShown("buy energy"));
+
+        game.Run(5);
+
+        Assert.Equal((1, false), (game.Data.Energy, game.IsShown("buy energy")));
+    }
+
+    [Fact]
+    public void UnlimitedEnergyCountsDownAndEnds()
+    {
+        using var game = WithPill(0);
+        RewardPanelController.instance.Init(unlimitedEnergy: 1);
+        game.Tap("claim");
+        game.Run(30.5f);
+        Assert.InRange(game.Data.UnlimitedEnergyDuration, 30, 31);
+        Assert.Equal([$"00:{game.Data.UnlimitedEnergyDuration}"], game.VisibleTexts());
+
+        game.Run(32);
+
+        Assert.True(game.IsShown("buy energy"));
+        Assert.DoesNotContain("ui/icons/energy_unlimited", game.VisibleSprites());
+    }
+
+    [Theory]
+    [InlineData(39, 39, 0)]
+    [InlineData(40, 0, 5)]
+    [InlineData(90, 50, 5)]
+    public void ARefillCostsFortyRubiesOnce(int rubies, int left, int energy)
+    {
+        using var game = WithPill(0);
+        game.Data.Ruby = rubies;
+        game.Tap("buy energy");
+
+        game.DoubleTap("buy");
+
+        Assert.Equal((left, energy), (game.Data.Ruby, game.Data.Energy));
+        Assert.Equal(energy, game.World.Scenes.Active.Root.Children.Count(node => node.Name == "flight"));
+        Assert.Equal(energy == 0, UIController.instance.uiStack.Contains(UIType.EnergyPanel));
+    }
+
+    [Fact]
+    public void AVideosEnergyIsSavedAndLeavesTheRefillRunning()
+    {
+        using var game = WithPill(0, 600);
+        var stamp = game.Data.EnergyTimeStamp;
+        game.Tap("buy energy");
+
+        game.Find<EnergyPanelController>().OnEarnReward();
+        game.Run(0.5f);
+        Assert.Equal((0, true), (UIController.instance.StackLenght, UIController.instance.CanBack));
+
+        game.Restart(crash: true).Play();
+        Assert.Equal((1, stamp), (game.Data.Energy, game.Data.EnergyTimeStamp));
+    }
+
+    private static TestGame WithPill(int energy, double secondsAway = 0)
+    {
+        var game = TestGame.Loaded();
+        (game.Save.energy, game.Save.energyTimeStamp) = (energy, TimeBase.UtcNow - secondsAway);
+        game.Show(new EnergyController().Docked(Anchors.TopLeft));
+        game.Step();
+        return game;
+    }
+}
