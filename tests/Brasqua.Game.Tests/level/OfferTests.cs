@@ -53,15 +53,21 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void AVideoGivesLessAndCostsNoItem()
+    public void AVideoGivesLessCostsNoItemAndHelpsOnlyOnce()
     {
         using var game = AtOffer(Brief);
 
-        game.Find<BuyOrWatchAdsItemPanel>().OnEarnReward();
+        game.Tap("video");
+        game.WatchAd();
         game.Run(0.5f);
 
         Assert.Equal((10, 3), (game.Level.bonusTime, game.Data.GetItemQuantity(ItemIds.AddSeconds)));
-        Assert.Equal((true, true), (game.Level.isPlaying, game.Level.itemPanel.hasWatchAds));
+        Assert.True(game.Level.isPlaying);
+
+        game.Calendar.Advance(TimeSpan.FromHours(1));
+        game.AwaitOffer();
+        game.Run(0.3f);
+        Assert.Equal((true, false), (AdsController.Instance.CanShowAds(AdPlacements.RescueItem), game.IsShown("video")));
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class ResultTests
         using var game = Won(Easy);
         game.Run(4);
 
-        game.Level.winPanel.OnEarnReward();
+        game.Tap("video");
+        game.WatchAd();
         game.Run(1);
 
         Assert.Equal((203, "203"), (LevelDataController.instance.collectedGold, Amount(game, "won gold_small")));

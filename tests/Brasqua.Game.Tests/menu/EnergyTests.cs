@@ -67,7 +67,8 @@ public sealed class EnergyTests
         var stamp = game.Data.EnergyTimeStamp;
         game.Tap("buy energy");
 
-        game.Find<EnergyPanelController>().OnEarnReward();
+        game.Tap("video");
+        game.WatchAd();
         game.Run(0.5f);
         Assert.Equal((0, true), (UIController.instance.StackLenght, UIController.instance.CanBack));
 

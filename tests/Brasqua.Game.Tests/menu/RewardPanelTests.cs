@@ -53,7 +53,8 @@ public sealed class RewardPanelTests
         int[] amounts = [1];
         Panel.Init(5, 20, 10, [ItemIds.Pudding], amounts, canDouble: true, AdPlacements.DoubleDaily);
 
-        Panel.OnEarnReward();
+        game.Tap("video");
+        game.WatchAd();
         game.Run(0.5f);
 
         Assert.Equal((10, 40, 1200), (game.Data.Gold, game.Data.Ruby, game.Data.UnlimitedEnergyDuration));

@@ -19,22 +19,16 @@ public sealed class ResultShots : IShots
         new("results/lose_condition", options => Lose(options, Walkout)),
         new("results/offer_time", options => Offer(options, Short)),
         new("results/offer_customers", options => Then(
-            Offer(options, Late with { Limit = (LimitKind.Customers, 2), Patience = 4 }), 0.2f, game =>
-            {
-                game.Data.UseItem(ItemIds.AddCustomers, 3);
-                ShowVideo(game.Find<BuyOrWatchAdsItemPanel>());
-                game.Node("chef").Hidden();
-            })),
+            Offer(options, Late with { Limit = (LimitKind.Customers, 2), Patience = 4 }, watched: true),
+            0.2f,
+            game => game.Data.UseItem(ItemIds.AddCustomers, 3))),
         new("results/offer_second_chance", options => Offer(options, Walkout)),
         Over("results/buy_item", () => GamePlayBuyItemPanelController.Spawn(ItemIds.Pudding, null)),
         Over("results/ruby_packs", () => new GamePlayBuyRuby().Open()),
         Over("rewards/three", () => RewardPanelController.instance.Init(1200, 25, 30)),
         Over("rewards/avatar", () => RewardPanelController.instance.Init(avatar: 31102410, frameID: 31102420)),
-        Over("rewards/double", () =>
-        {
-            RewardPanelController.instance.Init(itemIds: [ItemIds.InstantCook], itemAmounts: [2]);
-            ShowVideo(RewardPanelController.instance);
-        }),
+        Over("rewards/double", () => RewardPanelController.instance.Init(
+            itemIds: [ItemIds.InstantCook], itemAmounts: [2], canDouble: true, adsName: AdPlacements.DoubleDaily)),
         Over("rewards/need_ruby", () => NeedRubyPanel.instance.Init(14)),
         Over("rewards/energy", () =>
         {
@@ -60,15 +54,13 @@ public sealed class ResultShots : IShots
     }
 
     /// <summary>Everything that the win panel can show at once.</summary>
-    private static TestGame Events(TestOptions options) => Then(
+    private static TestGame Events(TestOptions options) =>
         Win(options with { Now = Season(options) }, Late, 7, game =>
         {
             var levels = LevelDataController.instance;
             levels.IsLBLevel = levels.IsMCLevel = levels.IsWCLevel = levels.IsGBLevel = true;
             game.Data.EventSystemData.LBScoreType = ScoreTypes.Gold;
-        }),
-        0.2f,
-        game => ShowVideo(game.Level.winPanel));
+        });
 
     private static DateTimeOffset Season(TestOptions options)
     {
@@ -76,11 +68,11 @@ public sealed class ResultShots : IShots
         return new(SSEventDataController.StartTime.AddDays(1), TimeSpan.Zero);
     }
 
-    private static TestGame Offer(TestOptions options, LevelSketch sketch)
+    private static TestGame Offer(TestOptions options, LevelSketch sketch, bool watched = false)
     {
         var game = TestGame.InLevel(sketch, options, loaded => loaded.Data.Ruby = 65);
         game.RunUntil(() => game.Level.isPlaying);
-        game.Level.totalGold = 104;
+        (game.Level.totalGold, game.Level.itemPanel.hasWatchAds) = (104, watched);
         game.RunUntil(() => game.Level.waiting, 120);
         game.Run(1);
         return game;
@@ -98,13 +90,6 @@ public sealed class ResultShots : IShots
 
         game.Run(1.2f);
         return game;
-    }
-
-    /// <summary>Shows the video's button whatever the quotas say.</summary>
-    private static void ShowVideo(UIView panel)
-    {
-        for (var node = panel.Node.FindChild("video"); node != null; node = node.Parent)
-            node.Active = true;
     }
 
     private static TestGame Then(TestGame game, float seconds, Action<TestGame> action)

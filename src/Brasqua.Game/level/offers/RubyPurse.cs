@@ -6,7 +6,7 @@ public sealed class RubyPurse(Action? onPlus = null) : Component
     private readonly HudPill pill = Kit.Pill("ruby", onPlus is null ? 240 : 290, onPlus);
     private int shown = -1;
 
-    protected override void OnAttach() => Node.Anchored(Anchors.TopRight, -40, -150).Scaled(0.8f).With(pill.Node);
+    protected override void OnAttach() => Node.Anchored(Anchors.TopRight, onPlus is null ? 34 : 14, -150).Scaled(0.8f).With(pill.Node);
 
     protected override void Start() => Update();
 

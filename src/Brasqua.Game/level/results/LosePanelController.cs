@@ -17,7 +17,7 @@ public partial class LosePanelController : ResultPanel
 
     public override void OnHide() => OnClickUpgrade();
 
-    public void OnClickUpgrade() => LeaveAfterInterstitial(won: false);
+    public void OnClickUpgrade() => LeaveAfterInterstitial(AdBreak.Lose);
 
     public virtual void OnClickReplay() => Replay(World.Scenes.Active.Name);
 

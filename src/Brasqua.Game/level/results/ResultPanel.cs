@@ -25,12 +25,8 @@ public abstract partial class ResultPanel : UIView
     }
 
     /// <summary>Leaves for the menu, after an interstitial when one is due.</summary>
-    protected void LeaveAfterInterstitial(bool won) => Leave(() =>
-    {
-        // TODO(ads): if AdsController.CanShowIntersAds(Game.Rules.Chapter, Game.Rules.Id, won ? 1 : 2),
-        // ShowInterstitial(LevelScene.LeaveToMenu) instead
-        LevelScene.LeaveToMenu();
-    });
+    protected void LeaveAfterInterstitial(AdBreak occasion) =>
+        Leave(() => AdsController.Instance.TakeBreak(Game.Rules.Chapter, Game.Rules.Id, occasion, LevelScene.LeaveToMenu));
 
     /// <summary>Loads a level's scene for one energy, or opens the refill panel.</summary>
     protected void Replay(string scene)

@@ -48,7 +48,7 @@ public partial class WinPanelController : ResultPanel
 
     public override void OnHide() => OnClickContinue();
 
-    public virtual void OnClickContinue() => LeaveAfterInterstitial(won: true);
+    public virtual void OnClickContinue() => LeaveAfterInterstitial(AdBreak.Win);
 
     /// <summary>The bonus video has been watched.</summary>
     public void OnEarnReward() => Run(AddVideoBonus());
@@ -70,7 +70,7 @@ public partial class WinPanelController : ResultPanel
     private static void OnClickShowRewardedVideo()
     {
         Analytics.Log("win_panel_x2reward");
-        // TODO(ads): AdsController.ResetTimeStamp
+        AdsController.Instance.ResetTimeStamp();
     }
 
     private int VideoBonus(int gold) => (int)(winCoinCoefficient * gold + 0.5f);
