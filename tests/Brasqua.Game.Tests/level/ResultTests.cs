@@ -29,9 +29,9 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void TheVideoAddsItsShareRoundedUp()
+    public void TheVideoAddsItsShareToWhatTheMenuGrants()
     {
-        using var game = Won(Easy);
+        using var game = Won(Easy, new TestOptions());
         game.Run(4);
 
         game.Tap("video");
@@ -39,7 +39,12 @@ public sealed class ResultTests
         game.Run(1);
 
         Assert.Equal((203, "203"), (LevelDataController.instance.collectedGold, Amount(game, "won gold_small")));
-        Assert.Equal((false, true), (game.IsShown("video"), game.CanTap("continue")));
+        Assert.False(game.IsShown("video"));
+
+        game.Tap("continue");
+        game.AwaitScene(SceneNames.MainMenu);
+        game.RunUntil(() => game.Data.Gold > 0);
+        Assert.Equal((203, 1), (game.Data.Gold, game.Data.GetLevelState(1, Easy.Id)));
     }
 
     [Fact]
