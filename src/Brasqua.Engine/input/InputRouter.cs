@@ -32,6 +32,9 @@ public sealed class InputRouter
 
     public PointerTarget? Hovered { get; private set; }
 
+    /// <summary>Counts every press, wherever it lands, for what closes on the next one.</summary>
+    public int Presses { get; private set; }
+
     /// <summary>The field that typing goes to.</summary>
     public TextInput? Focused { get; set; }
 
@@ -121,6 +124,7 @@ public sealed class InputRouter
 
     private void OnPress()
     {
+        Presses++;
         (pressed, pressedAt, dragging) = (Answering(), pointer ?? default, false);
         if (pressed != Focused)
             Focused = null;

@@ -4,8 +4,8 @@ namespace Brasqua.Game.Kitchen;
 public sealed class KitchenPictures(KitchenLayout layout)
 {
     // This juice looks as good as the machine that presses it, whatever its own level.
-    private const int PressedJuice = 16800;
-    private const int JuicePress = 1670;
+    public const int PressedJuice = 16800;
+    public const int JuicePress = 1670;
 
     private static readonly Color Charred = new(0.36f, 0.27f, 0.25f);
 

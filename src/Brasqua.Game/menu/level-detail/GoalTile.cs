@@ -1,0 +1,23 @@
+using static Brasqua.Game.Ui.Kit;
+
+namespace Brasqua.Game.Menu;
+
+/// <summary>One of a level's rules. A tap explains it.</summary>
+public sealed class GoalTile : Button
+{
+    private readonly Image icon = Icon((Sprite?)null, 86);
+    private readonly Label caption = Label(Theme.Heading).Sized(172, 50);
+
+    public GoalTile(string name, Action<TooltipController> explain)
+    {
+        var face = Column(0, icon, caption);
+        var tip = this.Named(name).Sized(176, 146).Answering(face).Node.With(face).Add(new TooltipController());
+        Clicked += () => explain(tip);
+    }
+
+    public void Show(string picture, Func<string> text, bool isWord = false)
+    {
+        (icon.Sprite, caption.Style) = (Icons.Named(picture), Theme.Heading with { Size = isWord ? 28 : 44 });
+        caption.Bind(text);
+    }
+}

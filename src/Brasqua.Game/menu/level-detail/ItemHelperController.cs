@@ -1,0 +1,15 @@
+namespace Brasqua.Game.Menu;
+
+public sealed class ItemHelperController : PlayHelper
+{
+    public void OnClickEquipAndContinue() => OnClickContinue();
+
+    protected override Node Build()
+    {
+        var isForGold = LevelDataController.instance.GetRecommendItemId() == ItemIds.DoubleCoin;
+        return Advice(
+            "helper_booster",
+            Kit.ItemIcon(isForGold ? ItemIds.DoubleCoin : ItemIds.AntiOverCook, 240),
+            Kit.TextButton("play", Kit.Text("detail_play"), OnClickEquipAndContinue));
+    }
+}

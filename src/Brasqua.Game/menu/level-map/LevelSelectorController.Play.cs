@@ -1,0 +1,64 @@
+namespace Brasqua.Game.Menu;
+
+public sealed partial class LevelSelectorController
+{
+    public const string ContestLevelKey = "in_mc_level";
+
+    private const float StartDelay = 1;
+
+    /// <summary>A level is about to start.</summary>
+    public bool isLockUI { get; private set; }
+
+    public void OnClickPlay()
+    {
+        if (isScrollDirty || isLockUI || currentLevelBtn is null)
+            return;
+
+        playBtn.Flash(Kit.StarBurst(200));
+        playBtn.Bounce();
+        LevelStart.NoteLevelPlayed(Data);
+        DelayLoadLevel();
+    }
+
+    /// <summary>Starts the current level after a moment, if the player has the energy.</summary>
+    public void DelayLoadLevel()
+    {
+        isLockUI = true;
+        Undisturbed(StartDelay, () =>
+        {
+            LoadCurrentLevel();
+            isLockUI = false;
+        });
+    }
+
+    private void LoadCurrentLevel()
+    {
+        var level = Levels.currentLevel;
+        Levels.ClearPendingWin();
+        Levels.IsUnlimitedEnergy = Data.IsUnlimitedEnergy();
+        FirstPlayReports.SendMilestone(level);
+        if (!Levels.IsUnlimitedEnergy && Data.Energy < 1)
+        {
+            // TODO(results): EnergyController.OpenBuyEnergyPanel
+            return;
+        }
+
+        var scene = TutorialScenes.Enter(level) ?? Data.GetGamePlayScene(level.chapter)!;
+        if (!Levels.IsUnlimitedEnergy)
+            Data.Energy--;
+        PreLoadLevel(level);
+        SceneController.instance.LoadScene(scene, saveData: true);
+    }
+
+    private void PreLoadLevel(LevelData level)
+    {
+        FirstPlayReports.SendFunnelStep(level);
+        LevelStart.SpendBoosters();
+        LevelStart.FlagWeeklyEvents();
+        if (Levels.IsMCLevel)
+            Prefs.SetInt(ContestLevelKey, 1);
+        Levels.IsGBLevel = EventSystemController.instance?.IsInGBEvent == true;
+        Levels.IsLBSSEventLevel = CountsForSeasonRanking(level.chapter, level.id)
+            && Data.GetLevelState(level.chapter, level.id) < LevelData.MaxStars;
+    }
+}

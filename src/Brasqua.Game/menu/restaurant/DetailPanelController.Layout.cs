@@ -1,0 +1,46 @@
+using static Brasqua.Game.Ui.Kit;
+
+namespace Brasqua.Game.Menu;
+
+public sealed partial class DetailPanelController
+{
+    private readonly Node page = new Node("page").Sized(1440, ShelfView.Height).At(0, -8);
+    private readonly EventProgressView goWC = new(LevelIcons.CuisinePoint, Milestones.WorldCuisine);
+    private readonly EventProgressView goMC = new(RestaurantArt.Named("chef_hat"), Milestones.MasterChef);
+    private readonly EventProgressView goTH = new(RestaurantArt.Named("treasure_map"), Milestones.TreasureHunt);
+    private readonly Node goGiftBox = Row(6, Icon("gift", 62), Label(Theme.Caption, Text("detail_gift_box")).Sized(150, 44));
+
+    private RestaurantTab levelsTab = null!;
+    private RestaurantTab ingredientsTab = null!;
+    private RestaurantTab machinesTab = null!;
+    private Label restaurantName = null!;
+    private Node testerTools = null!;
+
+    protected override Node Build()
+    {
+        // The selector stays active while the panel is shut: a level can be started from elsewhere, too.
+        Node.Add(levelSelectorController.Node);
+        page.Add(levelSelectorController.levelSelectPanel);
+
+        var ribbon = Ribbon(Plain(""), Tone.Red, 800).Anchored(Anchors.Top, 0, -4).Scaled(0.86f);
+        restaurantName = ribbon.Caption;
+        testerTools = Row(12,
+            IconButton("cheat key", "key", CheatKey, Tone.Purple).Sized(80, 80),
+            IconButton("cheat stars", "star", CheatAllStar, Tone.Purple).Sized(80, 80));
+
+        var tabs = Column(8,
+            levelsTab = new("levels", OnClickLevelSelect),
+            ingredientsTab = new("ingredients", OnClickIngredientUpgrade),
+            machinesTab = new("machines", OnClickMachineUpgrade),
+            goWC, goMC, goTH, goGiftBox);
+
+        var card = Plate("card").Sized(1580, 888).At(112, -84).With(
+            tabs.Pivoted(Anchors.TopRight).Anchored(Anchors.TopLeft, -4, -40),
+            page,
+            Plate("garnish").Anchored(Anchors.TopLeft, 40, -24),
+            ribbon,
+            testerTools.Anchored(Anchors.TopRight, -220, -10),
+            CloseButton(OnHide).Anchored(Anchors.TopRight, -30, -30));
+        return new Modal(card).Named("restaurant").Ordered(Layers.Restaurant);
+    }
+}

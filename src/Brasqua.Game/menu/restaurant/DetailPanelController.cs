@@ -1,0 +1,144 @@
+namespace Brasqua.Game.Menu;
+
+/// <summary>What a restaurant opens into: its level map and its two upgrade tabs. It lives as long as the menu.</summary>
+public sealed partial class DetailPanelController : UIView
+{
+    public const int LevelsTab = 1;
+    public const int IngredientsTab = 2;
+    public const int MachinesTab = 3;
+
+    private const float OpeningDelay = 0.1f;
+    private const float ClosingTime = 0.25f;
+    private const int ReplayHint = 62;
+    private const int ReplayHintLevel = 6;
+    private const string QuitLevelKey = "on_click_quit";
+
+    private UpgradeTab? upgradeTab;
+    private bool hasShowPack;
+
+    public LevelSelectorController levelSelectorController { get; } = new();
+
+    public MachineUpgradeController? activeMachineUpgrade => upgradeTab as MachineUpgradeController;
+
+    public IngredientUpgradeController? activeIngredientUpgrade => upgradeTab as IngredientUpgradeController;
+
+    protected override UIType Kind => UIType.SelectLevelPanel;
+
+    private static DataController Data => DataController.instance;
+
+    /// <summary>Opens the current restaurant. Any index but those of the first two tabs means the machines.</summary>
+    public void OpenDetailPanel(int panelIndex)
+    {
+        Register(Kind);
+        OfferReplayHint();
+        Node.Tween("opening").InRealTime().Delay(OpeningDelay).Call(() =>
+        {
+            OnShow();
+            testerTools.Active = Data.IsTester;
+            restaurantName.Bind(() => Data.GetRestaurantName(Data.currentChapter));
+            UpdateNotiIcon();
+            OpenTab(panelIndex);
+            ShowEvents();
+        });
+    }
+
+    public override void OnShow() => Open();
+
+    public override void OnHide()
+    {
+        Node.StopTweens("opening");
+        Hide(AfterClosing, ClosingTime);
+    }
+
+    public void OnClickLevelSelect()
+    {
+        Turn(levelsTab, null);
+        levelSelectorController.Init(Data.currentChapter);
+    }
+
+    public void OnClickIngredientUpgrade() => Turn(ingredientsTab, new IngredientUpgradeController());
+
+    public void OnClickMachineUpgrade() => Turn(machinesTab, new MachineUpgradeController());
+
+    public void UpdateNotiIcon()
+    {
+        ShowBadges(ingredientsTab, IngredientUpgrade.All());
+        ShowBadges(machinesTab, MachineUpgrade.All());
+    }
+
+    public void CheatKey()
+    {
+        var level = LevelDataController.instance.currentLevel;
+        Data.SetLevelState(level.chapter, level.id, Data.GetLevelState(level.chapter, level.id) + 1);
+        OnClickLevelSelect();
+    }
+
+    public void CheatAllStar()
+    {
+        for (var level = 1; level <= Data.CurrentRestaurant.LevelCount; level++)
+            Data.SetLevelState(Data.currentChapter, level, LevelData.MaxStars);
+        OnClickLevelSelect();
+    }
+
+    private static void ShowBadges(RestaurantTab tab, IReadOnlyList<Upgrade> upgrades) =>
+        (tab.UpgradeBadge.Active, tab.ClaimBadge.Active) = (upgrades.Any(one => one.IsOnOffer), upgrades.Any(one => one.IsWaiting));
+
+    private static void OfferReplayHint()
+    {
+        if (MenuHints.IsDone(ReplayHint, "level6_2_tut") || Data.currentChapter != RestaurantIds.First)
+            return;
+        if (Data.GetFocusKeyLevel(RestaurantIds.First) != ReplayHintLevel || Data.GetLevelState(RestaurantIds.First, ReplayHintLevel) != 1)
+            return;
+
+        // TODO(tutorials): create the Level6_2TutorialPanel, which holds the back key
+        MenuHints.MarkDone(ReplayHint);
+    }
+
+    private void OpenTab(int index)
+    {
+        if (index == LevelsTab)
+            OnClickLevelSelect();
+        else if (index == IngredientsTab)
+            OnClickIngredientUpgrade();
+        else
+            OnClickMachineUpgrade();
+    }
+
+    private void Turn(RestaurantTab chosen, UpgradeTab? upgrades)
+    {
+        foreach (var tab in (RestaurantTab[])[levelsTab, ingredientsTab, machinesTab])
+            tab.Mark(tab == chosen);
+        ClearPage();
+        upgradeTab = upgrades?.Spawn(page);
+        // TODO(tutorials): when upgrades is not null, destroy the PlayBtnTutorialPanel if there is one
+    }
+
+    private void ClearPage()
+    {
+        levelSelectorController.HidePanel();
+        upgradeTab?.HidePanel();
+        upgradeTab = null;
+    }
+
+    private void ShowEvents()
+    {
+        var (hub, record) = (EventSystemController.instance, Data.EventSystemData);
+        goWC.Show(hub?.IsInWCEvent == true, record.WCPoint, record.WCThreshold);
+        goMC.Show(hub?.IsInMCEvent == true, record.MCPoint, record.MCThreshold);
+        goTH.Show(hub?.IsInTHEvent == true, record.THPoint, record.THThreshold);
+        goGiftBox.Active = hub?.IsInGBEvent == true;
+    }
+
+    private void AfterClosing()
+    {
+        ClearPage();
+        if (Data.currentChapter > 0 && !hasShowPack && Prefs.GetInt(QuitLevelKey) == 1)
+        {
+            Prefs.Delete(QuitLevelKey);
+            hasShowPack = true;
+        }
+
+        // TODO(quests): QuestMenuController.DisplayQuestIcon, when the quest menu exists
+        // TODO(tutorials): destroy the PlayBtnTutorialPanel if there is one
+    }
+}

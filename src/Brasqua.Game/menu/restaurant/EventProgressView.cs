@@ -1,0 +1,27 @@
+using static Brasqua.Game.Ui.Kit;
+
+namespace Brasqua.Game.Menu;
+
+/// <summary>The way to a weekly event's next gift.</summary>
+public sealed class EventProgressView : Component
+{
+    private readonly IReadOnlyList<int> thresholds;
+    private readonly Meter bar = ProgressBar(150, 40, Tone.Gold);
+    private readonly Image gift = Icon("level/gift_0", 58);
+
+    public EventProgressView(string icon, IReadOnlyList<int> thresholds)
+    {
+        this.thresholds = thresholds;
+        Node.Sized(220, 66).Hidden().With(bar, Icon(icon, 62).At(-86, 0), gift.At(86, 4));
+    }
+
+    /// <param name="claimed">How many gifts the player has taken.</param>
+    public void Show(bool isRunning, int points, int claimed)
+    {
+        Node.Active = isRunning && points < thresholds[^1] && claimed < thresholds.Count;
+        if (!Node.Active)
+            return;
+        gift.Sprite = Art.Sprite($"level/gift_{claimed}");
+        bar.Show(points, thresholds[claimed]);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Brasqua.Game.Menu;
+
+/// <summary>Lets rubies make up for the gold that an upgrade lacks. All the gold held goes with them.</summary>
+public sealed partial class UpgradeWithRubyPanel(int upgradeGold, Action aUpgradeUsingRuby, string upgradeDestination) : UIView
+{
+    public const int GoldPerRuby = 20;
+
+    private const float ClosingTime = 0.25f;
+
+    private readonly int ruby = Math.Max(1, (upgradeGold - Data.Gold) / GoldPerRuby);
+
+    protected override UIType Kind => UIType.UpgradeWithRubyPanel;
+
+    private static DataController Data => DataController.instance;
+
+    /// <param name="upgradeDes">What the reports say that the money was spent on.</param>
+    public static void Init(int upgradeGold, Action completion, string upgradeDes) =>
+        new UpgradeWithRubyPanel(upgradeGold, completion, upgradeDes).Open();
+
+    /// <summary>The gold offered for a video to a player who has turned the rubies down.</summary>
+    public static int RollFreeGold() => Rng.Range(0, 100) + Rng.Range(0f, 100f) switch
+    {
+        < 70 => 100,
+        < 90 => 200,
+        < 98 => 300,
+        _ => 400,
+    };
+
+    public void OnClickUpgrade()
+    {
+        if (!IsOpen)
+            return;
+        if (Data.Ruby < ruby)
+        {
+            // TODO(shop): ShopController.OpenShopPanel(3), over this panel
+            return;
+        }
+
+        // The shop may have brought in more gold meanwhile than the upgrade costs.
+        var gold = Math.Min(Data.Gold, upgradeGold);
+        Data.Ruby -= ruby;
+        Data.Gold -= gold;
+        aUpgradeUsingRuby();
+        Data.SaveData(false);
+        Close(seconds: ClosingTime);
+        FirebaseServiceController.instance.TrackingSpendGold(upgradeDestination, gold);
+        FirebaseServiceController.instance.TrackingSpendRuby(upgradeDestination, ruby);
+    }
+
+    public override void OnHide()
+    {
+        if (!IsOpen)
+            return;
+        Close(seconds: ClosingTime);
+        // TODO(ads): if AdsController.CanShowAds(AdPlacements.MenuCoin), FreeCoinPanelController.Init(RollFreeGold())
+    }
+}
