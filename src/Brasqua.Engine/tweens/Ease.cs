@@ -16,6 +16,7 @@ public enum Ease
     CubicInOut,
     QuintIn,
     QuintOut,
+    QuintInOut,
     BackIn,
     BackOut,
     BounceOut,

@@ -18,6 +18,7 @@ public static class Easing
         Ease.CubicInOut => Both(Ease.CubicIn, t),
         Ease.QuintIn => t * t * t * t * t,
         Ease.QuintOut => Mirror(Ease.QuintIn, t),
+        Ease.QuintInOut => Both(Ease.QuintIn, t),
         Ease.BackIn => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.BackOut => Mirror(Ease.BackIn, t),
         Ease.BounceOut => Bounce(t * 2.75f),

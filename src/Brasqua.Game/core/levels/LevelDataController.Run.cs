@@ -37,6 +37,11 @@ public sealed partial class LevelDataController
     /// <summary>The boosters in timed unlimited use.</summary>
     public readonly List<int> itemsUnlimited = [];
 
+    /// <summary>The level whose key the pending win has earned in that restaurant; null after any other win.</summary>
+    public LevelData? PendingKey(int chapter) => PendingWin is { EarnedKey: true } won && won.Level.chapter == chapter ? won.Level : null;
+
+    public void ClearPendingWin() => (lastestPassedLevel, collectedGold) = (null, 0);
+
     public void AddItem(int id) => items.Add(id);
 
     public void RemoveItem(int id) => items.Remove(id);

@@ -11,5 +11,5 @@ public sealed partial class EventSystemController : Component
     public bool IsInGBEvent { get; set; }
     public bool IsInLBSSEvent { get; set; }
 
-    public static EventSystemController? instance => World.Current.Find<EventSystemController>();
+    public static EventSystemController? instance => World.Find<EventSystemController>();
 }

@@ -65,7 +65,7 @@ public sealed partial class MainMenuController
         // TODO(free gifts): Hud.Bottom
         // TODO(in-house ads): goOrvexAds = Hud.Bottom.Add(the icon, hidden)
 
-        // TODO(detail): Node.Add(the detail panel), kept as detailPanel and levelSelectorController
+        Node.Add(detailPanel.Node);
         Hud.Play.Clicked += OpenLastestRestaurant;
     }
 }

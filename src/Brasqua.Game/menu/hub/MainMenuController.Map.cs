@@ -2,9 +2,6 @@ namespace Brasqua.Game.Menu;
 
 public sealed partial class MainMenuController
 {
-    private const int LevelMapTab = 1;
-    private const int IngredientTab = 2;
-    private const int MachineTab = 3;
     private const float TapGap = 0.5f;
     private const float UnlockPanelDelay = 0.25f;
 
@@ -30,7 +27,7 @@ public sealed partial class MainMenuController
         }
 
         Data.currentChapter = chapter;
-        OpenDetailPanel(LevelMapTab);
+        OpenDetailPanel(DetailPanelController.LevelsTab);
     }
 
     /// <summary>True when the restaurant has yet to be downloaded; its unlock panel is then on its way.</summary>
@@ -54,7 +51,7 @@ public sealed partial class MainMenuController
         }
 
         OnSelectRestaurant(newest - 1);
-        // TODO(detail): levelSelectorController.FocusBoxKey
+        levelSelectorController.FocusBoxKey();
     }
 
     public void OnOpenMaxResInZone() => OnSelectRestaurant(maxUnlockedResInZone);
@@ -104,10 +101,7 @@ public sealed partial class MainMenuController
         activeRestaurantCollection.InitiateResBtns();
     }
 
-    private void OpenDetailPanel(int tab)
-    {
-        // TODO(detail): detailPanel.OpenDetailPanel(tab)
-    }
+    private void OpenDetailPanel(int tab) => detailPanel.OpenDetailPanel(tab);
 
     private void ShowUnlockPanel(int chapter)
     {
@@ -122,7 +116,7 @@ public sealed partial class MainMenuController
     private Routine CompleteRestaurant(RestaurantData restaurant)
     {
         BlockInput(realSeconds: 3);
-        // TODO(detail): detailPanel.OnHide
+        detailPanel.OnHide();
         Analytics.Log("unlock_restaurant", (restaurant.restaurantName, restaurant.id));
         yield return Wait.RealSeconds(0.2f);
         Data.SetRestaurantRewarded(restaurant.id);

@@ -32,7 +32,7 @@ public sealed partial class MainMenuController
         if (win is { } won && Milestones.Any(rule => rule(won)))
             yield break;
 
-        ReturnToRestaurant(LevelMapTab);
+        ReturnToRestaurant(DetailPanelController.LevelsTab);
         yield return Wait.Seconds(LevelMapPause);
     }
 

@@ -63,7 +63,7 @@ public sealed partial class MainMenuController
         }
         else if (!RestaurantIds.IsEvent(Levels.currentLevel.chapter))
         {
-            ReturnToRestaurant(Data.CurrentRestaurant.IsMachineId(Data.GetRecommendUpgradeId()) ? MachineTab : IngredientTab);
+            ReturnToRestaurant(Data.CurrentRestaurant.IsMachineId(Data.GetRecommendUpgradeId()) ? DetailPanelController.MachinesTab : DetailPanelController.IngredientsTab);
         }
     }
 

@@ -14,6 +14,10 @@ public sealed partial class MainMenuController : Component, IBackHandler
     /// <summary>Null outside the menu scene.</summary>
     public static MainMenuController? Instance => Singleton.Find<MainMenuController>();
 
+    public DetailPanelController detailPanel { get; } = new();
+
+    public LevelSelectorController levelSelectorController => detailPanel.levelSelectorController;
+
     /// <summary>A win is being paid out. Restaurants, zones and quests wait for the end of it.</summary>
     public bool isRewarding { get; private set; }
 

@@ -66,7 +66,7 @@ public sealed class KeyBoxBtnController : Component
     {
         source.Node.Flash(Kit.StarBurst(170));
         Sfx.Play("ui/star");
-        var prop = Node.Add(Kit.Icon("key", 78).Node.Named("flying key").Ordered(Layers.Restaurant + 1));
+        var prop = Node.Add(Kit.Icon("key", 78).Node.Named("flying key").Ordered(Layers.TopBar - 1));
         prop.WorldPosition = source.key.WorldPosition;
         prop.Tween().InRealTime().Scale(1.7f, 0.35f, Ease.BackOut).Rotate(360, 0.5f, Ease.QuadInOut);
         yield return Wait.RealSeconds(1);

@@ -47,7 +47,7 @@ public sealed class LevelBtnController(LevelSelectorController levelSelector, in
     private void MarkEvents()
     {
         isMCLevel = EventSystemController.instance?.IsInMCEvent == true && key.Active
-            && Data.EventSystemData.MCPoint < Milestones.MasterChef[^1];
+            && Data.EventSystemData.MCPoint < EventMilestones.MasterChef[^1];
         Face.With(
             isMCLevel ? Icon(RestaurantArt.Named("chef_hat"), 66).Rotated(-14).At(-80, 68) : null,
             levelSelector.CountsForSeasonRanking(chapter, index) && Stars < LevelData.MaxStars

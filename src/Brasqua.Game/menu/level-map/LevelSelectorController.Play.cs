@@ -39,7 +39,7 @@ public sealed partial class LevelSelectorController
         FirstPlayReports.SendMilestone(level);
         if (!Levels.IsUnlimitedEnergy && Data.Energy < 1)
         {
-            // TODO(results): EnergyController.OpenBuyEnergyPanel
+            EnergyController.instance?.OpenBuyEnergyPanel();
             return;
         }
 

@@ -48,7 +48,7 @@ public sealed partial class LevelSelectorController : Component
         var steps = new LevelSteps(chapter);
         if (steps.IsLast)
         {
-            // TODO(menu): MainMenuController.UnlockResAndCollectReward
+            MainMenuController.Instance?.UnlockResAndCollectReward();
             Data.KeyBoxChapter++;
             Data.SaveData(true);
             return;
@@ -96,10 +96,8 @@ public sealed partial class LevelSelectorController : Component
         });
     }
 
-    private void OpenChallengeBox()
-    {
-        // TODO(menu): ChallengeBoxPanelController.Init(false, 0, StepRubies, StepEnergyMinutes, null, null)
-    }
+    private static void OpenChallengeBox() =>
+        MainMenuController.Instance?.challengeBox.Init(isUnlockResReward: false, 0, StepRubies, StepEnergyMinutes, null, null);
 
     private void LayOut(int chapter, int keys, int lastLevel, bool hasBox)
     {

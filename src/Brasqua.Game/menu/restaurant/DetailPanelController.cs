@@ -109,7 +109,8 @@ public sealed partial class DetailPanelController : UIView
         foreach (var tab in (RestaurantTab[])[levelsTab, ingredientsTab, machinesTab])
             tab.Mark(tab == chosen);
         ClearPage();
-        upgradeTab = upgrades?.Spawn(page);
+        upgradeTab = upgrades;
+        page.With(upgrades?.Node);
         // TODO(tutorials): when upgrades is not null, destroy the PlayBtnTutorialPanel if there is one
     }
 

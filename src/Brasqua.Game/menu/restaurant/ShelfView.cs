@@ -13,7 +13,7 @@ public sealed class ShelfView : Component
     private const float CloseEnough = 20;
     private const float LeastSpeed = 600;
 
-    private readonly Node shelves = Kit.Column(0).Padded(new(0, 2 * Headroom, 0, 0));
+    private readonly Node shelves = Kit.Column(0).Padded(new(0, 8, 0, 20));
     private readonly ScrollView view;
     private int rowCount;
 
@@ -68,5 +68,7 @@ public sealed class ShelfView : Component
         isScrollDirty = left > CloseEnough;
         if (isScrollDirty)
             view.Offset += MathF.CopySign(MathF.Min(left, MathF.Max(2 * left, LeastSpeed) * Time.RealDelta), distance);
+        else
+            view.GlideTo(targetScrollValue);
     }
 }

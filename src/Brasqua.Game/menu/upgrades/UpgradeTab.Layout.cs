@@ -32,15 +32,15 @@ public abstract partial class UpgradeTab
 
     private void Build()
     {
-        price = PriceButton(Currency.Gold, 0, OnClickUpgrade).Named("upgrade").Sized(440, 132);
-        price.Face.Add(Icon("upgrade", 84).Node.Anchored(Anchors.Left, 62, 8));
+        price = PriceButton(Currency.Gold, 0, OnClickUpgrade).Named("upgrade").Sized(440, 124);
+        price.Face.Add(Tag(Text("upgrade_button"), Tone.Blue).Scaled(0.8f).Anchored(Anchors.Top, 0, 2));
         finishBtn = PriceButton(Currency.Ruby, 0, OnClickFinishBtn).Named("finish").Sized(280, 120);
         finishBtn.Face.Add(Tag(Text("upgrade_finish"), Tone.Blue).Scaled(0.72f).Anchored(Anchors.Top, 0, 4));
         freeFinishBtn = TextButton("free finish", Text("kit_free"), OnClickFreeFinishBtn, icon: "next").Sized(280, 120);
         speedUpBtn = VideoButton(OnClickSpeedUpBtn, Text("upgrade_halve")).Sized(280, 120);
 
-        beforeGroup = Column(10, Row(50, Amount("experience", experience), Amount("clock", totalTime)), price);
-        upgradingGroup = Column(26, Row(12, progress.Holding(van), remainingTime), Row(20, finishBtn, freeFinishBtn, speedUpBtn));
+        beforeGroup = Column(24, Row(50, Amount("experience", experience), Amount("clock", totalTime)), price);
+        upgradingGroup = Column(26, Row(12, progress.Holding(van), remainingTime).At(0, -6), Row(20, finishBtn, freeFinishBtn, speedUpBtn));
         afterGroup = Column(10,
             Label(Theme.Heading with { Size = 38, Color = Theme.Green }, Text("upgrade_arrived")).Sized(Width, 54),
             TextButton("claim", Text("kit_claim"), OnClickClaim, Tone.Gold, "gift").Sized(440, 132).Moving(Motion.Pulse));

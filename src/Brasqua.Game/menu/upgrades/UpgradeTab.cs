@@ -4,6 +4,7 @@ namespace Brasqua.Game.Menu;
 public abstract partial class UpgradeTab : Component
 {
     private const float CelebrationDelay = 0.25f;
+    private const float DoubleClickTime = 0.5f;
 
     private readonly KitchenPictures pictures = new(KitchenLayout.Load(DataController.instance.currentChapter));
     private bool isLevelActive;
@@ -20,8 +21,7 @@ public abstract partial class UpgradeTab : Component
 
     public UpgradeTile CurrentTile { get; private set; }
 
-    // TODO(ads): set it in Start from AdsController.CanShowAds(AdPlacements.Delivery)
-    public bool CanWatchAds { get; set; }
+    public bool CanWatchAds { get; } = AdsController.Instance.CanShowAds(AdPlacements.Delivery);
 
     protected static DataController Data => DataController.instance;
 
@@ -29,12 +29,6 @@ public abstract partial class UpgradeTab : Component
 
     /// <summary>The delivery that may be finished for nothing.</summary>
     protected Upgrade? FreeFinish { get; set; }
-
-    public UpgradeTab Spawn(Node parent)
-    {
-        parent.Add(Node);
-        return this;
-    }
 
     public void HidePanel() => Node.Hidden().Destroy();
 
@@ -74,7 +68,7 @@ public abstract partial class UpgradeTab : Component
         var price = Current.FinishPrice;
         if (Data.Ruby < price)
         {
-            // TODO(results): NeedRubyPanel.Init(price - Data.Ruby)
+            NeedRubyPanel.instance.Init(price - Data.Ruby);
             return;
         }
 
@@ -93,13 +87,14 @@ public abstract partial class UpgradeTab : Component
 
     public void OnClickSpeedUpBtn()
     {
-        // TODO(ads): var upgrade = Current; AdsController.ShowVideoReward(() => OnEarnReward(upgrade), null)
+        var upgrade = Current;
+        AdsController.Instance.ShowVideoReward(() => OnEarnReward(upgrade));
     }
 
     public void OnEarnReward(Upgrade upgrade)
     {
         upgrade.HalveDelivery();
-        // TODO(ads): AdsController.OnWatchAdsCompleted(AdPlacements.Delivery)
+        AdsController.Instance.OnWatchAdsCompleted(AdPlacements.Delivery);
         if (IsDestroyed)
             return;
         UpdateDisplayDeliveredTime();
@@ -164,6 +159,10 @@ public abstract partial class UpgradeTab : Component
         upgrade.StartDelivery();
         if (IsDestroyed)
             return;
+
+        // The finish button takes the place of the one just pressed, and a double click must not spend rubies on it.
+        upgradingGroup.Interactive = false;
+        AfterReal(DoubleClickTime, () => upgradingGroup.Interactive = true);
         OnDeliveryStarted(upgrade);
         UpdateDisplayDeliveredTime();
     }
@@ -178,12 +177,13 @@ public abstract partial class UpgradeTab : Component
     // The back key may have closed this tab while the parcel was being opened.
     private void Complete(UpgradeTile tile, Vector2 experienceAt)
     {
-        // TODO(menu): MainMenuController.IncreaseExp(experienceAt, tile.Upgrade.Experience)
+        MainMenuController.Instance?.IncreaseExp(experienceAt, tile.Upgrade.Experience);
         tile.Upgrade.Complete();
         if (!Node.ActiveInTree)
             return;
 
-        FreeFinish = null;
+        if (FreeFinish == tile.Upgrade)
+            FreeFinish = null;
         Select(CurrentTile);
         AfterReal(CelebrationDelay, () =>
         {

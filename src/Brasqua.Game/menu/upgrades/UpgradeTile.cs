@@ -68,7 +68,7 @@ public sealed class UpgradeTile : Button
             levels.Lit = lit;
     }
 
-    private static Node Badged(string icon) => Icon(icon, 66).Node.Named(icon).At(80, 72).Hidden();
+    private static Node Badged(string icon) => Icon(icon, 66).Node.Named($"{icon} badge").At(80, 72).Hidden();
 
     private void Unpack()
     {

@@ -52,6 +52,6 @@ public sealed partial class UpgradeWithRubyPanel(int upgradeGold, Action aUpgrad
         if (!IsOpen)
             return;
         Close(seconds: ClosingTime);
-        // TODO(ads): if AdsController.CanShowAds(AdPlacements.MenuCoin), FreeCoinPanelController.Init(RollFreeGold())
+        // TODO(free gifts): if AdsController.Instance.CanShowAds(AdPlacements.MenuCoin), FreeCoinPanelController.Init(RollFreeGold())
     }
 }

@@ -1,6 +1,6 @@
 namespace Brasqua.Game.Menu;
 
-public static class Standing
+public static class CollagePlacing
 {
     /// <summary>Fits a picture into a box and sets its foot at a height, so that a flat plate doesn't float.</summary>
     public static Collage StandOn(this Collage picture, float floor, Vector2 box)

@@ -1,0 +1,31 @@
+namespace Brasqua.Testing;
+
+public sealed partial class TestGame
+{
+    /// <summary>The first restaurant's panel, opened from the map by a player whose next level is the one given.</summary>
+    public static TestGame InRestaurant(int level, TestOptions? options = null) =>
+        Then(InMenu(RestaurantIds.First, level, options), game => game.AwaitMenu().OpenRestaurant());
+
+    public TestGame OpenRestaurant(int restaurant = RestaurantIds.First)
+    {
+        if (!Menu.detailPanel.IsOpen)
+            Tap($"restaurant {restaurant}");
+        return AwaitLevelMap();
+    }
+
+    /// <summary>Waits until the level map has come to rest, with any key in its box.</summary>
+    public TestGame AwaitLevelMap()
+    {
+        var map = Menu.levelSelectorController;
+        RunUntil(() => map.currentLevelBtn != null && TryFind<KeyBoxBtnController>()?.isCollectingKey != true && !map.isScrollDirty);
+        return this;
+    }
+
+    /// <summary>Waits for the van, opens its parcel and waits until what was inside has landed.</summary>
+    public void OpenParcel()
+    {
+        RunUntil(() => CanTap("open"));
+        Tap("open");
+        RunUntil(() => TryFind<ItemDeliveredPanelController>() is null);
+    }
+}
