@@ -39,7 +39,7 @@ internal static class TableCheck
     {
         foreach (var row in table.Rows)
         {
-            var text = $"res{table.id:00}_{row.Name.Replace(" ", "")}";
+            var text = $"res{table.id}_{row.Name.Replace(" ", "")}";
             if (!RestaurantIds.IsEvent(table.id) && !Texts.Has(text))
                 yield return $"There is no text '{text}'.";
             if (row.unlock > table.LevelCount)
