@@ -38,7 +38,7 @@ public sealed record KitchenSketch(string Dishes, string Steps, string Stations)
         File.WriteAllText(Place(KitchenLayout.PathOf(Id)), KitchenFile());
         File.WriteAllText(Place($"tables/RestaurantsData/res_config_{Id}.json"), Json.Write(table ?? Table()));
         File.WriteAllText(Place($"tables/LevelsData/level_{Id}.json"), levels ?? "[]");
-        File.WriteAllText(Place("texts/English/sketch.json"), """{ "res02_": "Nameless" }""");
+        File.WriteAllText(Place("texts/English/sketch.json"), """{ "res2_": "Nameless" }""");
         return new(folder.Path);
 
         string Place(string path)

@@ -1,6 +1,6 @@
 namespace Brasqua.Tools;
 
-public sealed class RestaurantShots : IShots
+public sealed class DetailPanelShots : IShots
 {
     public IEnumerable<Shot> Shots =>
     [
@@ -41,7 +41,7 @@ public sealed class RestaurantShots : IShots
         At("helper-booster", 9, _ => new ItemHelperController().Open()),
     ];
 
-    private static Shot At(string name, int level, Action<TestGame> act, float seconds = 1) => new($"restaurant/{name}", options =>
+    private static Shot At(string name, int level, Action<TestGame> act, float seconds = 1) => new($"detail/{name}", options =>
     {
         var game = TestGame.InRestaurant(level, options with { Save = save => Prepare(save, level) });
         act(game);
