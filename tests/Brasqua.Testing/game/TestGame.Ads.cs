@@ -17,6 +17,13 @@ public sealed partial class TestGame
     /// <summary>Leaves the rewarded video that is showing before its end.</summary>
     public void SkipAd() => LeaveAd("skip ad");
 
+    /// <summary>Makes it a day whose letter and calendar have been seen to. The short cuts all do.</summary>
+    public void SkipDailyGreetings()
+    {
+        Manager<SceneController>().IsDailyGiftLetter = false;
+        Prefs.SetInt(DailyRewardController.LastDateKey, WallClock.Now.DayOfYear);
+    }
+
     private void LeaveAd(string button)
     {
         Tap(button);

@@ -58,6 +58,7 @@ public sealed partial class TestGame
         game.Data.SaveData(false);
         game.AwaitScene();
         game.isTakingShortCut = false;
+        game.SkipDailyGreetings();
         game.Audio.Effects.Clear();
     });
 

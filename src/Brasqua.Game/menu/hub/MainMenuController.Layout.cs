@@ -52,7 +52,7 @@ public sealed partial class MainMenuController
 
         // TODO(offers): Hud.Left: starter pack, sale pack, challenge and unlock-restaurant packs
         // TODO(piggy bank): Hud.Left
-        // TODO(ads): Hud.Left: the no-ads offer
+        Hud.Left.Add(new NoAdsBtnController());
 
         // TODO(events): Hud.Right: the event hub's buttons; set LBBtn, WCBtn, MCBtn and THBtn
         // TODO(season): Hud.Right: the pass and its leaderboard; set BattlePassBtn and LBSSEventBtn
@@ -62,7 +62,8 @@ public sealed partial class MainMenuController
         // TODO(shop): ShopBtn = Hud.Bottom.Add(the shop's button), and the special customers' button
         // TODO(quests): Hud.Bottom
         // TODO(truck): Hud.Bottom
-        // TODO(free gifts): Hud.Bottom
+        Hud.Bottom.Add(FreeGiftController.Button());
+        Hud.Bottom.Add(new FreeRubyVideoRewards());
         // TODO(in-house ads): goOrvexAds = Hud.Bottom.Add(the icon, hidden)
 
         Node.Add(detailPanel.Node);

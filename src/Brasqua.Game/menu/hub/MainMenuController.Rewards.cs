@@ -19,7 +19,7 @@ public sealed partial class MainMenuController
         OfferLoginReward,
         AnnounceLevelUp,
         SuggestSignIn,
-        // TODO(ads): when NoAdsPanelController.CanDisplayNoAdsPanel, open the no-ads offer
+        NoAdsPanelController.OpenIfDue,
     ];
 
     /// <summary>Flies and grants the event points of a won season level, which the menu doesn't collect itself.</summary>

@@ -12,7 +12,7 @@ public sealed partial class MainMenuController
     private Action<Action>[] EventChain =>
     [
         // TODO(season): while IsInSSEvent, show the season's intro, which ends the chain
-        // TODO(daily reward): when SceneController's IsDailyGiftLetter, clear it and show DailyLetterPanel.Init(next)
+        DeliverDailyLetter,
         next =>
         {
             if (Drawer.IsDailyRewardDue)
@@ -64,6 +64,19 @@ public sealed partial class MainMenuController
         else if (!RestaurantIds.IsEvent(Levels.currentLevel.chapter))
         {
             ReturnToRestaurant(Data.CurrentRestaurant.IsMachineId(Data.GetRecommendUpgradeId()) ? DetailPanelController.MachinesTab : DetailPanelController.IngredientsTab);
+        }
+    }
+
+    private static void DeliverDailyLetter(Action next)
+    {
+        if (SceneController.instance.IsDailyGiftLetter)
+        {
+            SceneController.instance.IsDailyGiftLetter = false;
+            new DailyLetterPanel().Init(next);
+        }
+        else
+        {
+            next();
         }
     }
 

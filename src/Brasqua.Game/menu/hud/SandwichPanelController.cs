@@ -13,17 +13,16 @@ public sealed partial class SandwichPanelController : Component
     public bool IsDailyRewardDue => CanClaimDailyReward && HasDailyReward;
 
     // An entry shows once it has something to open.
-    private static MenuOffer? DailyReward => null; // TODO(daily reward): DailyRewardController.CanClaimReward, its panel
     private static Action? OpenAchievements => null; // TODO(achievements): open the panel
     private static Action? OpenSettings => null; // TODO(settings): SettingPanelController.Init
 
-    private static bool CanClaimDailyReward => DailyReward?.IsDue() == true;
+    private static bool CanClaimDailyReward => DailyRewardController.CanClaimReward();
 
     private static bool HasDailyReward => DataController.instance.GetLevelState(1, 12) > 0;
 
     public void DisplaySanwichNotify()
     {
-        dailyRewardBtn.Node.Active = HasDailyReward && DailyReward != null;
+        dailyRewardBtn.Node.Active = HasDailyReward;
         dailyRewardBtn.Alert = IsDailyRewardDue;
         achievementBtn.Alert = AchivementController.Instance.CheckAchivementNotification();
         settingBtn.Alert = DataController.instance.CheckVersion();
@@ -54,7 +53,7 @@ public sealed partial class SandwichPanelController : Component
     public void OnClickDailyRewardBtn(Action? onClosed = null)
     {
         if (AcceptTap(TapGap))
-            DailyReward?.Open(onClosed);
+            new DailyRewardController(onClosed).Open();
     }
 
     public void OnClickSettingBtn()

@@ -47,6 +47,17 @@ public sealed partial class RewardPanelController : UIView
         videoRewardBtn.Offer(adsName, canDouble);
     }
 
+    /// <summary>Opens it with one kind of thing, be it money, minutes of energy or an item.</summary>
+    /// <param name="doubledAt">The placement whose video doubles it, if any.</param>
+    public void InitOne(int itemId, int amount, string? doubledAt = null, Action? closeCallBack = null)
+    {
+        var isItem = itemId is not (ItemIds.Gold or ItemIds.Ruby or ItemIds.Energy);
+        Init(AmountOf(ItemIds.Gold), AmountOf(ItemIds.Ruby), AmountOf(ItemIds.Energy),
+            isItem ? [itemId] : null, isItem ? [amount] : null, doubledAt != null, doubledAt ?? "", closeCallBack);
+
+        int AmountOf(int id) => id == itemId ? amount : 0;
+    }
+
     public override void OnHide()
     {
         OnClickClaim();

@@ -16,9 +16,13 @@ public static class MenuOffers
     private static MenuOffer? ChallengePack => null; // TODO(offers): CanOpenChallengePack, OnClickChallengeBtn
     private static MenuOffer? UnlockResPack => null; // TODO(offers): CanOpenUnlockResPack, OnClickUnlockResBtn
     private static MenuOffer? MiniEventPack => null; // TODO(events): IsInMiniEvent and not bought, OnClickEventPackPanel
-    private static MenuOffer? FreeGold => null; // TODO(ads): CanShowAds("menuRewardCoin"), Init(DrawFreeGold())
-    private static MenuOffer? FreeGift => null; // TODO(free gifts): always, OnClickFreeGiftBtn
-    private static MenuOffer? FreeRubies => null; // TODO(ads): CanShowAds("menuRewardRuby"), FreeRubyPanelController
+    private static MenuOffer FreeGold => new(
+        () => FreeCoinPanelController.IsAvailable,
+        then => new FreeCoinPanelController { callBack = then }.Init(DrawFreeGold()));
+    private static MenuOffer FreeGift => new(() => true, FreeGiftController.OnClickFreeGiftBtn);
+    private static MenuOffer FreeRubies => new(
+        () => FreeRubyPanelController.IsAvailable,
+        then => new FreeRubyPanelController { callBack = then }.Init());
 
     private static bool IsSpender => PlayerClassifyController.instance.GetPlayerClassifyLevel() >= FirstSpenderClass;
 

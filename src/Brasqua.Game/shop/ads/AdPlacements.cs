@@ -10,6 +10,7 @@ public static class AdPlacements
     public const string ShopRuby = "shopRewardRuby";
     public const string MenuCoin = "menuRewardCoin";
     public const string MenuRuby = "menuRewardRuby";
+    public const string RubyButton = "menuRubyButton";
     public const string Energy = "energyReward";
     public const string RescueItem = "rescueItem";
     public const string Delivery = "itemDeliveredTime";

@@ -20,12 +20,18 @@ public sealed class VideoOffer : Component
     /// <summary>Shows the button if it is wanted and the placement may show a video now, and says whether it did.</summary>
     public bool Offer(string placement, bool wanted = true)
     {
-        adsName = placement;
-        remainQuota.Count = AdsController.Instance.GetRemainQuota(adsName);
-        Node.Active = wanted && AdsController.Instance.CanShowAds(adsName);
+        Node.Active = wanted && AdsController.Instance.CanShowAds(placement);
         if (Node.Active)
-            FirebaseServiceController.instance.TrackingAdsShow(adsName);
+            Show(placement);
         return Node.Active;
+    }
+
+    /// <summary>Shows the button without asking, for a panel whose opener has asked.</summary>
+    public void Show(string placement)
+    {
+        (adsName, Node.Active) = (placement, true);
+        remainQuota.Count = AdsController.Instance.GetRemainQuota(placement);
+        FirebaseServiceController.instance.TrackingAdsShow(placement);
     }
 
     /// <summary>Counts the view against the placement's quota. Call it when the reward is given.</summary>

@@ -11,14 +11,16 @@ public sealed partial class PromotionPanel
     private readonly Node stage = new("stage");
     private readonly Rig chef = new("mascot/chef") { RealTime = true };
     private Node waiting = null!;
+    private Node skip = null!;
     private Node done = null!;
 
     protected override Node Build()
     {
+        skip = TextButton("skip ad", Text("ad_skip"), Dismiss, Tone.Grey).Sized(260, 96);
         waiting = Row(
             Stack(Plate("round_gold").Sized(110, 110), countdown.At(0, 6)),
             Column(6, Label(Theme.Light, Text(isRewarded ? "ad_reward_soon" : "ad_break")), progress),
-            isRewarded ? TextButton("skip ad", Text("ad_skip"), Dismiss, Tone.Grey).Sized(260, 96) : null);
+            isRewarded ? Stack(skip.Hidden()).Sized(260, 96) : null);
         done = TextButton("finish ad", Text(isRewarded ? "ad_collect" : "kit_continue"), Dismiss).Sized(460, KitButton.Height);
         chef.Play("point", loop: true);
 
@@ -27,8 +29,8 @@ public sealed partial class PromotionPanel
             new ColorFill(Theme.Cream.WithAlpha(0.45f)).Stretched(),
             Rays(1500).At(0, 20),
             chef.Anchored(Anchors.BottomLeft, 230, -10),
-            stage,
             Sparkles(1300, 640),
+            stage,
             Icon(Zones.Postcard(zone), 400).Rotated(-8).Anchored(Anchors.Right, -250, 130).Moving(Motion.Bob),
             Label(Theme.Big, Zones.Name(zone)).Sized(420, 90).Rotated(-8).Anchored(Anchors.Right, -270, -60),
             Tag(Text("ad_label"), Tone.Blue).Docked(Anchors.TopLeft, 24, -24));

@@ -32,6 +32,9 @@ public sealed partial class PromotionPanel(bool isRewarded, Action<bool> onDismi
             if (second % SecondsPerRestaurant == 0)
                 Present(restaurants[(first + second / SecondsPerRestaurant) % restaurants.Length].Id);
             yield return Wait.RealSeconds(1);
+
+            // Not from the start, where the second half of a double click could land on it.
+            skip.Active = true;
         }
 
         IsFinished = true;

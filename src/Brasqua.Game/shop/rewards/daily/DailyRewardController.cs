@@ -1,0 +1,52 @@
+namespace Brasqua.Game.Shop;
+
+/// <summary>The calendar: one reward for each day played, in order. A missed day costs nothing.</summary>
+/// <param name="callBack">Runs when the calendar closes or, after a claim, when the reward pop-up does.</param>
+public sealed partial class DailyRewardController(Action? callBack) : UIView
+{
+    public const string LastDateKey = "last_received_date";
+    public const string DaysKey = "received_progress";
+    public const string WeeksKey = "weekly_reward_progress";
+
+    protected override UIType Kind => UIType.DailyRewardPanel;
+
+    private static int Today => WallClock.Now.DayOfYear;
+
+    public static bool CanClaimReward() => Prefs.GetInt(LastDateKey, -1) != Today;
+
+    public static DailyRewardObjects GetDailyRewardObjectsByWeek(int weekIndex) => new()
+    {
+        DailyReward = [.. FirebaseServiceController.instance.GetTable<DailyRewardObjects>(TableNames.DailyRewards).Week(weekIndex)],
+    };
+
+    public override void OnHide() => OnClickClose();
+
+    public void OnClickClose() => Close(callBack);
+
+    private List<DailyBtnController> LoadDailyRewardData()
+    {
+        // A new week begins at once, even on the day that ended the last one.
+        var received = Prefs.GetInt(DaysKey);
+        if (received == 0)
+            Prefs.SetInt(LastDateKey, Today - 1);
+
+        return
+        [
+            .. GetDailyRewardObjectsByWeek(Prefs.GetInt(WeeksKey)).DailyReward
+                .Select((reward, index) => new DailyBtnController(reward, index + 1, received, CanClaimReward(), Claim)),
+        ];
+    }
+
+    private void Claim(int itemId, int quantity)
+    {
+        var received = (Prefs.GetInt(DaysKey) + 1) % DailyRewardObjects.DaysInWeek;
+        Prefs.SetInt(DaysKey, received);
+        if (received == 0)
+            Prefs.SetInt(WeeksKey, Prefs.GetInt(WeeksKey) + 1);
+        Prefs.SetInt(LastDateKey, Today);
+
+        RewardPanelController.instance.InitOne(itemId, quantity, AdPlacements.DoubleDaily, callBack);
+        MainMenuController.Instance?.Drawer.DisplaySanwichNotify();
+        Close();
+    }
+}

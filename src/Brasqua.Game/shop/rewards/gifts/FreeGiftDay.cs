@@ -1,0 +1,73 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Brasqua.Game.Shop;
+
+/// <summary>Today's gifts and their progress. A new calendar day starts them afresh and fixes the player's type.</summary>
+public sealed class FreeGiftDay
+{
+    public const string FileName = "GameEvent/Gifts/Free_Gift_Panel.gift";
+
+    private const string DateKey = "date_gift_free";
+    private const string HasProgressKey = "check_gift_today";
+    private const string UserTypeKey = "user_type_today";
+
+    private readonly FreeGiftObjects freeGiftObjects;
+
+    public FreeGiftDay()
+    {
+        var today = WallClock.Now.Date.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
+        if (Prefs.GetString(DateKey) != today)
+        {
+            Prefs.SetString(DateKey, today);
+            Write(FromTable());
+            Prefs.SetInt(HasProgressKey, 0);
+            Prefs.SetInt(UserTypeKey, 0);
+        }
+
+        if (Prefs.GetInt(UserTypeKey) == 0)
+            Prefs.SetInt(UserTypeKey, PlayerClassifyController.instance.GetPlayerClassifyLevel() + 1);
+
+        freeGiftObjects = Prefs.GetInt(HasProgressKey) == 1 ? FromFile() : FromTable();
+        Gifts = freeGiftObjects.For(Prefs.GetInt(UserTypeKey));
+    }
+
+    public IReadOnlyList<FreeGift> Gifts { get; }
+
+    public void SaveToJson()
+    {
+        Write(freeGiftObjects);
+        Prefs.SetInt(HasProgressKey, 1);
+    }
+
+    private static FreeGiftObjects FromTable() =>
+        Json.Copy(FirebaseServiceController.instance.GetTable<FreeGiftObjects>(TableNames.FreeGifts));
+
+    // Losing the file must not hand the day's gifts out again, so there are none until tomorrow.
+    private static FreeGiftObjects FromFile()
+    {
+        try
+        {
+            if (Files.Exists(FileName) && Json.Parse<FreeGiftObjects>(Files.ReadText(FileName)) is var kept && kept.IsComplete())
+                return kept;
+        }
+        catch (Exception error) when (error is JsonException or IOException)
+        {
+            Log.Warning($"The free gifts could not be read: {error.Message}");
+        }
+
+        return new();
+    }
+
+    private static void Write(FreeGiftObjects gifts)
+    {
+        try
+        {
+            Files.WriteText(FileName, Json.Write(gifts));
+        }
+        catch (IOException error)
+        {
+            Log.Error($"The free gifts could not be saved: {error.Message}");
+        }
+    }
+}

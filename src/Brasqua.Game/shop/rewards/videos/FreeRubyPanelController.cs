@@ -1,0 +1,21 @@
+namespace Brasqua.Game.Shop;
+
+public sealed class FreeRubyPanelController() : VideoGiftPanel(AdPlacements.MenuRuby, ItemIds.Ruby)
+{
+    public static bool IsAvailable =>
+        AdsController.Instance.CanShowAds(AdPlacements.MenuRuby) && VideoRubies.AreUnlocked && Device.IsOnline;
+
+    protected override UIType Kind => UIType.FreeRubyPanel;
+
+    public void Init()
+    {
+        if (IsAvailable)
+            Offer(VideoRubies.Draw(), null);
+    }
+
+    protected override void Pay(int amount)
+    {
+        RewardPanelController.instance.Init(ruby: amount);
+        FirebaseServiceController.instance.TrackingEarnRuby("free.ruby.popup", amount);
+    }
+}

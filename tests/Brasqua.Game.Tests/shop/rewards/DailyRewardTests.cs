@@ -1,0 +1,60 @@
+namespace Brasqua.Game.Tests;
+
+public sealed class DailyRewardTests
+{
+    [Fact]
+    public void ANewDayBringsTheLetterAndThenTheCalendar()
+    {
+        using var game = TestGame.InMenu(1, 13);
+        game.Data.HasBuyStarterPack = 1;
+        game.Data.SaveData(false);
+        var gold = game.Data.Gold;
+        game.Restart(TimeSpan.FromDays(1)).Play();
+        game.RunUntil(() => game.CanTap("claim"));
+        game.Tap("claim");
+        Assert.Equal(15 * 60, game.Data.UnlimitedEnergyDuration);
+
+        game.Tap("day 2");
+        Assert.True(DailyRewardController.CanClaimReward());
+        game.Tap("day 1");
+        game.Tap("video");
+        game.WatchAd();
+        Assert.Equal(0, UIController.instance.StackLenght);
+
+        game.Restart(crash: true).Play().AwaitMenu().Run(seconds: 3);
+        Assert.Equal((gold + 400, 0), (game.Data.Gold, UIController.instance.StackLenght));
+        game.Tap("drawer");
+        game.Tap("daily reward");
+        game.Tap("day 2");
+        Assert.False(game.IsShown("claim"));
+    }
+
+    [Fact]
+    public void EveryDayGivesItsRowOnceAndTheWeeksRepeat()
+    {
+        using var game = TestGame.Loaded();
+        var table = Tables.Load<DailyRewardObjects>(TableNames.DailyRewards).DailyReward;
+        foreach (var (index, row) in table.Append(table[0]).Index())
+        {
+            game.Calendar.Advance(TimeSpan.FromDays(1 + index % 2));
+            game.Data.UnlimitedEnergyDuration = 0;
+            var before = Owned(game, row.ItemID);
+            new DailyRewardController(null).Open();
+            game.DoubleTap($"day {index % 7 + 1}");
+            game.Run(seconds: 0.5f);
+            UIController.instance.GoBack(BackRules.Menu);
+            game.Run(seconds: 0.3f);
+
+            Assert.Equal(before + row.Quantity, Owned(game, row.ItemID));
+            Assert.Equal((0, false), (UIController.instance.StackLenght, DailyRewardController.CanClaimReward()));
+        }
+    }
+
+    private static int Owned(TestGame game, int itemId) => itemId switch
+    {
+        ItemIds.Gold => game.Data.Gold,
+        ItemIds.Ruby => game.Data.Ruby,
+        ItemIds.Energy => (int)game.Data.UnlimitedEnergyDuration / 60,
+        _ => game.Data.GetItemQuantity(itemId),
+    };
+}

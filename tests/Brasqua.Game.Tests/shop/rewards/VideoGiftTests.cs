@@ -1,0 +1,80 @@
+namespace Brasqua.Game.Tests;
+
+public sealed class VideoGiftTests
+{
+    [Theory]
+    [InlineData(2, 100, 499)]
+    [InlineData(4, 2, 4)]
+    public void ARotationsOfferPaysWhatItShowsAndLeavesTheStackClean(int slot, int least, int most)
+    {
+        using var game = TestGame.InMenu(1, 5).AwaitMenu();
+        var before = game.Data.Gold + game.Data.Ruby;
+        game.Run(seconds: 10);
+        game.Menu.ShowPopupCloseShop(slot, 0);
+        game.Run(seconds: 1);
+        var shown = int.Parse(game.VisibleTexts().Single(text => text.StartsWith('+')));
+        Assert.InRange(shown, least, most);
+
+        game.DoubleTap("video");
+        game.WatchAd();
+        game.DoubleTap("claim");
+        game.Run(seconds: 1);
+        Assert.Equal(0, UIController.instance.StackLenght);
+        Assert.False(FreeCoinPanelController.IsAvailable && FreeRubyPanelController.IsAvailable);
+
+        game.Restart(crash: true).Play();
+        Assert.Equal(before + shown, game.Data.Gold + game.Data.Ruby);
+    }
+
+    [Fact]
+    public void ASkippedVideoPaysNothingAndClosingCallsBackOnce()
+    {
+        using var game = TestGame.Loaded();
+        var closed = 0;
+        new FreeCoinPanelController { callBack = () => closed++ }.Init(150);
+        game.Tap("video");
+        game.SkipAd();
+        game.DoubleTap("close");
+        game.Run(seconds: 1);
+
+        Assert.Equal((1, true, false), (closed, FreeCoinPanelController.IsAvailable, game.IsShown("claim")));
+    }
+
+    [Fact]
+    public void TheRubyButtonDoublesRunsOutAndComesBack()
+    {
+        using var game = TestGame.InMenu(1, 3).AwaitMenu();
+        for (var view = 0; view < 3; view++)
+        {
+            var before = game.Data.Ruby;
+            game.Tap("ruby video");
+            game.WatchAd();
+            var shown = int.Parse(game.Find<RewardTile>().Amount.Text);
+            game.Tap(view == 0 ? "video" : "claim");
+            if (view == 0)
+                game.WatchAd();
+            game.Run(seconds: 1);
+            Assert.Equal(before + shown * (view == 0 ? 2 : 1), game.Data.Ruby);
+        }
+
+        Assert.False(game.IsShown("ruby video"));
+        Assert.False(game.Restart(TimeSpan.FromHours(17)).Play().AwaitMenu().IsShown("ruby video"));
+        Assert.True(game.Restart(TimeSpan.FromHours(2)).Play().AwaitMenu().IsShown("ruby video"));
+    }
+
+    [Fact]
+    public void TheSharedCountdownHoldsTheRubyButtonBackAcrossARestart()
+    {
+        using var game = TestGame.InMenu(1, 3).AwaitMenu();
+        VideoCountdown.Restart(3900);
+        game.Restart(TimeSpan.FromSeconds(200)).Play().AwaitMenu();
+        Assert.Contains(game.VisibleTexts(), text => text.StartsWith("01:01:3"));
+        game.Tap("ruby video");
+        Assert.False(game.IsAdShowing);
+
+        game.Calendar.Advance(TimeSpan.FromSeconds(3700));
+        game.Run(seconds: 1.1f);
+        game.Tap("ruby video");
+        Assert.True(game.IsAdShowing);
+    }
+}
