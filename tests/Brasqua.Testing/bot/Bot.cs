@@ -29,11 +29,11 @@ public sealed class Bot(TestGame game)
         while (level.isPlaying)
         {
             if (level.playTime > LongestLevel)
-                throw new DriverException($"The level has not ended after {LongestLevel} s. {OpenOrders()}");
+                throw new DriverException($"The level has not ended after {LongestLevel} s. {ImpossibleOrders()}");
             TakeTurn();
         }
 
-        var result = PlayResult.AtStop(level, lowestPatience, OpenOrders());
+        var result = PlayResult.AtStop(level, lowestPatience, ImpossibleOrders());
         game.RunUntil(() => level.waiting || level.isGameWin != null, 60);
         return result with { Won = level.isGameWin == true, Reward = level.GetGoldsReward() };
     }
@@ -77,7 +77,7 @@ public sealed class Bot(TestGame game)
         }
     }
 
-    private string OpenOrders()
+    private string ImpossibleOrders()
     {
         var impossible = level.Customers.activeCustomers.SelectMany(customer => customer.foodOrders).Distinct()
             .Where(dish => map?.BasesOf(dish).Any() == false).ToList();

@@ -7,6 +7,7 @@ public sealed class AutoplayCommand : RestaurantsCommand
     private readonly Option<int> seed = new("--seed") { Description = "Varies the customers.", DefaultValueFactory = _ => 1 };
     private readonly Option<int?> only = new("--level") { Description = "Only this level." };
     private readonly Option<bool> verbose = new("--verbose") { Description = "Print the won levels too." };
+    private readonly Option<bool> bare = new("--bare") { Description = "Without upgrades, to see where they are needed." };
 
     public AutoplayCommand()
         : base("autoplay", "Let the bot play every level for each of its three stars.")
@@ -14,6 +15,7 @@ public sealed class AutoplayCommand : RestaurantsCommand
         Add(seed);
         Add(only);
         Add(verbose);
+        Add(bare);
     }
 
     protected override async Task<bool> Run(ParseResult line, Restaurant[] restaurants, PlayPool pool)
@@ -27,7 +29,9 @@ public sealed class AutoplayCommand : RestaurantsCommand
             from level in restaurant.Levels
             where level.id == (line.GetValue(only) ?? level.id)
             from stars in Enumerable.Range(0, LevelData.Tiers)
-            select (Name: PlayPool.NameOf(level, stars), Play: pool.Play(level, career.At(level.id, stars), line.GetValue(seed)))).ToList();
+            let earned = career.At(level.id, stars)
+            let standing = line.GetValue(bare) ? earned with { Upgrades = new Dictionary<int, int>() } : earned
+            select (Name: PlayPool.NameOf(level, stars), Play: pool.Play(level, standing, line.GetValue(seed)))).ToList();
 
         var won = 0;
         foreach (var (name, play) in plays)

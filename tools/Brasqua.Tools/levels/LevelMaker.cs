@@ -3,9 +3,10 @@ using System.Text;
 namespace Brasqua.Tools;
 
 /// <summary>Makes all levels of one restaurant, and a report on them.</summary>
-public sealed class LevelMaker(Restaurant restaurant, LevelDesign design, PlayPool pool)
+/// <param name="seeds">How often the bot plays each round.</param>
+public sealed class LevelMaker(Restaurant restaurant, LevelDesign design, PlayPool pool, int seeds)
 {
-    private readonly RoundTuner tuner = new(restaurant, design, pool);
+    private readonly RoundTuner tuner = new(restaurant, design, pool, seeds);
     private readonly Career career = new(restaurant.Table);
     private readonly List<(TunedRound Round, string Shopping)> firstPlays = [];
     private readonly StringBuilder report = new();

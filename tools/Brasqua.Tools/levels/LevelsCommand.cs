@@ -5,7 +5,12 @@ namespace Brasqua.Tools;
 public sealed class LevelsCommand : RestaurantsCommand
 {
     /// <summary>Cheaper upgrades come sooner and earn more, so prices may take a few rounds to settle.</summary>
-    private const int MostFittings = 4;
+    private const int MostFittings = 5;
+
+    /// <summary>Well inside the allowed band, since a fitting judges by a single play of each level.</summary>
+    private const float CloseEnough = 0.07f;
+
+    private const int SeedsPerRound = 4;
 
     private readonly Option<bool> fitPrices = new("--fit-prices") { Description = "Scale the table's upgrade prices to what the levels pay." };
 
@@ -39,18 +44,18 @@ public sealed class LevelsCommand : RestaurantsCommand
             throw new ContentException($"Restaurant {restaurant.Id}:\n  {string.Join("\n  ", faults)}");
 
         var design = LevelDesign.Load(Shipped, restaurant.Id);
-        for (var fitting = 0; fitPrices && fitting < MostFittings; fitting++)
+        for (var fitting = 0; fitPrices && !RestaurantIds.IsEvent(restaurant.Id) && fitting < MostFittings; fitting++)
         {
-            var trial = new LevelMaker(restaurant, design, pool);
+            var trial = new LevelMaker(restaurant, design, pool, seeds: 1);
             await trial.MakeFirstPlays();
-            if (trial.ArePricesRight)
+            if (Math.Abs(trial.Cost - Economy.IdealCost) < CloseEnough)
                 break;
 
             PriceList.Scale(Path.Combine(Shipped.Root, restaurant.TablePath), Economy.IdealCost / trial.Cost);
             restaurant = Restaurant.Load(new(Shipped.Root), restaurant.Id);
         }
 
-        var maker = new LevelMaker(restaurant, design, pool);
+        var maker = new LevelMaker(restaurant, design, pool, SeedsPerRound);
         await maker.MakeFirstPlays();
         var levels = await maker.MakeReplays();
         var file = new FileInfo(Path.Combine(Shipped.Root, restaurant.LevelsPath));

@@ -1,10 +1,9 @@
 namespace Brasqua.Tools;
 
 /// <summary>Eases a round until the bot copes with it, and sets its objective from what the bot achieves.</summary>
-public sealed class RoundTuner(Restaurant restaurant, LevelDesign design, PlayPool pool)
+public sealed class RoundTuner(Restaurant restaurant, LevelDesign design, PlayPool pool, int seeds)
 {
     private const int MostEasing = 8;
-    private const int SeedsPerRound = 4;
 
     /// <summary>Far above those that anybody gives to autoplay, which is the test on other customers.</summary>
     private const int FirstSeed = 1_000_000;
@@ -31,12 +30,19 @@ public sealed class RoundTuner(Restaurant restaurant, LevelDesign design, PlayPo
             // One play is enough to turn most drafts down.
             List<PlayResult> plays = [await Play(0)];
             if (Complaint(plays[0]) is null)
-                plays.AddRange(await Task.WhenAll(Enumerable.Range(1, SeedsPerRound - 1).Select(Play)));
+                plays.AddRange(await Task.WhenAll(Enumerable.Range(1, seeds - 1).Select(Play)));
 
             if (plays.FirstOrDefault(play => Complaint(play) != null) is not { } poor)
-                return new(round with { Objective = Objective(round, plays) }, easing, plays.Average(play => play.Seconds), (int)plays.Average(play => play.Reward));
+            {
+                var (seconds, reward) = (plays.Average(play => play.Seconds), (int)plays.Average(play => play.Reward));
+                return new(round with { Objective = Objective(round, plays) }, easing, seconds, reward);
+            }
+
             if (easing == MostEasing || poor.Remark != "")
-                throw new ContentException($"{PlayPool.NameOf(table, standing.Stars)} cannot be won, even at a customer every {round.Interval} s: {Complaint(poor)}. {poor}");
+            {
+                throw new ContentException($"{PlayPool.NameOf(table, standing.Stars)} cannot be won fairly, "
+                    + $"even at a customer every {round.Interval} s: {Complaint(poor)}. {poor}");
+            }
         }
     }
 
