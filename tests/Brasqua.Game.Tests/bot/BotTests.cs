@@ -28,7 +28,8 @@ public sealed class BotTests
     {
         using var folder = new TempFolder();
         var content = FamilyKitchens.All[family].Install(folder);
-        using var game = Open(content, Restaurant.Load(content, KitchenSketch.Id), upgrade: 2, interval: 11, patience: 40, ConditionKind.None);
+        using var game = Open(content, Restaurant.Load(content, KitchenSketch.Id), upgrade: 2, interval: 11, patience: 40,
+            ConditionKind.None);
         game.RunUntil(() => game.Level.isPlaying);
         var random = new Random(1);
         var stations = game.Kitchen.Stations.Where(station => station.TapArea != null).ToArray();
@@ -48,17 +49,20 @@ public sealed class BotTests
     [Fact]
     public void ItKeepsToAHumanPace()
     {
-        using var game = TestGame.InLevel(new LevelSketch { Wave = "123_321_231_212" }, new() { Save = save => save.Upgrade(1, 3) });
+        using var game = TestGame.InLevel(new LevelSketch { Wave = "123_321_231_212" },
+            new() { Save = save => save.Upgrade(1, 3) });
         var bot = new Bot(game);
         Assert.True(bot.Play().Won);
         Assert.True(bot.TapTimes.Count > 100);
-        Assert.All(bot.TapTimes.Zip(bot.TapTimes.Skip(Bot.TapsPerSecond)), taps => Assert.True(taps.Second - taps.First > 0.999f));
+        Assert.All(bot.TapTimes.Zip(bot.TapTimes.Skip(Bot.TapsPerSecond)), taps =>
+            Assert.True(taps.Second - taps.First > 0.999f));
     }
 
     [Fact]
     public void ALevelOutOfReachIsLostAndSaysWhy()
     {
-        using var game = TestGame.InLevel(new LevelSketch { Objective = (ObjectiveKind.Gold, 5000), Limit = (LimitKind.Time, 20) });
+        var level = new LevelSketch { Objective = (ObjectiveKind.Gold, 5000), Limit = (LimitKind.Time, 20) };
+        using var game = TestGame.InLevel(level);
         var result = game.PlayLevel();
         Assert.False(result.Won);
         Assert.Contains("/5000 gold", $"{result}");
@@ -79,7 +83,8 @@ public sealed class BotTests
     }
 
     /// <summary>A level in which every dish is ordered twice or more, two at a time.</summary>
-    private static TestGame Open(ContentFolder content, Restaurant restaurant, int upgrade, int interval, int patience, int condition)
+    private static TestGame Open(ContentFolder content, Restaurant restaurant, int upgrade, int interval, int patience,
+        int condition)
     {
         var digits = restaurant.Kitchen.Menu.Select(dish => dish.ingredientIds.Length).ToArray();
         int[] orders = [.. digits, .. digits, .. digits, .. digits];
@@ -94,6 +99,7 @@ public sealed class BotTests
             Interval = interval,
             Patience = patience,
         };
-        return TestGame.InLevel(sketch.ToLevel(), Standing.Evenly(restaurant.Table, sketch.Id, upgrade), new() { Content = content });
+        return TestGame.InLevel(sketch.ToLevel(), Standing.Evenly(restaurant.Table, sketch.Id, upgrade),
+            new() { Content = content });
     }
 }

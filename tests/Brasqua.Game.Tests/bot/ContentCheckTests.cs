@@ -48,7 +48,8 @@ public sealed class ContentCheckTests
     private static string Faults(KitchenSketch kitchen, Action<RestaurantData, LevelData> spoil)
     {
         var table = kitchen.Table();
-        var levels = Enumerable.Range(1, KitchenSketch.Levels).Select(id => new LevelSketch { Restaurant = table.id, Id = id }.ToLevel()).ToList();
+        var levels = Enumerable.Range(1, KitchenSketch.Levels)
+            .Select(id => new LevelSketch { Restaurant = table.id, Id = id }.ToLevel()).ToList();
         spoil(table, levels[0]);
         using var folder = new TempFolder();
         var content = kitchen.Install(folder, table, Json.Write(levels));

@@ -1,6 +1,9 @@
 namespace Brasqua.Testing;
 
-/// <summary>Which dish in the kitchen is meant for which order. Finished dishes are matched first, then the urgent orders choose.</summary>
+/// <summary>
+/// Which dish in the kitchen is meant for which order. Finished dishes are matched first, then the urgent orders
+/// choose.
+/// </summary>
 internal sealed class Allocation
 {
     private readonly int[] orders;
@@ -29,7 +32,8 @@ internal sealed class Allocation
 
                 foreach (var (place, food) in free)
                 {
-                    if (map.Recipe(place, food, orders[i]) is { } recipe && recipe.Length <= mostMissing && recipe.Length < Distance(i))
+                    if (map.Recipe(place, food, orders[i]) is { } recipe && recipe.Length <= mostMissing
+                        && recipe.Length < Distance(i))
                         (places[i], missing[i]) = (place, recipe);
                 }
 

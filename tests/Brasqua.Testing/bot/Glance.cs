@@ -23,7 +23,8 @@ internal sealed class Glance
         this.map = map;
         mayThrow = level.Rules.ConditionType != ConditionKind.NoThrowing;
         mayGamble = mayThrow && level.Rules.ConditionType != ConditionKind.NoBurning;
-        var customers = level.Customers.activeCustomers.Where(customer => customer.isWaiting).OrderBy(customer => customer.Patience).ToList();
+        var customers = level.Customers.activeCustomers.Where(customer => customer.isWaiting)
+            .OrderBy(customer => customer.Patience).ToList();
         orders = [.. customers.SelectMany(customer => customer.foodOrders)];
         desperate = customers.Where(customer => customer.Patience < Desperation).Sum(customer => customer.foodOrders.Count);
 
@@ -49,7 +50,8 @@ internal sealed class Glance
     private static bool IsAboutToBurn(Station station) =>
         station is BurningMachine { state: MachineStates.Completed, timeRemain: < BurnWarning };
 
-    private static bool IsCooking(Station station) => station is BurnableCooker { state: MachineStates.Working or MachineStates.Completed };
+    private static bool IsCooking(Station station) =>
+        station is BurnableCooker { state: MachineStates.Working or MachineStates.Completed };
 
     private static bool HasRoom(Station station) => station is Plate { IsShown: true, HasRoom: true };
 
@@ -86,7 +88,8 @@ internal sealed class Glance
         {
             BatchCooker => (machine.Outputs.Any(HasRoom), true),
             _ when isTopping || machine is ServingCooker => (true, false),
-            _ when machine.Outputs.Any(KitchenMap.IsTray) => (coming == 0 && machine.Outputs.All(tray => tray.HeldFoodId != food), false),
+            _ when machine.Outputs.Any(KitchenMap.IsTray) =>
+                (coming == 0 && machine.Outputs.All(tray => tray.HeldFoodId != food), false),
 
             // Whatever is started here will burn unless a plate is free for it.
             _ => (machine.Outputs.Count(HasRoom) > AwaitingPlates(machine.Outputs).Count(), true),
@@ -115,7 +118,8 @@ internal sealed class Glance
         if (!plan.Lacking.Any(lack => lack.Topping == tap.FoodId))
             return Motive.None;
 
-        var after = new Allocation(map, orders, desperate, dishes.Select(dish => dish.Place == target ? (target, tap.MergedId) : dish));
+        var after = new Allocation(map, orders, desperate,
+            dishes.Select(dish => dish.Place == target ? (target, tap.MergedId) : dish));
         return after.IsBetterThan(plan) ? Motive.ContinueOrder : order is null ? Motive.ClearTheWay : Motive.None;
     }
 
@@ -124,7 +128,8 @@ internal sealed class Glance
         Machine { state: MachineStates.Burned } => true,
         _ when !HoldsDish(station) || plan.RankOf(station) >= 0 => false,
         ServingCooker => true,
-        _ => wantedBases.Any(bases => bases.Any(supply => supply.Plates.Contains(station)) && !bases.Any(supply => supply.Plates.Any(HasRoom)))
+        _ => wantedBases.Any(bases => bases.Any(supply => supply.Plates.Contains(station))
+            && !bases.Any(supply => supply.Plates.Any(HasRoom)))
             || map.Stations.Any(other => IsAboutToBurn(other) && other.PreviewTap().IsNothing && other.Outputs.Contains(station)),
     };
 
@@ -137,7 +142,8 @@ internal sealed class Glance
         List<int> counted = [];
         foreach (var (dish, bases) in plan.Unstarted.Zip(mayGamble ? wantedBases : []))
         {
-            if (bases is [{ Plates: [var plate, ..], FoodId: var food }, ..] && Cookers(food) > counted.Count(other => other == food))
+            if (bases is [{ Plates: [var plate, ..], FoodId: var food }, ..]
+                && Cookers(food) > counted.Count(other => other == food))
             {
                 counted.Add(food);
                 wanted += map.Recipe(plate, food, dish)?.Count(part => part == topping) ?? 0;

@@ -8,5 +8,6 @@ public static class ContentCheck
 
     /// <summary>What must hold before levels can be made. A kitchen is only built from a sound table.</summary>
     public static List<string> BeforeLevels(ContentFolder content, Restaurant restaurant) =>
-        TableCheck.Faults(content, restaurant).ToList() is [_, ..] faults ? faults : [.. KitchenCheck.Faults(content, restaurant).Distinct()];
+        TableCheck.Faults(content, restaurant).ToList() is [_, ..] faults
+            ? faults : [.. KitchenCheck.Faults(content, restaurant).Distinct()];
 }

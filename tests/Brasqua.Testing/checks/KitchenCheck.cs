@@ -1,6 +1,8 @@
 namespace Brasqua.Testing;
 
-/// <summary>Opens the real scene wherever the kitchen changes, to see that every dish can be made and everything tapped.</summary>
+/// <summary>
+/// Opens the real scene wherever the kitchen changes, to see that every dish can be made and everything tapped.
+/// </summary>
 internal static class KitchenCheck
 {
     public static List<string> Faults(ContentFolder content, Restaurant restaurant)
@@ -12,7 +14,8 @@ internal static class KitchenCheck
         foreach (var (level, upgrade) in stages.Distinct().Order())
         {
             var sketch = new LevelSketch { Restaurant = table.id, Id = level };
-            using var game = TestGame.InLevel(sketch.ToLevel(), Standing.Evenly(table, level, upgrade), new() { Content = content });
+            using var game = TestGame.InLevel(sketch.ToLevel(), Standing.Evenly(table, level, upgrade),
+                new() { Content = content });
             game.RunUntil(() => game.Level.isPlaying);
             var map = new KitchenMap(game.Kitchen);
             foreach (var fault in Recipes(restaurant, level, map).Concat(Taps(game, map)))
@@ -32,7 +35,8 @@ internal static class KitchenCheck
                     + "and are its machines and plates unlocked, and linked?";
             }
 
-            foreach (var supply in map.Supplies.Where(supply => dish.ingredientIds.Contains(supply.FoodId) && supply.Maker is Machine))
+            foreach (var supply in map.Supplies.Where(supply => dish.ingredientIds.Contains(supply.FoodId)
+                && supply.Maker is Machine))
             {
                 if (restaurant.Table.GetMachine(supply.Maker.id) is { } machine && machine.unlock > level)
                     yield return $"ingredient {supply.FoodId} unlocks before its machine {machine.id}.";
@@ -46,7 +50,8 @@ internal static class KitchenCheck
     private static IEnumerable<string> Taps(TestGame game, KitchenMap map)
     {
         // Some tap areas are only there while they hold food, and then they can cover others too.
-        var tappable = map.Stations.Where(station => station.TapArea != null && station is not Machine { isUnlock: false }).ToList();
+        var tappable = map.Stations.Where(station => station.TapArea != null && station is not Machine { isUnlock: false })
+            .ToList();
         tappable.ForEach(station => station.TapArea!.Enabled = true);
         return
             from station in tappable

@@ -28,7 +28,8 @@ internal static class TableCheck
         var all = new[] { TableFolder.Main, TableFolder.Events, TableFolder.Season }.SelectMany(folder => folder.Restaurants);
         foreach (var other in all.Where(other => other.id != table.id))
         {
-            foreach (var row in table.Rows.Where(row => other.Rows.Any(twin => twin.id == row.id && twin.GetType() == row.GetType())))
+            foreach (var row in table.Rows.Where(row =>
+                other.Rows.Any(twin => twin.id == row.id && twin.GetType() == row.GetType())))
                 yield return $"{row.Name} has the id {row.id}, which restaurant {other.id} uses too.";
             if (other.sceneName == table.sceneName)
                 yield return $"Restaurant {other.id} has the same scene name.";

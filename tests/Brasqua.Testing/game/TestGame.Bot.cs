@@ -7,7 +7,9 @@ public sealed partial class TestGame
         Then(Loaded(options), game =>
         {
             var isEvent = RestaurantIds.IsEvent(level.chapter);
-            var table = isEvent ? game.EnterEventRestaurant(level.chapter, level.id, standing.Stars) : game.EnterRestaurant(level.chapter);
+            var table = isEvent
+                ? game.EnterEventRestaurant(level.chapter, level.id, standing.Stars)
+                : game.EnterRestaurant(level.chapter);
             standing.ApplyTo(isEvent ? game.Save.eventGameData : game.Save, table, level.id);
 
             // Five wins in a row get a player there, so this is how most levels are really played.

@@ -9,7 +9,9 @@ public sealed class Career(RestaurantData table)
     private const int GoldPerHeart = 10;
     private const int GoldPerDish = 5;
 
-    /// <summary>A first play asks for 60 % of what the bot makes, so this player makes three quarters of that, without combos.</summary>
+    /// <summary>
+    /// A first play asks for 60 % of what the bot makes, so this player makes three quarters of that, without combos.
+    /// </summary>
     private const float Overshoot = 1.25f;
 
     private readonly List<Dictionary<int, int>> ownedAfter = [table.Rows.ToDictionary(row => row.id, _ => 1)];
@@ -28,7 +30,12 @@ public sealed class Career(RestaurantData table)
     /// <summary>Takes the pay for the first win of the next level, and returns what it bought.</summary>
     public List<(UpgradeData Row, int Level)> Win(LevelData level)
     {
-        var rate = level.objectiveType[0] switch { ObjectiveKind.Hearts => GoldPerHeart, ObjectiveKind.Dishes => GoldPerDish, _ => 1 };
+        var rate = level.objectiveType[0] switch
+        {
+            ObjectiveKind.Hearts => GoldPerHeart,
+            ObjectiveKind.Dishes => GoldPerDish,
+            _ => 1,
+        };
         Earned += (int)(level.objective[0] * rate * Overshoot);
 
         var owned = new Dictionary<int, int>(ownedAfter[^1]);

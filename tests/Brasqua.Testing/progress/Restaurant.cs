@@ -14,11 +14,14 @@ public sealed record Restaurant(RestaurantData Table, KitchenLayout Kitchen, IRe
         var folder = TableFolder.Of(id);
         var table = folder.Restaurants.FirstOrDefault(row => row.id == id)
             ?? throw new ContentException($"There is no table res_config_{id}.");
-        return new(table, KitchenLayout.Load(content, id), [.. folder.Levels.Where(level => level.chapter == id)], folder.LevelsPath(id));
+        return new(table, KitchenLayout.Load(content, id), [.. folder.Levels.Where(level => level.chapter == id)],
+            folder.LevelsPath(id));
     }
 
     /// <summary>The first level in which it can be ordered.</summary>
     public int UnlockOf(FoodBase dish) => dish.ingredientIds.Max(id => Math.Max(Table.Ingredient(id).unlock, 1));
+
+    public bool HasNewDish(int level) => Kitchen.Menu.Any(dish => UnlockOf(dish) == level);
 
     public IEnumerable<FoodBase> MenuAt(int level) => Kitchen.Menu.Where(dish => UnlockOf(dish) <= level);
 }

@@ -3,7 +3,8 @@ namespace Brasqua.Tools;
 /// <summary>Lets the bot play so many levels at a time, each in a game of its own.</summary>
 public sealed class PlayPool(ContentFolder content, int jobs)
 {
-    private readonly TaskFactory threads = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, jobs).ConcurrentScheduler);
+    private readonly TaskFactory threads =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, jobs).ConcurrentScheduler);
 
     public Task<PlayResult> Play(LevelData level, Standing standing, int seed) => threads.StartNew(() =>
     {

@@ -9,7 +9,11 @@ public abstract class RestaurantsCommand : Command
         : base(name, description)
     {
         var ids = new Argument<int[]>("RESTAURANT") { Description = "Their ids; by default all." };
-        var jobs = new Option<int>("--jobs") { Description = "Levels played at a time.", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "Levels played at a time.",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
         Add(ids);
         Add(jobs);
         SetAction(line =>

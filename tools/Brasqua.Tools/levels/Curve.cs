@@ -32,10 +32,11 @@ public sealed class Curve(Restaurant restaurant, LevelDesign design)
     private float Heat(int level, Standing standing)
     {
         var progress = (level - 1 + standing.Won) / 2f / restaurant.Table.LevelCount;
-        var heat = (0.45f + 0.15f * design.Difficulty) * MathF.Pow(progress, 0.8f) + 0.22f * design.Difficulty + 0.09f * standing.Stars;
+        var heat = (0.45f + 0.15f * design.Difficulty) * MathF.Pow(progress, 0.8f)
+            + 0.22f * design.Difficulty + 0.09f * standing.Stars;
         if (restaurant.Table.levelProgressLock.Contains(level))
             heat += 0.08f;
-        if (standing.Stars == 0 && (design.Tutorials.Contains(level) || restaurant.Kitchen.Menu.Any(dish => restaurant.UnlockOf(dish) == level)))
+        if (standing.Stars == 0 && (design.Tutorials.Contains(level) || restaurant.HasNewDish(level)))
             heat -= 0.1f;
         return Math.Clamp(heat, 0, 1);
     }
@@ -44,7 +45,8 @@ public sealed class Curve(Restaurant restaurant, LevelDesign design)
     private List<(FoodBase, float)> Menu(int level, Standing standing, float heat, Random random)
     {
         var types = restaurant.MenuAt(level).Select(dish => dish.ingredientIds.Length).ToHashSet();
-        var dishes = restaurant.MenuAt(Math.Max(level, standing.Won)).Where(dish => types.Contains(dish.ingredientIds.Length)).ToList();
+        var dishes = restaurant.MenuAt(Math.Max(level, standing.Won))
+            .Where(dish => types.Contains(dish.ingredientIds.Length)).ToList();
         return [.. dishes.Select(dish => (dish, Weight(dish) * (0.7f + 0.6f * random.NextSingle())))];
 
         float Weight(FoodBase dish)

@@ -15,7 +15,9 @@ public sealed record LevelDesign
     /// <summary>The level that introduces a rule. No earlier one has it.</summary>
     public Dictionary<Twist, int> Introduces { get; init; } = [];
 
-    /// <summary>The number of customers in the first plays of the first levels, where these should be shorter than a minute.</summary>
+    /// <summary>
+    /// The number of customers in the first plays of the first levels, where these should be shorter than a minute.
+    /// </summary>
     public int[] Openers { get; init; } = [];
 
     /// <summary>Another number deals other orders.</summary>

@@ -26,7 +26,8 @@ public sealed class LevelMaker(Restaurant restaurant, LevelDesign design, PlayPo
         for (var level = 1; level <= restaurant.Table.LevelCount; level++)
         {
             var tuned = await tuner.Tune(level, career.At(level, stars: 0));
-            var bought = career.Win(Round.ToLevel(restaurant.Id, key: 1, tuned.Round)).Select(step => $"{step.Row.Name} {step.Level}");
+            var bought = career.Win(Round.ToLevel(restaurant.Id, key: 1, tuned.Round))
+                .Select(step => $"{step.Row.Name} {step.Level}");
             firstPlays.Add((tuned, $"{career.Earned,5} {career.Spent,5}  {string.Join(", ", bought)}"));
         }
     }
@@ -53,8 +54,10 @@ public sealed class LevelMaker(Restaurant restaurant, LevelDesign design, PlayPo
             + "condition, ~times eased. Then gold earned and spent, upgrades bought, +new ingredients.");
         foreach (var (index, tiers) in levels.Index())
         {
-            var news = restaurant.Table.ingredients.Where(row => index > 0 && row.unlock == index + 1).Select(row => $" +{row.Name}");
-            report.AppendLine($"{index + 1,3} {string.Join("|", tiers.AsEnumerable())}|{firstPlays[index].Shopping}{string.Concat(news)}".TrimEnd());
+            var news = restaurant.Table.ingredients.Where(row => index > 0 && row.unlock == index + 1)
+                .Select(row => $" +{row.Name}");
+            var stars = string.Join('|', tiers.AsEnumerable());
+            report.AppendLine($"{index + 1,3} {stars}|{firstPlays[index].Shopping}{string.Concat(news)}".TrimEnd());
         }
 
         var all = levels.SelectMany(tiers => tiers).ToList();

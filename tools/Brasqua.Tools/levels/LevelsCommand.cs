@@ -12,7 +12,8 @@ public sealed class LevelsCommand : RestaurantsCommand
 
     private const int SeedsPerRound = 4;
 
-    private readonly Option<bool> fitPrices = new("--fit-prices") { Description = "Scale the table's upgrade prices to what the levels pay." };
+    private readonly Option<bool> fitPrices =
+        new("--fit-prices") { Description = "Scale the table's upgrade prices to what the levels pay." };
 
     public LevelsCommand()
         : base("levels", "Make the level tables from the design files, with the bot's help.") => Add(fitPrices);
@@ -20,7 +21,8 @@ public sealed class LevelsCommand : RestaurantsCommand
     protected override async Task<bool> Run(ParseResult line, Restaurant[] restaurants, PlayPool pool)
     {
         var allWell = true;
-        foreach (var job in restaurants.Select(restaurant => Task.Run(() => Make(restaurant, pool, line.GetValue(fitPrices)))).ToList())
+        foreach (var job in restaurants.Select(restaurant =>
+            Task.Run(() => Make(restaurant, pool, line.GetValue(fitPrices)))).ToList())
         {
             try
             {

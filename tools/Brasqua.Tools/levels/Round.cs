@@ -1,7 +1,8 @@
 namespace Brasqua.Tools;
 
 /// <summary>A level as it is played for one of its stars.</summary>
-public sealed record Round(int Level, int Stars, (int Objective, int Limit, int Condition) Kinds, int Limit, Crowd Crowd, int Interval, int Patience)
+public sealed record Round(int Level, int Stars, (int Objective, int Limit, int Condition) Kinds, int Limit, Crowd Crowd,
+    int Interval, int Patience)
 {
     private const float WalkingSpeed = 4.5f;
 
@@ -27,7 +28,8 @@ public sealed record Round(int Level, int Stars, (int Objective, int Limit, int 
     };
 
     public override string ToString() =>
-        $"{Objective,3} {RuleNames.Objective(Kinds.Objective),-6} {Limit,3} {(Kinds.Limit == LimitKind.Time ? "s" : "c")} {RuleNames.Condition(Kinds.Condition),-11}";
+        $"{Objective,3} {RuleNames.Objective(Kinds.Objective),-6} "
+        + $"{Limit,3} {(Kinds.Limit == LimitKind.Time ? "s" : "c")} {RuleNames.Condition(Kinds.Condition),-11}";
 
     private static T[] Each<T>(Round[] rounds, Func<Round, T> value) =>
         [.. Enumerable.Range(0, LevelData.Tiers).Select(tier => value(rounds[Math.Min(tier, rounds.Length - 1)]))];

@@ -1,6 +1,8 @@
 namespace Brasqua.Tools;
 
-/// <summary>Deals out objectives, limits and conditions. The three rotas differ in length, so their mixes keep changing.</summary>
+/// <summary>
+/// Deals out objectives, limits and conditions. The three rotas differ in length, so their mixes keep changing.
+/// </summary>
 public sealed class RuleRota(Restaurant restaurant, LevelDesign design)
 {
     /// <summary>A new kitchen is learnt first; its conditions come later.</summary>
@@ -18,7 +20,7 @@ public sealed class RuleRota(Restaurant restaurant, LevelDesign design)
         if (stars == 0 && (isTaught || level == 1))
             return (ObjectiveKind.Gold, LimitKind.Customers, ConditionKind.None);
 
-        var hasNews = stars == 0 && (design.Introduces.ContainsValue(level) || restaurant.Kitchen.Menu.Any(dish => restaurant.UnlockOf(dish) == level));
+        var hasNews = stars == 0 && (design.Introduces.ContainsValue(level) || restaurant.HasNewDish(level));
         var objective = Deal(Objectives, level, stars) switch
         {
             Twist.Dishes => ObjectiveKind.Dishes,
@@ -29,7 +31,8 @@ public sealed class RuleRota(Restaurant restaurant, LevelDesign design)
         var condition = twist switch
         {
             null => ConditionKind.None,
-            _ when !IsIntroduced(twist, level) && (hasNews || (stars == 0 && level < FirstLevelWithCondition)) => ConditionKind.None,
+            _ when !IsIntroduced(twist, level)
+                && (hasNews || (stars == 0 && level < FirstLevelWithCondition)) => ConditionKind.None,
             Twist.NoBurning => ConditionKind.NoBurning,
             Twist.NoThrowing => ConditionKind.NoThrowing,
             _ => ConditionKind.NoUnserved,
@@ -37,7 +40,8 @@ public sealed class RuleRota(Restaurant restaurant, LevelDesign design)
         return (objective, Deal(Limits, level, stars) is null ? LimitKind.Customers : LimitKind.Time, condition);
     }
 
-    private bool IsIntroduced(Twist? twist, int level) => twist != null && design.Introduces.GetValueOrDefault(twist.Value) == level;
+    private bool IsIntroduced(Twist? twist, int level) => twist != null
+        && design.Introduces.GetValueOrDefault(twist.Value) == level;
 
     private Twist? Deal(Twist?[] rota, int level, int stars)
     {

@@ -68,7 +68,8 @@ public sealed record KitchenSketch(string Dishes, string Steps, string Stations)
 
     private static JsonNode Value(string key, string text) =>
         key == "slots" ? JsonNode.Parse($"[{string.Join(",", Enumerable.Repeat("[0,0]", int.Parse(text)))}]")!
-        : Lists.Contains(key) ? new JsonArray([.. text.Split(',').Select(item => int.TryParse(item, out var id) ? (JsonNode)id : item)])
+        : Lists.Contains(key)
+            ? new JsonArray([.. text.Split(',').Select(item => int.TryParse(item, out var id) ? (JsonNode)id : item)])
         : JsonNode.Parse(text)!;
 
     private IEnumerable<int> MachineIds() =>
@@ -93,7 +94,8 @@ public sealed record KitchenSketch(string Dishes, string Steps, string Stations)
         JsonObject Entry(string[] words)
         {
             var isRow = words[1] == "x3";
-            JsonObject entry = new() { ["name"] = words[0], ["class"] = words[isRow ? 2 : 1], ["at"] = NextCell(), ["tap"] = new JsonArray(120, 80) };
+            JsonObject entry = new() { ["name"] = words[0], ["class"] = words[isRow ? 2 : 1], ["at"] = NextCell() };
+            entry["tap"] = new JsonArray(120, 80);
             if (isRow)
                 entry["copies"] = new JsonArray(NextCell(), NextCell());
             foreach (var pair in words.Select(word => word.Split('=')).Where(pair => pair.Length == 2))
