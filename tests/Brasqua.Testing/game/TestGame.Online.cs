@@ -23,6 +23,13 @@ public sealed partial class TestGame
         while (started != link.JobsStarted);
     }
 
+    /// <summary>Takes the backend away until the next restart.</summary>
+    public void StopBackend()
+    {
+        backend?.Dispose();
+        backend = null;
+    }
+
     public override void Dispose()
     {
         World.Dispose();

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Brasqua.Tools;
+
+/// <summary>Builds the game as players get it: one folder with the program, its runtime and the content.</summary>
+public static class Publisher
+{
+    public static readonly IReadOnlyList<string> Runtimes =
+        [.. new[] { "linux-x64", "win-x64", "osx-arm64", RuntimeInformation.RuntimeIdentifier }.Distinct()];
+
+    /// <summary>Returns the path of the program.</summary>
+    public static string Publish(string runtime)
+    {
+        var content = TestOptions.ShippedContent;
+        var root = Path.GetDirectoryName(content.Root)!;
+        var folder = Path.Combine(root, "artifacts", "publish", runtime);
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+
+        // Its own build folder, because a restore for one runtime would spoil the everyday one.
+        using var build = Process.Start("dotnet",
+        [
+            "publish", Path.Combine(root, "src", "Brasqua.Desktop"), "-c", "Release", "-r", runtime, "--self-contained",
+            "-o", folder, "-v", "q", "-p:DebugType=none", $"-p:ArtifactsPath={Path.Combine(root, "artifacts", "publish-build")}",
+            $"-p:PublishReadyToRun={runtime.StartsWith("linux", StringComparison.Ordinal)}",
+        ]);
+        build.WaitForExit();
+        if (build.ExitCode != 0)
+            throw new StartupException($"The game did not build for {runtime}.");
+
+        var shipped = new DataFolder(Path.Combine(folder, "content")) { Durable = false };
+        foreach (var path in content.List(""))
+            shipped.Write(path, content.ReadBytes(path));
+
+        var ending = runtime.StartsWith("win", StringComparison.Ordinal) ? ".exe" : "";
+        var program = Path.Combine(folder, "Brasqua" + ending);
+        File.Move(Path.Combine(folder, "Brasqua.Desktop" + ending), program);
+        return program;
+    }
+}
