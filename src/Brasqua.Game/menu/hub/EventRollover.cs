@@ -1,6 +1,6 @@
 namespace Brasqua.Game.Menu;
 
-/// <summary>Starts over each live event that has ended since the last run, and all of them if the clock was set back.</summary>
+/// <summary>Starts over each live event that has ended, and all of them if the clock was set back.</summary>
 public static class EventRollover
 {
     /// <summary>Takes the end times of the events now running. Leaves the saving to whoever saves next.</summary>

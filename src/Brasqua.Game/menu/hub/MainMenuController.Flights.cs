@@ -24,7 +24,8 @@ public sealed partial class MainMenuController
         Run(FlyTo(Hud.GoldCounter, "gold", spawnPos, totalGold, CoinProps, [Wait.Seconds(LaunchGap)]));
 
     public void IncreaseGem(Vector2 spawnPos, int totalGem) => Run(FlyTo(
-        Hud.RubyCounter, "ruby", spawnPos, totalGem, Math.Min(totalGem, MostRubyProps), [Wait.Seconds(LaunchGap), Wait.Frame]));
+        Hud.RubyCounter, "ruby", spawnPos, totalGem, Math.Min(totalGem, MostRubyProps),
+        [Wait.Seconds(LaunchGap), Wait.Frame]));
 
     public void IncreaseExp(Vector2 spawnPos, int totalXp)
     {

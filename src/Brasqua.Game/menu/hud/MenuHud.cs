@@ -2,7 +2,7 @@ using static Brasqua.Game.Ui.Kit;
 
 namespace Brasqua.Game.Menu;
 
-/// <summary>What lies over the map: the top bar, and the slots that features add their <see cref="MenuButton"/>s to.</summary>
+/// <summary>What lies over the map: the top bar, and the slots that features add their buttons to.</summary>
 public sealed class MenuHud : Component
 {
     private const float Margin = 20;

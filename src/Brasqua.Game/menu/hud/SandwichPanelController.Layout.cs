@@ -30,6 +30,6 @@ public sealed partial class SandwichPanelController
         Node.With(new Canvas(Layers.Hud + 1)).With(tray, handle.Docked(Anchors.TopRight, -40, -16));
     }
 
-    /// <summary>The drawer's slot. The alert of any <see cref="MenuButton"/> in it shows on the drawer's own button.</summary>
+    /// <summary>The drawer's slot. The alert of any entry in it shows on the drawer's own button.</summary>
     public MenuSlot Entries { get; }
 }

@@ -1,7 +1,8 @@
 namespace Brasqua.Game.Menu;
 
 /// <summary>
-/// Keeps a label at one of the player's values: <c>pill.Node.With(new ValueElementControl(ElementType.Ruby, pill.Label))</c>.
+/// Keeps a label at one of the player's values:
+/// <c>pill.Node.With(new ValueElementControl(ElementType.Ruby, pill.Label))</c>.
 /// </summary>
 public sealed class ValueElementControl(ElementType elementType, Label? valueTxt = null) : Component, IMessageHandle
 {

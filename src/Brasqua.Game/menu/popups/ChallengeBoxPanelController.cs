@@ -81,7 +81,8 @@ public sealed partial class ChallengeBoxPanelController : UIView
 
     private static void Pay(int gold, int rubies, int minutes, int[] itemIds, int[] itemAmounts, string source, Action? then)
     {
-        RewardPanelController.instance.Init(gold, rubies, minutes, itemIds, itemAmounts, adsName: "default", closeCallBack: then);
+        RewardPanelController.instance.Init(
+            gold, rubies, minutes, itemIds, itemAmounts, adsName: "default", closeCallBack: then);
         FirebaseServiceController.instance.TrackingEarnRuby(source, rubies);
     }
 

@@ -13,7 +13,8 @@ public sealed class LevelUpPanelController(int level, int rewards) : UIView
 
     protected override UIType Kind => UIType.LevelUpPanel;
 
-    public static void Spawn(int level, int rewards, Node? parent) => new LevelUpPanelController(level, rewards).Open(parent);
+    public static void Spawn(int level, int rewards, Node? parent) =>
+        new LevelUpPanelController(level, rewards).Open(parent);
 
     public override void OnHide() => OnClickClaim();
 

@@ -38,7 +38,9 @@ public sealed partial class RewardPanelController
 
     private void Fly(Node look, Node? target, float legSeconds, Action? onLanded = null)
     {
-        var landing = target.IsAlive() ? target : shopIcon.IsAlive() ? shopIcon : MainMenuController.Instance?.ShopBtn ?? cards;
+        var landing = target.IsAlive() ? target
+            : shopIcon.IsAlive() ? shopIcon
+            : MainMenuController.Instance?.ShopBtn ?? cards;
         Flight.Scatter(look, cards.WorldPosition, landing.WorldPosition, legSeconds, legSeconds, onLanded);
     }
 }
