@@ -7,28 +7,11 @@ public sealed class MenuPlayer(TestGame game)
     private const float QuietSeconds = 3;
     private const float LongestQueue = 120;
 
-    /// <summary>What gets a pop-up out of the way, the likeliest on top first. A new kind adds its button here.</summary>
-    private static readonly IReadOnlyList<string> Answers =
-    [
-        "hint",
-        "surprise box",
-        $"{nameof(ItemDeliveredPanelController)}/open",
-        $"{nameof(RewardPanelController)}/claim",
-        $"{nameof(LevelUpPanelController)}/claim",
-        "continue",
-    ];
+    /// <summary>The buttons that get a pop-up out of the way, besides a cross. A new kind adds its own here.</summary>
+    private static readonly IReadOnlyList<string> Answers = ["hint", "surprise box", "open", "claim", "continue"];
 
     /// <summary>Answers pop-ups until none has come for a while.</summary>
-    public void Settle()
-    {
-        var start = Time.RealNow;
-        for (var quiet = 0f; quiet < QuietSeconds; game.Run(Glance))
-        {
-            quiet = Answer() || game.Menu.isRewarding || IsPopUpOpen() ? 0 : quiet + Glance;
-            if (Time.RealNow - start > LongestQueue)
-                throw new DriverException($"The menu never comes to rest: {string.Join(" | ", game.VisibleTexts())}");
-        }
-    }
+    public void Settle() => AnswerUntil(quiet => quiet > QuietSeconds);
 
     /// <summary>Opens the newest restaurant, unless one is open, and turns to a tab.</summary>
     public void Open(string tab)
@@ -40,8 +23,11 @@ public sealed class MenuPlayer(TestGame game)
             Settle();
         }
 
-        if (game.CanTap($"{tab} tab"))
-            game.Tap($"{tab} tab");
+        // Turning to the levels anew would lay the map out without the key box that has just filled.
+        if (tab == "levels" && game.IsShown("level card"))
+            return;
+
+        game.Tap($"{tab} tab");
         Settle();
     }
 
@@ -60,8 +46,7 @@ public sealed class MenuPlayer(TestGame game)
     public bool Cook()
     {
         var result = game.PlayLevel();
-        game.RunUntil(Leave, seconds: 60, "the level's panels lead to the menu");
-        game.RunUntil(() => game.SceneName == SceneNames.MainMenu && !SceneController.instance.IsChangingScene);
+        AnswerUntil(_ => game.SceneName == SceneNames.MainMenu && !SceneController.instance.IsChangingScene);
         Settle();
         return result.Won;
     }
@@ -93,15 +78,23 @@ public sealed class MenuPlayer(TestGame game)
         Settle();
     }
 
-    private static bool IsPopUpOpen() => World.FindAll<UIView>().Any(view => view is { IsOpen: true } and not DetailPanelController);
+    private static bool IsAnswer(Node button) => Answers.Contains(button.Name) && button.InParents<UpgradeTab>() is null;
 
-    private bool Leave()
+    private static IEnumerable<UIView> PopUps() =>
+        World.FindAll<UIView>().Where(view => view is { IsOpen: true } and not DetailPanelController);
+
+    /// <param name="isDone">Is told how long there has been nothing to answer.</param>
+    private void AnswerUntil(Func<float, bool> isDone)
     {
-        if (SceneController.instance.IsChangingScene)
-            return true;
-        if (!Answer() && game.CanTap("close"))
-            game.Tap("close");
-        return false;
+        var (start, quietSince) = (Time.RealNow, Time.RealNow);
+        while (!isDone(Time.RealNow - quietSince))
+        {
+            if (Time.RealNow - start > LongestQueue)
+                throw new DriverException($"The player is stuck at: {string.Join(" | ", game.VisibleTexts())}");
+            if (Answer() || PopUps().Any() || MainMenuController.Instance is { isRewarding: true })
+                quietSince = Time.RealNow;
+            game.Run(Glance);
+        }
     }
 
     private void Choose(Upgrade upgrade)
@@ -118,9 +111,8 @@ public sealed class MenuPlayer(TestGame game)
 
     private bool Answer()
     {
-        var offersCrosses = World.FindAll<UIView>().Where(view => view is { IsOpen: true } and not DetailPanelController)
-            .Select(view => view.Node.FindChild("close"));
-        var button = Answers.Where(game.CanTap).Select(game.Node).Concat(offersCrosses)
+        var button = World.FindAll<Button>().Select(one => one.Node).Where(IsAnswer)
+            .Concat(PopUps().Select(view => view.Node.FindChild("close")))
             .Append(World.Find<PointingHand>()?.Target)
             .FirstOrDefault(node => node is { ActiveInTree: true } && game.CanTap(node));
         if (button != null)

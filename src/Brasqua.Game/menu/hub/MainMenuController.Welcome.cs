@@ -63,7 +63,8 @@ public sealed partial class MainMenuController
         }
         else if (!RestaurantIds.IsEvent(Levels.currentLevel.chapter))
         {
-            ReturnToRestaurant(Data.CurrentRestaurant.IsMachineId(Data.GetRecommendUpgradeId()) ? DetailPanelController.MachinesTab : DetailPanelController.IngredientsTab);
+            var machineIsNext = Data.CurrentRestaurant.IsMachineId(Data.GetRecommendUpgradeId());
+            ReturnToRestaurant(machineIsNext ? DetailPanelController.MachinesTab : DetailPanelController.IngredientsTab);
         }
     }
 

@@ -35,7 +35,8 @@ public sealed class FirstRestaurantJourneyTests
                 player.OpenKeyBox();
         }
 
-        Assert.Equal(3, game.Analytics.Events.Count(line => line.Contains("ruby.challenge.box") || line.Contains("ruby.new.res")));
+        Assert.Equal(2, game.Analytics.Events.Count(line => line.Contains("ruby.challenge.box")));
+        Assert.Single(game.Analytics.Events, line => line.Contains("ruby.new.res"));
         game.Restart().Play();
         player.Settle();
         Assert.Contains("15/15", game.VisibleTexts());
