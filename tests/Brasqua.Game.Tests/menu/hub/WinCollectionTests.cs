@@ -99,6 +99,18 @@ public sealed class WinCollectionTests
     }
 
     [Fact]
+    public void A_win_leads_back_to_the_level_map_and_a_loss_to_the_upgrades()
+    {
+        using var game = Playing(level: 4).ReturnWithWin(1, 4).AwaitMenu();
+        Assert.True(game.CanTap("play"));
+
+        game.JumpTo(SceneNames.MainMenu);
+        game.AwaitMenu();
+
+        Assert.NotNull(game.Find<DetailPanelController>().activeMachineUpgrade);
+    }
+
+    [Fact]
     public void The_win_that_completes_a_restaurant_counts_for_its_achievement()
     {
         using var game = Playing(level: 15).ReturnWithWin(1, 15);
