@@ -17,15 +17,6 @@ public sealed partial class UpgradeWithRubyPanel(int upgradeGold, Action aUpgrad
     public static void Init(int upgradeGold, Action completion, string upgradeDes) =>
         new UpgradeWithRubyPanel(upgradeGold, completion, upgradeDes).Open();
 
-    /// <summary>The gold offered for a video to a player who has turned the rubies down.</summary>
-    public static int RollFreeGold() => Rng.Range(0, 100) + Rng.Range(0f, 100f) switch
-    {
-        < 70 => 100,
-        < 90 => 200,
-        < 98 => 300,
-        _ => 400,
-    };
-
     public void OnClickUpgrade()
     {
         if (!IsOpen)
@@ -52,6 +43,6 @@ public sealed partial class UpgradeWithRubyPanel(int upgradeGold, Action aUpgrad
         if (!IsOpen)
             return;
         Close(seconds: ClosingTime);
-        // TODO(free gifts): if AdsController.Instance.CanShowAds(AdPlacements.MenuCoin), FreeCoinPanelController.Init(RollFreeGold())
+        FreeCoinPanelController.Spawn(MenuOffers.DrawFreeGold(), null);
     }
 }

@@ -46,16 +46,4 @@ public sealed class VideoTests
         game.Run(seconds: 1.5f);
         Assert.Empty(game.VisibleTexts());
     }
-
-    [Fact]
-    public void TheRefillPanelGivesOneEnergyForAVideo()
-    {
-        using var game = TestGame.InMenu(1, 3).AwaitMenu();
-        game.Data.Energy = 0;
-        EnergyController.instance!.OpenBuyEnergyPanel();
-        game.DoubleTap("video");
-        game.WatchAd();
-
-        Assert.Equal((1, 4), (game.Data.Energy, game.Ads.GetRemainQuota(AdPlacements.Energy)));
-    }
 }

@@ -41,6 +41,19 @@ public sealed class VideoGiftTests
     }
 
     [Fact]
+    public void TurningTheRubyTopUpDownOffersGold()
+    {
+        using var game = TestGame.InMenu(1, 5).AwaitMenu();
+        UpgradeWithRubyPanel.Init(5000, () => Assert.Fail("upgraded"), "toaster");
+        game.Back();
+        game.Tap("video");
+        game.WatchAd();
+        game.Tap("claim");
+
+        Assert.InRange(game.Data.Gold, 100, 499);
+    }
+
+    [Fact]
     public void TheRubyButtonDoublesRunsOutAndComesBack()
     {
         using var game = TestGame.InMenu(1, 3).AwaitMenu();
