@@ -64,6 +64,25 @@ public sealed class InterstitialTests
         Assert.False(game.IsShown("no ads"));
     }
 
+    [Fact]
+    public void TheWinPanelGoesOnOnlyWhenItsInterstitialHasBeenDismissed()
+    {
+        using var game = TestGame.InLevel(LevelPlay.ToastLevel with { Id = 16 }, LevelPlay.NoMenu);
+        for (var win = 0; win < 5; win++)
+            game.Ads.CanShowIntersAds(1, 16, AdBreak.Win);
+        game.RunUntil(() => game.Level.isPlaying);
+        game.Level.OnClickCompleteLevel();
+        game.AwaitVerdict();
+        game.Run(seconds: 8);
+        game.DoubleTap("continue");
+        game.Run(seconds: 10);
+        Assert.True(game.IsAdShowing && game.SceneName != SceneNames.MainMenu);
+
+        game.WatchAd();
+        game.RunUntil(() => game.SceneName == SceneNames.MainMenu);
+        Assert.Equal(1, game.Ads.interstitialDisplayedCount);
+    }
+
     private static string Passing(TestGame game, int chapter, int level, AdBreak type) =>
         string.Join(' ', Enumerable.Range(1, 12).Where(_ => game.Ads.CanShowIntersAds(chapter, level, type)));
 }
