@@ -67,9 +67,9 @@ public sealed class InterstitialTests
     [Fact]
     public void TheWinPanelGoesOnOnlyWhenItsInterstitialHasBeenDismissed()
     {
-        using var game = TestGame.InLevel(LevelPlay.ToastLevel with { Id = 16 }, LevelPlay.NoMenu);
+        using var game = TestGame.InLevel(2, 3, options: LevelPlay.NoMenu);
         for (var win = 0; win < 5; win++)
-            game.Ads.CanShowIntersAds(1, 16, AdBreak.Win);
+            game.Ads.CanShowIntersAds(2, 3, AdBreak.Win);
         game.RunUntil(() => game.Level.isPlaying);
         game.Level.OnClickCompleteLevel();
         game.AwaitVerdict();

@@ -46,4 +46,17 @@ public sealed class VideoTests
         game.Run(seconds: 1.5f);
         Assert.Empty(game.VisibleTexts());
     }
+
+    [Fact]
+    public void ADeliveryTakesOneVideo()
+    {
+        using var game = TestGame.InRestaurant(9, new() { Save = save => save.gold = 5000 });
+        game.Tap("machines tab");
+        game.Tap("upgrade");
+        game.DoubleTap("video");
+        game.WatchAd();
+
+        Assert.Equal(7, game.Ads.GetRemainQuota(AdPlacements.Delivery));
+        Assert.False(game.IsShown("video"));
+    }
 }
