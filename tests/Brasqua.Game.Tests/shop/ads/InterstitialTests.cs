@@ -68,7 +68,7 @@ public sealed class InterstitialTests
     public void TheWinPanelGoesOnOnlyWhenItsInterstitialHasBeenDismissed()
     {
         using var game = TestGame.InLevel(2, 3, options: LevelPlay.NoMenu);
-        for (var win = 0; win < 5; win++)
+        for (var win = 0; win < game.Manager<PlayerClassifyController>().GetAdsFullCondition().WinCount; win++)
             game.Ads.CanShowIntersAds(2, 3, AdBreak.Win);
         game.RunUntil(() => game.Level.isPlaying);
         game.Level.OnClickCompleteLevel();
