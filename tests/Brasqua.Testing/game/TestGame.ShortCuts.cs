@@ -43,7 +43,11 @@ public sealed partial class TestGame
         var leaving = World.Scenes.Unload(World.Scenes.Active);
         RunUntil(() => leaving.IsDone);
         Time.Scale = 1;
-        World.Scenes.Open(scene, definition.Build());
+        var tree = definition.Build();
+        if (!Options.Hints)
+            tree.FindChild("goals")?.Active = false;
+
+        World.Scenes.Open(scene, tree);
         Step();
     }
 

@@ -11,6 +11,9 @@ public sealed partial record TestOptions
     /// <summary>Changes the save that the first launch finds.</summary>
     public Action<GameData>? Save { get; init; }
 
+    /// <summary>The short cuts start with every one-time hint seen and without the goals panel, unless this is set.</summary>
+    public bool Hints { get; init; }
+
     /// <summary>Scenes that stay empty, for a test that cares about getting there and not about what they do.</summary>
     public Func<string, bool> EmptyScenes { get; init; } = _ => false;
 }

@@ -44,8 +44,7 @@ public static class GameBoot
         scenes.Register(LevelScene.Find);
         scenes.Register(new SceneDefinition(SceneNames.Loading, LoadingSceneController.Build));
         scenes.Register(new SceneDefinition(SceneNames.Login, LoginController.Build));
-        // TODO(tutorials): give it the first-play tutorial as its overlay
-        scenes.Register(LevelScene.Define(SceneNames.FirstLevel, RestaurantIds.First));
+        scenes.Register(TutorialScene.Find);
         scenes.Register(new SceneDefinition(SceneNames.MainMenu, MainMenuController.Build));
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class ToppanelController
     private void Build(bool hasCondition)
     {
         BoostBtn = RoundButton("boost", "upgrade", OnClickBoostBtn, Tone.Gold).Sized(100, 100).Hidden().Moving(Motion.PopIn);
-        helpers = Row(6, new PuddingItemController(), new IceCreamItem(), BoostBtn, Grid(2, -4, boosterIcons.Values));
+        helpers = Row(6, Pudding, IceCream, BoostBtn, Grid(2, -4, boosterIcons.Values));
         closeIcon = ClosedSign();
         var condition = Icon("level/plate", 108).Holding(LevelClips.Animated(ConditionIcon.Node)).Node;
         condition.Active = hasCondition;

@@ -19,6 +19,10 @@ public sealed partial class ToppanelController : Component
 
     public ComboBarController ComboBar { get; } = new();
 
+    public PuddingItemController Pudding { get; } = new();
+
+    public IceCreamItem IceCream { get; } = new();
+
     public PointCounter LBCounter { get; } = new(LevelIcons.ChampionshipPoint);
 
     public PointCounter WCCounter { get; } = new(LevelIcons.CuisinePoint);

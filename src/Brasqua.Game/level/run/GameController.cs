@@ -39,9 +39,6 @@ public sealed partial class GameController(LevelData level) : Component
 
     public Animator? doorAnim { get; init; }
 
-    /// <summary>Whether the opening leaves time for the goals panel.</summary>
-    public bool ShowsGoals { get; set; }
-
     public Image objectiveIcon => TopPanel.Objective.Icon;
 
     public Image limitIcon => TopPanel.Limit.Icon;
@@ -116,6 +113,7 @@ public sealed partial class GameController(LevelData level) : Component
 
     private Routine GameStart()
     {
+        var showsGoals = World.Find<GoalsTarget>() != null;
         yield return Wait.Seconds(OpeningDelay);
         if (!isTut)
         {
@@ -123,7 +121,7 @@ public sealed partial class GameController(LevelData level) : Component
             doorAnim?.Play("Appear");
         }
 
-        if (ShowsGoals)
+        if (showsGoals)
             yield return Wait.Seconds(GoalsPanelTime);
 
         Sfx.Play("level/start");

@@ -7,7 +7,7 @@ namespace Brasqua.Game.Level;
 public sealed class LevelScene
 {
     /// <summary>How far from its seat a tutorial's customer sets off, so as to be there for the first hint.</summary>
-    private const float TutorialWalk = 2.5f;
+    private const float TutorialWalk = 0.9f;
 
     private readonly CustomerTemplate[] cast;
 
@@ -54,7 +54,8 @@ public sealed class LevelScene
             Game.losePanel);
         door.Play(isTutorial ? "Open" : "Shut");
 
-        // TODO(tutorials): unless isTutorial, add the goals panel and set Game.ShowsGoals
+        if (!isTutorial)
+            Root.Add(new GoalsTarget(Game).Node);
     }
 
     public Node Root { get; } = new("level");

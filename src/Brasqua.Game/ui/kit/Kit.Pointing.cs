@@ -28,7 +28,7 @@ public static partial class Kit
     }
 
     /// <summary>The chef, speaking. Dock her to a lower corner of the window.</summary>
-    public static Node ChefSays(Label words, string clip = "talk")
+    public static Node ChefSays(Node? words, string clip = "talk")
     {
         var chef = new Rig("mascot/chef") { RealTime = true };
         chef.Play(clip, loop: true);

@@ -6,7 +6,7 @@ public sealed class PointingHand : Component
     private const float GlideRate = 12;
 
     /// <summary>The hand reaches this far down and to the right, so nearer to those edges it turns round.</summary>
-    private const float Reach = 170;
+    public const float Reach = 170;
 
     private readonly Rig rig = new("ui/hand") { RealTime = true };
 

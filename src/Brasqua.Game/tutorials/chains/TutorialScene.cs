@@ -1,0 +1,21 @@
+namespace Brasqua.Game.Tutorials;
+
+/// <summary>A restaurant's scene with a chain laid over it, for the first play of one level.</summary>
+/// <param name="Lesson">Names its texts: "tut_LESSON_STEP".</param>
+public sealed record TutorialScene(string Name, int Restaurant, int Level, string Lesson, Func<StepChain> Chain)
+{
+    public static IReadOnlyList<TutorialScene> All { get; } =
+    [
+        new(SceneNames.FirstLevel, 1, 1, "toast", () => new FirstPlayTutorial()),
+        new("Restaurant1_2", 1, 2, "combo", () => new ComboTutorialController()),
+        new("Restaurant1_3", 1, 10, "treat", () => new IcecreamUseTutorial(dish: 1105)),
+        new("Restaurant2_1", 2, 1, "burger", () => new BurgerTutorialController()),
+        new("Restaurant2_2", 2, 5, "hot_dog", () => new MachineTutorialController(dish: 2231, ingredient: 31)),
+        new("Restaurant2_3", 2, 25, "pudding", () => new PuddingTutorialController(dishes: [2106, 2231, 2106])),
+        new("Restaurant3_2", 3, 8, "ice_cream", () => new IceCreamTutorialController()),
+    ];
+
+    public static SceneDefinition? Find(string name) => All.FirstOrDefault(scene => scene.Name == name)?.Define();
+
+    public SceneDefinition Define() => LevelScene.Define(Name, Restaurant, scene => Chain().Install(scene, Lesson));
+}

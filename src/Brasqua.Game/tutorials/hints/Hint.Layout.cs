@@ -1,0 +1,59 @@
+using static Brasqua.Game.Ui.Kit;
+
+namespace Brasqua.Game.Tutorials;
+
+public sealed partial class Hint
+{
+    /// <summary>The light is a little larger than its subject, and all of it takes the tap.</summary>
+    private const float TapMargin = 24;
+
+    /// <summary>Below this height in the world, the standing chef and her bubble could cover the subject.</summary>
+    private const float KitchenEdge = 0.3f;
+
+    private static readonly TextStyle Words = Theme.Body with { Size = 42 };
+
+    private readonly Node light = new Node("hint target").Anchored(Anchors.Centre);
+
+    /// <summary>The subject together with the hand, which the bubble must both leave free.</summary>
+    private readonly Node clearance = new Node().Anchored(Anchors.Centre);
+
+    private void Build()
+    {
+        var button = hasButton ? TextButton("got it", Text("tut_got_it"), onTap).Sized(280, 96).Node : null;
+        var tip = new Node().Sized(2, 2).Anchored(Anchors.Right, -34, -8);
+        Hand.Target = button?.Add(tip) ?? subject;
+        light.Active = subject != null;
+
+        Node.Named("hint").With(new Canvas(Layers.Tutorial)).With(
+            new Limelight { Target = subject, LetsTapsThrough = false },
+            light.With(new Button(onTap)),
+            clearance,
+            text is null ? null : Saying(text, button),
+            Hand);
+    }
+
+    private Node Saying(Func<string> sentence, Node? button)
+    {
+        if (subject is null || subject.WorldPosition.Y > KitchenEdge)
+        {
+            var speech = Column(18, Paragraph(sentence, 760, Words), Picture, button);
+            return ChefSays(speech).Docked(Anchors.Bottom, 0, 0);
+        }
+
+        var words = Column(14, Paragraph(sentence, 560, Words), Picture, button);
+        return Speech(clearance, Row(18, Icon("mascot/portrait", 190), words));
+    }
+
+    private void FollowSubject()
+    {
+        if (!subject.IsAlive())
+            return;
+
+        var area = subject.AreaIn(Node);
+        (light.Position, light.Size) = (area.Centre, area.Size + new Vector2(2 * TapMargin));
+
+        var handIsAbove = !hasButton && area.Centre.Y < Node.Box.Min.Y + PointingHand.Reach;
+        clearance.Position = area.Centre;
+        clearance.Size = handIsAbove ? Vector2.Max(light.Size, new(2 * PointingHand.Reach)) : light.Size;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Text.Json;
+
+namespace Brasqua.Testing;
+
+public sealed partial class TestGame
+{
+    /// <summary>The tutorial scenes of the restaurants that have a kitchen.</summary>
+    public static IEnumerable<TutorialScene> Tutorials =>
+        TutorialScene.All.Where(scene => TestOptions.ShippedContent.Exists(KitchenLayout.PathOf(scene.Restaurant)));
+
+    /// <summary>The hint on top, if any is up.</summary>
+    public Hint? Hint => World.FindAll<Hint>().LastOrDefault();
+
+    /// <summary>The keys of a tutorial's sentences.</summary>
+    public static List<string> TextsOf(TutorialScene scene)
+    {
+        using var texts = JsonDocument.Parse(TestOptions.ShippedContent.ReadText("texts/English/tutorials.json"));
+        return [.. texts.RootElement.EnumerateObject().Select(text => text.Name).Where(key => key.StartsWith($"tut_{scene.Lesson}_"))];
+    }
+
+    /// <summary>A tutorial's scene at its first frame, with the items that the level map hands out for it.</summary>
+    public static TestGame InTutorial(TutorialScene scene, TestOptions? options = null, Action<TestGame>? prepare = null) =>
+        InLevel(scene.Restaurant, scene.Level, options: options, scene: scene.Name, prepare: game =>
+        {
+            foreach (var item in (int[])[ItemIds.IceCream, ItemIds.Pudding])
+            {
+                if (game.Data.GetItemDataById(item)?.GetUnlockCondition() == (scene.Restaurant, scene.Level))
+                    game.Data.AddItem(item, 3);
+            }
+
+            prepare?.Invoke(game);
+        });
+
+    /// <summary>Waits for a hint, and then for as long as a player needs to see it.</summary>
+    public Hint AwaitHint()
+    {
+        RunUntil(() => Hint != null, 60);
+        Run(0.6f);
+        return Hint!;
+    }
+
+    /// <summary>Waits for a hint and does what its hand does, at its fingertip.</summary>
+    public void FollowHand()
+    {
+        var hand = AwaitHint().Hand;
+        var fingertip = World.View.ToWindow(hand.Node.WorldPosition);
+        TapAt(fingertip);
+        if (hand.DoubleTaps)
+            TapAt(fingertip);
+    }
+
+    /// <summary>Follows the hand until the scene's chain has started the level, and returns the number of hints.</summary>
+    public int FinishTutorial()
+    {
+        const int LongestChain = 20;
+        var taps = 0;
+        for (; TryFind<StepChain>() != null; taps++)
+        {
+            if (taps == LongestChain)
+                throw new DriverException("Following the hand does not end the tutorial.");
+
+            FollowHand();
+        }
+
+        return taps;
+    }
+}
