@@ -22,6 +22,15 @@ public static class SavePreparing
             return save;
         }
 
+        /// <summary>Marks every one-time hint as seen, and switches off those that explain a broken condition.</summary>
+        public GameData SeeAllHints()
+        {
+            foreach (var trigger in TriggerList.Create())
+                save.completedTutorials.AddOnce(trigger.id);
+
+            return save;
+        }
+
         /// <summary>Sets every machine and ingredient of a restaurant, also of an event's, to that upgrade level.</summary>
         public GameData Upgrade(int restaurant, int level)
         {

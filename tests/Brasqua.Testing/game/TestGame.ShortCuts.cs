@@ -58,6 +58,9 @@ public sealed partial class TestGame
         game.AwaitScene(SceneNames.Login);
         game.Find<LoginController>().OnBtnPlayClick();
         progress(game.Save);
+        if (!game.Options.Hints)
+            game.Save.SeeAllHints();
+
         game.Options.Save?.Invoke(game.Save);
         game.Data.SaveData(false);
         game.AwaitScene();

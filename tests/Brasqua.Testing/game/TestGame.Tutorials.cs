@@ -31,6 +31,14 @@ public sealed partial class TestGame
             prepare?.Invoke(game);
         });
 
+    /// <summary>A level with its goals panel, for a player who has seen all hints but those of one kind of trigger.</summary>
+    public static TestGame AwaitingTrigger<T>(LevelSketch sketch, TestOptions? options = null) where T : GameEvent =>
+        InLevel(sketch, (options ?? new()) with
+        {
+            Hints = true,
+            Save = save => save.completedTutorials.AddRange(TriggerList.Create().Where(it => it is not T).Select(it => it.id)),
+        });
+
     /// <summary>Waits for a hint, and then for as long as a player needs to see it.</summary>
     public Hint AwaitHint()
     {

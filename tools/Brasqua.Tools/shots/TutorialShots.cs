@@ -8,6 +8,18 @@ public sealed class TutorialShots : IShots
         new("goals/condition", options => Goals(options, Strict, seconds: 1.2f)),
         new("goals/flight", options => Goals(options, Strict, seconds: 3.55f)),
         .. TestGame.Tutorials.SelectMany(EveryStep),
+        new("hint/time_limit", options => AtHint<TimeLimitTutorial>(options, new())),
+        new("hint/condition", options => AtHint<ConditionTutorial>(options, Strict)),
+        new("hint/burnt", options => AtHint<FoodTossTutorial>(options, new(), Toast)),
+        new("hint/violation_burnt", options => AtHint<ConditionViolateTutorial>(
+            options, new() { Condition = ConditionKind.NoBurning }, Toast)),
+        new("hint/violation_unserved", options => AtHint<ConditionViolateTutorial>(
+            options, new() { Condition = ConditionKind.NoUnserved })),
+        new("hint/hearts", options => AtHint<HeartGoalTutorial>(options, Hearts)),
+        new("hint/heart", options => AtHint<HeartGoalTutorial>(options, Hearts, game => game.FollowHand())),
+        new("hint/recipe", options => AtHint<FoodTutorial<CommonFoodTutorialPanel>>(options, new() { Wave = "3" })),
+        new("hint/side_dish", options => AtHint<FoodTutorial<CommonFoodTutorialPanel>>(options, new() { Mix = "1200_100" })),
+        new("hint/cook_ahead", options => AtHint<Level3ReadyZuvuvuzTutorial>(options, new(), CookAhead)),
     ];
 
     private static LevelSketch Strict => new()
@@ -17,9 +29,32 @@ public sealed class TutorialShots : IShots
         Condition = ConditionKind.NoThrowing,
     };
 
+    private static LevelSketch Hearts => new() { Objective = (ObjectiveKind.Hearts, 8) };
+
+    private static void CookAhead(TestGame game)
+    {
+        game.Run(4.6f);
+        ReadyZuvuvuzTutorial.Spawn();
+    }
+
+    private static void Toast(TestGame game)
+    {
+        game.Run(4);
+        game.Tap("bread holder");
+    }
+
+    private static TestGame AtHint<T>(TestOptions options, LevelSketch sketch, Action<TestGame>? provoke = null)
+        where T : GameEvent
+    {
+        var game = TestGame.AwaitingTrigger<T>(sketch, options);
+        provoke?.Invoke(game);
+        game.AwaitHint();
+        return game;
+    }
+
     private static TestGame Goals(TestOptions options, LevelSketch sketch, float seconds)
     {
-        var game = TestGame.InLevel(sketch, options with { Hints = true });
+        var game = TestGame.InLevel(sketch, options with { Hints = true, Save = save => save.SeeAllHints() });
         game.Run(seconds);
         return game;
     }

@@ -36,6 +36,7 @@ public static class GameBoot
         new AdsController(new MediationAdsController()),
         new GDPRController(),
         new ResourceController(),
+        new EventManager(TriggerList.Create()),
     ];
 
     private static void RegisterScenes(SceneManager scenes)

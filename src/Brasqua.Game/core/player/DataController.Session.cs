@@ -15,7 +15,7 @@ public sealed partial class DataController
     public void PrepareGameData()
     {
         PlayerClassifyController.instance.LoadData();
-        // TODO(tutorials): EventManager.InitiateGameEvent
+        EventManager.instance.InitiateGameEvent();
         // TODO(quests): QuestController.InitiateQuest
         // TODO(shop): set canProcessIAP of the scene's IAPSilentProcesser, when there is one
         LevelDataController.instance.LoadLevel(RestaurantIds.First, 1);

@@ -28,7 +28,9 @@ public sealed partial class SeatController
     };
 
     private readonly Node orderBoard = new("order bubble");
-    private readonly Animator orderAnimator = new("level/bubble") { RealTime = false };
+
+    // In real time, since a hint about the bubble stops the game in the frame in which it pops up.
+    private readonly Animator orderAnimator = new("level/bubble");
     private readonly Node bubble = new Image("level/bubble").Node;
     private readonly Node alarm = LevelClips.Animated(new Image("level/bubble_alarm").Node, "Blink");
     private readonly Node track = new Image("level/patience_track").Node.At(Px(BarX, 0));

@@ -6,8 +6,8 @@ namespace Brasqua.Game.Level;
 /// </summary>
 public sealed class LevelScene
 {
-    /// <summary>How far from its seat a tutorial's customer sets off, so as to be there for the first hint.</summary>
-    private const float TutorialWalk = 0.9f;
+    /// <summary>Seconds from a customer's last step until the order is plain to see.</summary>
+    private const float SettlingTime = 0.65f;
 
     private readonly CustomerTemplate[] cast;
 
@@ -88,10 +88,11 @@ public sealed class LevelScene
     /// <summary>Adds a customer who orders as soon as the scene runs; hide its node to bring it in at a later step.</summary>
     /// <param name="seat">From 0, left to right.</param>
     /// <param name="patience">The share of its patience that it starts with.</param>
-    public CustomerController AddTutorialCustomer(int seat, int[] orders, float patience = 1)
+    /// <param name="ordersAfter">It sets off near enough to its seat to be showing its order after so many seconds.</param>
+    public CustomerController AddTutorialCustomer(int seat, int[] orders, float patience = 1, float ordersAfter = 1)
     {
         var customer = CustomerController.ForTutorial(cast[seat % cast.Length], Game.Customers.seats[seat], orders, patience);
-        Game.Customers.Node.Add(customer.Node.At(Stage.Seats[seat] - new Vector2(TutorialWalk, 0)));
+        Game.Customers.Node.Add(customer.Node.At(Stage.Seats[seat] - new Vector2((ordersAfter - SettlingTime) * customer.speed, 0)));
         return customer;
     }
 

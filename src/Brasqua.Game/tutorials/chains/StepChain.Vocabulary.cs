@@ -43,8 +43,12 @@ public abstract partial class StepChain
 
     /// <param name="seat">From 0, left to right.</param>
     /// <param name="patience">The share of it that the customer starts with.</param>
-    protected void AddCustomer(int[] orders, int seat = 1, float patience = 1) =>
-        Customers.Add(Scene.AddTutorialCustomer(seat, orders, patience));
+    /// <param name="ordersAfter">Game seconds from the customer's appearance to the hint about the order.</param>
+    protected CustomerController AddCustomer(int[] orders, int seat = 1, float patience = 1, float ordersAfter = 1)
+    {
+        Customers.Add(Scene.AddTutorialCustomer(seat, orders, patience, ordersAfter));
+        return Customers[^1];
+    }
 
     /// <summary>From now on items treat the tutorial's customers like any others.</summary>
     protected void ReleaseCustomers() => Customers.ForEach(customer => customer.isTut = false);

@@ -10,6 +10,9 @@ public sealed partial class Hint
     /// <summary>Below this height in the world, the standing chef and her bubble could cover the subject.</summary>
     private const float KitchenEdge = 0.3f;
 
+    /// <summary>Less than behind a panel: the player is meant to get to know this kitchen.</summary>
+    private const float DimmingStrength = 0.78f;
+
     private static readonly TextStyle Words = Theme.Body with { Size = 42 };
 
     private readonly Node light = new Node("hint target").Anchored(Anchors.Centre);
@@ -20,12 +23,16 @@ public sealed partial class Hint
     private void Build()
     {
         var button = hasButton ? TextButton("got it", Text("tut_got_it"), onTap).Sized(280, 96).Node : null;
-        var tip = new Node().Sized(2, 2).Anchored(Anchors.Right, -34, -8);
-        Hand.Target = button?.Add(tip) ?? subject;
+        var spotlight = new Limelight { Target = subject, LetsTapsThrough = false };
+        spotlight.Node.Opacity = DimmingStrength;
+
+        // Off centre, so that the hand hides neither the button's caption nor the food.
+        var fingertip = new Node().Sized(2, 2).Anchored(hasButton ? new(0.87f, 0.45f) : new(0.62f, 0.42f));
+        Hand.Target = (button ?? light).Add(fingertip);
         light.Active = subject != null;
 
         Node.Named("hint").With(new Canvas(Layers.Tutorial)).With(
-            new Limelight { Target = subject, LetsTapsThrough = false },
+            spotlight,
             light.With(new Button(onTap)),
             clearance,
             text is null ? null : Saying(text, button),
@@ -40,8 +47,8 @@ public sealed partial class Hint
             return ChefSays(speech).Docked(Anchors.Bottom, 0, 0);
         }
 
-        var words = Column(14, Paragraph(sentence, 560, Words), Picture, button);
-        return Speech(clearance, Row(18, Icon("mascot/portrait", 190), words));
+        var words = Column(14, Paragraph(sentence, 520, Words), Picture, button);
+        return Speech(clearance, Row(18, Icon("mascot/portrait", 210), words));
     }
 
     private void FollowSubject()
@@ -52,7 +59,7 @@ public sealed partial class Hint
         var area = subject.AreaIn(Node);
         (light.Position, light.Size) = (area.Centre, area.Size + new Vector2(2 * TapMargin));
 
-        var handIsAbove = !hasButton && area.Centre.Y < Node.Box.Min.Y + PointingHand.Reach;
+        var handIsAbove = !hasButton && Hand.Target!.AreaIn(Node).Centre.Y < Node.Box.Min.Y + PointingHand.Reach;
         clearance.Position = area.Centre;
         clearance.Size = handIsAbove ? Vector2.Max(light.Size, new(2 * PointingHand.Reach)) : light.Size;
     }

@@ -6,10 +6,13 @@ namespace Brasqua.Game.Tutorials;
 /// </summary>
 public sealed partial class Hint : Component
 {
+    private const float DeafSeconds = 0.5f;
+
     private readonly Func<string>? text;
     private readonly Node? subject;
     private readonly Action onTap;
     private readonly bool hasButton;
+    private bool startsDeaf;
 
     private Hint(Func<string>? text, Node? subject, Action onTap, bool hasButton) =>
         (this.text, this.subject, this.onTap, this.hasButton) = (text, subject, onTap, hasButton);
@@ -19,17 +22,24 @@ public sealed partial class Hint : Component
     /// <summary>Shown under the sentence.</summary>
     public Node? Picture { get; set; }
 
-    /// <summary>Real seconds for which taps are ignored, where a busy player would click it away unread.</summary>
-    public float DeafFor { get; set; }
-
     /// <summary>Asks for a tap on a thing of the kitchen or the interface. The tap goes to the hint, not the thing.</summary>
     public static Hint Pointing(Func<string>? text, Node target, Action onTap) => new(text, target, onTap, hasButton: false);
 
     /// <summary>Tells of something that is not for tapping, or of nothing in sight. The hand is on its own button.</summary>
     public static Hint Explaining(Func<string> text, Node? subject, Action onTap) => new(text, subject, onTap, hasButton: true);
 
+    /// <summary>Points at a thing that may not be there, and then only explains.</summary>
+    public static Hint About(Func<string> text, Node? target, Action onTap) => new(text, target, onTap, hasButton: target is null);
+
     /// <summary>A subject for a mere place in the world, its size in art units. Add it to the scene.</summary>
     public static Node Spot(Vector2 position, float width, float height) => new Node("spot").At(position).Sized(width, height);
+
+    /// <summary>Makes it ignore taps for a moment, where a busy player would click it away unread.</summary>
+    public Hint DeafAtFirst()
+    {
+        startsDeaf = true;
+        return this;
+    }
 
     public void Dismiss() => Node.Hidden().Destroy();
 
@@ -37,10 +47,10 @@ public sealed partial class Hint : Component
     {
         Build();
         Sfx.Play("ui/hint");
-        if (DeafFor > 0)
+        if (startsDeaf)
         {
             SetListening(false);
-            AfterReal(DeafFor, () => SetListening(true));
+            AfterReal(DeafSeconds, () => SetListening(true));
         }
     }
 

@@ -7,7 +7,7 @@ public sealed class FirstPlayTutorial : StepChain
     private const int Jam = 5;
     private const string ReportedStoreKey = "user_property_level";
 
-    protected override void AddCustomers() => AddCustomer([Toast + Jam]);
+    protected override void AddCustomers() => AddCustomer([Toast + Jam], ordersAfter: 1.5f);
 
     protected override IEnumerable<Step> Steps()
     {

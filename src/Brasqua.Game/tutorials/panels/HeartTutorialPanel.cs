@@ -1,0 +1,17 @@
+namespace Brasqua.Game.Tutorials;
+
+/// <summary>Explains the heart goal, then shows the heart that a customer has to give.</summary>
+public sealed class HeartTutorialPanel(Vector2 heartPos) : HintOwner
+{
+    private const float SpotSize = 90;
+
+    public static void Spawn(Vector2 heartPos) => World.Spawn(new HeartTutorialPanel(heartPos).Node);
+
+    protected override void OnCreate()
+    {
+        this.HoldBack();
+        Show(Hint.Explaining(Kit.Text("tut_heart_1"), GameController.instance?.TopPanel.Objective, ShowHeart));
+    }
+
+    private void ShowHeart() => Show(Hint.Pointing(null, Node.Add(Hint.Spot(heartPos, SpotSize, SpotSize)), Finish));
+}

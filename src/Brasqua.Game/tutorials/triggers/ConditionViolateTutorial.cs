@@ -1,0 +1,23 @@
+namespace Brasqua.Game.Tutorials;
+
+/// <summary>Shows why a level has just been stopped, every time.</summary>
+public sealed class ConditionViolateTutorial(int id, int condition)
+    : GameEvent(id, $"ConditionViolate{condition}", ZuvuvuzMessageType.OnConditionViolate)
+{
+    protected override bool StaysArmed => true;
+
+    protected override bool Matches(Message message) => Carries(message, 0, condition);
+
+    protected override void Fire(Message message)
+    {
+        var text = condition switch
+        {
+            ConditionKind.NoBurning => Kit.Text("tut_burn_violate"),
+            ConditionKind.NoThrowing => Kit.Text("tut_throw_violate"),
+            ConditionKind.NoUnserved => Kit.Text("tut_cus_leave_violate"),
+            _ => Kit.Plain(""),
+        };
+        ConditionViolatePanelController.Spawn(message.Get<Vector2>(1), text);
+        Analytics.Log("tut_condition_violate", ($"{condition}", 1));
+    }
+}

@@ -1,0 +1,13 @@
+namespace Brasqua.Game.Tutorials;
+
+/// <summary>Suggests cooking ahead. It waits for a start message that names its level, which none does so far.</summary>
+public sealed class Level3ReadyZuvuvuzTutorial(int id, int chapter, int level)
+    : GameEvent(id, "Level3ReadyZuvuvuz", ZuvuvuzMessageType.OnGameStart)
+{
+    private const int ThirdRestaurant = 3;
+
+    protected override bool Matches(Message message) =>
+        Carries(message, 3, chapter) && Carries(message, 4, level) && DataController.instance.GetLevelState(ThirdRestaurant, 1) <= 0;
+
+    protected override void Fire(Message message) => ReadyZuvuvuzTutorial.Spawn();
+}

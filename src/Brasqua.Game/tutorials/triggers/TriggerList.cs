@@ -1,0 +1,28 @@
+namespace Brasqua.Game.Tutorials;
+
+/// <summary>The game's triggers. Saves hold their ids, in one list with the menu's hints: never reuse one.</summary>
+public static class TriggerList
+{
+    public static GameEvent[] Create() =>
+    [
+        new ConditionTutorial(301, ConditionKind.NoBurning),
+        new ConditionTutorial(302, ConditionKind.NoThrowing),
+        new ConditionTutorial(303, ConditionKind.NoUnserved),
+        new ConditionViolateTutorial(311, ConditionKind.NoBurning),
+        new ConditionViolateTutorial(312, ConditionKind.NoThrowing),
+        new ConditionViolateTutorial(313, ConditionKind.NoUnserved),
+        new TimeLimitTutorial(320, LimitKind.Time),
+        new FoodTossTutorial(321),
+        new HeartGoalTutorial(322),
+        new Level3ReadyZuvuvuzTutorial(323, chapter: 3, level: 1),
+
+        // Never for a dish that a tutorial's scene serves.
+        new FoodTutorial<CommonFoodTutorialPanel>(401, foodId: 1130),
+        new FoodTutorial<CommonFoodTutorialPanel>(402, foodId: 1115),
+        new FoodTutorial<CommonFoodTutorialPanel>(403, foodId: 1165),
+        new FoodTutorial<CommonFoodTutorialPanel>(404, foodId: 1200),
+        new FoodTutorial<WaterFoodTutorialPanel>(405, foodId: 2000),
+        new FoodTutorial<CommonFoodTutorialPanel>(406, foodId: 2300),
+        new FoodTutorial<EventPizzaTutorialController>(407, foodId: 52361),
+    ];
+}

@@ -1,0 +1,150 @@
+namespace Brasqua.Game.Tests;
+
+public sealed class TriggerTests
+{
+    private const int TimeLimitId = 320;
+
+    [Theory]
+    [InlineData(ConditionKind.NoBurning, "tut_burned_condidtion")]
+    [InlineData(ConditionKind.NoThrowing, "tut_throw_condidtion")]
+    [InlineData(ConditionKind.NoUnserved, "tut_cus_leave_condition")]
+    public void AConditionIsExplainedOnceAlsoAcrossARestart(int condition, string text)
+    {
+        using var game = TestGame.AwaitingTrigger<ConditionTutorial>(new() { Condition = condition });
+        game.RunUntil(() => game.Hint != null);
+        game.Run(0.1f);
+        game.TapAt(game.World.View.ToWindow(game.Level.conditionIcon.Node.WorldPosition));
+        Assert.Contains(Texts.Get(text), game.VisibleTexts());
+
+        game.FollowHand();
+        Assert.False(OpensAHint(game, ZuvuvuzMessageType.OnGameStart, 1, LimitKind.Customers, condition));
+
+        game.Restart(crash: true).Play();
+        Assert.False(OpensAHint(game, ZuvuvuzMessageType.OnGameStart, 1, LimitKind.Customers, condition));
+        Assert.True(OpensAHint(game, ZuvuvuzMessageType.OnGameStart, 1, LimitKind.Customers, condition % 3 + 1));
+    }
+
+    [Theory]
+    [InlineData("""{"id":5,"messageType":0,"isCompleted":true,"limit":1}""", true)]
+    [InlineData("""{"isCompleted":false}""", false)]
+    [InlineData("{}", false)]
+    [InlineData("{ not json", false)]
+    [InlineData("null", false)]
+    public void AnOldVersionsFileIsBelievedIfItCanBeRead(string file, bool isSeen)
+    {
+        using var game = TestGame.Loaded(new()
+        {
+            Hints = true,
+            BeforeLaunch = _ => Files.WriteText("GameEvent/Tutorials/TimeLimit.gev", file),
+        });
+
+        Assert.Equal(isSeen, game.Save.completedTutorials.Contains(TimeLimitId));
+        Assert.Equal(!isSeen, OpensAHint(game, ZuvuvuzMessageType.OnGameStart, 1, LimitKind.Time, 0));
+    }
+
+    [Fact]
+    public void EveryViolationIsShownUnlessSomethingElseHoldsTheScreen()
+    {
+        using var game = TestGame.AwaitingTrigger<ConditionViolateTutorial>(new() { Condition = ConditionKind.NoBurning });
+        Burn(game);
+        game.AwaitHint();
+        Assert.Contains(Texts.Get("tut_burn_violate"), game.VisibleTexts());
+        Assert.False(OpensAHint(game, ZuvuvuzMessageType.OnConditionViolate, ConditionKind.NoBurning, Vector2.Zero));
+
+        game.FollowHand();
+        Assert.Equal(1, game.Level.TopPanel.Node.Opacity);
+        game.RunUntil(() => game.Level.waiting);
+
+        Assert.Equal(2, game.Analytics.Events.Count(it => it == "tut_condition_violate 1=1"));
+        Assert.True(OpensAHint(game, ZuvuvuzMessageType.OnConditionViolate, ConditionKind.NoBurning, Vector2.Zero));
+    }
+
+    [Fact]
+    public void BurntFoodGoesOnADoubleTapOnly()
+    {
+        using var game = TestGame.AwaitingTrigger<FoodTossTutorial>(new());
+        Burn(game);
+        var fingertip = game.World.View.ToWindow(game.AwaitHint().Hand.Node.WorldPosition);
+
+        game.TapAt(fingertip);
+        game.Run(0.6f);
+        game.TapAt(fingertip);
+        Assert.Equal((MachineStates.Burned, 0), (game.Machine("toaster").state, Time.Scale));
+
+        game.TapAt(fingertip);
+        Assert.Equal((MachineStates.Standby, 1, null), (game.Machine("toaster").state, Time.Scale, game.Hint));
+    }
+
+    [Fact]
+    public void NobodyIsMadeToThrowFoodAwayWhereThatLosesTheLevel()
+    {
+        using var game = TestGame.AwaitingTrigger<FoodTossTutorial>(new() { Condition = ConditionKind.NoThrowing });
+
+        Burn(game);
+
+        Assert.Null(game.Hint);
+    }
+
+    [Fact]
+    public void TheHeartHintTakesTwoTapsTheSecondOnTheHeart()
+    {
+        using var game = TestGame.AwaitingTrigger<HeartGoalTutorial>(new() { Objective = (ObjectiveKind.Hearts, 3) });
+        game.FollowHand();
+
+        var fingertip = game.AwaitHint().Hand.Node.WorldPosition;
+        var heart = game.Level.Customers.seats.Select(seat => seat.heartIcon).Single(icon => icon.ActiveInTree);
+        Assert.InRange(Vector2.Distance(fingertip, heart.WorldPosition), 0, 0.3f);
+
+        game.FollowHand();
+        Assert.Equal((1, true, null), (Time.Scale, UIController.instance.CanBack, game.Hint));
+    }
+
+    [Fact]
+    public void TheDrinkHintServesTheDrink()
+    {
+        using var game = TestGame.InLevel(new LevelSketch { Mix = "1000_100", Interval = 6 });
+        new FoodTutorial<WaterFoodTutorialPanel>(405, 2000).Register();
+        var customer = game.AwaitCustomers(1)[0];
+        Assert.True(OpensAHint(game, ZuvuvuzMessageType.OnFoodOrder, 2000, Vector2.Zero));
+
+        game.FollowHand();
+        game.Run(0.2f);
+
+        Assert.Empty(customer.foodOrders);
+    }
+
+    [Theory]
+    [InlineData(2000, 1)]
+    [InlineData(52361, 3)]
+    public void ADishsHintEndsEvenWithoutItsStations(int dish, int taps)
+    {
+        using var game = TestGame.InLevel(new LevelSketch(), new() { Hints = true, Save = save => save.completedTutorials.Add(TimeLimitId) });
+        game.Node("coffee machine").Active = false;
+        game.Run(3);
+        Assert.True(OpensAHint(game, ZuvuvuzMessageType.OnFoodOrder, dish, Vector2.Zero));
+        game.Manager<EventManager>().UnRegisterGameEvent();
+
+        for (var i = 0; i < taps; i++)
+            game.FollowHand();
+
+        game.Run(1);
+        Assert.Equal((1, true, null), (Time.Scale, UIController.instance.CanBack, game.Hint));
+    }
+
+    [Fact]
+    public void TriggerIdsAreUnique() => Assert.Distinct(TriggerList.Create().Select(trigger => trigger.id));
+
+    private static bool OpensAHint(TestGame game, ZuvuvuzMessageType type, params object[] payload)
+    {
+        var before = game.Hint;
+        MessageManager.instance.SendMessage(type, payload);
+        return game.Hint != before;
+    }
+
+    private static void Burn(TestGame game)
+    {
+        game.Run(4.6f);
+        game.Tap("bread holder");
+        game.RunUntil(() => game.Machine("toaster").state == MachineStates.Burned, 60);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Brasqua.Game.Tests;
+
+public sealed class TutorialSceneTests
+{
+    public static TheoryData<string> Scenes => [.. TestGame.Tutorials.Select(scene => scene.Name)];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void FollowingTheHandLeadsToALevelThatCanBeWon(string name)
+    {
+        var scene = Named(name);
+        using var game = TestGame.InTutorial(scene, new() { Hints = true });
+        var unsaid = TestGame.TextsOf(scene).Select(key => Texts.Get(key)).ToList();
+
+        while (game.TryFind<StepChain>() is { } chain)
+        {
+            var hint = game.AwaitHint();
+            Assert.Equal(chain.Node, Assert.Single(World.FindAll<Hint>()).Node.Parent);
+            Assert.True(unsaid.Remove(game.VisibleTexts().Intersect(unsaid).Single()));
+            AssertNothingElseAnswers(game, hint);
+            game.FollowHand();
+            Assert.False(hint.IsRunning);
+        }
+
+        Assert.Empty(unsaid);
+        Assert.Equal((1, true), (Time.Scale, UIController.instance.CanBack));
+        Assert.NotEqual(ObjectiveKind.Hearts, game.Level.Rules.ObjectiveType);
+
+        // The moves made for the player must have worked: whoever came with the scene was served, or calmed by an item.
+        Assert.NotEmpty(game.Level.Customers.activeCustomers);
+        game.Run(0.4f);
+        Assert.All(game.Level.Customers.activeCustomers, customer =>
+            Assert.True(customer.foodOrders.Count == 0 || customer is { isTut: false, Patience: > 0.95f }));
+
+        game.Manager<EventManager>().UnRegisterGameEvent();
+        var result = game.PlayLevel();
+        Assert.True(result.Won, result.ToString());
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void QuittingMidChainLeavesTimeRunningAndTheBackKeyAlive(string name)
+    {
+        using var game = TestGame.InTutorial(Named(name), new() { EmptyScenes = scene => scene == SceneNames.MainMenu },
+            _ => LevelDataController.instance.IsUnlimitedEnergy = true);
+        Assert.False(UIController.instance.CanBack);
+
+        game.Tap("pause");
+        game.Tap("exit");
+        game.AwaitScene(SceneNames.MainMenu);
+
+        Assert.Equal((1, true, null), (Time.Scale, UIController.instance.CanBack, game.Hint));
+    }
+
+    [Fact]
+    public void ANewPlayerIsTaughtBeforeTheLevelRuns()
+    {
+        using var game = TestGame.Launch().Play();
+        for (var hints = 0; hints < 3; hints++)
+            game.FollowHand();
+
+        game.Run(4.5f);
+        Assert.False(game.CanTap("toaster"));
+        Assert.Equal((false, 1), (game.Level.isPlaying, game.Level.Customers.activeCustomers.Count));
+
+        game.FinishTutorial();
+        Assert.Equal(["tutorial_begin", "tut_level_1 first_food=1"], game.Analytics.Events.Where(it => it.StartsWith("tut")));
+        Assert.Equal(("0", 1), (game.Analytics.UserProperties["Store"], Prefs.GetInt("user_property_level")));
+        game.RunUntil(() => game.Level.isPlaying);
+        Assert.True(game.CanTap("bread holder"));
+    }
+
+    [Fact]
+    public void TheComboIsThereWhenItIsExplained()
+    {
+        using var game = TestGame.InTutorial(Named("Restaurant1_2"));
+
+        game.FinishTutorial();
+
+        Assert.Equal(3, game.Level.TopPanel.ComboBar.Combo);
+        Assert.Contains("tut_first_combo", game.Analytics.Events);
+    }
+
+    private static TutorialScene Named(string name) => TutorialScene.All.Single(scene => scene.Name == name);
+
+    private static void AssertNothingElseAnswers(TestGame game, Hint hint)
+    {
+        Assert.False(game.CanTap("pause"));
+        Assert.DoesNotContain(game.Kitchen.Stations, station => station.IsShown && game.CanTap(station.Node));
+        game.TapAt(game.World.View.WindowSize * new Vector2(0.995f, 0.4f));
+        game.Back();
+        Assert.Equal((hint, 0, false), (game.Hint, Time.Scale, game.Level.pausePanel.IsOpen));
+    }
+}
