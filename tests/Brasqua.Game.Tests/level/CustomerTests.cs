@@ -145,7 +145,7 @@ public sealed class CustomerTests
         using var game = TestGame.InLevel(ToastLevel with { Scene = "lesson" }, prepare: loaded => loaded.World.Scenes.Register(
             LevelScene.Define("lesson", RestaurantIds.First, scene => scene.AddTutorialCustomer(seat: 1, [Toast], patience: 0.5f))));
 
-        game.Run(1.5f);
+        game.Run(1);
         Assert.Equal(15, Assert.Single(game.WaitingCustomers).remainTime, 0.5);
 
         game.Run(8);

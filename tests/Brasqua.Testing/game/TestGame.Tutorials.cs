@@ -18,10 +18,18 @@ public sealed partial class TestGame
         return [.. texts.RootElement.EnumerateObject().Select(text => text.Name).Where(key => key.StartsWith($"tut_{scene.Lesson}_"))];
     }
 
-    /// <summary>A tutorial's scene at its first frame, with the items that the level map hands out for it.</summary>
+    /// <summary>
+    /// A tutorial's scene at its first frame, with the upgrades that a player has by then, the slowest machines, and the
+    /// items that the level map hands out for it.
+    /// </summary>
     public static TestGame InTutorial(TutorialScene scene, TestOptions? options = null, Action<TestGame>? prepare = null) =>
         InLevel(scene.Restaurant, scene.Level, options: options, scene: scene.Name, prepare: game =>
         {
+            var table = TableFolder.Of(scene.Restaurant).Restaurants.Single(row => row.id == scene.Restaurant);
+            var earlier = TableFolder.Of(scene.Restaurant).Levels.Where(it => it.chapter == table.id && it.id < scene.Level);
+            KitchenRecord record = RestaurantIds.IsEvent(table.id) ? game.Save.eventGameData : game.Save;
+            Career.Through(table, earlier).At(scene.Level, stars: 0).ApplyTo(record, table, scene.Level);
+            game.Save.playerTier = DifficultyTier.Hard;
             foreach (var item in (int[])[ItemIds.IceCream, ItemIds.Pudding])
             {
                 if (game.Data.GetItemDataById(item)?.GetUnlockCondition() == (scene.Restaurant, scene.Level))

@@ -16,10 +16,13 @@ public sealed class ComboTutorialController : StepChain
         var jamPlate = Scene.Kitchen.Find<ServePlateController>("plate 2");
         breadPlate.StoreCookedFood(Toast);
         jamPlate.StoreCookedFood(JamToast);
+
+        // The coffee has been brewing since the scene began, and takes longer for a strong player.
+        var brewing = MathF.Max(4.1f, WorkTime(Find<WaterMachine>(Coffee)) - 0.9f);
         return
         [
             Order(1),
-            new(4.1f, "coffee", coffeeMachine, coffeeMachine.ServeFood),
+            new(brewing, "coffee", coffeeMachine, coffeeMachine.ServeFood),
             Tap(0.25f, "toast", breadPlate),
             Tap(0.25f, "jam_toast", jamPlate),
             new(0.5f, "bar", Scene.Game.TopPanel.ComboBar),
