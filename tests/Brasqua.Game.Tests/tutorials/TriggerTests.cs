@@ -132,6 +132,31 @@ public sealed class TriggerTests
     }
 
     [Fact]
+    public void ThePlayButtonsHintLeadsIntoTheNextLesson()
+    {
+        using var game = TestGame.InRestaurant(level: 2, new() { Hints = true });
+
+        game.FollowHand();
+
+        game.AwaitScene("Restaurant1_2");
+        Assert.Contains("tut_playbtn_click", game.Analytics.Events);
+    }
+
+    [Theory]
+    [InlineData("machines tab")]
+    [InlineData("close")]
+    public void LeavingTheLevelMapEndsThePlayButtonsHint(string button)
+    {
+        using var game = TestGame.InRestaurant(level: 2, new() { Hints = true });
+        Assert.False(UIController.instance.CanBack);
+
+        game.Tap(button);
+        game.Run(0.4f);
+
+        Assert.Equal((true, null), (UIController.instance.CanBack, game.TryFind<PlayBtnTutorialPanel>()));
+    }
+
+    [Fact]
     public void TriggerIdsAreUnique() => Assert.Distinct(TriggerList.Create().Select(trigger => trigger.id));
 
     private static bool OpensAHint(TestGame game, ZuvuvuzMessageType type, params object[] payload)

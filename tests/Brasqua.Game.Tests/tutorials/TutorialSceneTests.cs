@@ -32,7 +32,6 @@ public sealed class TutorialSceneTests
         Assert.All(game.Level.Customers.activeCustomers, customer =>
             Assert.True(customer.foodOrders.Count == 0 || customer is { isTut: false, Patience: > 0.95f }));
 
-        game.Manager<EventManager>().UnRegisterGameEvent();
         var result = game.PlayLevel();
         Assert.True(result.Won, result.ToString());
     }

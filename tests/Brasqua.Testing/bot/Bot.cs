@@ -25,6 +25,7 @@ public sealed class Bot(TestGame game)
     /// <summary>Plays until the level is won or a rescue is offered, which counts as lost and is left unanswered.</summary>
     public PlayResult Play()
     {
+        game.FinishTutorial();
         game.RunUntil(() => level.isPlaying);
         while (level.isPlaying)
         {
@@ -34,6 +35,7 @@ public sealed class Bot(TestGame game)
         }
 
         var result = PlayResult.AtStop(level, lowestPatience, ImpossibleOrders());
+        AnswerHints();
         game.RunUntil(() => level.waiting || level.isGameWin != null, 60);
         return result with { Won = level.isGameWin == true, Reward = level.GetGoldsReward() };
     }
@@ -41,7 +43,7 @@ public sealed class Bot(TestGame game)
     /// <summary>Makes one tap, or lets a moment pass if none is worth making.</summary>
     public void TakeTurn()
     {
-        // TODO(tutorials): a hint that stops the game has to be answered here
+        AnswerHints();
         game.RunUntil(() => Time.Scale > 0 || !level.isPlaying, LongestFreeze, "the game goes on (a panel has stopped it)");
         map ??= new(KitchenController.instance);
         foreach (var customer in level.Customers.activeCustomers.Where(customer => customer.isWaiting))
@@ -58,6 +60,12 @@ public sealed class Bot(TestGame game)
         }
 
         game.Run(IdleSeconds);
+    }
+
+    private void AnswerHints()
+    {
+        while (game.Hint != null)
+            game.FollowHand();
     }
 
     private bool WouldDoubleTap(Station station) => station is not (Holder or Giver)

@@ -19,6 +19,7 @@ public sealed class TutorialShots : IShots
         new("hint/heart", options => AtHint<HeartGoalTutorial>(options, Hearts, game => game.FollowHand())),
         new("hint/recipe", options => AtHint<FoodTutorial<CommonFoodTutorialPanel>>(options, new() { Wave = "3" })),
         new("hint/side_dish", options => AtHint<FoodTutorial<CommonFoodTutorialPanel>>(options, new() { Mix = "1200_100" })),
+        new("hint/play_button", PlayButton),
         new("hint/cook_ahead", options => AtHint<Level3ReadyZuvuvuzTutorial>(options, new(), CookAhead)),
     ];
 
@@ -30,6 +31,13 @@ public sealed class TutorialShots : IShots
     };
 
     private static LevelSketch Hearts => new() { Objective = (ObjectiveKind.Hearts, 8) };
+
+    private static TestGame PlayButton(TestOptions options)
+    {
+        var game = TestGame.InRestaurant(level: 2, options with { Hints = true });
+        game.AwaitHint();
+        return game;
+    }
 
     private static void CookAhead(TestGame game)
     {

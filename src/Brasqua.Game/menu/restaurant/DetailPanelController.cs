@@ -111,7 +111,8 @@ public sealed partial class DetailPanelController : UIView
         ClearPage();
         upgradeTab = upgrades;
         page.With(upgrades?.Node);
-        // TODO(tutorials): when upgrades is not null, destroy the PlayBtnTutorialPanel if there is one
+        if (upgrades != null)
+            PlayBtnTutorialPanel.Cancel();
     }
 
     private void ClearPage()
@@ -140,6 +141,6 @@ public sealed partial class DetailPanelController : UIView
         }
 
         // TODO(quests): QuestMenuController.DisplayQuestIcon, when the quest menu exists
-        // TODO(tutorials): destroy the PlayBtnTutorialPanel if there is one
+        PlayBtnTutorialPanel.Cancel();
     }
 }

@@ -15,6 +15,7 @@ public static class TriggerList
         new FoodTossTutorial(321),
         new HeartGoalTutorial(322),
         new Level3ReadyZuvuvuzTutorial(323, chapter: 3, level: 1),
+        new PlayBtnTutorial(324, chapter: 1, level: 2),
 
         // Never for a dish that a tutorial's scene serves.
         new FoodTutorial<CommonFoodTutorialPanel>(401, foodId: 1130),
