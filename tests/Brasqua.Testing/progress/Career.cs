@@ -14,6 +14,9 @@ public sealed class Career(RestaurantData table)
     /// </summary>
     private const float Overshoot = 1.25f;
 
+    /// <summary>The level map teaches second stars here, by sending the player straight back in.</summary>
+    private static readonly (int Restaurant, int Level) ReplayLesson = (RestaurantIds.First, 6);
+
     private readonly List<Dictionary<int, int>> ownedAfter = [table.Rows.ToDictionary(row => row.id, _ => 1)];
 
     public int Earned { get; private set; }
@@ -61,6 +64,7 @@ public sealed class Career(RestaurantData table)
     public int WonBefore(int level, int stars) => stars switch
     {
         _ when stars == 0 || RestaurantIds.IsEvent(table.id) => level - 1,
+        1 when (table.id, level) == ReplayLesson => level,
         1 => table.levelProgressLock.First(end => end >= level),
         _ => table.LevelCount,
     };
