@@ -2,9 +2,17 @@ namespace Brasqua.Testing;
 
 public sealed partial class TestGame
 {
-    /// <summary>The first restaurant's panel, opened from the map by a player whose next level is the one given.</summary>
+    /// <summary>The hints at the first restaurant, at replaying, at the key box, and at buying and equipping each booster.</summary>
+    private static readonly int[] RestaurantHints =
+        [202, 62, 6000, .. UnlockItemPanelController.Boosters.SelectMany(id => (int[])[id, id + 1])];
+
+    /// <summary>The first restaurant's panel, for a player who has seen its hints and whose next level is the one given.</summary>
     public static TestGame InRestaurant(int level, TestOptions? options = null) =>
-        Then(InMenu(RestaurantIds.First, level, options), game => game.AwaitMenu().OpenRestaurant());
+        Then(InMenu(RestaurantIds.First, level, options), game =>
+        {
+            game.Save.completedTutorials.AddRange(RestaurantHints);
+            game.AwaitMenu().OpenRestaurant();
+        });
 
     public TestGame OpenRestaurant(int restaurant = RestaurantIds.First)
     {

@@ -13,7 +13,7 @@ public sealed class DetailPanelShots : IShots
             game.AwaitLevelMap().Menu.levelSelectorController.GetLevelBtn(1, 13)!.OnSelectLevel();
         }),
         At("goal-tip", 9, game => game.Tap("objective")),
-        At("key-flight", 4, game => game.ReturnWithWin(1, 4).RunUntil(() => game.IsShown("flying key")), seconds: 0.6f),
+        At("key-flight", 5, game => game.ReturnWithWin(1, 5).RunUntil(() => game.IsShown("flying key")), seconds: 0.6f),
         At("key-box", 4, game => game.Tap("key box")),
         At("machines", 9, game => game.Tap("machines tab"), seconds: 2),
         At("ingredients", 11, game => game.Tap("ingredients tab"), seconds: 2),

@@ -1,0 +1,140 @@
+namespace Brasqua.Game.Tests;
+
+public sealed class LevelMapTests
+{
+    [Fact]
+    public void OnlyLevelsUpToTheNextAreOpenAndTheBoxLeadsBackToIt()
+    {
+        using var game = TestGame.InRestaurant(3);
+        Assert.False(game.IsShown("level 6"));
+        game.Tap("level 4");
+        Assert.Equal(3, Selected(game));
+        game.Tap("level 1");
+        Assert.Equal(1, Selected(game));
+
+        game.Tap("key box");
+        Assert.Contains("2/5", game.VisibleTexts());
+        game.Tap("continue");
+        Assert.Equal(3, Selected(game));
+    }
+
+    [Fact]
+    public void TheKeyThatFillsABoxFliesInAndTheBoxPaysOnce()
+    {
+        using var game = TestGame.InRestaurant(5);
+        game.ReturnWithWin(1, 5).RunUntil(() => game.IsShown("flying key"));
+        Assert.Contains("4/5", game.VisibleTexts());
+        game.AwaitLevelMap();
+        Assert.Contains("5/5", game.VisibleTexts());
+        Assert.False(game.IsShown("level 6"));
+        var rubies = game.Data.Ruby;
+
+        game.DoubleTap("key box");
+        game.Back();
+        game.RunUntil(() => game.CanTap("surprise box"));
+        game.Tap("surprise box");
+        game.RunUntil(() => game.CanTap("claim"));
+        Assert.Contains("5/10", game.VisibleTexts());
+        game.Tap("claim");
+        game.Run(3);
+
+        Assert.Equal((rubies + 10, true, 6), (game.Data.Ruby, game.Data.IsUnlimitedEnergy(), Selected(game)));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1)]
+    [InlineData(1, 3, 3)]
+    [InlineData(2, 1, 0)]
+    public void AWinThatEarnedNoKeyHereDoesNotRefillTheBox(int restaurant, int key, int starsBefore)
+    {
+        using var game = TestGame.InRestaurant(6);
+        var levels = game.Manager<LevelDataController>();
+        var level = Json.Copy(levels.GetLevelData(1, 2));
+        (level.chapter, level.key) = (restaurant, key);
+        levels.Replace(level);
+        game.Data.SetLevelState(restaurant, level.id, starsBefore);
+        levels.lastestPassedLevel = level;
+        levels.PendingWin!.RaiseStars();
+
+        game.Tap("levels tab");
+        game.AwaitLevelMap();
+
+        Assert.Contains("5/10", game.VisibleTexts());
+        Assert.DoesNotContain("ui/key", game.Audio.Effects.Select(sound => $"{sound}"));
+        Assert.Null(levels.lastestPassedLevel);
+    }
+
+    [Fact]
+    public void TheLastBoxCompletesTheRestaurantAndIsGoneAfterwards()
+    {
+        using var game = TestGame.InRestaurant(16, new() { Save = save => save.SetLevelState(1, 6, 2) });
+        game.Tap("key box");
+        game.RunUntil(() => game.IsShown("surprise box"));
+        Assert.False(game.Menu.detailPanel.IsOpen);
+
+        game.Restart(crash: true).Play();
+        game.JumpTo(SceneNames.MainMenu);
+        game.AwaitMenu().OpenRestaurant();
+        Assert.Equal(2, game.Data.KeyBoxChapter);
+        Assert.False(game.IsShown("key box"));
+    }
+
+    [Theory]
+    [InlineData(7, 1, 6)]
+    [InlineData(7, 2, 7)]
+    [InlineData(9, 1, 9)]
+    [InlineData(11, 1, 6)]
+    public void TheFocusReturnsToTheLevelThatStillHoldsItsKey(int next, int starsOfSixth, int focus)
+    {
+        using var game = TestGame.InRestaurant(next, new() { Save = save => save.SetLevelState(1, 6, starsOfSixth) });
+
+        Assert.Equal(focus, Selected(game));
+        Assert.True(game.CanTap($"level {focus}"));
+    }
+
+    [Fact]
+    public void AFinishedLevelCannotBePlayedButLeadsToTheExtraJob()
+    {
+        using var game = TestGame.InRestaurant(16, new() { Save = save => save.Reach(2, 1).SetRestaurantRewarded(1) });
+        Assert.False(game.IsShown("play"));
+
+        game.Tap("extra job");
+        game.AwaitLevelMap();
+
+        Assert.Equal(game.Data.ExtraJobData.GetExtraJobId(1), Selected(game));
+        Assert.True(game.CanTap("play"));
+    }
+
+    [Fact]
+    public void ScrollingEndsOnSlowFramesAndTheArrowsPage()
+    {
+        using var game = TestGame.InRestaurant(14);
+        var shelves = game.Find<ShelfView>();
+        var before = shelves.Offset;
+        game.Tap("scroll up");
+        game.Run(0.5f);
+        Assert.InRange(shelves.Offset, 0, before - ShelfRow.Height);
+
+        shelves.ScrollToEnd();
+        for (var frame = 0; frame < 20; frame++)
+            game.World.Step(TimeSpan.FromSeconds(0.3));
+
+        Assert.False(shelves.isScrollDirty);
+        Assert.True(game.CanTap("key box"));
+    }
+
+    [Fact]
+    public void AnEventsBarRunsToItsNextGiftAndGoesWithTheLast()
+    {
+        using var game = TestGame.Loaded();
+        var view = new EventProgressView(LevelIcons.CuisinePoint, EventMilestones.WorldCuisine);
+        game.Show(view.Node);
+
+        view.Show(isRunning: true, points: 120, claimed: 1);
+        Assert.Equal((0.6f, "120/200"), (game.Find<Meter>().Value, game.Find<Meter>().Caption.Text));
+        view.Show(isRunning: true, points: 500, claimed: 2);
+        Assert.False(view.Node.Active);
+    }
+
+    private static int Selected(TestGame game) => game.Manager<LevelDataController>().currentLevel.id;
+}

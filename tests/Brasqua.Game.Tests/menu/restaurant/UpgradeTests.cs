@@ -1,0 +1,189 @@
+namespace Brasqua.Game.Tests;
+
+public sealed class UpgradeTests
+{
+    private const int Toaster = 110;
+    private const int Plates = 100;
+    private const int Griddle = 140;
+    private const int Toast = 1100;
+    private const int Gold = 5000;
+    private const int Rubies = 50;
+
+    [Theory]
+    [InlineData("machine", Toaster, ZuvuvuzMessageType.OnUpgradeMachine)]
+    [InlineData("ingredient", Toast, ZuvuvuzMessageType.OnUpgradeIngredient)]
+    public void AnUpgradeIsPaidOnceAndDeliveredAcrossARestart(string kind, int id, ZuvuvuzMessageType announcement)
+    {
+        using var game = InTab(kind);
+        game.Tap($"{kind} {id}");
+        var (price, experience) = (Chosen(game).Price, game.Data.Experience + Chosen(game).Experience);
+
+        // The second click of the two lands on the finish button, which has taken the place of the first.
+        var pixel = game.SpotOn(game.Node("upgrade"))!.Value - new Vector2(100, 0);
+        game.TapAt(pixel);
+        game.TapAt(pixel);
+        game.Find<UpgradeTab>().OnClickUpgrade();
+        Assert.Equal((Gold - price, Rubies, 1), (game.Data.Gold, game.Data.Ruby, Chosen(game).Level));
+        Assert.False(game.IsShown("claim"));
+
+        game.Restart(later: TimeSpan.FromMinutes(10), crash: true).Play();
+        game.JumpTo(SceneNames.MainMenu);
+        game.AwaitMenu().OpenRestaurant();
+        Assert.True(game.IsShown("can claim"));
+        var heard = new List<object[]>();
+        Listener.To(message => heard.Add(message.data), announcement);
+        game.Tap($"{kind}s tab");
+        game.Tap("claim");
+        game.OpenParcel();
+
+        Assert.Equal([2, price], Assert.Single(heard));
+        Assert.True(game.CanTap("upgrade"));
+        Assert.False(game.IsShown("can claim"));
+        game.Restart(crash: true).Play();
+        Assert.Equal((2, experience), (kind == "machine" ? game.Data.GetMachineLevel(id) : game.Data.GetIngredientLevel(id), game.Data.Experience));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AParcelRaisesWhatWasClaimedWhateverShowsWhenItLands(bool panelIsClosed)
+    {
+        using var game = InTab("machine");
+        Order(game);
+        game.Tap("finish");
+        game.Find<UpgradeTab>().OnClickFinishBtn();
+        game.Find<UpgradeTab>().OnClickClaim();
+        game.Back();
+        Assert.True(game.Menu.detailPanel.IsOpen);
+
+        game.RunUntil(() => game.CanTap("open"));
+        game.Tap("open");
+        if (panelIsClosed)
+            game.Back();
+        else
+            game.Find<UpgradeTab>().Tiles[1].OnSelect();
+        game.Run(3.6f);
+        Assert.Equal(1, game.Data.GetMachineLevel(Toaster));
+        game.Run(10);
+
+        Assert.Equal(!panelIsClosed, game.Menu.detailPanel.IsOpen);
+        Assert.Equal((2, 1, Rubies - 1), (game.Data.GetMachineLevel(Toaster), game.Data.GetMachineLevel(Plates), game.Data.Ruby));
+    }
+
+    [Theory]
+    [InlineData(119, 1)]
+    [InlineData(3599, 30)]
+    [InlineData(3600, 31)]
+    public void FinishingCostsARubyForEveryTwoMinutesHoursIncluded(int seconds, int rubies)
+    {
+        using var game = TestGame.Loaded();
+        var table = Json.Copy(game.Data.GetRestaurantById(RestaurantIds.First)!);
+        table.machineDeliveredTime[1] = seconds;
+        var toaster = new MachineUpgrade(table, table.Machine(Toaster));
+        toaster.StartDelivery();
+
+        Assert.Equal(rubies, toaster.FinishPrice);
+    }
+
+    [Fact]
+    public void AVideoHalvesOneDeliveryOnceAndForGood()
+    {
+        using var game = InTab("machine", save => save.Reach(1, 16).Upgrade(1, 2));
+        Order(game);
+        var start = game.Data.GetMachineTimeStamp(Toaster);
+        game.Tap("video");
+        game.WatchAd();
+        var halved = start - Chosen(game).Remaining;
+
+        Assert.False(game.IsShown("video"));
+        Assert.InRange(game.Data.GetMachineTimeStamp(Toaster), halved - 2, halved + 2);
+        game.Tap($"machine {Plates}");
+        game.Tap("upgrade");
+        Assert.True(game.IsShown("video"));
+        game.Restart(crash: true).Play();
+        Assert.InRange(game.Data.GetMachineTimeStamp(Toaster), halved - 2, halved + 2);
+    }
+
+    [Fact]
+    public void OnlyOneSecondUpgradeIsFinishedForNothing()
+    {
+        using var game = InTab("machine", save => save.Upgrade(1, 2));
+        Order(game);
+        game.Tap("free finish");
+        game.OpenParcel();
+        Assert.Equal((3, Rubies), (game.Data.GetMachineLevel(Toaster), game.Data.Ruby));
+        Assert.Contains("Fully upgraded!", game.VisibleTexts());
+        Assert.False(game.IsShown("upgrade"));
+
+        game.Tap($"machine {Plates}");
+        game.Tap("upgrade");
+        Assert.Equal((false, true), (game.IsShown("free finish"), game.IsShown("finish")));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(39, 1)]
+    [InlineData(40, 2)]
+    public void RubiesMakeUpForMissingGoldOnce(int missing, int rubies)
+    {
+        using var game = InTab("machine", save => save.Reach(1, 16).Upgrade(1, 2));
+        game.Data.Gold = Chosen(game).Price - missing;
+        game.Tap("upgrade");
+        var topUp = game.Find<UpgradeWithRubyPanel>();
+        game.DoubleTap("buy");
+        topUp.OnClickUpgrade();
+
+        Assert.Equal((0, Rubies - rubies, true), (game.Data.Gold, game.Data.Ruby, Chosen(game).IsUnderWay));
+        Assert.Equal([UIType.SelectLevelPanel], UIController.instance.uiStack);
+    }
+
+    [Fact]
+    public void WhatIsNotPaidForOrNotReachedIsNotUpgraded()
+    {
+        using var game = InTab("machine", save => (save.gold, save.ruby) = (1, 0));
+        game.Tap($"machine {Griddle}");
+        Assert.Contains("Continue playing to unlock this machine", game.VisibleTexts());
+        game.Back();
+
+        game.Tap("upgrade");
+        game.Tap("buy");
+        game.Find<UpgradeTab>().OnClickClaim();
+
+        Assert.Null(game.TryFind<ItemDeliveredPanelController>());
+        Assert.Equal((1, 0, false), (game.Data.Gold, game.Data.Ruby, Chosen(game).IsUpgrading));
+    }
+
+    [Fact]
+    public void PressingTheOpenTabLeavesOneOfIt()
+    {
+        using var game = InTab("machine");
+        game.Tap("machines tab");
+        Assert.Single(game.Menu.detailPanel.Node.InChildren<UpgradeTab>());
+        game.Tap("levels tab");
+        Assert.Empty(game.Menu.detailPanel.Node.InChildren<UpgradeTab>());
+    }
+
+    private static TestGame InTab(string kind, Action<GameData>? prepare = null)
+    {
+        var game = TestGame.InRestaurant(6, new()
+        {
+            Save = save =>
+            {
+                (save.gold, save.ruby) = (Gold, Rubies);
+                prepare?.Invoke(save);
+            },
+        });
+        game.Tap($"{kind}s tab");
+        if (kind == "machine")
+            game.Tap($"machine {Toaster}");
+        return game;
+    }
+
+    private static Upgrade Chosen(TestGame game) => game.Find<UpgradeTab>().CurrentTile.Upgrade;
+
+    private static void Order(TestGame game)
+    {
+        game.Tap("upgrade");
+        game.Run(0.6f);
+    }
+}
