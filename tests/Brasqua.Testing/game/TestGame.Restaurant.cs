@@ -16,8 +16,9 @@ public sealed partial class TestGame
 
     public TestGame OpenRestaurant(int restaurant = RestaurantIds.First)
     {
-        if (!Menu.detailPanel.IsOpen)
-            Tap($"restaurant {restaurant}");
+        // After a level the menu opens the panel by itself, and not always on the map.
+        Run(seconds: 0.2f);
+        Tap(Menu.detailPanel.IsOpen ? "levels tab" : $"restaurant {restaurant}");
         return AwaitLevelMap();
     }
 

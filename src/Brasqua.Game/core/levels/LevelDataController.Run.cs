@@ -38,7 +38,8 @@ public sealed partial class LevelDataController
     public readonly List<int> itemsUnlimited = [];
 
     /// <summary>The level whose key the pending win has earned in that restaurant; null after any other win.</summary>
-    public LevelData? PendingKey(int chapter) => PendingWin is { EarnedKey: true } won && won.Level.chapter == chapter ? won.Level : null;
+    public LevelData? PendingKey(int chapter) =>
+        PendingWin is { EarnedKey: true } won && won.Level.chapter == chapter ? won.Level : null;
 
     public void ClearPendingWin() => (lastestPassedLevel, collectedGold) = (null, 0);
 

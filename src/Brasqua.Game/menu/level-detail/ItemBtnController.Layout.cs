@@ -7,7 +7,8 @@ public sealed partial class ItemBtnController
     private readonly Image skin = new();
     private readonly Node tick = Icon("tick", 64).Node.Anchored(Anchors.TopRight, -14, -12);
     private readonly Node padlock = Icon("lock", 56).Node.Anchored(Anchors.TopRight, -16, -14);
-    private readonly Node plusIcon = Plate("round_green").Sized(54, 54).Anchored(Anchors.TopRight, -14, -14).With(Icon("plus", 34).At(0, 3).Node);
+    private readonly Node plusIcon = Plate("round_green").Sized(54, 54).Anchored(Anchors.TopRight, -14, -14)
+        .With(Icon("plus", 34).At(0, 3).Node);
     private readonly Node recommendTag = Tag(Text("detail_best"), Tone.Gold).Scaled(0.72f).Anchored(Anchors.Bottom, 0, 12);
     private readonly CountBadge itemCount = Badge(0, Tone.Blue).Scaled(0.9f);
     private Node boosterImage = null!;

@@ -80,14 +80,18 @@ public sealed partial class DetailPanelController : UIView
         OnClickLevelSelect();
     }
 
-    private static void ShowBadges(RestaurantTab tab, IReadOnlyList<Upgrade> upgrades) =>
-        (tab.UpgradeBadge.Active, tab.ClaimBadge.Active) = (upgrades.Any(one => one.IsOnOffer), upgrades.Any(one => one.IsWaiting));
+    private static void ShowBadges(RestaurantTab tab, IReadOnlyList<Upgrade> upgrades)
+    {
+        tab.UpgradeBadge.Active = upgrades.Any(upgrade => upgrade.IsOnOffer);
+        tab.ClaimBadge.Active = upgrades.Any(upgrade => upgrade.IsWaiting);
+    }
 
     private static void OfferReplayHint()
     {
         if (MenuHints.IsDone(ReplayHint, "level6_2_tut") || Data.currentChapter != RestaurantIds.First)
             return;
-        if (Data.GetFocusKeyLevel(RestaurantIds.First) != ReplayHintLevel || Data.GetLevelState(RestaurantIds.First, ReplayHintLevel) != 1)
+        if (Data.GetFocusKeyLevel(RestaurantIds.First) != ReplayHintLevel
+            || Data.GetLevelState(RestaurantIds.First, ReplayHintLevel) != 1)
             return;
 
         // TODO(tutorials): create the Level6_2TutorialPanel, which holds the back key

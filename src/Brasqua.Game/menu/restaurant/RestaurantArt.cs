@@ -12,6 +12,9 @@ public static class RestaurantArt
 
     public static Image Picture(string id) => new(Named(id));
 
+    /// <summary>A wooden frame around its parent.</summary>
+    public static Image Frame() => Picture("cabinet").Stretched(new(-16, -16, -16, -16));
+
     /// <summary>The hop by which a page's main button asks to be pressed.</summary>
     public static void Bounce(this Node button) => button.Tween("bounce").InRealTime()
         .Scale(1.2f, 0.1f, Ease.QuintOut).Scale(0.95f, 0.1f, Ease.QuintInOut).Scale(1, 0.1f, Ease.QuintIn);

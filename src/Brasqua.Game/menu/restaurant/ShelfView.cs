@@ -21,8 +21,7 @@ public sealed class ShelfView : Component
     public ShelfView(string wall)
     {
         view = new ScrollView(Axis.Vertical, shelves).Named("list").Sized(Width, Height);
-        Node.Named("shelves").Sized(Width, Height).With(
-            Picture(wall), view, Picture("cabinet").Stretched(new(-16, -16, -16, -16)), new ScrollBtnController(view));
+        Node.Named("shelves").Sized(Width, Height).With(Picture(wall), view, Frame(), new ScrollBtnController(view));
     }
 
     /// <summary>A scroll towards <see cref="targetScrollValue"/> is under way.</summary>

@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Menu;
 
-public sealed class IngredientUpgrade(RestaurantData restaurant, IngredientData row) : Upgrade(restaurant, row, UpgradeKind.Ingredient)
+public sealed class IngredientUpgrade(RestaurantData restaurant, IngredientData row)
+    : Upgrade(restaurant, row, UpgradeKind.Ingredient)
 {
     public override int Level => Row.IngredientLevel;
 

@@ -12,7 +12,7 @@ public sealed partial class ItemDeliveredPanelController
     {
         var street = Spacer(1240, 560).Set(node => node.Masks = true).With(sgDelivery, parcelMouth);
         goBtnOpen = TextButton("open", Text("delivery_open"), OnClickOpen).Sized(400, 132).Moving(Motion.Pulse).Hidden();
-        return Dialog(Text("delivery_title"), null, Stack(street, RestaurantArt.Picture("cabinet").Stretched(new(-16, -16, -16, -16))))
+        return Dialog(Text("delivery_title"), null, Stack(street, RestaurantArt.Frame()))
             .Toned(Tone.Teal)
             .Footer(goBtnOpen);
     }

@@ -21,7 +21,8 @@ public sealed class MachineUpgrade(RestaurantData restaurant, MachineData row) :
     private MachineData Row { get; } = row;
 
     /// <summary>Those of the current restaurant.</summary>
-    public static Upgrade[] All() => [.. Data.CurrentRestaurant.machines.Select(row => new MachineUpgrade(Data.CurrentRestaurant, row))];
+    public static Upgrade[] All() =>
+        [.. Data.CurrentRestaurant.machines.Select(row => new MachineUpgrade(Data.CurrentRestaurant, row))];
 
     public override Collage Picture(KitchenPictures pictures, int level) => pictures.Machine(Id, level);
 

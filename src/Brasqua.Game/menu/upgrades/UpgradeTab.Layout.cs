@@ -18,7 +18,8 @@ public abstract partial class UpgradeTab
     private readonly Meter progress = ProgressBar(RoadLength, 30, Tone.Teal);
     private readonly Node van = new Rig("restaurant/van").Scaled(0.2f).Node;
     private readonly Node stage = Spacer(Width, 260);
-    private readonly Node maxed = Row(12, Icon("crown", 110), Label(Theme.Outlined(50, Theme.Gold), Text("upgrade_maxed")).Sized(400, 70));
+    private readonly Node maxed =
+        Row(12, Icon("crown", 110), Label(Theme.Outlined(50, Theme.Gold), Text("upgrade_maxed")).Sized(400, 70));
 
     private PriceTag price = null!;
     private PriceTag finishBtn = null!;

@@ -22,8 +22,10 @@ public sealed class UpgradeTile : Button
     {
         (Upgrade, this.pictures, this.onSelect) = (upgrade, pictures, onSelect);
         focusFrame.With(RestaurantArt.Picture("spot"), RestaurantArt.Picture("focus").Sized(244, 238).At(0, -2));
-        var face = new Node("face").Stretched().With(picture, mysteryBox, levels, recommendTag, upgradeArrow, claimBadge, clockBadge);
-        this.Named($"{upgrade.Kind.Name} {upgrade.Id}").Answering(face).Node.Sized(ShelfRow.PlaceSize).With(focusFrame, face);
+        var face = new Node("face").Stretched()
+            .With(picture, mysteryBox, levels, recommendTag, upgradeArrow, claimBadge, clockBadge);
+        this.Named($"{upgrade.Kind.Name} {upgrade.Id}").Answering(face);
+        Node.Sized(ShelfRow.PlaceSize).With(focusFrame, face);
         Clicked += OnSelect;
     }
 

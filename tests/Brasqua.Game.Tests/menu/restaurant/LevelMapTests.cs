@@ -13,7 +13,7 @@ public sealed class LevelMapTests
         Assert.Equal(1, Selected(game));
 
         game.Tap("key box");
-        Assert.Contains("2/5", game.VisibleTexts());
+        Assert.Equal("2/5", BoxCount(game));
         game.Tap("continue");
         Assert.Equal(3, Selected(game));
     }
@@ -23,9 +23,9 @@ public sealed class LevelMapTests
     {
         using var game = TestGame.InRestaurant(5);
         game.ReturnWithWin(1, 5).RunUntil(() => game.IsShown("flying key"));
-        Assert.Contains("4/5", game.VisibleTexts());
+        Assert.Equal("4/5", BoxCount(game));
         game.AwaitLevelMap();
-        Assert.Contains("5/5", game.VisibleTexts());
+        Assert.Equal("5/5", BoxCount(game));
         Assert.False(game.IsShown("level 6"));
         var rubies = game.Data.Ruby;
 
@@ -34,7 +34,7 @@ public sealed class LevelMapTests
         game.RunUntil(() => game.CanTap("surprise box"));
         game.Tap("surprise box");
         game.RunUntil(() => game.CanTap("claim"));
-        Assert.Contains("5/10", game.VisibleTexts());
+        Assert.Equal("5/10", BoxCount(game));
         game.Tap("claim");
         game.Run(3);
 
@@ -59,7 +59,7 @@ public sealed class LevelMapTests
         game.Tap("levels tab");
         game.AwaitLevelMap();
 
-        Assert.Contains("5/10", game.VisibleTexts());
+        Assert.Equal("5/10", BoxCount(game));
         Assert.DoesNotContain("ui/key", game.Audio.Effects.Select(sound => $"{sound}"));
         Assert.Null(levels.lastestPassedLevel);
     }
@@ -135,6 +135,8 @@ public sealed class LevelMapTests
         view.Show(isRunning: true, points: 500, claimed: 2);
         Assert.False(view.Node.Active);
     }
+
+    private static string BoxCount(TestGame game) => game.Node("key box").InChildren<Meter>().Single().Caption.Text;
 
     private static int Selected(TestGame game) => game.Manager<LevelDataController>().currentLevel.id;
 }

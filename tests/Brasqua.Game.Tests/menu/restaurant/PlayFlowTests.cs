@@ -97,7 +97,7 @@ public sealed class PlayFlowTests
 
         game.Tap(Guard);
         game.Run(0.3f);
-        Assert.Contains("Win level 7 of Breakfast Cafe to unlock this.", game.VisibleTexts());
+        Assert.Contains(game.Data.GetItemUnlockMessage(ItemIds.AntiOverCook), game.VisibleTexts());
         Assert.Empty(game.Manager<LevelDataController>().items);
     }
 
