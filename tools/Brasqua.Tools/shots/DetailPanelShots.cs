@@ -17,6 +17,9 @@ public sealed class DetailPanelShots : IShots
         At("key-box", 4, game => game.Tap("key box")),
         At("machines", 9, game => game.Tap("machines tab"), seconds: 2),
         At("ingredients", 11, game => game.Tap("ingredients tab"), seconds: 2),
+        Elsewhere("long-map", DetailPanelController.LevelsTab),
+        Elsewhere("other-machines", DetailPanelController.MachinesTab),
+        Elsewhere("other-ingredients", DetailPanelController.IngredientsTab),
         At("maxed", 16, game =>
         {
             game.Save.Upgrade(1, UpgradeData.MaxLevel);
@@ -48,6 +51,13 @@ public sealed class DetailPanelShots : IShots
         game.Run(seconds);
         return game;
     });
+
+    private static Shot Elsewhere(string name, int tab) => At(name, 16, game =>
+    {
+        game.Save.Reach(3, 32);
+        game.Data.currentChapter = 3;
+        game.Menu.detailPanel.OpenDetailPanel(tab);
+    }, seconds: 4);
 
     private static void Prepare(GameData save, int next)
     {

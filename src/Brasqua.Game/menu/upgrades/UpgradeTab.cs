@@ -150,7 +150,10 @@ public abstract partial class UpgradeTab : Component
         {
             yield return Wait.RealSeconds(1);
             isLevelActive = !isLevelActive;
-            UpdateDisplayDeliveredTime();
+
+            // Whatever reloads the menu may have left the restaurant already.
+            if (!SceneController.instance.IsChangingScene)
+                UpdateDisplayDeliveredTime();
         }
     }
 

@@ -58,6 +58,7 @@ public sealed class PlayFlowTests
             game.Tap("play");
             game.AwaitScene(scene);
             Assert.Equal(held + 3, game.Data.GetItemQuantity(ItemIds.IceCream));
+            game.Data.currentChapter = RestaurantIds.None;
             game.JumpTo(SceneNames.MainMenu);
             game.AwaitMenu().OpenRestaurant();
         }

@@ -154,6 +154,33 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void TurningTheRubiesDownBringsAnOfferOfFreeGold()
+    {
+        using var game = InTab("machine", save => save.gold = 1);
+        game.Tap("upgrade");
+        game.Back();
+
+        Assert.Equal([UIType.FreeCoinPanel, UIType.SelectLevelPanel], UIController.instance.uiStack);
+    }
+
+    [Fact]
+    public void EveryRestaurantHasAnExtraJobAndAPictureOfAllItSells()
+    {
+        using var game = TestGame.InRestaurant(16, new() { Save = save => save.Reach(RestaurantIds.Last + 1, 1) });
+        foreach (var restaurant in game.Data.restaurantDatas)
+        {
+            game.Data.currentChapter = restaurant.id;
+            Assert.InRange(game.Data.ExtraJobData.GetExtraJobId(restaurant.id), 1, restaurant.LevelCount);
+            foreach (var tab in (string[])["machines tab", "ingredients tab"])
+            {
+                game.Tap(tab);
+                game.Run(1);
+                Assert.All(game.Find<UpgradeTab>().Tiles, tile => Assert.NotEmpty(tile.Node.InChildren<Collage>().Single().Pieces));
+            }
+        }
+    }
+
+    [Fact]
     public void PressingTheOpenTabLeavesOneOfIt()
     {
         using var game = InTab("machine");
