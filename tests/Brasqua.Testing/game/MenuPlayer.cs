@@ -35,9 +35,17 @@ public sealed class MenuPlayer(TestGame game)
     public bool Play(int level)
     {
         Open("levels");
-        Reach($"level {level}");
-        game.Run(seconds: 1);
-        game.Tap("play");
+        if (game.TryFind<PlayBtnTutorialPanel>() != null)
+        {
+            game.FollowHand();
+        }
+        else
+        {
+            Reach($"level {level}");
+            game.Run(seconds: 1);
+            game.Tap("play");
+        }
+
         game.AwaitScene();
         return Cook();
     }
