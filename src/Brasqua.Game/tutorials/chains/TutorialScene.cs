@@ -12,7 +12,12 @@ public sealed record TutorialScene(string Name, int Restaurant, int Level, strin
         new("Restaurant2_1", 2, 1, "burger", () => new BurgerTutorialController()),
         new("Restaurant2_2", 2, 5, "hot_dog", () => new MachineTutorialController(dish: 2231, ingredient: 31)),
         new("Restaurant2_3", 2, 25, "pudding", () => new PuddingTutorialController(dishes: [2106, 2231, 2106])),
-        new("Restaurant3_2", 3, 8, "ice_cream", () => new IceCreamTutorialController()),
+        new("Restaurant3_2", 3, 8, "ice_cream", () => new IceCreamTutorialController(dish: 3112)),
+        new("Restaurant4_1", 4, 1, "pie", () => new ApplePieTutController()),
+        new("Restaurant4_2", 4, 5, "cheesecake", () => new CheeseCakeTutController()),
+        new("Restaurant5_1", 5, 1, "crab", () => new KingCrabTutController()),
+        new("Restaurant5_2", 5, 8, "shrimp", () => new IceCreamTutorialController(dish: 5600)),
+        new("Restaurant6_1", 6, 1, "tart", () => new MachineTutorialRestaurant6()),
     ];
 
     public static SceneDefinition? Find(string name) => All.FirstOrDefault(scene => scene.Name == name)?.Define();

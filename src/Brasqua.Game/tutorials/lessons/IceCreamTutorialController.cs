@@ -1,15 +1,13 @@
 namespace Brasqua.Game.Tutorials;
 
-/// <summary>Starts the ice-cream machine and serves from its first batch.</summary>
-public sealed class IceCreamTutorialController : StepChain
+/// <summary>Starts a batch cooker, such as the ice-cream machine, and serves from its first batch.</summary>
+public sealed class IceCreamTutorialController(int dish) : StepChain
 {
-    private const int IceCream = 3112;
-
-    protected override void AddCustomers() => AddCustomer([IceCream]);
+    protected override void AddCustomers() => AddCustomer([dish]);
 
     protected override IEnumerable<Step> Steps()
     {
-        var machine = Find<IceCreamMachine>(IceCream);
+        var machine = Find<BatchCooker>(dish);
         return
         [
             Order(1),
@@ -18,5 +16,5 @@ public sealed class IceCreamTutorialController : StepChain
         ];
     }
 
-    protected override void OnFinished() => Analytics.Log("tut_food_first_time", ($"{IceCream}", 1));
+    protected override void OnFinished() => Analytics.Log("tut_food_first_time", ($"{dish}", 1));
 }

@@ -25,5 +25,8 @@ public static class TriggerList
         new FoodTutorial<WaterFoodTutorialPanel>(405, foodId: 2000),
         new FoodTutorial<CommonFoodTutorialPanel>(406, foodId: 2300),
         new FoodTutorial<EventPizzaTutorialController>(407, foodId: 52361),
+        new FoodTutorial<CommonFoodTutorialPanel>(440, foodId: 4000),
+        new FoodTutorial<CommonFoodTutorialPanel>(450, foodId: 5000),
+        new FoodTutorial<CommonFoodTutorialPanel>(460, foodId: 6000),
     ];
 }
