@@ -11,7 +11,7 @@ public sealed class MachineTutorialRestaurant6() : MachineTutorialController(Tar
     protected override void AddCustomers()
     {
         base.AddCustomers();
-        AddCustomer([Mousse], seat: 2, ordersAfter: SecondOrderDelay).Hidden();
+        AddCustomer([Mousse], seat: 0, ordersAfter: SecondOrderDelay).Hidden();
     }
 
     protected override IEnumerable<Step> Steps()
