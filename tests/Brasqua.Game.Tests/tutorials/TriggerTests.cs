@@ -113,6 +113,37 @@ public sealed class TriggerTests
         Assert.Empty(customer.foodOrders);
     }
 
+    [Fact]
+    public void TheFirstPizzaGoesFromTheDoughIntoTheOven()
+    {
+        using var kitchen = new TestKitchen("""
+            { "name": "plate", "class": "PizzaPlate", "id": 100, "at": [900, 900], "machines": ["machine"] },
+            { "name": "machine", "class": "PizzaMachine", "id": 110, "foodId": 52300, "at": [500, 700], "cookableFoodIds": [52361] },
+            { "name": "dough", "class": "BunMachine", "id": 100, "foodId": 52300, "at": [600, 950], "plates": ["plate"] },
+            { "name": "cheese", "class": "ToppingIngredient", "id": 61, "at": [1200, 950], "plates": ["plate"] }
+            """);
+        new EventPizzaTutorialController().Spawn(52361, Vector2.Zero);
+
+        for (var i = 0; i < 3; i++)
+            kitchen.Game.FollowHand();
+
+        Assert.Equal((MachineStates.Working, 0), (kitchen.Machine.state, kitchen.Plate().HeldFoodId));
+    }
+
+    [Theory]
+    [InlineData(1130, 1, 4)]
+    [InlineData(2300, 2, 30)]
+    public void ANewDishIsShownWithItsRecipe(int dish, int restaurant, int level)
+    {
+        using var game = TestGame.AwaitingTrigger<FoodTutorial<CommonFoodTutorialPanel>>(new() { Restaurant = restaurant, Id = level });
+
+        Assert.True(OpensAHint(game, ZuvuvuzMessageType.OnFoodOrder, dish, Vector2.One));
+
+        Assert.Subset(game.AwaitHint().Node.InChildren<Collage>().SelectMany(picture => picture.Pieces).ToHashSet(),
+            game.Kitchen.Pictures.Food(dish).ToHashSet());
+        Assert.Contains($"tut_food_first_time {dish}=1", game.Analytics.Events);
+    }
+
     [Theory]
     [InlineData(2000, 1)]
     [InlineData(52361, 3)]

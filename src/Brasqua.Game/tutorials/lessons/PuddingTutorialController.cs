@@ -3,7 +3,7 @@ namespace Brasqua.Game.Tutorials;
 /// <summary>Seats an impatient customer for each dish, and has the player calm them all with a pudding.</summary>
 public sealed class PuddingTutorialController(int[] dishes) : StepChain
 {
-    private const float Patience = 0.25f;
+    private const float Patience = 0.18f;
 
     protected override void AddCustomers()
     {
