@@ -69,6 +69,27 @@ public sealed class TutorialSceneTests
         Assert.True(game.CanTap("bread holder"));
     }
 
+    // A beginner's customers never leave, so an order that needs an untaught move would hold the level up for good.
+    [Fact]
+    public void TheFirstLevelIsWonByRepeatingWhatWasTaught()
+    {
+        using var game = TestGame.InTutorial(Named(SceneNames.FirstLevel));
+        game.FinishTutorial();
+
+        for (var round = 0; round < 12 && game.Level.Remaining > 0; round++)
+        {
+            game.Tap("bread holder");
+            game.Run(5);
+            if (!game.Level.isPlaying)
+                break;
+
+            foreach (var station in (string[])["toaster", "jam", "plate", "plate 2"])
+                game.Tap(station);
+        }
+
+        game.RunUntil(() => game.Level.isGameWin == true, 20);
+    }
+
     [Fact]
     public void TheComboIsThereWhenItIsExplained()
     {

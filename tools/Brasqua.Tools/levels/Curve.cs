@@ -47,6 +47,9 @@ public sealed class Curve(Restaurant restaurant, LevelDesign design)
         var types = restaurant.MenuAt(level).Select(dish => dish.ingredientIds.Length).ToHashSet();
         var dishes = restaurant.MenuAt(Math.Max(level, standing.Won))
             .Where(dish => types.Contains(dish.ingredientIds.Length)).ToList();
+        if (level == 1 && standing.Stars == 0 && design.FirstDish is { } taught)
+            dishes.RemoveAll(dish => dish.foodId != taught);
+
         return [.. dishes.Select(dish => (dish, Weight(dish) * (0.7f + 0.6f * random.NextSingle())))];
 
         float Weight(FoodBase dish)

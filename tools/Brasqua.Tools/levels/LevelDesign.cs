@@ -20,6 +20,9 @@ public sealed record LevelDesign
     /// </summary>
     public int[] Openers { get; init; } = [];
 
+    /// <summary>The only dish of the very first play, for a player who has been taught nothing else yet.</summary>
+    public int? FirstDish { get; init; }
+
     /// <summary>Another number deals other orders.</summary>
     public int Seed { get; init; }
 
