@@ -38,10 +38,11 @@ public sealed class PlayCommand : Command
         Add(folder);
         Add(now);
         Add(new System.CommandLine.Help.HelpOption());
-        SetAction(line => Play(line.GetValue(folder)!, line.GetValue(now)));
+        SetAction(line => Play(line.GetValue(folder)!, line.GetValue(now), GameBoot.Launch));
     }
 
-    private static void Play(string folder, DateTimeOffset? now)
+    /// <summary>Opens the window on a world that the launcher fills, and returns when it has closed.</summary>
+    public static void Play(string folder, DateTimeOffset? now, Launcher launch)
     {
         using var data = DataDirectory.Claim(folder);
         var log = new LogFile(Path.Combine(data.Path, "brasqua.log"));
@@ -65,7 +66,8 @@ public sealed class PlayCommand : Command
             Textures = window.Textures,
         });
         world.Scenes.ActiveChanged += scene => log.LogInformation("Scene {Name}", scene.Name);
-        GameBoot.Launch(world, data.Path, backend == null ? settings : settings.WithBackendAt(backend.Address));
+        settings = backend == null ? settings : settings.WithBackendAt(backend.Address);
+        launch(world, data.Path, settings, services => services.Add<IVideoDecoder>(new VideoDecoder()));
         new GameLoop(window, sound, world).Run();
         log.LogInformation("Brasqua has closed.");
     }

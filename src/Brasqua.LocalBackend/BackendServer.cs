@@ -56,6 +56,7 @@ public sealed class BackendServer : IDisposable
         MailEndpoints.Map(api);
         RankingEndpoints.Map(api);
         LeaderboardEndpoints.Map(api);
+        AdEndpoints.Map(api);
     }
 
     private WebApplication Build(IPEndPoint endPoint)

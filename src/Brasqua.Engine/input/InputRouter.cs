@@ -18,6 +18,9 @@ public sealed class InputRouter
 
     internal InputRouter(World world) => this.world = world;
 
+    /// <summary>A character, or the name of an <see cref="EditKey"/>, that was typed while no field had the focus.</summary>
+    public event Action<string>? KeyPressed;
+
     private enum Kind
     {
         Move,
@@ -88,8 +91,9 @@ public sealed class InputRouter
             case Kind.Release: OnRelease(); break;
             case Kind.Wheel: OnWheel(value.X); break;
             case Kind.Back: OnBack(); break;
-            case Kind.Text: field?.Insert(text!); break;
-            case Kind.Key: field?.OnKey((EditKey)value.X); break;
+            case Kind.Text or Kind.Key when field is null: KeyPressed?.Invoke(text ?? $"{(EditKey)value.X}"); break;
+            case Kind.Text: field.Insert(text!); break;
+            case Kind.Key: field.OnKey((EditKey)value.X); break;
         }
     }
 

@@ -40,8 +40,9 @@ public sealed class DataFolder(string root) : IFileStore
                 File.Move(target + Unfinished, target, overwrite: true);
             }
         }
-        catch (UnauthorizedAccessException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            Delete(path + Unfinished);
             throw new IOException(exception.Message, exception);
         }
     }

@@ -14,7 +14,8 @@ internal sealed record BackendContent(
     Dictionary<string, Dictionary<string, int>> GiftCodes,
     string UnknownCodeMessage,
     string UsedCodeMessage,
-    Mail[] Mail)
+    Mail[] Mail,
+    AdCampaign Campaign)
 {
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
@@ -25,8 +26,14 @@ internal sealed record BackendContent(
 
     public SeasonDates? Season { get; private init; }
 
+    public string Folder { get; private init; } = "";
+
     public static BackendContent Load(string folder) =>
-        Read<BackendContent>(folder, "backend.json") with { Season = Read<SeasonDates>(folder, "tables/season.json") };
+        Read<BackendContent>(folder, "backend.json") with
+        {
+            Season = Read<SeasonDates>(folder, "tables/season.json"),
+            Folder = Path.GetFullPath(folder),
+        };
 
     private static T Read<T>(string folder, string file) =>
         JsonSerializer.Deserialize<T>(File.ReadAllText(Path.Combine(folder, file)), Format)

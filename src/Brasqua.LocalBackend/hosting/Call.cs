@@ -21,6 +21,7 @@ internal sealed class Call(
     public Sessions Sessions => sessions;
     public DateTime UtcNow { get; } = calendar.GetUtcNow().UtcDateTime;
     public TimeZoneInfo TimeZone => calendar.LocalTimeZone;
+    public string Origin => $"http://{request.HttpContext.Connection.LocalIpAddress}:{request.HttpContext.Connection.LocalPort}";
     public bool IsLoggedIn => deviceId != null && state.Players.ContainsKey(deviceId);
     public Player Player => state.Players[deviceId!];
 

@@ -100,10 +100,10 @@ public sealed partial class TestGame : TestWorld
         }
     }
 
-    private void StartProcess()
+    private void StartProcess(Launcher? launch = null)
     {
         var settings = WithBackend(Options.Settings ?? GameSettings.Load(DataFolder));
-        GameBoot.Launch(World, DataFolder, settings, services =>
+        (launch ?? GameBoot.Launch)(World, DataFolder, settings, services =>
         {
             services.Add<IAnalytics>(Analytics);
             services.Add<IAttribution>(Analytics);

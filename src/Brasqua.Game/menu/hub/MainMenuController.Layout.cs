@@ -64,7 +64,8 @@ public sealed partial class MainMenuController
         // TODO(truck): Hud.Bottom
         Hud.Bottom.Add(FreeGiftController.Button());
         Hud.Bottom.Add(new FreeRubyVideoRewards());
-        // TODO(in-house ads): goOrvexAds = Hud.Bottom.Add(the icon, hidden)
+        goOrvexAds = Hud.Bottom.Add(new OrvexAdsIcon()).Hidden();
+        Node.Add(new AdInhouseController().Node);
 
         Node.Add(detailPanel.Node);
         Hud.Play.Clicked += OpenLastestRestaurant;

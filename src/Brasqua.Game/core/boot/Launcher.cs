@@ -1,0 +1,4 @@
+namespace Brasqua.Game.Core;
+
+/// <summary>Fills an empty world, as <see cref="GameBoot.Launch"/> does.</summary>
+public delegate void Launcher(World world, string dataFolder, GameSettings settings, Action<ServiceRegistry>? replaceServices);

@@ -1,0 +1,3 @@
+namespace Brasqua.Game.Online.Samples;
+
+public sealed class SampleSecondMediationAdsController : SampleMediationAdsController;

@@ -1,0 +1,7 @@
+namespace Brasqua.Game.Online;
+
+public sealed class Campaign
+{
+    public string id = "";
+    public List<AdsItem?> ads = [];
+}

@@ -1,0 +1,47 @@
+namespace Brasqua.Game.Online;
+
+/// <summary>A creative that has been downloaded.</summary>
+public sealed class OrvexAdsData
+{
+    public const string Folder = "adinhouse";
+
+    public string id = "";
+    public OrvexAdsType type;
+    public string fileName = "";
+    public string urlRedirect = "";
+
+    /// <summary>Within the data folder, which may move between runs.</summary>
+    public string filePath = "";
+
+    public bool IsAvailable => IsPlainName(fileName) && filePath == PathOf(fileName) && Files.Exists(filePath);
+
+    /// <summary>Whether a name from the service stays inside the creative folder on every system.</summary>
+    public static bool IsPlainName(string name) =>
+        name.Trim(' ', '.') != "" && !name.Contains("..") && !name.Any(letter => letter is '/' or '\\' or ':' || char.IsControl(letter));
+
+    public static string PathOf(string name) => $"{Folder}/{name}";
+
+    public string GetAdsPath() => filePath;
+
+    /// <summary>Null once the file has gone.</summary>
+    public byte[]? ReadFile()
+    {
+        try
+        {
+            return IsAvailable ? Files.Read(filePath) : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    public void Report(ActionAdsData.AdsActionType act) => OrvexAds.ActionAds(act, type, id);
+
+    /// <summary>The service chooses the link, so it may lead to a web page and to nothing else.</summary>
+    public void OpenLink()
+    {
+        if (Uri.TryCreate(urlRedirect, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
+            Links.Open(urlRedirect);
+    }
+}
