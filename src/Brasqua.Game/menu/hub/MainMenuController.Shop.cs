@@ -1,0 +1,51 @@
+namespace Brasqua.Game.Menu;
+
+public sealed partial class MainMenuController
+{
+    public CustomerShopController customerShopController { get; } = new();
+
+    private void AddOffers()
+    {
+        var (starter, sales, moments, piggy) =
+            (new StarterPackController(), new PacksLogicController(), new ChallengePackController(), new PiggyBankController());
+        Node.With(starter, sales, moments, piggy);
+        foreach (var button in (MenuButton[])[starter.Button(), sales.Button, moments.challengePackBtn, moments.unlockRestaurantPackBtn, piggy.piggyBtn])
+            Hud.Left.Add(button);
+    }
+
+    private void AddShops()
+    {
+        var shop = new ShopController();
+        Node.With(shop, customerShopController);
+        ShopBtn = Hud.Bottom.Add(shop.Button());
+        Hud.Bottom.Add(customerShopController.Button);
+
+        // Gold is not for sale, so only the rubies lead to the shop.
+        Hud.Ruby.Plus!.Node.Active = true;
+        Hud.Ruby.Plus.Clicked += shop.OnClickRubyPanel;
+    }
+
+    private bool TeachSpecialCustomers()
+    {
+        if (!CustomerShopController.IsTutorialDue)
+            return false;
+
+        Node.Add(new CustomerTutorialController(customerShopController).Node);
+        return true;
+    }
+
+    private static bool IntroduceStarterPack()
+    {
+        StarterPackController.Introduce();
+        return true;
+    }
+
+    private static bool RemindOfStarterPack()
+    {
+        if (!StarterPackController.CanDisplayPack())
+            return false;
+
+        StarterPackController.OpenPackPanel();
+        return true;
+    }
+}

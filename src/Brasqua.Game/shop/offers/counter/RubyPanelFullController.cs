@@ -1,0 +1,28 @@
+namespace Brasqua.Game.Shop;
+
+/// <summary>Everything that the store sells, on one long shelf.</summary>
+public sealed class RubyPanelFullController(ShopController shop) : Component
+{
+    public void OnClickBPPack()
+    {
+        World.Find<ISeasonPassEntry>()?.OnOpenBattlePass(null);
+        shop.OnForceClose();
+    }
+
+    protected override void OnAttach()
+    {
+        var shelf = Kit.Row(ShopController.TileGap,
+        [
+            ShopTiles.Starter(),
+            ShopTiles.SeasonPass(OnClickBPPack),
+            new ShopRemoveAds().Node,
+            .. Enumerable.Range(0, ProductIds.ShopPacks).Select(size => ShopTiles.Pack(size, shop)),
+            .. Enumerable.Range(0, ProductIds.RubyBundles).Select(size => ShopTiles.Rubies(size, shop)),
+        ]);
+
+        // Narrower than a whole number of tiles, so that the cut one says there are more.
+        Node.Named("full list").Stretched().With(
+            Kit.ScrollList(ShopController.ShelfWidth, ShopController.ShelfHeight + 20, shelf.Padded(new(70, 0, 70, 20)), Axis.Horizontal)
+                .At(0, -10).Node);
+    }
+}

@@ -1,0 +1,46 @@
+using static Brasqua.Game.Ui.Kit;
+
+namespace Brasqua.Game.Shop;
+
+/// <summary>Pieces of layout that the offers, the tiles and the piggy bank share.</summary>
+public static class OfferParts
+{
+    public const float TileWidth = 304;
+    public const float TileHeight = 580;
+
+    private const float Inner = TileWidth - 40;
+
+    public static Label NoMoneyNote(float width) => Paragraph(Text("shop_no_money"), width, Theme.Small);
+
+    /// <summary>Says that an offer removes ads, for as long as there are any.</summary>
+    public static Node NoAdsBadge(float size = 76) => new Node("no ads badge").Sized(size, size)
+        .With(Icon(OfferLook.NoAds.Picture, size), Label(Theme.Outlined(size * 0.26f, Color.White), Text("offer_no_ads")).At(0, -size * 0.48f))
+        .With(new WhileAdsShow());
+
+    public static Node OldPrice(Pack pack) => Stack(
+            Plate("pill").Sized(250, 88),
+            Label(Theme.Heading, IAPPackHelper.PriceText(pack)),
+            new ColorFill(Theme.Red).Sized(190, 6).Rotated(10))
+        .Named("old price");
+
+    /// <summary>A tall card: a name, a picture, what it holds and a button.</summary>
+    public static Node OfferTile(OfferLook look, Node contents, KitButton button, Node? badge = null) => Tile(look.Tone,
+            Label(Theme.Outlined(34, Color.White).On(look.Tone), Text(look.Title)).Sized(Inner, 50),
+            Spacer(Inner, 226).With(Glow(270, Color.White), Icon(look.Picture, 240), Sparkles(220, 170)),
+            Stack(contents).Sized(Inner, 132),
+            button.Sized(Inner - 8, 94))
+        .Sized(TileWidth, TileHeight)
+        .With(badge?.Anchored(Anchors.TopRight, -50, -112));
+
+    /// <summary>A pack's first reward in large, over a row of the others.</summary>
+    public static Node Contents(Pack pack, Node? headline = null)
+    {
+        var others = pack.Contents().Where(item => item.Id != ItemIds.Ruby).ToArray();
+        headline ??= Amount("ruby", Label(Theme.Outlined(others.Length > 0 ? 40 : 58, Color.White), $"{pack.rubyAmount}"));
+        return others.Length == 0 ? headline : Column(0, headline, Row(0, others.Select(item => Column(-18,
+            ItemIcon(item.Id, 58),
+            Label(Theme.Outlined(24, Color.White), RewardTile.AmountText(item.Id, item.Amount)).Sized(66, 30)))));
+    }
+
+    public static Node Words(string key) => Label(Theme.Body with { Size = 30 }, Text(key)).Sized(Inner, 120);
+}
