@@ -136,7 +136,8 @@ public sealed class ResultTests
         game.Tap("buy");
         Assert.Equal([UIType.BuyRubyPanel, UIType.EnergyPanel, UIType.LoseGamePanel], UIController.instance.uiStack);
 
-        game.Find<BuyRubyBtnController>().OnClick();
+        game.Run(seconds: 0.5f);
+        game.DoubleTap("take");
         game.Run(0.3f);
         game.Tap("buy");
         Assert.Equal([UIType.LoseGamePanel], UIController.instance.uiStack);

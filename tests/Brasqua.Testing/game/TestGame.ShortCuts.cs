@@ -61,6 +61,7 @@ public sealed partial class TestGame
         if (!game.Options.Hints)
             game.Save.SeeAllHints();
 
+        game.Data.HasBuyStarterPack = game.Options.StarterPack ? 0 : 1;
         game.Options.Save?.Invoke(game.Save);
         game.Data.SaveData(false);
         game.AwaitScene();

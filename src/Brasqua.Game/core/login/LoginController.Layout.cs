@@ -12,6 +12,7 @@ public sealed partial class LoginController
         var logo = new Rig("title/logo", clip: "wave").Node.At(10, 270).Scaled(0.78f);
         var play = TextButton("play", Text("login_play"), login.OnBtnPlayClick, icon: "play").Sized(340, 120);
         return login.Node.With(new Canvas()).With(
+            new IAPSilentProcesser(),
             new Rig("title/street", clip: "breeze"),
             logo,
             login.mascot.Node.At(-610, -450).Scaled(0.95f),

@@ -17,7 +17,7 @@ public sealed partial class DataController
         PlayerClassifyController.instance.LoadData();
         EventManager.instance.InitiateGameEvent();
         // TODO(quests): QuestController.InitiateQuest
-        // TODO(shop): set canProcessIAP of the scene's IAPSilentProcesser, when there is one
+        World.Find<IAPSilentProcesser>()?.canProcessIAP = true;
         LevelDataController.instance.LoadLevel(RestaurantIds.First, 1);
         if (GetLevelState(RestaurantIds.First, 1) > 0)
         {

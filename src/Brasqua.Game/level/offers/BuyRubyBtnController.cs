@@ -1,20 +1,14 @@
 namespace Brasqua.Game.Level;
 
 /// <summary>One ruby pack of <see cref="GamePlayBuyRuby"/>.</summary>
-public sealed class BuyRubyBtnController(int rubyAmount, UIView rootPanel) : Component
+public sealed class BuyRubyBtnController(Pack pack, UIView rootPanel) : Component
 {
-    public void Purchase()
-    {
-        // TODO(shop): buy the product of rubyAmount rubies from the store, then OnClick
-    }
-
     /// <summary>The pack has been paid for.</summary>
     public void OnClick()
     {
-        DataController.instance.Ruby += rubyAmount;
+        DataController.instance.Ruby += pack.rubyAmount;
         DataController.instance.SaveData(false);
-        FirebaseServiceController.instance.TrackingEarnRuby("buy.iap", rubyAmount);
-        Sfx.Play("ui/purchase");
+        FirebaseServiceController.instance.TrackingEarnRuby(OfferGrant.StoreSource, pack.rubyAmount);
         rootPanel.Close();
     }
 }

@@ -5,8 +5,9 @@ namespace Brasqua.Game.Level;
 /// <summary>Two ruby packs, for when a level's refill can't be paid. Which two depends on the player's class.</summary>
 public sealed class GamePlayBuyRuby : UIView
 {
-    private static readonly IReadOnlyList<int> firstPacks = [40, 40, 100, 100, 220, 480];
-    private static readonly IReadOnlyList<int> secondPacks = [100, 220, 220, 480, 1000, 2600];
+    // The sizes of the store's ruby bundles, by class.
+    private static readonly IReadOnlyList<int> firstPacks = [0, 0, 1, 1, 2, 3];
+    private static readonly IReadOnlyList<int> secondPacks = [1, 2, 2, 3, 4, 5];
 
     protected override UIType Kind => UIType.BuyRubyPanel;
 
@@ -16,19 +17,20 @@ public sealed class GamePlayBuyRuby : UIView
     {
         var playerClass = PlayerClassifyController.instance.GetPlayerClassifyLevel();
         return Dialog(Text("ruby_packs_title"), OnHide,
-                Row(40, Pack(firstPacks[playerClass], "ruby_medium"), Pack(secondPacks[playerClass], "ruby_large")),
-                Paragraph(Text("ruby_packs_hint")))
+                Row(40, Pack(firstPacks[playerClass]), Pack(secondPacks[playerClass])),
+                Paragraph(Text("ruby_packs_hint")),
+                OfferParts.NoMoneyNote(680))
             .Toned(Tone.Purple);
     }
 
-    private Node Pack(int rubies, string picture)
+    private Node Pack(int size)
     {
-        var pack = new BuyRubyBtnController(rubies, this);
+        var product = IAPPackHelper.GetPack(ProductIds.Rubies(size));
+        var pack = new BuyRubyBtnController(product, this);
         return Tile(Tone.Purple,
-                Stack(Glow(320, Color.White), Icon(picture, 250), Sparkles(240, 200)),
-                Amount("ruby", Label(Theme.Big, $"{rubies}")),
-                // TODO(shop): the product's price as the caption
-                TextButton("buy", Text("ruby_packs_buy"), pack.Purchase).Sized(300, 110))
+                Stack(Glow(320, Color.White), Icon(OfferLook.Rubies(size).Picture, 250), Sparkles(240, 200)),
+                Amount("ruby", Label(Theme.Big, $"{product.rubyAmount}")),
+                new TakeButton(product, pack.OnClick) { RemovesAds = false }.Sized(300, 110))
             .With(pack);
     }
 }

@@ -3,6 +3,9 @@ namespace Brasqua.Game.Level;
 /// <summary>Paying for items during a level, and what a player who is short of rubies is offered.</summary>
 public static class InLevelOffers
 {
+    /// <summary>Holds the offers that are not on the stack, so that the back key takes them away with it.</summary>
+    private static Node? BuyPanel => UIController.instance[UIController.instance.GetCurrentUi()]?.Node;
+
     /// <summary>Buys and saves or, when the rubies don't suffice, shakes the button and starts the offers.</summary>
     public static bool TryBuyItem(int itemId, int amount, int price, Node button, Action? onOfferStep = null)
     {
@@ -27,12 +30,30 @@ public static class InLevelOffers
 
     private static Func<Action, bool>[] Slots() =>
     [
-        // TODO(shop): these six, in this order, each as `next => available && open(callBack: next)`:
-        // 1. StarterPackController.CanDisplayPack: OpenPackPanel
-        // 2. PiggyStore.IsCollecting && PiggyStore.IsFull: PiggyBankPanelFullController with PiggyStore.Capacity
-        // 3. ChallengePackController.CanOpenChallengePack: OnClickChallengeBtn
-        // 4. ChallengePackController.CanOpenUnlockResPack: OnClickUnlockResBtn
-        // 5. APIController.IsInMiniEvent and "is_buy_event_pack" is 0: the event pack panel; "open_game_popup" = 1
-        // 6. always: ShopController.OnClickRubyPanel, with onShopClose
+        Slot(StarterPackController.CanDisplayPack, StarterPackController.OpenPackPanel),
+        Slot(
+            () => PiggyStore.IsCollecting && PiggyStore.IsFull && PiggyStore.FullSecondsLeft >= 0,
+            next => PiggyBankPanelFullController.Spawn(PiggyStore.Capacity, next, BuyPanel)),
+        Slot(ChallengePackController.CanOpenChallengePack, ChallengePackController.OnClickChallengeBtn),
+        Slot(ChallengePackController.CanOpenUnlockResPack, ChallengePackController.OnClickUnlockResBtn),
+        Slot(() => EventPackPanelController.IsOnSale, next =>
+        {
+            Prefs.SetInt(MenuOffers.StartGameKey, 1);
+            EventPackPanelController.Spawn(next, BuyPanel);
+        }),
+        Slot(() => true, next =>
+        {
+            ShopController.instance.OnClickRubyPanel();
+            ShopController.instance.onShopClose = next;
+        }),
     ];
+
+    private static Func<Action, bool> Slot(Func<bool> isAvailable, Action<Action> open) => next =>
+    {
+        if (!isAvailable())
+            return false;
+
+        open(next);
+        return true;
+    };
 }

@@ -53,10 +53,7 @@ public partial class WinPanelController : ResultPanel
     /// <summary>The bonus video has been watched.</summary>
     public void OnEarnReward() => Run(AddVideoBonus());
 
-    public void OnClickPiggyBtn()
-    {
-        // TODO(shop): PiggyBankPanelFullController.Spawn(PiggyStore.Capacity)
-    }
+    public void OnClickPiggyBtn() => PiggyBankPanelFullController.Spawn(PiggyStore.Capacity, parent: Node);
 
     /// <summary>The full piggy bank has been paid for.</summary>
     public void OnBuyPiggyBankInGame()

@@ -51,7 +51,9 @@ public sealed class LevelScene
             Game.pausePanel,
             Game.itemPanel,
             Game.winPanel,
-            Game.losePanel);
+            Game.losePanel,
+            new ShopController(),
+            new StarterPackController());
         door.Play(isTutorial ? "Open" : "Shut");
 
         if (!isTutorial)

@@ -75,13 +75,9 @@ public sealed partial class EnergyPanelController(Action? onBuyCompleted) : UIVi
     private void OfferRubies()
     {
         if (IsInMenu)
-        {
-            // TODO(shop): ShopController.OpenShopPanel(3)
-        }
+            ShopController.instance.OpenShopPanel(ShopController.RubyTab);
         else
-        {
             new GamePlayBuyRuby().Open(Node.Parent);
-        }
     }
 
     private void Finish()

@@ -48,10 +48,8 @@ public sealed partial class MainMenuController
     private void AddFeatures()
     {
         // TODO(profile): Hud.Profile.Clicked opens the profile; Hud.Avatar shows the player's picture
-        // TODO(shop): Hud.Gold.Plus and Hud.Ruby.Plus: show them, and let Clicked open the shop
 
-        // TODO(offers): Hud.Left: starter pack, sale pack, challenge and unlock-restaurant packs
-        // TODO(piggy bank): Hud.Left
+        AddOffers();
         Hud.Left.Add(new NoAdsBtnController());
 
         // TODO(events): Hud.Right: the event hub's buttons; set LBBtn, WCBtn, MCBtn and THBtn
@@ -59,7 +57,7 @@ public sealed partial class MainMenuController
 
         Hud.Bottom.Add(new MenuButton("zones", "menu/hub/globe", Text("menu_zones"), zoneSwitchPanel.OnShowPanel));
         Hud.Bottom.Add(activeRestaurantCollection.SwitchButton);
-        // TODO(shop): ShopBtn = Hud.Bottom.Add(the shop's button), and the special customers' button
+        AddShops();
         // TODO(quests): Hud.Bottom
         // TODO(truck): Hud.Bottom
         Hud.Bottom.Add(FreeGiftController.Button());

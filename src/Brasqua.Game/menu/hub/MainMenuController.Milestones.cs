@@ -13,15 +13,15 @@ public sealed partial class MainMenuController
     [
         _ => Hint(FirstRestaurantHint, activeRestaurantCollection.GetRestaurantById(RestaurantIds.First),
             "menu_hint_first_restaurant", "tut_res1_click", () => OnSelectRestaurant(RestaurantIds.First)),
-        // TODO(offers): won.Is(1, 6, stars: 2): unless "starter_pack" is set, open the pack and stamp it; true
+        won => won.Is(1, 6, stars: 2) && IntroduceStarterPack(),
         // TODO(rating): won.Is(1, 7, stars: 1) or (1, 12, stars: 1): OnClickRateUs; after 1-7's, PiggyBankTutorial
-        // TODO(offers): won.Is(1, 13) and StarterPackController.CanDisplayPack: open the pack
+        won => won.Is(1, 13) && RemindOfStarterPack(),
         // TODO(season): won.Is(1, 10, stars: 1) and IsInSSEvent: set IsShowAnimPopup and show the intro
         // TODO(truck): won.Is(1, 9): Hint(102000, its button, "menu_hint_truck", "tut_icecream_truck", open it); true
         // TODO(events): _ => EventSystemController.CheckShowEventReward(0)
         AnnounceBooster,
         // TODO(events): won => EventSystemController.ShowEventsPopupUnlock(chapter, id)
-        // TODO(special customers): HasWon(2, 7) and customer 4001 is locked: a MenuHint ("menu_hint_customers")
+        _ => TeachSpecialCustomers(),
     ];
 
     public void DisplayMenuPanel() => Run(_DisplayMenuPanel());

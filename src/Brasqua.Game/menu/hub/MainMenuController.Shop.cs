@@ -19,10 +19,7 @@ public sealed partial class MainMenuController
         Node.With(shop, customerShopController);
         ShopBtn = Hud.Bottom.Add(shop.Button());
         Hud.Bottom.Add(customerShopController.Button);
-
-        // Gold is not for sale, so only the rubies lead to the shop.
-        Hud.Ruby.Plus!.Node.Active = true;
-        Hud.Ruby.Plus.Clicked += shop.OnClickRubyPanel;
+        Hud.Ruby.Plus!.Clicked += shop.OnClickRubyPanel;
     }
 
     private bool TeachSpecialCustomers()

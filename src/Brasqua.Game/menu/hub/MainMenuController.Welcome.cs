@@ -93,7 +93,7 @@ public sealed partial class MainMenuController
     private static Routine OfferUnlockPack()
     {
         yield return Wait.Seconds(UnlockPackDelay);
-        // TODO(offers): ChallengePackController.InitUnlockResPack
+        ChallengePackController.InitUnlockResPack();
     }
 
     private void GreetFirstVisit()

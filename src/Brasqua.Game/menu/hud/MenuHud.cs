@@ -21,8 +21,6 @@ public sealed class MenuHud : Component
         Profile = Tappable("profile", () => { }, portrait);
         var experience = Row(-14, Spacer(100, 100), xpProgressBar).With(star.Node.Anchored(Anchors.Left, 50));
         TopBar = new(Row(26, Row(6, Profile, experience), new EnergyController(), Gold, Ruby));
-        Gold.Plus!.Hidden();
-        Ruby.Plus!.Hidden();
 
         GoldCounter = new WalletCounter(Gold, () => DataController.instance.Gold);
         RubyCounter = new WalletCounter(Ruby, () => DataController.instance.Ruby);
@@ -57,7 +55,7 @@ public sealed class MenuHud : Component
 
     public Image specialFrame { get; } = new() { Fit = ImageFit.Contain };
 
-    public HudPill Gold { get; } = Pill("gold", 340, () => { });
+    public HudPill Gold { get; } = Pill("gold", 300);
 
     public HudPill Ruby { get; } = Pill("ruby", 290, () => { });
 

@@ -52,7 +52,12 @@ public sealed partial class ItemBtnController : Button
         }
 
         UpdateDisplay();
-        // TODO(shop): when isOutOfStock, open the shop's boosters; unless HasSeenEquipHint, onShopClose = ShowEquipTutorial
+        if (!isOutOfStock)
+            return;
+
+        ShopController.instance.OpenShopPanel(ShopController.BoosterTab);
+        if (!HasSeenEquipHint)
+            ShopController.instance.onShopClose = ShowEquipTutorial;
     }
 
     /// <summary>Puts an equipped booster back. A timed one stays on, since it costs nothing.</summary>

@@ -22,7 +22,7 @@ public sealed class NeedRubyPanel : UIView
     public void OnClickBuy()
     {
         OnClickClose();
-        // TODO(shop): ShopController.OpenShopPanel(3)
+        ShopController.instance.OpenShopPanel(ShopController.RubyTab);
     }
 
     public void OnClickClose() => Hide(seconds: ClosingTime);

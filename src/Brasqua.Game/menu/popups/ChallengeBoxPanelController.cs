@@ -51,7 +51,7 @@ public sealed partial class ChallengeBoxPanelController : UIView
         After(PackDelay, () =>
         {
             UIController.instance.UISeleclLevel?.OnHide();
-            // TODO(offers): ChallengePackController.InitChallengePack
+            ChallengePackController.InitChallengePack();
         });
     }
 

@@ -11,11 +11,14 @@ public static class MenuOffers
 
     // Each is new(is it due, then => open it and call then when it closes).
     private static MenuOffer? SeasonPack => null; // TODO(season): IsInSSEvent, XmasPassController.OnClickPackBtn
-    private static MenuOffer? StarterPack => null; // TODO(offers): CanDisplayPack, OpenPackPanel
-    private static MenuOffer? FullPiggyBank => null; // TODO(piggy bank): CanShowPiggyFull, OnClickPiggyBtn
-    private static MenuOffer? ChallengePack => null; // TODO(offers): CanOpenChallengePack, OnClickChallengeBtn
-    private static MenuOffer? UnlockResPack => null; // TODO(offers): CanOpenUnlockResPack, OnClickUnlockResBtn
-    private static MenuOffer? MiniEventPack => null; // TODO(events): IsInMiniEvent and not bought, OnClickEventPackPanel
+    private static MenuOffer StarterPack => new(StarterPackController.CanDisplayPack, StarterPackController.OpenPackPanel);
+    private static MenuOffer FullPiggyBank => new(
+        () => PiggyBankController.instance is { CanShowPiggyFull: true }, then => PiggyBankController.instance?.OnClickPiggyBtn(then));
+    private static MenuOffer ChallengePack =>
+        new(ChallengePackController.CanOpenChallengePack, ChallengePackController.OnClickChallengeBtn);
+    private static MenuOffer UnlockResPack =>
+        new(ChallengePackController.CanOpenUnlockResPack, ChallengePackController.OnClickUnlockResBtn);
+    private static MenuOffer MiniEventPack => new(() => EventPackPanelController.IsOnSale, then => EventPackPanelController.Spawn(then));
     private static MenuOffer FreeGold => new(
         () => FreeCoinPanelController.IsAvailable,
         then => new FreeCoinPanelController { callBack = then }.Init(DrawFreeGold()));

@@ -23,7 +23,7 @@ public sealed partial class UpgradeWithRubyPanel(int upgradeGold, Action aUpgrad
             return;
         if (Data.Ruby < ruby)
         {
-            // TODO(shop): ShopController.OpenShopPanel(3), over this panel
+            ShopController.instance.OpenShopPanel(ShopController.RubyTab);
             return;
         }
 

@@ -6,7 +6,7 @@ public sealed class PiggyBankController : Component
     private const int ReminderLead = 1800;
     private const float ShowSeconds = 3.5f;
 
-    private readonly Meter progress = Kit.ProgressBar(140, 36, Tone.Red).Docked(Anchors.Bottom, 0, 4);
+    private readonly Meter progress = Kit.ProgressBar(140, 36, Tone.Gold).Docked(Anchors.Bottom, 0, 4);
     private readonly PiggyBank tier = PiggyBankData.CurrentTier;
 
     public PiggyBankController()

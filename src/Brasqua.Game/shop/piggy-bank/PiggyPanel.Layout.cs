@@ -38,7 +38,7 @@ public abstract partial class PiggyPanel
         Tile(tone, Icon(picture, 230), Label(Theme.Body with { Size = 32 }, Text(key)).Sized(320, 130));
 
     private static Node Mark(int value, float x) =>
-        Column(-4, Icon("results/hammer", 70).Rotated(-30), Label(Theme.Caption, $"{value}")).At(x, -4);
+        Column(-8, Icon("results/hammer", 92).Rotated(-20), Label(Theme.Caption, $"{value}")).At(x, 6);
 
     private Node Bar()
     {

@@ -48,7 +48,7 @@ public sealed partial class NoAdsPanelController : UIView
     public void OnClickBuyNoInterstitialAds()
     {
         OnClickClose();
-        // TODO(shop): ShopController.OpenShopPanel(3)
+        ShopController.instance.OpenShopPanel(ShopController.RubyTab);
     }
 
     protected override void Start()

@@ -34,7 +34,7 @@ public sealed partial class ShopController
         rubyPanelTransform = Spacer(ShelfWidth, ShelfHeight).With(itemPanel);
         return Dialog(Text("shop_title"), OnHide, Column(12,
                 Spacer(ShelfWidth, 96).With(
-                    tabs.Docked(Anchors.Left, 8), OfferParts.NoMoneyNote(560).At(190, 0), purse.Docked(Anchors.Right, -8)),
+                    tabs.Docked(Anchors.Left, 8), OfferParts.NoMoneyNote(640).At(190, 0), purse.Docked(Anchors.Right, -8)),
                 rubyPanelTransform))
             .Toned(Tone.Red);
     }

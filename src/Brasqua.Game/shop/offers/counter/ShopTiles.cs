@@ -16,7 +16,7 @@ internal static class ShopTiles
     /// <summary>Null unless its paid row can be bought here.</summary>
     public static Node? SeasonPass(Action onClick) =>
         SSEventDataController.instance is { HasUnlockEvent: true, BattlePassData.HasUnlockVIP: false }
-        && World.Current.Find<ISeasonPassEntry>() != null
+        && World.Find<ISeasonPassEntry>() != null
             ? OfferParts.OfferTile(OfferLook.SeasonPass, OfferParts.Words("shop_pass_hint"),
                 Kit.TextButton("see pass", Kit.Text("shop_see"), onClick, Tone.Blue))
             : null;

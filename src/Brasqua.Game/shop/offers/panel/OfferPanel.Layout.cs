@@ -27,7 +27,7 @@ public abstract partial class OfferPanel
                 .Set(node => node.Get<KitButton>().Interactable = false)
             : Stack(new TakeButton(Pack, OnClickBuy) { RemovesAds = RemovesAds }.Sized(420, 130)).Moving(Motion.Pulse);
         return Dialog(Text(look.Title), OnHide, Row(36, picture, Column(14,
-                Paragraph(Description, TextWidth, Theme.Body with { Size = 34 }),
+                Framed("pill_dark", Insets.Sides(36, 14), Paragraph(Description, TextWidth - 72, Theme.Caption).Node),
                 Well(Cards()).Sized(TextWidth, 0),
                 Clock = Row(10, Icon("clock", 60), countDownText),
                 OfferParts.NoMoneyNote(TextWidth))))

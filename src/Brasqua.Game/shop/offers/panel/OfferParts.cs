@@ -13,8 +13,8 @@ public static class OfferParts
     public static Label NoMoneyNote(float width) => Paragraph(Text("shop_no_money"), width, Theme.Small);
 
     /// <summary>Says that an offer removes ads, for as long as there are any.</summary>
-    public static Node NoAdsBadge(float size = 76) => new Node("no ads badge").Sized(size, size)
-        .With(Icon(OfferLook.NoAds.Picture, size), Label(Theme.Outlined(size * 0.26f, Color.White), Text("offer_no_ads")).At(0, -size * 0.48f))
+    public static Node NoAdsBadge(float size = 64) => new Node("no ads badge").Sized(size, size)
+        .With(Icon(OfferLook.NoAds.Picture, size), Label(Theme.Outlined(MathF.Max(19, size * 0.26f), Color.White), Text("offer_no_ads")).At(0, -size * 0.48f))
         .With(new WhileAdsShow());
 
     public static Node OldPrice(Pack pack) => Stack(
@@ -30,7 +30,7 @@ public static class OfferParts
             Stack(contents).Sized(Inner, 132),
             button.Sized(Inner - 8, 94))
         .Sized(TileWidth, TileHeight)
-        .With(badge?.Anchored(Anchors.TopRight, -50, -112));
+        .With(badge?.Anchored(Anchors.TopRight, -46, -106));
 
     /// <summary>A pack's first reward in large, over a row of the others.</summary>
     public static Node Contents(Pack pack, Node? headline = null)

@@ -4,8 +4,6 @@ namespace Brasqua.Game.Shop;
 
 public sealed partial class ShopItemBtnController
 {
-    private static readonly Color Unlit = Color.Hex("#8d8580");
-
     private readonly Image itemIcon = ItemIcon(itemId, 170);
     private readonly Node padlock = Icon("lock", 84).At(52, -44);
     private readonly Label itemCount = Label(Theme.Caption);
@@ -34,7 +32,7 @@ public sealed partial class ShopItemBtnController
     {
         var isUnlocked = Data.IsItemUnlocked(itemId);
         card.Get<Image>().Sprite = Theme.Sprite("tile", !isUnlocked ? Tone.Grey : IsFree ? Tone.Gold : Tone.Blue);
-        (itemIcon.Tint, padlock.Active, buyBtn.Interactable) = (isUnlocked ? Color.White : Unlit, !isUnlocked, isUnlocked);
+        (itemIcon.Node.Greyscale, padlock.Active, buyBtn.Interactable) = (!isUnlocked, !isUnlocked, isUnlocked);
         itemCount.Text = Texts.Format("shop_owned", Data.GetItemQuantity(itemId) - inFlight);
         buyBtn.Icon.Node.Active = !IsFree;
         buyBtn.Caption.Text = IsFree ? Texts.Get("common_free") : $"{Data.GetItemCost(itemId)}";

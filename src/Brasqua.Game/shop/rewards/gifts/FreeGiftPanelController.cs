@@ -10,10 +10,7 @@ public sealed partial class FreeGiftPanelController(Action? callBack) : UIView
 
     protected override UIType Kind => UIType.FreeGiftPanel;
 
-    public static void OnClickPlusBtn()
-    {
-        // TODO(shop): ShopController.OpenShopPanel(3)
-    }
+    public static void OnClickPlusBtn() => ShopController.instance.OpenShopPanel(ShopController.RubyTab);
 
     public override void OnHide() => OnClickClose();
 

@@ -72,7 +72,7 @@ public sealed class FreeRubyVideoRewards : Component
         Ads.OnWatchAdsCompleted(adsName);
         isPaying = true;
         After(RewardDelay, Pay);
-        // TODO(shop): World.Find<ShopVideoController>()?.ResetTime()
+        World.Find<ShopVideoController>()?.ResetTime();
     }
 
     private void Pay()

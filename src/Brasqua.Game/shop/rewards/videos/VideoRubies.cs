@@ -1,10 +1,10 @@
 namespace Brasqua.Game.Shop;
 
-/// <summary>What the menu's two ruby videos have in common.</summary>
+/// <summary>What the ruby videos have in common.</summary>
 internal static class VideoRubies
 {
-    private const int Least = 2;
-    private const int Most = 4;
+    public const int Least = 2;
+    public const int Most = 4;
 
     public static bool AreUnlocked => DataController.instance.GetLevelState(1, 2) > 0;
 
