@@ -10,6 +10,8 @@ public sealed class MenuPlayer(TestGame game)
     /// <summary>The buttons that get a pop-up out of the way, besides a cross. A new kind adds its own here.</summary>
     private static readonly IReadOnlyList<string> Answers = ["hint", "surprise box", "open", "claim", "continue"];
 
+    public PlayResult? LastResult { get; private set; }
+
     /// <summary>Answers pop-ups until none has come for a while.</summary>
     public void Settle() => AnswerUntil(quiet => quiet > QuietSeconds);
 
@@ -53,10 +55,10 @@ public sealed class MenuPlayer(TestGame game)
     /// <summary>Plays the level that has just loaded, and returns to the menu. True if it was won.</summary>
     public bool Cook()
     {
-        var result = game.PlayLevel();
+        LastResult = game.PlayLevel();
         AnswerUntil(_ => game.SceneName == SceneNames.MainMenu && !SceneController.instance.IsChangingScene);
         Settle();
-        return result.Won;
+        return LastResult.Won;
     }
 
     /// <summary>Pays for an upgrade, which is then on its way.</summary>
@@ -83,6 +85,18 @@ public sealed class MenuPlayer(TestGame game)
     {
         Open("levels");
         Reach("key box");
+        Settle();
+    }
+
+    public void TravelTo(int zone)
+    {
+        if (game.Find<DetailPanelController>().IsOpen)
+            game.Back();
+        Settle();
+        game.Tap("zones");
+        game.Run(seconds: 1);
+        Reach($"zone {zone}");
+        game.AwaitScene(SceneNames.MainMenu);
         Settle();
     }
 

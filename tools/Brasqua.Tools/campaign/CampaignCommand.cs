@@ -1,0 +1,47 @@
+using System.CommandLine;
+
+namespace Brasqua.Tools;
+
+public sealed class CampaignCommand : Command
+{
+    private const int PlaysPerGoldReplay = 5;
+
+    private readonly Option<int> seed = new("--seed") { Description = "Varies the customers.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int?> until = new("--until") { Description = "Stop after this restaurant." };
+    private readonly Option<bool> bare = new("--bare") { Description = "Buy no upgrades, to see how far that gets." };
+
+    public CampaignCommand()
+        : base("campaign", "Play from a new save to the last key box through the real menu, on earned gold alone.")
+    {
+        Add(seed);
+        Add(until);
+        Add(bare);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult line)
+    {
+        using var game = TestGame.Launch(new() { Seed = line.GetValue(seed), NoAds = true, Hints = true }).Play();
+        var player = new Campaigner(game, buysUpgrades: !line.GetValue(bare));
+        var records = new List<RestaurantRecord>();
+        Console.WriteLine(RestaurantRecord.Heading);
+        try
+        {
+            while (records.Count < (line.GetValue(until) ?? Zones.All[^1].Restaurants[^1].Id))
+            {
+                records.Add(player.Finish(restaurant: records.Count + 1));
+                Console.WriteLine(records[^1]);
+            }
+        }
+        catch (DriverException deadEnd)
+        {
+            Console.WriteLine($"stuck in restaurant {records.Count + 1} with {game.Data.GetTotalKeyGranted()} keys: {deadEnd}");
+            return 1;
+        }
+
+        var (plays, forGold) = (records.Sum(record => record.Plays), records.Sum(record => record.GoldReplays));
+        Console.WriteLine($"{plays} plays, {forGold} of them replays for gold");
+        Console.WriteLine($"finished: {game.Data.GetTotalKeyGranted()} keys");
+        return forGold * PlaysPerGoldReplay < plays ? 0 : 1;
+    }
+}
