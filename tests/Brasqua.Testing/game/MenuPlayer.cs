@@ -100,7 +100,9 @@ public sealed class MenuPlayer(TestGame game)
         Settle();
     }
 
-    private static bool IsAnswer(Node button) => Answers.Contains(button.Name) && button.InParents<UpgradeTab>() is null;
+    private static bool IsAnswer(Node button) => button.Name == "quit"
+        ? GameController.instance is { waiting: true }
+        : Answers.Contains(button.Name) && button.InParents<UpgradeTab>() is null;
 
     private static IEnumerable<UIView> PopUps() =>
         World.FindAll<UIView>().Where(view => view is { IsOpen: true } and not DetailPanelController);

@@ -35,7 +35,7 @@ public sealed class CampaignCommand : Command
         }
         catch (DriverException deadEnd)
         {
-            Console.WriteLine($"stuck in restaurant {records.Count + 1} with {game.Data.GetTotalKeyGranted()} keys: {deadEnd}");
+            Console.WriteLine($"stuck in restaurant {records.Count + 1} with {game.Data.GetTotalKeyGranted()} keys: {deadEnd.Message}");
             return 1;
         }
 

@@ -17,7 +17,7 @@ public sealed partial class MainMenuController
             return;
 
         clickTimeStamp = Time.Now;
-        if (isRewarding)
+        if (isRewarding || isLeaving)
             return;
 
         if (!RestaurantButton.IsOpen(chapter))
@@ -81,6 +81,8 @@ public sealed partial class MainMenuController
         if (isRewarding || isLeaving)
             return;
 
+        // A restaurant that was tapped a moment ago would open without a current one.
+        detailPanel.OnHide();
         (Data.currentChapter, Levels.lastestPassedLevel) = (0, null);
         TravelTo(zoneIndex);
     }
