@@ -60,4 +60,28 @@ public sealed class PiggyBankTests
         Assert.Equal((rubies + 120, 0, 1, false), (game.Data.Ruby, PiggyStore.Value, PiggyStore.Tier, game.IsShown("piggy")));
         Assert.NotNull(game.TryFind<PiggyRewardPanel>());
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(7201, false)]
+    public void APlayerShortOfRubiesInALevelIsOfferedItUnlessItHasExpired(int fullFor, bool offered)
+    {
+        using var game = TestGame.InLevel(2, 9, options: new() { Save = save => save.ruby = 0 }, prepare: _ =>
+        {
+            Prefs.SetInt(PiggyStore.ValueKey, 130);
+            Prefs.SetInt(PiggyStore.FullTimeKey, (int)TimeBase.UtcNow - fullFor);
+            PiggyStore.Resume(PiggyBankData.CurrentTier);
+        });
+        game.RunUntil(() => game.Level.isPlaying);
+        GamePlayBuyItemPanelController.Spawn(ItemIds.InstantCook, null);
+        game.Run(seconds: 1);
+
+        game.Click("buy");
+        Assert.Equal((offered, !offered), (game.CanTap("pig"), game.CanTap("more")));
+        if (!offered)
+            return;
+
+        game.Click("take");
+        Assert.Equal((120, true), (game.Data.Ruby, game.CanTap("buy")));
+    }
 }

@@ -38,19 +38,22 @@ public sealed class ShopShots : IShots
         Menu("guests_owned", [.. Guests, "owned tab"], game => game.Save.ListSpecialCustomers.AddRange([3001, 3002, 5002, 5003])),
         Menu("guests_coins", [.. Guests, "invite"]),
         Menu("guests_info", [.. Guests, "info"]),
-        Menu("guests_tutorial", [], then: game =>
-        {
-            game.Spawn(new CustomerTutorialController(game.Menu.customerShopController));
-            for (var hint = 0; hint < 2; hint++)
-            {
-                game.RunUntil(() => game.CanTap("hint"));
-                game.Tap("hint");
-            }
-        }),
+        .. Enumerable.Range(1, 5).Select(step => Menu($"guests_tutorial_{step}", [], then: game => Learn(game, step))),
         Menu("season_tiles", [], then: game => game.Spawn(Kit.Dialog(Kit.Text("shop_title"), null, Kit.Row(
             new ShopPackController(ProductIds.ValentineRose, OfferLook.Sale) { limitedAmount = 3 },
             new SSEventCustomerPackController())))),
     ];
+
+    private static void Learn(TestGame game, int step)
+    {
+        game.Spawn(new CustomerTutorialController(game.Menu.customerShopController));
+        for (var hint = 1; hint <= step; hint++)
+        {
+            game.RunUntil(() => game.CanTap("hint"));
+            if (hint < step)
+                game.Tap("hint");
+        }
+    }
 
     private static Shot Menu(string name, string[] taps, Action<TestGame>? prepare = null, Action<TestGame>? then = null) =>
         new($"shop/{name}", options =>

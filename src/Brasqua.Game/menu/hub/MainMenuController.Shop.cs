@@ -9,8 +9,8 @@ public sealed partial class MainMenuController
         var (starter, sales, moments, piggy) =
             (new StarterPackController(), new PacksLogicController(), new ChallengePackController(), new PiggyBankController());
         Node.With(starter, sales, moments, piggy);
-        foreach (var button in (MenuButton[])[starter.Button(), sales.Button, moments.challengePackBtn, moments.unlockRestaurantPackBtn, piggy.piggyBtn])
-            Hud.Left.Add(button);
+        Hud.Left.Node.With(
+            starter.Button(), sales.Button, moments.challengePackBtn, moments.unlockRestaurantPackBtn, piggy.piggyBtn);
     }
 
     private void AddShops()

@@ -7,13 +7,18 @@ public sealed class MenuHint(Node target, Func<string> text, Action onTap) : Com
 {
     private Button button = null!;
 
+    /// <summary>Says it in a bubble beside the target, for targets that the chef would stand in front of.</summary>
+    public bool IsBrief { get; init; }
+
     protected override void OnAttach()
     {
         button = new Button(OnClick).Named("hint").Sized(target.Size.X, target.Size.Y);
         Node.With(new Canvas(Layers.Tutorial)).With(
             new Limelight { Target = target, LetsTapsThrough = false },
             button.Node.With(new ButtonClickAudio()),
-            ChefSays(Paragraph(text, 480)).Docked(Anchors.BottomRight, -120),
+            IsBrief
+                ? Speech(target, Paragraph(text, 480).Node)
+                : ChefSays(Paragraph(text, 480)).Docked(Anchors.BottomRight, -120),
             Hand(target));
     }
 

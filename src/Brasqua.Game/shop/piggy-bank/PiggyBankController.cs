@@ -50,7 +50,8 @@ public sealed class PiggyBankController : Component
 
     protected override void OnCreate()
     {
-        var hasJustUnlocked = LevelDataController.instance.lastestPassedLevel is { chapter: RestaurantIds.First, id: PiggyStore.UnlockLevel };
+        var hasJustUnlocked = LevelDataController.instance.lastestPassedLevel
+            is { chapter: RestaurantIds.First, id: PiggyStore.UnlockLevel };
         if (!(hasJustUnlocked || PiggyStore.IsUnlocked) || !PiggyStore.HasRested)
             return;
 

@@ -23,7 +23,9 @@ public abstract partial class PiggyPanel
             .With(
                 IsFull ? SaleTag(Text("win_piggy_full"), 170).Anchored(Anchors.TopLeft, 44, -60) : null,
                 OfferParts.NoAdsBadge(110).Anchored(Anchors.BottomLeft, 70, 84));
-        var hint = IsFull ? Text("piggy_full_hint") : currentValue >= minValue ? Text("piggy_ready_hint") : Text("piggy_hint", minValue);
+        var hint = IsFull ? Text("piggy_full_hint")
+            : currentValue >= minValue ? Text("piggy_ready_hint")
+            : Text("piggy_hint", minValue);
         var dialog = Dialog(Text("piggy_title"), OnClickClose, Row(36, pig, Column(16,
                 Paragraph(hint, 700),
                 Well(Row(14, Icon("ruby", 110), Label(Theme.Shout, $"{currentValue}")), Bar()),

@@ -20,9 +20,10 @@ public sealed class RubyPanelFullController(ShopController shop) : Component
             .. Enumerable.Range(0, ProductIds.RubyBundles).Select(size => ShopTiles.Rubies(size, shop)),
         ]);
 
-        // Narrower than a whole number of tiles, so that the cut one says there are more.
+        // The margin cuts the fifth tile, which says that there are more.
+        shelf.Padded(new(70, 0, 70, 20));
         Node.Named("full list").Stretched().With(
-            Kit.ScrollList(ShopController.ShelfWidth, ShopController.ShelfHeight + 20, shelf.Padded(new(70, 0, 70, 20)), Axis.Horizontal)
+            Kit.ScrollList(ShopController.ShelfWidth, ShopController.ShelfHeight + 20, shelf, Axis.Horizontal)
                 .At(0, -10).Node);
     }
 }

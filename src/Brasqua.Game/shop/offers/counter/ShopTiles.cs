@@ -4,8 +4,11 @@ namespace Brasqua.Game.Shop;
 internal static class ShopTiles
 {
     public static Node Pack(int size, ShopController shop) =>
-        new ShopPackController(ProductIds.ShopPack(size), OfferLook.ShopPacks[size]) { rubyIcon = shop.RubyIcon, itemIcon = shop.ItemIcon }
-            .Named($"pack {size + 1}");
+        new ShopPackController(ProductIds.ShopPack(size), OfferLook.ShopPacks[size])
+        {
+            rubyIcon = shop.RubyIcon,
+            itemIcon = shop.ItemIcon,
+        }.Named($"pack {size + 1}");
 
     public static Node Rubies(int size, ShopController shop) =>
         new ShopRubyBtnController(size, shop.RubyIcon).Named($"rubies {size + 1}");

@@ -54,8 +54,8 @@ public abstract partial class OfferPanel(string packId, OfferLook look) : UIView
         while (true)
         {
             var left = SecondsLeft;
-            countDownText.Text =
-                $"<color=#005ed2>{Texts.Get("sale_description")}</color> <color=#e42803>{ToolHelper.GetTextTime(Math.Max(0, left))}</color>";
+            countDownText.Text = $"<color=#005ed2>{Texts.Get("sale_description")}</color> "
+                + $"<color=#e42803>{ToolHelper.GetTextTime(Math.Max(0, left))}</color>";
             if (left < 0)
             {
                 OnTimeUp();

@@ -14,7 +14,9 @@ public static class OfferParts
 
     /// <summary>Says that an offer removes ads, for as long as there are any.</summary>
     public static Node NoAdsBadge(float size = 64) => new Node("no ads badge").Sized(size, size)
-        .With(Icon(OfferLook.NoAds.Picture, size), Label(Theme.Outlined(MathF.Max(19, size * 0.26f), Color.White), Text("offer_no_ads")).At(0, -size * 0.48f))
+        .With(
+            Icon(OfferLook.NoAds.Picture, size),
+            Label(Theme.Outlined(MathF.Max(19, size * 0.26f), Color.White), Text("offer_no_ads")).At(0, -size * 0.48f))
         .With(new WhileAdsShow());
 
     public static Node OldPrice(Pack pack) => Stack(

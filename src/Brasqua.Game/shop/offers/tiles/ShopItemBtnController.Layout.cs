@@ -19,7 +19,8 @@ public sealed partial class ShopItemBtnController
                     Tappable("icon", OnClickItemIcon, Spacer(204, 180).With(Glow(230, Color.White), itemIcon, padlock)),
                     Stack(Plate("pill_dark").Sized(196, 50), itemCount.Sized(170, 44))),
                 Column(4,
-                    Label(Theme.Heading with { Size = 38 }, () => Texts.Get($"boost_name_{itemId}", Data.GetItemName(itemId))).Sized(250, 52),
+                    Label(Theme.Heading with { Size = 38 }, () => Texts.Get($"boost_name_{itemId}", Data.GetItemName(itemId)))
+                        .Sized(250, 52),
                     Row(16,
                         Label(Theme.Outlined(54, Theme.Gold), RewardTile.AmountText(itemId, Bundle)),
                         RoundButton("info", "info", OnClickInfo).Sized(64, 64).Node.With(tooltip)),

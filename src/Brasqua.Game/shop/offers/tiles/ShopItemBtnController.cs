@@ -73,10 +73,11 @@ public sealed partial class ShopItemBtnController(int itemId, ShopController sho
         foreach (var button in World.FindAll<ItemBtnController>())
             button.UpdateDisplay();
 
+        var (from, to) = (Node.WorldPosition, itemIcon.Node.WorldPosition);
         inFlight += Bundle;
         for (var i = 0; i < Bundle; i++)
         {
-            Flight.Scatter(Kit.ItemIcon(itemId), Node.WorldPosition, itemIcon.Node.WorldPosition, 0.75f, 0.25f + i * Flight.Stagger, () =>
+            Flight.Scatter(Kit.ItemIcon(itemId), from, to, 0.75f, 0.25f + i * Flight.Stagger, () =>
             {
                 inFlight--;
                 Show();

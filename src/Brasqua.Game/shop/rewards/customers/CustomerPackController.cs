@@ -36,7 +36,10 @@ public sealed class CustomerPackController(CustomerOffer offer, CustomerShopCont
     protected override Node Footer()
     {
         if (!offer.IsSeasonPassChar)
-            return button = TextButton("invite", Plain($"{Cost}"), OnClick, icon: CustomerShopController.CoinIcon).Sized(InnerWidth - 8, 96);
+        {
+            button = TextButton("invite", Plain($"{Cost}"), OnClick, icon: CustomerShopController.CoinIcon);
+            return button.Sized(InnerWidth - 8, 96);
+        }
 
         button = TextButton("go", Text("customers_go"), OnClickGo, Tone.Blue).Sized(InnerWidth - 8, 96);
         timeObj = Countdown(() => (SSEventDataController.EndTime - WallClock.Now).TotalSeconds).Node.Anchored(Anchors.Top, 0, 190);

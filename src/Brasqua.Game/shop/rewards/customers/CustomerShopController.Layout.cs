@@ -53,7 +53,10 @@ public sealed partial class CustomerShopController
             Spacer(ListWidth, Height).With(goCustomerShop, goMyCustomer, emptyNote));
         goPacks = Row(30,
         [
-            Column(24, Icon(CoinIcon, 170).Moving(Motion.Bob), Paragraph(Text("customers_coins_hint"), 440), OfferParts.NoMoneyNote(440),
+            Column(
+                Icon(CoinIcon, 170).Moving(Motion.Bob),
+                Paragraph(Text("customers_coins_hint"), 440),
+                OfferParts.NoMoneyNote(440),
                 TextButton("back", Text("customers_back"), OnClosePack, Tone.Blue, "back")),
             .. CustomerStock.Shipped.CoinPacks.Select((coins, size) => new InviteCoinPackController(size, coins, purse.Icon).Node),
         ]);

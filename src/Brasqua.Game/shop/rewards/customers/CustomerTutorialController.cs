@@ -51,5 +51,6 @@ public sealed class CustomerTutorialController(CustomerShopController shop) : Co
         Point(shop.Button, "menu_hint_customers", OnClickTut1);
     }
 
-    private void Point(Node target, string textKey, Action onTap) => Node.Add(new MenuHint(target, Kit.Text(textKey), onTap).Node);
+    private void Point(Node target, string textKey, Action onTap) =>
+        Node.Add(new MenuHint(target, Kit.Text(textKey), onTap) { IsBrief = shop.IsOpen }.Node);
 }

@@ -32,7 +32,9 @@ public sealed class MyCustomerController(int id, CustomerShopController shop) : 
     public void UpdateStatus()
     {
         var isInUse = button.Icon.Node.Active = Data.IsUseSpecialCustomer(ID);
-        (button.Tone, button.Caption.Text) = isInUse ? (Tone.Teal, Texts.Get("customers_on")) : (Tone.Grey, Texts.Get("customers_off"));
+        (button.Tone, button.Caption.Text) = isInUse
+            ? (Tone.Teal, Texts.Get("customers_on"))
+            : (Tone.Grey, Texts.Get("customers_off"));
         CheckNotification();
     }
 
