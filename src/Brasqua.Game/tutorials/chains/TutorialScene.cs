@@ -20,6 +20,13 @@ public sealed record TutorialScene(string Name, int Restaurant, int Level, strin
         new("Restaurant5_1", 5, 1, "crab", () => new KingCrabTutController()),
         new("Restaurant5_2", 5, 8, "shrimp", () => new IceCreamTutorialController(dish: 5600)),
         new("Restaurant6_1", 6, 1, "tart", () => new MachineTutorialRestaurant6()),
+        new("Restaurant7_1", 7, 1, "croissant", () => new MachineTutorialController(14101, 7100, topping: 7001)),
+        new("Restaurant7_2", 7, 5, "crepe", () => new MachineTutorialController(14204, 7200, topping: 7004)),
+        new("Restaurant7_3", 7, 15, "orange", () => new OrangeMachineTutorial(dish: 7400)),
+        new("Restaurant8_1", 8, 1, "casserole", () => new MachineTutorialController(16101, 8100, topping: 8001)),
+        new("Restaurant8_2", 8, 3, "gratin", () => new OrangeMachineTutorial(dish: 8200)),
+        new("Restaurant8_3", 8, 10, "asparagus", () => new AsparagusMachineTutorialController(8100, 8001, 8004)),
+        new("Restaurant8_4", 8, 18, "foie_gras", () => new FoieGrasMachineTutorialController(dish: 8300)),
     ];
 
     public static SceneDefinition? Find(string name) => All.FirstOrDefault(scene => scene.Name == name)?.Define();

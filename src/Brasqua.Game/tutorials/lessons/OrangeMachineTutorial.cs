@@ -1,0 +1,20 @@
+namespace Brasqua.Game.Tutorials;
+
+/// <summary>Starts a batch cooker, such as the orange press, and serves from its first batch.</summary>
+public class OrangeMachineTutorial(int dish) : StepChain
+{
+    protected int Dish => dish;
+
+    protected override void AddCustomers() => AddCustomer([dish]);
+
+    protected override IEnumerable<Step> Steps()
+    {
+        var machine = Find<BatchCooker>(dish);
+        return
+        [
+            Order(1),
+            Fill(0.1f, "machine", machine),
+            Tap(Cooking(machine, 0.25f), "serve", Behind<ServePlateController>(machine)),
+        ];
+    }
+}
