@@ -1,6 +1,6 @@
 namespace Brasqua.Game.Tutorials;
 
-/// <summary>Starts a batch cooker, such as the orange press, and serves from its first batch.</summary>
+/// <summary>Starts a machine that fills its own plates, such as the orange press, and serves from the first.</summary>
 public class OrangeMachineTutorial(int dish) : StepChain
 {
     protected int Dish => dish;
@@ -9,7 +9,7 @@ public class OrangeMachineTutorial(int dish) : StepChain
 
     protected override IEnumerable<Step> Steps()
     {
-        var machine = Find<BatchCooker>(dish);
+        var machine = Find<Machine>(dish);
         return
         [
             Order(1),

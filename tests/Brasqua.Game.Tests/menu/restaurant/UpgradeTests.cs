@@ -166,7 +166,9 @@ public sealed class UpgradeTests
     [Fact]
     public void EveryRestaurantHasAnExtraJobAndAPictureOfAllItSells()
     {
-        using var game = TestGame.InRestaurant(16, new() { Save = save => save.Reach(RestaurantIds.Last + 1, 1) });
+        // Opened first, because a finished save starts on the last zone's map.
+        using var game = TestGame.InRestaurant(16);
+        game.Save.Reach(RestaurantIds.Last + 1, 1);
         foreach (var restaurant in game.Data.restaurantDatas)
         {
             game.Data.currentChapter = restaurant.id;
