@@ -9,6 +9,7 @@ public static class LocalServices
         services.Add(settings);
         services.Add<IDevice>(new LocalDevice(world.Files));
         services.Add<INotificationPermission>(new LocalNotificationPermission());
+        services.Add<INotifications>(new LocalNotifications(Resolve(LocalNotifications.FileName), world.Calendar));
         services.Add<ILinkOpener>(new SystemLinkOpener());
         services.Add<IConsentService>(new LocalConsentService());
         services.Add<IContentDownloads>(new ShippedContent(Resolve("bundles")));

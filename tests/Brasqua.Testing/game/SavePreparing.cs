@@ -28,6 +28,7 @@ public static class SavePreparing
             foreach (var trigger in TriggerList.Create())
                 save.completedTutorials.AddOnce(trigger.id);
 
+            save.completedTutorials.AddOnce(QuestMenuController.HintId);
             return save;
         }
 

@@ -28,6 +28,8 @@ public static class GameBoot
         new EventDataController(),
         new PlayerClassifyController(),
         new AchivementController(),
+        new QuestController(),
+        new PushNotification(),
         new SSEventDataController(),
         new OrvexCore(Services.Get<GameSettings>().Online),
         new APIController(),

@@ -3,6 +3,7 @@ namespace Brasqua.Game.Core;
 public sealed partial class DataController
 {
     private const float PrepareDelay = 0.5f;
+    private const int FullRefillSeconds = 9000;
 
     /// <summary>Loads the tables and the save now, and starts play a moment later.</summary>
     public void LoadData()
@@ -16,7 +17,7 @@ public sealed partial class DataController
     {
         PlayerClassifyController.instance.LoadData();
         EventManager.instance.InitiateGameEvent();
-        // TODO(quests): QuestController.InitiateQuest
+        QuestController.Instance.InitiateQuest();
         World.Find<IAPSilentProcesser>()?.canProcessIAP = true;
         LevelDataController.instance.LoadLevel(RestaurantIds.First, 1);
         if (GetLevelState(RestaurantIds.First, 1) > 0)
@@ -30,13 +31,10 @@ public sealed partial class DataController
             APIController.instance.TrackingFunnel(1, "lv1_1_1_open_game");
         }
 
-        // TODO(notifications): PushNotification.SetPush30Day
+        PushNotification.instance.SetPush30Day();
         EventDataController.instance.LoadData();
         APIController.instance.Init();
     }
-
-    // TODO(notifications): at quit, once IsLoaded: PushNotification.SetPushQuit(GetPushNewRestaurant()), then
-    // SetPushNotification("icecream", IceCreamDuration) and, when Energy <= 0, SetPushNotification("energy", 9000)
 
     /// <summary>The installed game is older than the published one.</summary>
     public bool CheckVersion() => version.IsNewerThan(Services.Get<IDevice>().AppVersion);
@@ -63,6 +61,18 @@ public sealed partial class DataController
     {
         Ruby += 200;
         SaveData(false);
+    }
+
+    protected override void OnApplicationQuit()
+    {
+        if (!IsLoaded)
+            return;
+
+        var reminders = PushNotification.instance;
+        reminders.SetPushQuit(GetPushNewRestaurant());
+        reminders.SetPushNotification("icecream", IceCreamDuration);
+        if (Energy <= 0)
+            reminders.SetPushNotification("energy", FullRefillSeconds);
     }
 
     private Routine IPrepareGameData()

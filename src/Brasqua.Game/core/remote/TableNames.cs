@@ -19,6 +19,9 @@ public static class TableNames
     /// <summary>Has no remote key.</summary>
     public const string PiggyBank = "piggy_bank_data";
 
+    /// <summary>Has no remote key.</summary>
+    public const string Quests = "quests";
+
     /// <summary>Its remote key is <see cref="AchievementsKey"/>.</summary>
     public const string Achievements = "achivement";
     public const string AchievementsKey = "achivement_datas";

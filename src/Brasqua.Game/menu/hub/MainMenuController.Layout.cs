@@ -24,6 +24,10 @@ public sealed partial class MainMenuController
 
     public ChallengeBoxPanelController challengeBox { get; } = new();
 
+    public QuestMenuController Quests { get; } = new();
+
+    public IceCreamController Truck { get; } = new();
+
     // Where an event's points land after a win. Each event sets its own; without one nothing flies.
     public Node? LBBtn { get; set; }
     public Node? WCBtn { get; set; }
@@ -58,13 +62,14 @@ public sealed partial class MainMenuController
         Hud.Bottom.Add(new MenuButton("zones", "menu/hub/globe", Text("menu_zones"), zoneSwitchPanel.OnShowPanel));
         Hud.Bottom.Add(activeRestaurantCollection.SwitchButton);
         AddShops();
-        // TODO(quests): Hud.Bottom
-        // TODO(truck): Hud.Bottom
+        Hud.Bottom.Add(Quests.Button);
+        Hud.Bottom.Add(Truck.iceCreamBtn);
         Hud.Bottom.Add(FreeGiftController.Button());
         Hud.Bottom.Add(new FreeRubyVideoRewards());
         goOrvexAds = Hud.Bottom.Add(new OrvexAdsIcon()).Hidden();
         Node.Add(new AdInhouseController().Node);
 
+        Node.With(Quests, Truck);
         Node.Add(detailPanel.Node);
         Hud.Play.Clicked += OpenLastestRestaurant;
     }

@@ -17,7 +17,7 @@ public sealed partial class MainMenuController
         // TODO(rating): won.Is(1, 7, stars: 1) or (1, 12, stars: 1): OnClickRateUs; after 1-7's, PiggyBankTutorial
         won => won.Is(1, 13) && RemindOfStarterPack(),
         // TODO(season): won.Is(1, 10, stars: 1) and IsInSSEvent: set IsShowAnimPopup and show the intro
-        // TODO(truck): won.Is(1, 9): Hint(102000, its button, "menu_hint_truck", "tut_icecream_truck", open it); true
+        IntroduceTruck,
         // TODO(events): _ => EventSystemController.CheckShowEventReward(0)
         AnnounceBooster,
         // TODO(events): won => EventSystemController.ShowEventsPopupUnlock(chapter, id)
@@ -44,6 +44,16 @@ public sealed partial class MainMenuController
 
         Data.GetTutorialData().Add(tutorial);
         Node.Add(new MenuHint(target, Kit.Text(textKey), (() => Analytics.Log(report)) + onTap).Node);
+        return true;
+    }
+
+    private bool IntroduceTruck(PendingWin won)
+    {
+        if (!won.Is(1, 9))
+            return false;
+
+        Hint(IceCreamController.TruckHint, Truck.iceCreamBtn.Node, "menu_hint_truck", "tut_icecream_truck",
+            Truck.OnBtnIceCreamCarClick);
         return true;
     }
 

@@ -6,6 +6,7 @@ public sealed partial class SandwichPanelController
 {
     private readonly Animator anim = new("menu/drawer");
     private readonly Animator animOther = new("menu/covered");
+    private readonly AchivementPanel achievementPanel = new();
     private readonly Node sandwichNoti = AlertDot().Hidden();
     private readonly MenuButton dailyRewardBtn;
     private readonly MenuButton achievementBtn;
@@ -17,9 +18,9 @@ public sealed partial class SandwichPanelController
     public SandwichPanelController(Action onQuit, Node covered)
     {
         dailyRewardBtn = new("daily reward", "calendar", Text("menu_daily"), () => OnClickDailyRewardBtn(), Tone.Green);
-        achievementBtn = new("achievements", "trophy", Text("menu_awards"), () => OpenAchievements?.Invoke(), Tone.Purple);
+        achievementBtn = new("achievements", "trophy", Text("menu_awards"), achievementPanel.OnShow, Tone.Purple);
         settingBtn = new("settings", "settings", Text("menu_settings"), OnClickSettingBtn);
-        (achievementBtn.Node.Active, settingBtn.Node.Active) = (OpenAchievements != null, OpenSettings != null);
+        settingBtn.Node.Active = OpenSettings != null;
         Entries = new(Column(14, dailyRewardBtn, achievementBtn, settingBtn));
 
         tray = Card(Entries.Node, new MenuButton("quit", "menu/hub/door", Text("menu_quit"), onQuit, Tone.Red))

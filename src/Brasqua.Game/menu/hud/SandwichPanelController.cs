@@ -13,7 +13,6 @@ public sealed partial class SandwichPanelController : Component
     public bool IsDailyRewardDue => CanClaimDailyReward && HasDailyReward;
 
     // An entry shows once it has something to open.
-    private static Action? OpenAchievements => null; // TODO(achievements): open the panel
     private static Action? OpenSettings => null; // TODO(settings): SettingPanelController.Init
 
     private static bool CanClaimDailyReward => DailyRewardController.CanClaimReward();

@@ -144,7 +144,7 @@ public sealed partial class DetailPanelController : UIView
             hasShowPack = true;
         }
 
-        // TODO(quests): QuestMenuController.DisplayQuestIcon, when the quest menu exists
+        MainMenuController.Instance?.Quests.DisplayQuestIcon();
         PlayBtnTutorialPanel.Cancel();
     }
 }

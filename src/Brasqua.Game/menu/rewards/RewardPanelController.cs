@@ -73,7 +73,8 @@ public sealed partial class RewardPanelController : UIView
         GrantUnclaimed();
         if (reward.unlimitedEnergyTime > 0)
             EnergyController.instance?.PlayUnlimitedEnergyEffect();
-        // TODO(ice cream): if reward.itemIds has ItemIds.IceCream, IceCreamController.SetTextIceCream
+        if (reward.itemIds.Contains(ItemIds.IceCream))
+            MainMenuController.Instance?.Truck.SetTextIceCream();
         HidePopup();
     }
 

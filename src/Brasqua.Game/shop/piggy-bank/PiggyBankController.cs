@@ -59,7 +59,7 @@ public sealed class PiggyBankController : Component
         piggyBtn.Node.Active = true;
         Show();
         Run(Watch());
-        // TODO(notifications): PushNotification.SetPushNotification("piggy_end", ReminderDelay)
+        PushNotification.instance.SetPushNotification("piggy_end", ReminderDelay);
     }
 
     private void Show()

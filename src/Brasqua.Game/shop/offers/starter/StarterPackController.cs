@@ -107,6 +107,6 @@ public sealed class StarterPackController : Component
         if (!CanDisplayPack() && Data.HasBuyStarterPack != 1 && Data.GetLevelState(RestaurantIds.First, WindowLevel) > 0)
             Stamps.SetCoarse(STARTER_PACK_HASH);
         CalculateTimeAndDisplay();
-        // TODO(notifications): when ReminderDelay > 0, PushNotification.SetPushNotification("starter", ReminderDelay)
+        PushNotification.instance.SetPushNotification("starter", ReminderDelay);
     }
 }

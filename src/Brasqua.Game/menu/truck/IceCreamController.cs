@@ -1,0 +1,178 @@
+namespace Brasqua.Game.Menu;
+
+/// <summary>The ice-cream truck: its panel, and its button in the menu. It counts down only while the menu is open.</summary>
+public sealed partial class IceCreamController : UIView
+{
+    public const int MaxLevel = 7;
+    public const int TruckHint = ItemIds.IceCream;
+    public const int ClaimHint = TruckHint + 1;
+
+    /// <summary>The seconds of waiting that one ruby buys.</summary>
+    private const int costClaim = 144;
+
+    private const float StartDelay = 0.25f;
+    private const float HandOverSeconds = 0.5f;
+    private const float ClosingTime = 0.3f;
+
+    private static readonly IReadOnlyList<int> ICECREAM_AMOUNT_MILESTONE = [5, 8, 11, 14, 17, 20, 23, 25];
+    private static readonly IReadOnlyList<int> ICECREAM_STORAGE_MILESTONE = [20, 30, 40, 50, 60, 70, 80, 90];
+    private static readonly IReadOnlyList<int> ICECREAM_TIMEWAIT_MILESTONE = [14400, 13500, 12600, 11700, 10800, 9900, 9000, 8100];
+    private static readonly IReadOnlyList<int> ICECREAM_UPGRADECOST_MILESTONE = [0, 150, 250, 350, 450, 550, 650, 750];
+
+    /// <summary>Keeps the claim button up for a moment, so that a double click doesn't buy the next batch.</summary>
+    private bool isHandingOver;
+
+    protected override UIType Kind => UIType.IceCreamPanel;
+
+    private static DataController Data => DataController.instance;
+
+    private static bool IsUnlocked => Data.IsItemUnlocked(ItemIds.IceCream);
+
+    private static int TruckLevel => Math.Clamp(Data.IceCreamLevel, 0, MaxLevel);
+
+    private static int Stock => Data.GetItemQuantity(ItemIds.IceCream);
+
+    private static int Cap => ICECREAM_STORAGE_MILESTONE[TruckLevel];
+
+    private static bool IsReady => Data.IceCreamDuration == 0;
+
+    /// <summary>What a claim would add. Rewards ignore the cap, so the stock may be above it.</summary>
+    private static int ClaimNumber => Math.Clamp(Cap - Stock, 0, ICECREAM_AMOUNT_MILESTONE[TruckLevel]);
+
+    private static int ClaimNowCost => Data.IceCreamDuration / costClaim + 1;
+
+    public void OnBtnIceCreamCarClick() => OnShowPanel();
+
+    public void OnShowPanel()
+    {
+        if (!IsUnlocked)
+        {
+            ItemMessagePanel.Show(Data.GetItemUnlockMessage(ItemIds.IceCream) ?? "");
+            return;
+        }
+
+        Open();
+        SetTextIceCream();
+        SetProgressMileStone();
+        After(StartDelay, GiveClaimHint);
+    }
+
+    public void OnHidePanel() => Hide(seconds: ClosingTime);
+
+    public override void OnHide()
+    {
+        if (help.IsOpen)
+            help.OnHide();
+        else
+            OnHidePanel();
+    }
+
+    public void OnBtnClaimClick()
+    {
+        var added = ClaimNumber;
+        if (!IsReady || added == 0)
+            return;
+
+        Data.AddItem(ItemIds.IceCream, added);
+        RestartWait();
+        Data.SaveData(false);
+        FlyIceCreams(added);
+        isHandingOver = true;
+        SetTextIceCream();
+        After(HandOverSeconds, () =>
+        {
+            isHandingOver = false;
+            ShowWait();
+        });
+    }
+
+    public void OnBtnClaimNowClick()
+    {
+        var cost = ClaimNowCost;
+        if (IsReady || !Pay(cost))
+            return;
+
+        Data.IceCreamDuration = 0;
+        Data.SaveData(false);
+        FirebaseServiceController.instance.TrackingSpendRuby("claim.now.icecream", cost);
+        Sfx.Play("ui/ruby");
+        ShowWait();
+    }
+
+    /// <summary>Starts the wait anew, so a batch that is ready is given up.</summary>
+    public void OnBtnUpgradeClick()
+    {
+        if (TruckLevel == MaxLevel)
+            return;
+
+        var cost = ICECREAM_UPGRADECOST_MILESTONE[TruckLevel + 1];
+        if (!Pay(cost))
+            return;
+
+        Data.IceCreamLevel = TruckLevel + 1;
+        RestartWait();
+        Data.SaveData(true);
+        FirebaseServiceController.instance.TrackingSpendRuby("upgrade.icecream", cost);
+        SetTextIceCream();
+        SetProgressMileStone();
+        new TruckUpgradeEffect(TruckLevel).Open(Node);
+    }
+
+    protected override void Start()
+    {
+        iceCreamBtn.IsLocked = !IsUnlocked;
+        Run(Work());
+    }
+
+    private static bool Pay(int rubies)
+    {
+        if (Data.Ruby < rubies)
+        {
+            NeedRubyPanel.instance.Init(rubies - Data.Ruby);
+            return false;
+        }
+
+        Data.Ruby -= rubies;
+        return true;
+    }
+
+    private static void RestartWait() =>
+        (Data.IceCreamTimeStamp, Data.IceCreamDuration) = (TimeBase.UtcNow, ICECREAM_TIMEWAIT_MILESTONE[TruckLevel]);
+
+    private static void CountDown()
+    {
+        var now = TimeBase.UtcNow;
+        var elapsed = Math.Max(0, now - Data.IceCreamTimeStamp);
+        Data.IceCreamDuration -= (int)elapsed;
+
+        // The fraction of a second is left for the next tick, or the wait would run slow.
+        if (!IsReady)
+            Data.IceCreamTimeStamp = now - elapsed % 1;
+    }
+
+    private static void GiveClaimHint()
+    {
+        if (Data.GetTutorialData().Contains(ClaimHint))
+            return;
+
+        MenuHints.MarkDone(ClaimHint);
+        // TODO(tutorials): create the IceCreamClaimTutorial; its nodes are "claim", "stock", "upgrade" in this panel
+    }
+
+    private Routine Work()
+    {
+        yield return Wait.Seconds(StartDelay);
+        iceCreamBtn.IsLocked = !IsUnlocked;
+        if (!IsUnlocked)
+            yield break;
+
+        RewardPanelController.instance.iceCreamIcon = iceCreamBtn.Node;
+        SetTextIceCream();
+        while (true)
+        {
+            CountDown();
+            ShowWait();
+            yield return Wait.RealSeconds(1);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace Brasqua.Game.Tests;
+
+public sealed class AchievementPanelTests
+{
+    [Fact]
+    public void TiersAreClaimedOneByOneAndAFinishedRowSinks()
+    {
+        using var game = TestGame.InMenu(1, 9).AwaitMenu();
+        var rubies = game.Data.Ruby;
+        AchivementController.Instance.AddAchivementProgress(AchivementID.Achivement_18, 160);
+        game.Tap("drawer");
+        game.Run(1);
+        Open(game);
+        var rows = game.Node("17").Parent!.Children;
+        Assert.Equal((26, "17"), (rows.Count, rows[0].Name));
+
+        game.Tap("17/claim");
+        game.Tap("17/claim");
+        Assert.Equal((rubies + 9, false), (game.Data.Ruby, game.IsShown("17/claim")));
+        Assert.Contains("160/600", game.VisibleTexts());
+
+        game.Back();
+        game.Run(0.5f);
+        AchivementController.Instance.AddAchivementProgress(AchivementID.Achivement_18, 440);
+        Open(game);
+        game.Tap("17/claim");
+        rows[^1].Get<ItemAchivement>().OnBtnClaimClick();
+        Assert.Equal("17", rows[^1].Name);
+        Assert.False(game.Node("achievements").Get<MenuButton>().Alert);
+
+        game.Restart(crash: true).Play();
+        Assert.Equal((rubies + 21, 3), (game.Data.Ruby, AchivementController.Instance.GetAchivementData(AchivementID.Achivement_18).idDone));
+    }
+
+    [Theory]
+    [InlineData("{\"Achivement\": [")]
+    [InlineData("{\"Achivement\": []}")]
+    public void BrokenRemoteDefinitionsCostNoProgress(string remote)
+    {
+        using var game = TestGame.InMenu(1, 9);
+        AchivementController.Instance.AddAchivementProgress(AchivementID.Achivement_3, 12);
+        game.Data.SaveData(false);
+        Files.WriteText($"{Services.Get<GameSettings>().RemoteConfigFolder}/{TableNames.AchievementsKey}.json", remote);
+
+        game.Restart().Play();
+
+        Assert.Contains(game.Log.Problems, line => line.Contains(TableNames.AchievementsKey));
+        Assert.Equal(12, AchivementController.Instance.GetCurrentAchivementValue(AchivementID.Achivement_3));
+    }
+
+    private static void Open(TestGame game)
+    {
+        game.Tap("achievements");
+        game.Run(0.5f);
+    }
+}
