@@ -18,6 +18,7 @@ public sealed class TruckUpgradeEffect(int level) : UIView
     protected override void Start() => Run(Perform());
 
     protected override Node Build() => FullScreen(
+        new ColorFill(Theme.Dim).Stretched(),
         Column(
             Ribbon(Text("truck_upgraded"), Tone.Gold),
             new Node("stage").Sized(1100, 660).With(Rays(1100), EffectCar.At(0, -320).Scaled(1.3f), Sparkles(1100, 560)),

@@ -37,14 +37,14 @@ public sealed class AchievementPanelTests
     [InlineData("{\"Achivement\": []}")]
     public void BrokenRemoteDefinitionsCostNoProgress(string remote)
     {
-        using var game = TestGame.InMenu(1, 9);
+        using var game = TestGame.InMenu(1, 9, new() { Settings = new() { RemoteConfigFolder = "remote" } });
         AchivementController.Instance.AddAchivementProgress(AchivementID.Achivement_3, 12);
         game.Data.SaveData(false);
-        Files.WriteText($"{Services.Get<GameSettings>().RemoteConfigFolder}/{TableNames.AchievementsKey}.json", remote);
+        Files.WriteText($"remote/{TableNames.AchievementsKey}.json", remote);
 
         game.Restart().Play();
 
-        Assert.Contains(game.Log.Problems, line => line.Contains(TableNames.AchievementsKey));
+        Assert.Contains(game.Log.Problems, line => line.Contains($"\"{TableNames.AchievementsKey}\" is skipped"));
         Assert.Equal(12, AchivementController.Instance.GetCurrentAchivementValue(AchivementID.Achivement_3));
     }
 

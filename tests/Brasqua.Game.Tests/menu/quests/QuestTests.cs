@@ -13,6 +13,7 @@ public sealed class QuestTests
         var dishes = PutInFirstRow("dishes 1");
         dishes.count = dishes.tmpCount = dishes.rewardThreshold - 2;
         game.Data.currentChapter = 1;
+        game.Save.Upgrade(1, 3);
         LevelDataController.instance.LoadLevel(1, 4);
         game.JumpTo(game.Data.CurrentRestaurant.sceneName);
         Assert.True(game.PlayLevel().Won);
