@@ -27,6 +27,12 @@ public sealed record TutorialScene(string Name, int Restaurant, int Level, strin
         new("Restaurant8_2", 8, 3, "gratin", () => new OrangeMachineTutorial(dish: 8200)),
         new("Restaurant8_3", 8, 10, "asparagus", () => new AsparagusMachineTutorialController(8100, 8001, 8004)),
         new("Restaurant8_4", 8, 18, "foie_gras", () => new FoieGrasMachineTutorialController(dish: 8300)),
+        new("Restaurant9_1", 9, 1, "lobster", () => new MachineTutorialController(18101, ingredient: 9100, topping: 9001)),
+        new("Restaurant9_2", 9, 5, "two_bases", () => new HauChickenTutController()),
+        new("Restaurant9_3", 9, 11, "frites", () => new OrangeMachineTutorial(dish: 9400)),
+        new("Restaurant10_1", 10, 1, "pizzeria", () => new PizzaMachineTutorialController()),
+        new("Restaurant10_2", 10, 3, "lasagne", () => new OrangeMachineTutorial(dish: 10300)),
+        new("Restaurant10_3", 10, 9, "ring_cake", () => new MachineTutorialController(10400, ingredient: 10400)),
     ];
 
     public static SceneDefinition? Find(string name) => All.FirstOrDefault(scene => scene.Name == name)?.Define();

@@ -28,5 +28,8 @@ public static class TriggerList
         new FoodTutorial<CommonFoodTutorialPanel>(440, foodId: 4000),
         new FoodTutorial<CommonFoodTutorialPanel>(450, foodId: 5000),
         new FoodTutorial<CommonFoodTutorialPanel>(460, foodId: 6000),
+        new FoodTutorial<CommonFoodTutorialPanel>(490, foodId: 9000),
+        new FoodTutorial<CommonFoodTutorialPanel>(491, foodId: 9500),
+        new FoodTutorial<CommonFoodTutorialPanel>(500, foodId: 10000),
     ];
 }
