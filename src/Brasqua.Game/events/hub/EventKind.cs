@@ -1,0 +1,13 @@
+namespace Brasqua.Game.Events;
+
+/// <summary>The hub's events. The first five are in the order of <see cref="APIController.EventNotifs"/>.</summary>
+public enum EventKind
+{
+    Championship,
+    WorldCuisine,
+    MasterChef,
+    TreasureHunt,
+    Mini,
+    GiftBox,
+    SeasonRanking,
+}

@@ -1,0 +1,4 @@
+namespace Brasqua.Game.Events;
+
+/// <summary>Serves both themes, Master Chef and Shipping Pizza.</summary>
+public sealed class MasterChefPanelController() : MilestonePanel(MilestoneEvent.MasterChef);

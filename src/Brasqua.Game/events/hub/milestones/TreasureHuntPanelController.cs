@@ -1,0 +1,3 @@
+namespace Brasqua.Game.Events;
+
+public sealed class TreasureHuntPanelController() : MilestonePanel(MilestoneEvent.TreasureHunt);

@@ -1,0 +1,3 @@
+namespace Brasqua.Game.Events;
+
+public sealed class WorldCuisinePanelController() : MilestonePanel(MilestoneEvent.WorldCuisine);
