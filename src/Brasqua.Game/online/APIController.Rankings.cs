@@ -54,7 +54,10 @@ public sealed partial class APIController
 
     private static void TellHub(Ranking changed)
     {
-        // TODO(events): when the hub exists, EventSystemController.OnLoadSSLBEvent if changed.IsSeason, else OnLoadLBEvent
+        if (changed.IsSeason)
+            EventSystemController.instance?.OnLoadSSLBEvent();
+        else
+            EventSystemController.instance?.OnLoadLBEvent();
     }
 
     private void OnRunningEvents(OrvexEventTimeline.EventData[] events)

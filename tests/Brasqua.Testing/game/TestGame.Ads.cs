@@ -20,7 +20,7 @@ public sealed partial class TestGame
     /// <summary>Makes it a day whose letter and calendar have been seen to. The short cuts all do.</summary>
     public void SkipDailyGreetings()
     {
-        Manager<SceneController>().IsDailyGiftLetter = false;
+        Manager<SceneController>().IsDailyGiftLetter = Manager<SceneController>().IsEventsPopupDue = false;
         Prefs.SetInt(DailyRewardController.LastDateKey, WallClock.Now.DayOfYear);
     }
 

@@ -23,6 +23,12 @@ public sealed partial class SceneController : Manager<SceneController>
     public bool IsDailyGiftLetter { get; set; }
     public bool IsShowEventAnimPopup { get; set; }
 
+    /// <summary>The running events have not been presented in this run yet.</summary>
+    public bool IsEventsPopupDue { get; set; } = true;
+
+    /// <summary>Apart from <see cref="IsMenuLoaded"/>, which a new player's first level sets before any menu.</summary>
+    public bool HasRolledEventsOver { get; set; }
+
     /// <summary>The game time at which each slot of the menu's offer rotations last showed.</summary>
     public float[] BackHomeTimeStamps { get; } = [.. Enumerable.Repeat(LongAgo, OfferSlots)];
 

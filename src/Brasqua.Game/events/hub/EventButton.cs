@@ -26,7 +26,7 @@ public sealed class EventButton : MenuButton
     public bool IsUnlocked { get; private set; }
 
     /// <summary>Unlocked, and within its window.</summary>
-    public bool IsRunning { get; set; }
+    public bool IsOn { get; set; }
 
     public bool IsComplete { get; private set; }
 
@@ -41,7 +41,7 @@ public sealed class EventButton : MenuButton
 
     public void Show(bool isShown, bool isUnlocked, bool isInWindow)
     {
-        (Node.Active, IsUnlocked, IsRunning) = (isShown, isUnlocked, isUnlocked && isInWindow);
+        (Node.Active, IsUnlocked, IsOn) = (isShown, isUnlocked, isUnlocked && isInWindow);
         padlock.Active = Icon.Node.Greyscale = !isUnlocked;
         if (!isUnlocked)
             Caption.Bind(Text("event_gate", EventGate.Of(Kind).Restaurant, EventGate.Of(Kind).Level));
@@ -49,20 +49,20 @@ public sealed class EventButton : MenuButton
 
     public void ShowProgress(float share, bool isComplete)
     {
-        tick.Active = IsComplete = IsRunning && isComplete;
-        (bar.Value, bar.Node.Active) = (share, IsRunning && !IsComplete);
+        tick.Active = IsComplete = IsOn && isComplete;
+        (bar.Value, bar.Node.Active) = (share, IsOn && !IsComplete);
         Tick();
     }
 
     /// <summary>Shows the time left, and switches the event off when there is none.</summary>
     public void Tick()
     {
-        if (!IsRunning)
+        if (!IsOn)
             return;
 
         var left = EventCountdown.SecondsLeft(Kind);
         if (left < 0)
-            IsRunning = Node.Active = false;
+            IsOn = Node.Active = false;
         else
             Caption.Text = IsComplete ? Texts.Get("event_done") : ToolHelper.GetTextTime(left);
     }

@@ -8,7 +8,7 @@ public sealed partial class EventSystemController
     /// <summary>Presents the events that the player can still win something in.</summary>
     public void ShowEventsPopup(Action? callBack)
     {
-        var running = Buttons.Take(WeeklyEvents).Where(button => button.IsRunning).ToList();
+        var running = Buttons.Take(WeeklyEvents).Where(button => button.IsOn).ToList();
         switch (running.Where(button => !button.IsComplete).Select(button => button.Kind).ToList())
         {
             case []:
@@ -30,7 +30,7 @@ public sealed partial class EventSystemController
     public bool ShowEventsPopupUnlock(int chapter, int id)
     {
         var unlocked = Buttons.Take(WeeklyEvents)
-            .Where(button => button.IsRunning && EventGate.Of(button.Kind) == new EventGate(chapter, id)).ToList();
+            .Where(button => button.IsOn && EventGate.Of(button.Kind) == new EventGate(chapter, id)).ToList();
         if (unlocked is [] || Data.GetLevelState(chapter, id) != 1)
             return false;
 
@@ -50,7 +50,7 @@ public sealed partial class EventSystemController
         for (var step = callAmount; step >= 0 && step < MilestoneEvent.All.Count; step++)
         {
             var (milestones, next) = (MilestoneEvent.All[step], step + 1);
-            if (!this[milestones.Kind].IsRunning || milestones.WaitingTier == 0)
+            if (!this[milestones.Kind].IsOn || milestones.WaitingTier == 0)
                 continue;
 
             var panel = milestones.NewPanel();

@@ -13,10 +13,7 @@ public sealed partial class EventSystemController
         // TODO(event restaurants): open the level map of restaurant 1402
     }
 
-    public void OnClickEventPackPanel()
-    {
-        // TODO(offers): open the mini-event pack of the class under EVENT_PACK_ID, or else of the player's class
-    }
+    public static void OnClickEventPackPanel() => EventPackPanelController.Spawn(null);
 
     public void OnShowChangeInfoPanel()
     {

@@ -81,9 +81,9 @@ public sealed partial class EventSystemController
     private bool Enter(EventButton button)
     {
         Api.EventNotifs[(int)button.Kind] = button.Alert = false;
-        if (!button.IsRunning && !button.IsUnlocked)
+        if (!button.IsOn && !button.IsUnlocked)
             new EventLockPanelController(button.Kind).Open(Node);
-        return button.IsRunning;
+        return button.IsOn;
     }
 
     private void OpenIntro(EventKind kind) =>

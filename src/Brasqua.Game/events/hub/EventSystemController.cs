@@ -37,13 +37,13 @@ public sealed partial class EventSystemController : Component
 
     public bool IsOpenEvent { get; private set; }
 
-    public bool IsInLBEvent { get => goBtnLB.IsRunning; set => goBtnLB.IsRunning = value; }
-    public bool IsInWCEvent { get => goBtnWC.IsRunning; set => goBtnWC.IsRunning = value; }
-    public bool IsInMCEvent { get => goBtnMC.IsRunning; set => goBtnMC.IsRunning = value; }
-    public bool IsInTHEvent { get => goBtnTH.IsRunning; set => goBtnTH.IsRunning = value; }
-    public bool IsInMiniEvent { get => goBtnMini.IsRunning; set => goBtnMini.IsRunning = value; }
-    public bool IsInGBEvent { get => goBtnGB.IsRunning; set => goBtnGB.IsRunning = value; }
-    public bool IsInLBSSEvent { get => goBtnSSEventLB.IsRunning; set => goBtnSSEventLB.IsRunning = value; }
+    public bool IsInLBEvent { get => goBtnLB.IsOn; set => goBtnLB.IsOn = value; }
+    public bool IsInWCEvent { get => goBtnWC.IsOn; set => goBtnWC.IsOn = value; }
+    public bool IsInMCEvent { get => goBtnMC.IsOn; set => goBtnMC.IsOn = value; }
+    public bool IsInTHEvent { get => goBtnTH.IsOn; set => goBtnTH.IsOn = value; }
+    public bool IsInMiniEvent { get => goBtnMini.IsOn; set => goBtnMini.IsOn = value; }
+    public bool IsInGBEvent { get => goBtnGB.IsOn; set => goBtnGB.IsOn = value; }
+    public bool IsInLBSSEvent { get => goBtnSSEventLB.IsOn; set => goBtnSSEventLB.IsOn = value; }
 
     public bool IsWCComplete => goBtnWC.IsComplete;
     public bool IsMCComplete => goBtnMC.IsComplete;

@@ -31,7 +31,7 @@ public static class LossCards
         if (!game.isEvent && levels.IsMCLevel && events.MCPoint % MedalsPerGift is > 0 and var medals)
         {
             yield return () => Loss("quit_lose_medals",
-                Row(0, Enumerable.Range(0, medals).Select(_ => Icon("level/medal", 112).Node)),
+                Row(0, Enumerable.Range(0, medals).Select(_ => Icon(MCThemeBtn.Current.PointIcon, 112).Node)),
                 Icon($"level/gift_{Math.Clamp(events.MCThreshold, 0, LastGift)}", 170));
         }
 

@@ -11,7 +11,7 @@ public partial class WinPanelController
     private const float PropSpeed = 2.5f;
 
     protected readonly RewardTile goTHPoint = EventBadge("results/treasure_map", Tone.Teal);
-    protected readonly RewardTile goMCPoint = EventBadge("level/medal", Tone.Red);
+    protected readonly RewardTile goMCPoint = EventBadge(MCThemeBtn.Current.PointIcon, Tone.Red);
     protected readonly RewardTile goWCPoint = EventBadge(LevelIcons.CuisinePoint, Tone.Green);
     protected readonly RewardTile goLBPoint = EventBadge(LevelIcons.ChampionshipPoint, Tone.Blue);
     protected readonly RewardTile goBPPoint = EventBadge("candy", Tone.Purple);

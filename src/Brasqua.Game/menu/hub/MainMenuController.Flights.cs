@@ -3,12 +3,11 @@ namespace Brasqua.Game.Menu;
 // Flights only move the display. Start one, then grant the value. All positions are world positions.
 public sealed partial class MainMenuController
 {
-    public const string LBPointProp = "trophy";
-    public const string WCPointProp = "dish";
-    public const string MCPointProp = "crown";
-    public const string THPointProp = "gift";
+    public const string LBPointProp = LevelIcons.ChampionshipPoint;
+    public const string WCPointProp = LevelIcons.CuisinePoint;
+    public const string THPointProp = "menu/restaurant/treasure_map";
     public const string pfBPProp = "candy";
-    public const string LBSSEventPointProp = "star";
+    public const string LBSSEventPointProp = "level/medal";
 
     private const int CoinProps = 5;
     private const int MostRubyProps = 10;

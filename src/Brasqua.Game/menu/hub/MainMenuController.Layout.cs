@@ -20,6 +20,8 @@ public sealed partial class MainMenuController
 
     public SandwichPanelController Drawer { get; }
 
+    public EventSystemController EventHub { get; } = new();
+
     public RestaurantCollection activeRestaurantCollection { get; }
 
     public ChallengeBoxPanelController challengeBox { get; } = new();
@@ -56,7 +58,11 @@ public sealed partial class MainMenuController
         AddOffers();
         Hud.Left.Add(new NoAdsBtnController());
 
-        // TODO(events): Hud.Right: the event hub's buttons; set LBBtn, WCBtn, MCBtn and THBtn
+        Node.Add(EventHub.Node);
+        foreach (var button in EventHub.Buttons)
+            Hud.Right.Add(button);
+        (LBBtn, WCBtn, MCBtn, THBtn) = (EventHub.goBtnLB, EventHub.goBtnWC, EventHub.goBtnMC, EventHub.goBtnTH);
+        LBSSEventBtn = EventHub.goBtnSSEventLB;
         // TODO(season): Hud.Right: the pass and its leaderboard; set BattlePassBtn and LBSSEventBtn
 
         Hud.Bottom.Add(new MenuButton("zones", "menu/hub/globe", Text("menu_zones"), zoneSwitchPanel.OnShowPanel));

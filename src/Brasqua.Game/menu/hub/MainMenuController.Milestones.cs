@@ -18,9 +18,9 @@ public sealed partial class MainMenuController
         won => won.Is(1, 13) && RemindOfStarterPack(),
         // TODO(season): won.Is(1, 10, stars: 1) and IsInSSEvent: set IsShowAnimPopup and show the intro
         IntroduceTruck,
-        // TODO(events): _ => EventSystemController.CheckShowEventReward(0)
+        _ => EventHub.CheckShowEventReward(0),
         AnnounceBooster,
-        // TODO(events): won => EventSystemController.ShowEventsPopupUnlock(chapter, id)
+        won => EventHub.ShowEventsPopupUnlock(won.Level.chapter, won.Level.id),
         _ => TeachSpecialCustomers(),
     ];
 

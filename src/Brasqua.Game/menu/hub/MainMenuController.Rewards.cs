@@ -30,6 +30,7 @@ public sealed partial class MainMenuController
         {
             EventPoints.GrantWorldCuisine();
             Data.SaveData(false);
+            EventHub.Refresh();
         }
 
         Levels.LBPoint = 0;
@@ -59,6 +60,7 @@ public sealed partial class MainMenuController
         Sfx.Play("ui/reward");
         FlyRewards(won, activeRestaurantCollection.GetRestaurantById(won.Level.chapter)?.WorldPosition ?? Vector2.Zero);
         won.Pay();
+        EventHub.Refresh();
         yield return Wait.Seconds(FollowUpDelay);
         if (!FollowUps.Any(opens => opens()))
             yield return Wait.For(_DisplayMenuPanel());
@@ -72,7 +74,7 @@ public sealed partial class MainMenuController
             IncreaseGem(from, won.Rubies + ShowRubies);
         IncreaseExp(from, won.Experience);
         FlySharedPoints(from);
-        FlyPoints(MCPointProp, from, MCBtn, Levels.IsMCLevel ? 1 : 0);
+        FlyPoints(MCThemeBtn.Current.PointIcon, from, MCBtn, Levels.IsMCLevel ? 1 : 0);
         FlyPoints(THPointProp, from, THBtn, Levels.IsTHLevel ? 1 : 0);
     }
 
@@ -88,7 +90,7 @@ public sealed partial class MainMenuController
 
     private void FlyPoints(string prop, Vector2 from, Node? button, int amount)
     {
-        if (button != null)
+        if (button is { ActiveInTree: true })
             IncreaseEventPoint(prop, from, button.WorldPosition, amount);
     }
 

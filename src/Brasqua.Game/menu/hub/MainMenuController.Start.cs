@@ -84,11 +84,15 @@ public sealed partial class MainMenuController
             APIController.instance.TrackingFunnel(step.Priority, step.Key);
     }
 
-    private static void RollEventsOver()
+    private void RollEventsOver()
     {
+        if (SceneController.instance.HasRolledEventsOver)
+            return;
+
         var api = APIController.instance;
-        if (!SceneController.instance.IsMenuLoaded)
-            EventRollover.Run(api.WCEndTime, api.MCEndTime, api.THEndTime, api.MiniEndTime);
+        SceneController.instance.HasRolledEventsOver = true;
+        EventRollover.Run(api.WCEndTime, api.MCEndTime, api.THEndTime, api.MiniEndTime);
+        EventHub.Refresh();
     }
 
     private static void DownloadReachedRestaurants()

@@ -40,7 +40,9 @@ public sealed partial class MainMenuController
 
     public void _ShowEventPopup() => After(EventsPopupDelay, () =>
     {
-        // TODO(events): EventSystemController.ShowEventsPopup(null)
+        if (SceneController.instance.IsEventsPopupDue)
+            EventHub.ShowEventsPopup(null);
+        SceneController.instance.IsEventsPopupDue = false;
     });
 
     private void ContinueEventChain(int step) => EventChain[step](() => ContinueEventChain(step + 1));
@@ -102,8 +104,7 @@ public sealed partial class MainMenuController
             return;
 
         SceneController.instance.IsMenuLoaded = true;
-        // TODO(events): make this the callback of EventSystemController.CanShowEndLeaderboard
-        ShowPopupStartGame(Prefs.GetInt(MenuOffers.StartGameKey), 0);
+        EventHub.CanShowEndLeaderboard(() => ShowPopupStartGame(Prefs.GetInt(MenuOffers.StartGameKey), 0));
     }
 
     private void ReturnToRestaurant(int tab)

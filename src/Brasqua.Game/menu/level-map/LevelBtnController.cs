@@ -49,7 +49,7 @@ public sealed class LevelBtnController(LevelSelectorController levelSelector, in
         isMCLevel = EventSystemController.instance?.IsInMCEvent == true && key.Active
             && Data.EventSystemData.MCPoint < EventMilestones.MasterChef[^1];
         Face.With(
-            isMCLevel ? Icon(RestaurantArt.Named("chef_hat"), 66).Rotated(-14).At(-80, 68) : null,
+            isMCLevel ? new MCIconController().At(0, 88) : null,
             levelSelector.CountsForSeasonRanking(chapter, index) && Stars < LevelData.MaxStars
                 ? Icon("level/medal", 62).At(-86, -6)
                 : null);

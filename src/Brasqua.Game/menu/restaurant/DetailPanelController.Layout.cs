@@ -5,9 +5,12 @@ namespace Brasqua.Game.Menu;
 public sealed partial class DetailPanelController
 {
     private readonly Node page = new Node("page").Sized(1440, ShelfView.Height).At(0, -8);
-    private readonly EventProgressView goWC = new(LevelIcons.CuisinePoint, EventMilestones.WorldCuisine);
-    private readonly EventProgressView goMC = new(RestaurantArt.Named("chef_hat"), EventMilestones.MasterChef);
-    private readonly EventProgressView goTH = new(RestaurantArt.Named("treasure_map"), EventMilestones.TreasureHunt);
+    private readonly EventProgressView goWC =
+        new(LevelIcons.CuisinePoint, EventMilestones.WorldCuisine, hub => hub.OnClickWorldCuisineBtn(force: true));
+    private readonly EventProgressView goMC =
+        new(MCThemeBtn.Current.PointIcon, EventMilestones.MasterChef, hub => hub.OnClickMasterchefBtn(force: true));
+    private readonly EventProgressView goTH = new(
+        RestaurantArt.Named("treasure_map"), EventMilestones.TreasureHunt, hub => hub.OnClickTreasureHuntBtn(force: true));
     private readonly Node goGiftBox = Row(6, Icon("gift", 62), Label(Theme.Caption, Text("detail_gift_box")).Sized(150, 44));
 
     private RestaurantTab levelsTab = null!;

@@ -126,7 +126,7 @@ public sealed partial class DetailPanelController : UIView
         upgradeTab = null;
     }
 
-    private void ShowEvents()
+    public void ShowEvents()
     {
         var (hub, record) = (EventSystemController.instance, Data.EventSystemData);
         goWC.Show(hub?.IsInWCEvent == true, record.WCPoint, record.WCThreshold);

@@ -9,10 +9,17 @@ public sealed class EventProgressView : Component
     private readonly Meter bar = ProgressBar(150, 40, Tone.Gold);
     private readonly Image gift = Icon("level/gift_0", 58);
 
-    public EventProgressView(string icon, IReadOnlyList<int> thresholds)
+    public EventProgressView(string icon, IReadOnlyList<int> thresholds, Action<EventSystemController>? open = null)
     {
         this.thresholds = thresholds;
-        Node.Sized(220, 66).Hidden().With(bar, Icon(icon, 62).At(-86, 0), gift.At(86, 4));
+        var face = Spacer(220, 66).With(bar, Icon(icon, 62).At(-86, 0), gift.At(86, 4));
+        Node.Sized(face.Size).Hidden().With(Tappable("event progress", Open, face).Node);
+
+        void Open()
+        {
+            if (EventSystemController.instance is { } hub)
+                open?.Invoke(hub);
+        }
     }
 
     /// <param name="claimed">How many gifts the player has taken.</param>

@@ -27,13 +27,13 @@ public sealed partial class EventsPopupController(IReadOnlyList<EventButton> eve
         overlay.Dimming.Node.Tween().Fade(0, FadeSeconds);
         foreach (var (button, item) in events.Zip(goEvents))
         {
-            if (button.IsRunning)
+            if (button.IsOn)
                 item.Tween().MoveWorld(button.Node.WorldPosition, FlightSeconds, Ease.QuadIn);
             item.Tween().Scale(0, FlightSeconds, Ease.QuadIn);
         }
 
         yield return Wait.Seconds(FlightSeconds);
-        foreach (var button in events.Where(button => button.IsRunning))
+        foreach (var button in events.Where(button => button.IsOn))
             button.Icon.Moving(Motion.Bump);
         Sfx.Play("ui/pop");
         Node.Destroy();

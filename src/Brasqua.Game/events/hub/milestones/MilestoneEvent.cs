@@ -11,9 +11,9 @@ public sealed class MilestoneEvent
         Milestones = EventMilestones.WorldCuisine,
         Gifts =
         [
-            new(IsTimed: true, (@B12@, 5), (@B10@, 5), (Energy, 15)),
-            new(IsTimed: true, (@B12@, 10), (@B10@, 10), (Ruby, 2), (Energy, 20)),
-            new(IsTimed: true, (@B12@, 15), (@B10@, 15), (Ruby, 5), (Energy, 25)),
+            new(IsTimed: true, (InstantCook, 5), (AntiOverCook, 5), (Energy, 15)),
+            new(IsTimed: true, (InstantCook, 10), (AntiOverCook, 10), (Ruby, 2), (Energy, 20)),
+            new(IsTimed: true, (InstantCook, 15), (AntiOverCook, 15), (Ruby, 5), (Energy, 25)),
         ],
         SavedPoints = saved => ref saved.WCPoint,
         SavedThreshold = saved => ref saved.WCThreshold,
@@ -27,9 +27,9 @@ public sealed class MilestoneEvent
         Milestones = EventMilestones.MasterChef,
         Gifts =
         [
-            new(IsTimed: false, (@B102@, 5), (Energy, 15)),
-            new(IsTimed: false, (@B12@, 1), (Energy, 15)),
-            new(IsTimed: false, (@B12@, 1), (@B10@, 1), (Energy, 15)),
+            new(IsTimed: false, (IceCream, 5), (Energy, 15)),
+            new(IsTimed: false, (InstantCook, 1), (Energy, 15)),
+            new(IsTimed: false, (InstantCook, 1), (AntiOverCook, 1), (Energy, 15)),
         ],
         SavedPoints = saved => ref saved.MCPoint,
         SavedThreshold = saved => ref saved.MCThreshold,
@@ -44,8 +44,8 @@ public sealed class MilestoneEvent
         Gifts =
         [
             new(IsTimed: false, (Ruby, 2), (Energy, 15)),
-            new(IsTimed: true, (@B10@, 10), (Energy, 15)),
-            new(IsTimed: true, (@B12@, 15), (Ruby, 5), (Energy, 15)),
+            new(IsTimed: true, (AntiOverCook, 10), (Energy, 15)),
+            new(IsTimed: true, (InstantCook, 15), (Ruby, 5), (Energy, 15)),
         ],
         SavedPoints = saved => ref saved.THPoint,
         SavedThreshold = saved => ref saved.THThreshold,
