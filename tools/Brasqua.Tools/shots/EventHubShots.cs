@@ -30,8 +30,8 @@ public sealed class EventHubShots : IShots
         }, online: true),
         new("hub/locked", options =>
         {
-            var game = TestGame.InMenu(1, 9, options with { Now = TestGame.Weekday(Friday) }).AwaitMenu();
-            game.Tap("mini event");
+            var game = TestGame.InMenu(1, 9, options with { Now = TestGame.Weekday(Monday) }).AwaitMenu();
+            game.Tap("world cuisine");
             game.Run(seconds: 1);
             return game;
         }),

@@ -5,6 +5,9 @@ namespace Brasqua.Game.Events;
 /// <summary>An event's door in the menu, and its state. Its face is locked, counting down or complete.</summary>
 public sealed class EventButton : MenuButton
 {
+    /// <summary>An event with no end in sight shows its name.</summary>
+    private const long LongestCountdown = 365 * 24 * 3600;
+
     private readonly Node padlock = Kit.Icon("lock", 62).At(44, -4).Hidden();
     private readonly Node tick = Kit.Icon("level/tick", 62).At(44, -4).Hidden();
     private readonly Meter bar = ProgressBar(112, 24, Tone.Gold).At(0, -24).Hidden();
@@ -63,6 +66,8 @@ public sealed class EventButton : MenuButton
         var left = EventCountdown.SecondsLeft(Kind);
         if (left < 0)
             IsOn = Node.Active = false;
+        else if (left > LongestCountdown)
+            Caption.Text = EventLook.Of(Kind).Title();
         else
             Caption.Text = IsComplete ? Texts.Get("event_done") : ToolHelper.GetTextTime(left);
     }
