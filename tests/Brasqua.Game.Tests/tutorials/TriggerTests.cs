@@ -130,6 +130,47 @@ public sealed class TriggerTests
         Assert.Equal((MachineStates.Working, 0), (kitchen.Machine.state, kitchen.Plate().HeldFoodId));
     }
 
+    [Fact]
+    public void LittleItalysFirstPizzaLevelBringsThatHint()
+    {
+        using var game = TestGame.InLevel(RestaurantIds.Italy, 3, prepare: it => it.Save.completedTutorials.Remove(407));
+
+        Assert.True(game.PlayLevel().Won);
+        Assert.Contains("tut_food_first_time 52361=1", game.Analytics.Events);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TappingABareBaseBringsHelpThatNeitherStopsNorOutlastsTheLevel(bool follows)
+    {
+        using var game = TestGame.InLevel(RestaurantIds.Italy, 3);
+        game.AwaitCustomers(1);
+        game.Tap("dough");
+        for (var taps = 0; taps < 3; taps++)
+        {
+            game.Run(0.6f);
+            Assert.Null(game.Hint);
+            game.Tap("peel");
+        }
+
+        game.AwaitHint();
+        Assert.Equal(1, Time.Scale);
+        if (follows)
+        {
+            game.FollowHand();
+            game.FollowHand();
+            Assert.Equal(52361, game.Machine("oven").HeldFoodId);
+        }
+        else
+        {
+            game.RunUntil(() => !game.Level.isPlaying, 300);
+            game.Step(2);
+        }
+
+        Assert.Null(game.Hint);
+    }
+
     [Theory]
     [InlineData(1130, 1, 4)]
     [InlineData(2300, 2, 30)]

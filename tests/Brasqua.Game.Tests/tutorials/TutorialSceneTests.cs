@@ -46,6 +46,14 @@ public sealed class TutorialSceneTests
 
         game.Tap("pause");
         game.Tap("exit");
+
+        // The season's restaurant asks before leaving even when there is nothing to lose.
+        if (Named(name).Restaurant == RestaurantIds.Seasonal)
+        {
+            game.Run(1);
+            game.Tap("quit");
+        }
+
         game.AwaitScene(SceneNames.MainMenu);
 
         Assert.Equal((1, true, null), (Time.Scale, UIController.instance.CanBack, game.Hint));

@@ -6,6 +6,9 @@ public sealed class PizzaPlate : ServePlateController
 {
     public const int PlainBase = 52300;
 
+    /// <summary>The topping that makes a base fit for the oven.</summary>
+    public const int Cheese = 61;
+
     /// <summary>Shorter than other double taps, since players keep tapping while they wait for an oven.</summary>
     public const float DoubleTapSeconds = 0.25f;
 
@@ -15,7 +18,6 @@ public sealed class PizzaPlate : ServePlateController
     private float clickTimeStamp = float.NegativeInfinity;
     private int clickAmount;
 
-    // TODO(tutorials): subscribe PizzaPassiveTutorialController.Init in the event pizzeria's scene.
     /// <summary>The player keeps tapping a base that needs a topping first.</summary>
     public event Action? HintWanted;
 

@@ -56,6 +56,9 @@ public sealed class LevelScene
             new StarterPackController());
         door.Play(isTutorial ? "Open" : "Shut");
 
+        if (Kitchen.Stations.OfType<PizzaPlate>().ToArray() is [_, ..] pizzaPlates)
+            Root.With(new PizzaPassiveTutorialController(pizzaPlates));
+
         if (!isTutorial)
             Root.Add(new GoalsTarget(Game).Node);
     }

@@ -33,6 +33,7 @@ public sealed record TutorialScene(string Name, int Restaurant, int Level, strin
         new("Restaurant10_1", 10, 1, "pizzeria", () => new PizzaMachineTutorialController()),
         new("Restaurant10_2", 10, 3, "lasagne", () => new OrangeMachineTutorial(dish: 10300)),
         new("Restaurant10_3", 10, 9, "ring_cake", () => new MachineTutorialController(10400, ingredient: 10400)),
+        new("Restaurant1402_1", RestaurantIds.Seasonal, 1, "chocolate", () => new R1402TutorialController()),
     ];
 
     public static SceneDefinition? Find(string name) => All.FirstOrDefault(scene => scene.Name == name)?.Define();

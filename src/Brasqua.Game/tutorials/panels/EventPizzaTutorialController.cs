@@ -3,7 +3,6 @@ namespace Brasqua.Game.Tutorials;
 /// <summary>Takes the event's first pizza from the dough to the oven. A station that is missing is passed over.</summary>
 public sealed class EventPizzaTutorialController : FoodTutorialPanel
 {
-    private const int Topping = 61;
     private const float StepDelay = 0.5f;
 
     protected override void OnCreate()
@@ -15,7 +14,7 @@ public sealed class EventPizzaTutorialController : FoodTutorialPanel
 
     private void ShowTopping()
     {
-        var topping = World.FindAll<ToppingIngredient>().FirstOrDefault(holder => holder.foodId == Topping);
+        var topping = World.FindAll<ToppingIngredient>().FirstOrDefault(holder => holder.foodId == PizzaPlate.Cheese);
         Show(Hint.About(Kit.Text("tut_pizza_topping"), topping, () => Move(() => topping?.AddIngredient(), next: ShowPlate)));
     }
 
