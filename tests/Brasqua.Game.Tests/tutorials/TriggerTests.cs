@@ -133,7 +133,7 @@ public sealed class TriggerTests
     [Fact]
     public void LittleItalysFirstPizzaLevelBringsThatHint()
     {
-        using var game = TestGame.InLevel(RestaurantIds.Italy, 3, prepare: it => it.Save.completedTutorials.Remove(407));
+        using var game = TestGame.InLevel(RestaurantIds.Italy, 3, options: new() { Hints = true });
 
         Assert.True(game.PlayLevel().Won);
         Assert.Contains("tut_food_first_time 52361=1", game.Analytics.Events);
