@@ -12,6 +12,9 @@ public sealed class MenuPlayer(TestGame game)
 
     public PlayResult? LastResult { get; private set; }
 
+    /// <summary>A hint holds the menu until the next level has been started.</summary>
+    public bool IsLedToPlay => game.TryFind<PlayBtnTutorialPanel>() != null || game.TryFind<Level6_2TutorialPanel>() != null;
+
     /// <summary>Answers pop-ups until none has come for a while.</summary>
     public void Settle() => AnswerUntil(quiet => quiet > QuietSeconds);
 
@@ -37,9 +40,10 @@ public sealed class MenuPlayer(TestGame game)
     public bool Play(int level)
     {
         Open("levels");
-        if (game.TryFind<PlayBtnTutorialPanel>() != null)
+        if (IsLedToPlay)
         {
-            game.FollowHand();
+            while (IsLedToPlay)
+                game.FollowHand();
         }
         else
         {
@@ -115,7 +119,7 @@ public sealed class MenuPlayer(TestGame game)
         {
             if (Time.RealNow - start > LongestQueue)
                 throw new DriverException($"The player is stuck at: {string.Join(" | ", game.VisibleTexts())}");
-            if (Answer() || PopUps().Any() || MainMenuController.Instance is { isRewarding: true })
+            if (FollowHint() || Answer() || PopUps().Any() || MainMenuController.Instance is { isRewarding: true })
                 quietSince = Time.RealNow;
             game.Run(Glance);
         }
@@ -131,6 +135,15 @@ public sealed class MenuPlayer(TestGame game)
     {
         game.ScrollTo(game.Node(name));
         game.Tap(name);
+    }
+
+    private bool FollowHint()
+    {
+        if (IsLedToPlay || !World.FindAll<MenuChain>().Exists(chain => chain.HoldsScreen))
+            return false;
+        if (game.Hint != null)
+            game.FollowHand();
+        return true;
     }
 
     private bool Answer()

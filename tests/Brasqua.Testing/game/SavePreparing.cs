@@ -5,6 +5,10 @@ public static class SavePreparing
 {
     private const int AllStars = 3;
 
+    /// <summary>The hints at replaying, at the key box, at the truck's claim, and at buying and equipping each booster.</summary>
+    private static readonly int[] MenuHintIds =
+        [62, 6000, 102001, .. UnlockItemPanelController.Boosters.SelectMany(id => (int[])[id, id + 1])];
+
     extension(GameData save)
     {
         /// <summary>Gives all stars in the earlier restaurants, and at least one on this one's earlier levels.</summary>
@@ -27,6 +31,8 @@ public static class SavePreparing
         {
             foreach (var trigger in TriggerList.Create())
                 save.completedTutorials.AddOnce(trigger.id);
+            foreach (var id in MenuHintIds)
+                save.completedTutorials.AddOnce(id);
 
             save.completedTutorials.AddOnce(QuestMenuController.HintId);
             return save;

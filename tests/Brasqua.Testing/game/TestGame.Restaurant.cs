@@ -2,15 +2,13 @@ namespace Brasqua.Testing;
 
 public sealed partial class TestGame
 {
-    /// <summary>The hints at the first restaurant, at replaying, at the key box, and at buying and equipping each booster.</summary>
-    private static readonly int[] RestaurantHints =
-        [202, 62, 6000, .. UnlockItemPanelController.Boosters.SelectMany(id => (int[])[id, id + 1])];
+    private const int FirstRestaurantHint = 202;
 
     /// <summary>The first restaurant's panel, for a player who has seen its hints and whose next level is the one given.</summary>
     public static TestGame InRestaurant(int level, TestOptions? options = null) =>
         Then(InMenu(RestaurantIds.First, level, options), game =>
         {
-            game.Save.completedTutorials.AddRange(RestaurantHints);
+            game.Save.completedTutorials.Add(FirstRestaurantHint);
             game.AwaitMenu().OpenRestaurant();
         });
 

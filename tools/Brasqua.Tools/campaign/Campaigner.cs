@@ -62,7 +62,7 @@ internal sealed class Campaigner(TestGame game, bool buysUpgrades)
 
     private void Shop(RestaurantRecord record)
     {
-        while (buysUpgrades && MachineUpgrade.All().Concat(IngredientUpgrade.All())
+        while (buysUpgrades && !player.IsLedToPlay && MachineUpgrade.All().Concat(IngredientUpgrade.All())
             .FirstOrDefault(upgrade => upgrade.IsOnOffer && upgrade.Id == Data.GetRecommendUpgradeId()) is { } wish)
         {
             player.Order(wish);

@@ -89,7 +89,7 @@ public sealed partial class ItemBtnController : Button
     public void ShowEquipTutorial()
     {
         Analytics.Log("tut_boost_level_select", ("equip", itemId));
-        // TODO(tutorials): ItemSelectTutorialPanel.Spawn(OnClick), the equip hint, at this button's node
+        ItemSelectTutorialPanel.Spawn(Node, isOwned: true, OnClick);
         MenuHints.MarkDone(itemId);
     }
 
@@ -107,6 +107,10 @@ public sealed partial class ItemBtnController : Button
 
     private void OfferHint()
     {
+        // The replay hint ends in a level, which would cost this one its only showing.
+        if (World.Find<Level6_2TutorialPanel>() != null)
+            return;
+
         var buyHint = itemId + 1;
         if (quatity > 0 && !HasSeenEquipHint)
         {
@@ -115,7 +119,7 @@ public sealed partial class ItemBtnController : Button
         else if (quatity == 0 && !MenuHints.IsDone(buyHint, $"item_buy_tut{itemId}"))
         {
             Analytics.Log("tut_boost_level_select", ("buy", itemId));
-            // TODO(tutorials): ItemSelectTutorialPanel.Spawn(OnClick), the buy hint, at this button's node
+            ItemSelectTutorialPanel.Spawn(Node, isOwned: false, OnClick);
             MenuHints.MarkDone(buyHint);
         }
     }

@@ -84,11 +84,11 @@ public sealed class KeyBoxBtnController : Component
         yield return Wait.RealSeconds(1);
     }
 
-    private static void OfferHint()
+    private void OfferHint()
     {
         if (MenuHints.IsDone(FullBoxHint, "key_box"))
             return;
         MenuHints.MarkDone(FullBoxHint);
-        // TODO(tutorials): MysteryBoxTutorialPanel.Spawn at this box's node
+        MysteryBoxTutorialPanel.Spawn(this);
     }
 }

@@ -13,11 +13,13 @@ public sealed partial class DetailPanelController
         RestaurantArt.Named("treasure_map"), EventMilestones.TreasureHunt, hub => hub.OnClickTreasureHuntBtn(force: true));
     private readonly Node goGiftBox = Row(6, Icon("gift", 62), Label(Theme.Caption, Text("detail_gift_box")).Sized(150, 44));
 
-    private RestaurantTab levelsTab = null!;
     private RestaurantTab ingredientsTab = null!;
-    private RestaurantTab machinesTab = null!;
     private Label restaurantName = null!;
     private Node testerTools = null!;
+
+    public RestaurantTab levelsTab { get; private set; } = null!;
+
+    public RestaurantTab machinesTab { get; private set; } = null!;
 
     protected override Node Build()
     {

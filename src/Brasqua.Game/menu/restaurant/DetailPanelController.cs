@@ -30,13 +30,18 @@ public sealed partial class DetailPanelController : UIView
     public void OpenDetailPanel(int panelIndex)
     {
         Register(Kind);
-        OfferReplayHint();
         Node.Tween("opening").InRealTime().Delay(OpeningDelay).Call(() =>
         {
             OnShow();
             testerTools.Active = Data.IsTester;
             restaurantName.Bind(() => Data.GetRestaurantName(Data.currentChapter));
             UpdateNotiIcon();
+            if (panelIndex == LevelsTab)
+            {
+                OfferReplayHint();
+                ToolPanelTutorial.Spawn(this);
+            }
+
             OpenTab(panelIndex);
             ShowEvents();
         });
@@ -86,7 +91,7 @@ public sealed partial class DetailPanelController : UIView
         tab.ClaimBadge.Active = upgrades.Any(upgrade => upgrade.IsWaiting);
     }
 
-    private static void OfferReplayHint()
+    private void OfferReplayHint()
     {
         if (MenuHints.IsDone(ReplayHint, "level6_2_tut") || Data.currentChapter != RestaurantIds.First)
             return;
@@ -94,7 +99,7 @@ public sealed partial class DetailPanelController : UIView
             || Data.GetLevelState(RestaurantIds.First, ReplayHintLevel) != 1)
             return;
 
-        // TODO(tutorials): create the Level6_2TutorialPanel, which holds the back key
+        World.Spawn(new Level6_2TutorialPanel(levelSelectorController));
         MenuHints.MarkDone(ReplayHint);
     }
 

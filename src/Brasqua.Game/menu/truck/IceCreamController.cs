@@ -150,13 +150,13 @@ public sealed partial class IceCreamController : UIView
             Data.IceCreamTimeStamp = now - elapsed % 1;
     }
 
-    private static void GiveClaimHint()
+    private void GiveClaimHint()
     {
         if (Data.GetTutorialData().Contains(ClaimHint))
             return;
 
         MenuHints.MarkDone(ClaimHint);
-        // TODO(tutorials): create the IceCreamClaimTutorial; its nodes are "claim", "stock", "upgrade" in this panel
+        World.Spawn(new IceCreamClaimTutorial(this));
     }
 
     private Routine Work()

@@ -9,7 +9,15 @@ public sealed class MachineUpgradeController() : UpgradeTab(MachineUpgrade.All()
     private static bool isClickedFinishBtn =>
         Data.GetLevelState(RestaurantIds.First, LastBeginnerLevel) > 0 || Prefs.GetInt(FreeFinishKey) == 1;
 
-    // TODO(tutorials): override Start; after the base's, Select(Tiles[0 or 1]) and spawn the bread or plate chain at UpgradeBtn
+    protected override void Start()
+    {
+        base.Start();
+        if (UpgradeLesson.IsDue(UpgradeLesson.Toaster))
+            BreadMachineUpgradeTutorial.Spawn(this);
+        else if (UpgradeLesson.IsDue(UpgradeLesson.Plates))
+            PlateUpgradeTutorial.Spawn(this);
+    }
+
     protected override void OnDeliveryStarted(Upgrade upgrade)
     {
         if (isClickedFinishBtn || upgrade.Level < 2)
@@ -17,6 +25,6 @@ public sealed class MachineUpgradeController() : UpgradeTab(MachineUpgrade.All()
 
         Prefs.SetInt(FreeFinishKey, 1);
         FreeFinish = upgrade;
-        // TODO(tutorials): create the DeliveredTimeTutorialPanel at the node "free finish"
+        World.Spawn(new DeliveredTimeTutorialPanel(this));
     }
 }

@@ -2,7 +2,6 @@ namespace Brasqua.Game.Tests;
 
 public sealed class FirstRestaurantJourneyTests
 {
-    private const int Toaster = 110;
     private const int MostLevelsPlayed = 25;
 
     [Fact]
@@ -13,25 +12,31 @@ public sealed class FirstRestaurantJourneyTests
         Assert.True(player.Cook());
         Assert.True(player.Play(2) && player.Play(3));
 
-        var toaster = MachineUpgrade.All().Single(machine => machine.Id == Toaster);
-        var gold = game.Data.Gold - toaster.Price;
-        player.Order(toaster);
+        // The lessons upgrade the toaster and the plates; the player orders the next thing alone.
+        Assert.Equal((2, 2), (game.Data.GetMachineLevel(UpgradeLesson.Toaster), game.Data.GetMachineLevel(UpgradeLesson.Plates)));
+        Assert.True(player.Play(4));
+        var wish = Affordable()!;
+        var gold = game.Data.Gold - wish.Price;
+        player.Order(wish);
         game.Restart(later: TimeSpan.FromMinutes(5)).Play();
-        Assert.Equal((gold, 1), (game.Data.Gold, game.Data.GetMachineLevel(Toaster)));
-        player.Unpack(toaster);
-        Assert.Equal(2, game.OnDisk.GetMachineState(Toaster));
+        Assert.Equal((gold, 1), (game.Data.Gold, wish.Level));
+        player.Unpack(wish);
+        game.Restart().Play();
+        Assert.Equal(2, wish.Level);
 
         for (var played = 0; game.Data.KeyBoxChapter == 1; played++)
         {
             Assert.True(played < MostLevelsPlayed, $"Stuck at level {game.Data.GetFocusKeyLevel(1)}.");
-            while (Affordable() is { } upgrade)
+            player.Open("levels");
+            while (!player.IsLedToPlay && Affordable() is { } upgrade)
             {
                 player.Order(upgrade);
                 player.Unpack(upgrade);
             }
 
-            if (player.Play(game.Data.GetFocusKeyLevel(1))
-                && game.Data.CurrentRestaurant.levelProgressLock.Contains(game.Data.GetRestaurantKeyGranted(1)))
+            var keys = game.Data.GetRestaurantKeyGranted(1);
+            player.Play(game.Data.GetFocusKeyLevel(1));
+            if (game.Data.GetRestaurantKeyGranted(1) > keys && game.Data.CurrentRestaurant.levelProgressLock.Contains(keys + 1))
                 player.OpenKeyBox();
         }
 

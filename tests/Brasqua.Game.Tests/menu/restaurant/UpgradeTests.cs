@@ -109,7 +109,7 @@ public sealed class UpgradeTests
     {
         using var game = InTab("machine", save => save.Upgrade(1, 2));
         Order(game);
-        game.Tap("free finish");
+        game.FollowHand();
         game.OpenParcel();
         Assert.Equal((3, Rubies), (game.Data.GetMachineLevel(Toaster), game.Data.Ruby));
         Assert.Contains("Fully upgraded!", game.VisibleTexts());

@@ -48,8 +48,11 @@ public sealed partial class ShopItemBtnController(int itemId, ShopController sho
     {
         isOnclicked = false;
         Show();
-        // TODO(tutorials): when IsFree and currentLevel is the item's GetUnlockCondition(),
-        // FreeItemTutorialPanel.Spawn(itemId, …, OnClickBuy), pointing at buyBtn
+        if (IsFree && LevelDataController.instance.currentLevel is { } level
+            && Data.GetItemDataById(itemId)?.GetUnlockCondition() == (level.chapter, level.id))
+        {
+            FreeItemTutorialPanel.Spawn(buyBtn, OnClickBuy);
+        }
     }
 
     private void Buy(int cost, bool isInMenu)

@@ -1,0 +1,12 @@
+namespace Brasqua.Game.Tutorials;
+
+/// <summary>One hint of a <see cref="MenuChain"/>.</summary>
+/// <param name="Delay">Real seconds before it shows.</param>
+/// <param name="Text">The key of its sentence.</param>
+/// <param name="Subject">Asked for once the delay is over.</param>
+/// <param name="Act">What the tap does for the player. Without one, the step only explains.</param>
+public sealed record MenuStep(float Delay, string Text, Func<Node?> Subject, Action? Act = null)
+{
+    /// <summary>Skipped when its subject doesn't show. Any other step then ends the chain.</summary>
+    public bool IsOptional { get; init; }
+}

@@ -1,0 +1,78 @@
+namespace Brasqua.Game.Tests;
+
+public sealed class MenuHintTests
+{
+    private const int Toaster = UpgradeLesson.Toaster;
+    private const int Plates = UpgradeLesson.Plates;
+
+    [Theory]
+    [InlineData(0, 0, 1, 1)]
+    [InlineData(1, 0, 2, 1)]
+    [InlineData(0, 1, 2, 1)]
+    [InlineData(1, 1, 2, 2)]
+    public void TheUpgradeLessonsBuyOnlyWhatLeavesGoldOver(int spare, int platesToo, int toasterLevel, int plateLevel)
+    {
+        using var game = TestGame.InMenuWithHints(1, 4);
+        int toaster = PriceOf(Toaster), plates = PriceOf(Plates);
+        var gold = game.Data.Gold = toaster + platesToo * plates + spare;
+        game.Tap("restaurant 1");
+
+        new MenuPlayer(game).Settle();
+
+        Assert.Equal((toasterLevel, plateLevel), (game.Data.GetMachineLevel(Toaster), game.Data.GetMachineLevel(Plates)));
+        Assert.Equal(gold - (toasterLevel - 1) * toaster - (plateLevel - 1) * plates, game.Data.Gold);
+        Assert.True(UIController.instance.CanBack);
+    }
+
+    [Fact]
+    public void ALessonLeftAfterPayingDoesNotStartAgain()
+    {
+        using var game = TestGame.InMenuWithHints(1, 4);
+        game.Data.Gold = PriceOf(Toaster) * 9;
+        game.Tap("restaurant 1");
+        for (var step = 0; step < 3; step++)
+            game.FollowHand();
+        var gold = game.Data.Gold;
+
+        game.Back();
+        game.Run(seconds: 2);
+
+        Assert.Null(game.TryFind<MenuChain>());
+        Assert.False(UpgradeLesson.IsDue(Toaster));
+        Assert.Equal(gold, game.Data.Gold);
+    }
+
+    [Fact]
+    public void ANewBoosterIsFetchedForFreeAndEquippedByFollowingTheHand()
+    {
+        using var game = TestGame.AtFirstBooster(out var booster);
+        game.AwaitHint();
+        game.TapAt(new(5, 5));
+        game.Back();
+
+        game.FollowHand();
+        game.FollowHand();
+        game.Run(seconds: 2);
+        game.Back();
+        game.FollowHand();
+
+        Assert.Equal(ShopItemBtnController.Bundle, game.Data.GetItemQuantity(booster));
+        Assert.True(LevelDataController.instance.CheckItemActive(booster));
+        game.Run(seconds: 3);
+        Assert.Null(game.TryFind<MenuChain>());
+    }
+
+    [Fact]
+    public void ThePiggyBanksHintOpensItAndGivesTheBackKeyBack()
+    {
+        using var game = TestGame.InMenuWithHints(1, 8);
+        PiggyBankTutorial.Spawn();
+        for (var step = 0; step < 3; step++)
+            game.FollowHand();
+
+        Assert.True(game.Find<PiggyBankPanelController>().IsOpen);
+        Assert.True(UIController.instance.CanBack);
+    }
+
+    private static int PriceOf(int machine) => DataController.instance.GetRestaurantById(1)!.Machine(machine).upgradePrices[1];
+}
