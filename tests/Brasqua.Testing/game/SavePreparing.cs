@@ -31,6 +31,8 @@ public static class SavePreparing
         {
             foreach (var trigger in TriggerList.Create())
                 save.completedTutorials.AddOnce(trigger.id);
+            foreach (var (_, food) in TestGame.FoodTutorials)
+                save.completedTutorialsString.AddOnce(food.CompletionKey);
             foreach (var id in MenuHintIds)
                 save.completedTutorials.AddOnce(id);
 

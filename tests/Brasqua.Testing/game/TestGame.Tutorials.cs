@@ -65,6 +65,15 @@ public sealed partial class TestGame
             TapAt(fingertip);
     }
 
+    /// <summary>Follows the hand through that many hints, and waits for the next.</summary>
+    public TestGame AtHint(int skipped)
+    {
+        for (var i = 0; i < skipped; i++)
+            FollowHand();
+        AwaitHint();
+        return this;
+    }
+
     /// <summary>Follows the hand until the scene's chain has started the level, and returns the number of hints.</summary>
     public int FinishTutorial()
     {

@@ -29,12 +29,5 @@ public sealed class MenuHintShots : IShots
     }
 
     private static IEnumerable<Shot> Steps(string name, int count, Func<TestOptions, TestGame> start) =>
-        Enumerable.Range(0, count).Select(step => new Shot($"menu-hint/{name}_{step + 1}", options =>
-        {
-            var game = start(options);
-            for (var i = 0; i < step; i++)
-                game.FollowHand();
-            game.AwaitHint();
-            return game;
-        }));
+        Enumerable.Range(0, count).Select(step => new Shot($"menu-hint/{name}_{step + 1}", options => start(options).AtHint(step)));
 }

@@ -23,7 +23,7 @@ public sealed partial class GameController(LevelData level) : Component
     public bool isPuddingActive;
     public float playTime;
 
-    // TODO(tutorials): baseRestaurantTUTController, the slot in which a zone's food tutorial host registers.
+    public BaseRestaurantTUTController? baseRestaurantTUTController;
 
     public static GameController? instance => Singleton.Find<GameController>();
 

@@ -59,6 +59,7 @@ public sealed class LevelScene
         if (Kitchen.Stations.OfType<PizzaPlate>().ToArray() is [_, ..] pizzaPlates)
             Root.With(new PizzaPassiveTutorialController(pizzaPlates));
 
+        Root.With(BaseRestaurantTUTController.For(restaurant)?.Node);
         if (!isTutorial)
             Root.Add(new GoalsTarget(Game).Node);
     }

@@ -1,0 +1,3 @@
+namespace Brasqua.Game.Tutorials;
+
+public sealed class SteakController() : FoodTUTElementController(19600, Frozen);

@@ -1,0 +1,3 @@
+namespace Brasqua.Game.Tutorials;
+
+public sealed class sugerTangTUT() : FoodTUTElementController(21800, Frozen);

@@ -1,0 +1,3 @@
+namespace Brasqua.Game.Tutorials;
+
+public sealed class KimChiTUT() : FoodTUTElementController(20800, Frozen);

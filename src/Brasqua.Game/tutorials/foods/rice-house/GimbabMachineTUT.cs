@@ -1,0 +1,3 @@
+namespace Brasqua.Game.Tutorials;
+
+public sealed class GimbabMachineTUT() : FoodTUTElementController(22600, Frozen);

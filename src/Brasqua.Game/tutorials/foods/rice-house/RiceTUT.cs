@@ -1,0 +1,3 @@
+namespace Brasqua.Game.Tutorials;
+
+public sealed class RiceTUT() : FoodTUTElementController(22000, Frozen, new(), new(1));
