@@ -10,7 +10,7 @@ public sealed class EventButton : MenuButton
 
     private readonly Node padlock = Kit.Icon("lock", 62).At(44, -4).Hidden();
     private readonly Node tick = Kit.Icon("level/tick", 62).At(44, -4).Hidden();
-    private readonly Meter bar = ProgressBar(112, 24, Tone.Gold).At(0, -24).Hidden();
+    private readonly Meter bar = ProgressBar(116, 24, Tone.Green).At(0, -29).Hidden();
     private readonly Label rankText = Label(Theme.Outlined(28, Color.White).On(Tone.Gold)).Sized(44, 40);
     private readonly Node rankBadge;
 
@@ -19,7 +19,7 @@ public sealed class EventButton : MenuButton
     {
         Kind = kind;
         rankBadge = Plate("badge_gold").Sized(60, 58).At(-54, 50).With(rankText.Node).Hidden();
-        Icon.Sized(108, 108);
+        Icon.Sized(104, 104).At(0, 25);
         Face.With(bar, padlock, tick, rankBadge);
         Node.Hidden();
     }
@@ -53,7 +53,7 @@ public sealed class EventButton : MenuButton
     public void ShowProgress(float share, bool isComplete)
     {
         tick.Active = IsComplete = IsOn && isComplete;
-        (bar.Value, bar.Node.Active) = (share, IsOn && !IsComplete);
+        (bar.Value, bar.Node.Active) = (share, IsOn && !IsComplete && share > 0);
         Tick();
     }
 

@@ -11,7 +11,7 @@ public sealed record EventLook(string Id, Tone Tone, string Rules, string PointI
         new("treasure", Tone.Teal, "treasure", RestaurantArt.Named("treasure_map"));
     private static readonly EventLook Barbecue = new("barbecue", Tone.Red, "mini", "key");
     private static readonly EventLook Italy = new("italy", Tone.Green, "mini", "key");
-    private static readonly EventLook GiftBox = new("gifts", Tone.Purple, "gifts", "gift");
+    private static readonly EventLook GiftBox = new("gifts", Tone.Gold, "gifts", "gift");
     private static readonly EventLook Season = new("season", Tone.Purple, "season", "level/medal");
 
     public string Emblem => $"events/emblems/{Id}";

@@ -4,7 +4,7 @@ namespace Brasqua.Game.Events;
 public static class MCThemeBtn
 {
     private static readonly EventLook MCBtn = new("chef", Tone.Purple, "chef", "events/emblems/medal_chef");
-    private static readonly EventLook shippingPizzaBtn = new("pizza", Tone.Gold, "pizza", "events/emblems/medal_pizza");
+    private static readonly EventLook shippingPizzaBtn = new("pizza", Tone.Teal, "pizza", "events/emblems/medal_pizza");
 
     public static EventLook Current =>
         DataController.instance.MCEventID == MasterChefThemes.MasterChef ? MCBtn : shippingPizzaBtn;

@@ -4,7 +4,7 @@ namespace Brasqua.Game.Shop;
 public sealed class EventPackPanelController()
     : OfferPanel(ProductIds.MiniEvent(Variant), OfferLook.MiniEvents[APIController.instance.MiniIndex == 1 ? 1 : 0])
 {
-    public static bool IsOnSale => APIController.instance.IsInMiniEvent() && !IsBought;
+    public static bool IsOnSale => EventSystemController.instance is { IsInMiniEvent: true } && !IsBought;
 
     protected override double SecondsLeft =>
         Math.Truncate(TimeBase.ToSeconds(APIController.instance.MiniEndTime) - TimeBase.LocalNow);
