@@ -4,6 +4,8 @@ namespace Brasqua.Game.Tests;
 
 public sealed class EventHubTests
 {
+    internal const int FirstRestaurantHint = 202;
+
     [Theory]
     [InlineData(1, 7, Saturday, "")]
     [InlineData(1, 8, Saturday, "Championship? TreasureHunt? Mini? GiftBox?")]
@@ -93,6 +95,7 @@ public sealed class EventHubTests
     public void TheFirstWinOfAGateIntroducesItsEvents(int reached, int won, DayOfWeek day, string introduced)
     {
         using var game = TestGame.InMenu(2, reached, On(day)).AwaitMenu();
+        game.Data.GetTutorialData().Add(FirstRestaurantHint);
         game.ReturnWithWin(2, won).AwaitMenu();
         Assert.Equal(introduced, Presented(game));
     }
@@ -119,7 +122,7 @@ public sealed class EventHubTests
     {
         using var game = TestGame.AmongEvents(On(Tuesday), saved =>
             (saved.WCPoint, saved.WCThreshold, saved.MCPoint) = (500, 2, 15));
-        var (hub, rubies, iceCreams) = (game.Menu.EventHub, game.Data.Ruby, game.Data.GetItem(ItemIds.IceCream));
+        var (hub, rubies, iceCreams) = (game.Menu.EventHub, game.Data.Ruby, game.Data.GetItemQuantity(ItemIds.IceCream));
         Assert.True(hub.CheckShowEventReward(0));
         game.Run(seconds: 1);
         Assert.False(game.IsShown("close"));
@@ -131,7 +134,7 @@ public sealed class EventHubTests
 
         var saved = game.OnDisk.EventSystemData;
         Assert.Equal((3, 1, true, false), (saved.WCThreshold, saved.MCThreshold, hub.IsWCComplete, hub.IsMCComplete));
-        Assert.Equal((rubies + 5, iceCreams + 5), (game.Data.Ruby, game.Data.GetItem(ItemIds.IceCream)));
+        Assert.Equal((rubies + 5, iceCreams + 5), (game.Data.Ruby, game.Data.GetItemQuantity(ItemIds.IceCream)));
         Assert.Single(game.Analytics.Events, line => line.Contains("event_world_cuisine") && line.Contains("reward3"));
     }
 

@@ -11,6 +11,7 @@ public sealed class EventWeekTests
     public void EachEventOfAWeekPaysAGiftForRealPlayAndThenStartsOver()
     {
         using var game = TestGame.InMenu(Restaurant, 1, On(Tuesday) with { Save = save => save.Upgrade(Restaurant, 3) });
+        game.Data.GetTutorialData().Add(FirstRestaurantHint);
         var hub = game.AwaitMenu().Menu.EventHub;
         Assert.Equal((0, 0), (hub.goBtnWC.Progress, hub.goBtnMC.Progress));
 
@@ -59,7 +60,7 @@ public sealed class EventWeekTests
         {
             Assert.True(played < 20, Json.Write(game.Save.EventSystemData));
             player.Open("levels");
-            if (DataController.instance.HasKey(Restaurant, game.Menu.levelSelectorController.GetFocusLevelIndex()))
+            if (!game.IsShown($"level {game.Data.GetRestaurantKeyGranted(Restaurant) + 1}"))
                 player.OpenKeyBox();
             player.Play(game.Menu.levelSelectorController.GetFocusLevelIndex());
         }

@@ -7,7 +7,8 @@ public sealed partial class LeaderboardPanelController
     private const float Pitch = 151;
     private const float LiftedScale = 1.1f;
 
-    private readonly Node goBlock = new Node("rank change").Stretched().With(new PointerTarget()).Hidden();
+    private readonly Node goBlock =
+        new Node("rank change").Stretched(Insets.Sides(-60, -60)).With(new PointerTarget()).Hidden();
     private readonly Node goLoading = Spinner();
     private readonly Node slots = new("slots");
     private RecyclingList<LeaderboardElementController> list = null!;
