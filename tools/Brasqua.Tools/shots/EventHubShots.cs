@@ -4,6 +4,9 @@ namespace Brasqua.Tools;
 
 public sealed class EventHubShots : IShots
 {
+    /// <summary>The last week of the shipped season.</summary>
+    private const int SeasonWeek = -15;
+
     public IEnumerable<Shot> Shots =>
     [
         On(Friday, "buttons", game => game.JoinChampionship(150), online: true),
@@ -20,7 +23,7 @@ public sealed class EventHubShots : IShots
         }),
         On(Monday, "tooltip", game => TapBoth(game, "world cuisine", "gift 3")),
         .. Enumerable.Range(0, 4).Select(week => On(Monday, $"cuisine-{week}", game => game.Tap("world cuisine"), week)),
-        .. Enumerable.Range(0, 4).Select(week => On(Saturday, $"championship-{week}", Climb, week, online: true)),
+        .. Enumerable.Range(0, 4).Select(week => On(Saturday, $"championship-{week}", game => Climb(game, 7), week, true)),
         On(Saturday, "championship-intro", game => TapAndRead(game, "championship"), online: true),
         On(Saturday, "championship-end", game =>
         {
@@ -28,6 +31,16 @@ public sealed class EventHubShots : IShots
             game.Restart(TimeSpan.FromDays(2)).AwaitReplies();
             game.Play().AwaitMenu();
         }, online: true),
+        On(Saturday, "climbing", game => Climb(game, seconds: 0), online: true),
+        On(Saturday, "season", Season, SeasonWeek, online: true),
+        On(Saturday, "season-end", game =>
+        {
+            game.Api.PostSSEventScore(9999);
+            game.Api.GetSSEventLeaderboardAndPostScore();
+            game.AwaitReplies();
+            game.Restart(TimeSpan.FromDays(3)).AwaitReplies();
+            game.Play().AwaitMenu();
+        }, SeasonWeek, online: true),
         new("hub/locked", options =>
         {
             var game = TestGame.InMenu(1, 9, options with { Now = TestGame.Weekday(Monday) }).AwaitMenu();
@@ -37,11 +50,18 @@ public sealed class EventHubShots : IShots
         }),
     ];
 
-    private static void Climb(TestGame game)
+    private static void Climb(TestGame game, float seconds)
     {
         game.JoinChampionship(1);
         game.Api.PostScore(game.Api.LeaderboardRunningData!.userDatas[3].score);
         game.Tap("championship");
+        game.Run(seconds);
+    }
+
+    private static void Season(TestGame game)
+    {
+        game.Api.PostSSEventScore(120);
+        game.Tap("season ranking");
         game.Run(seconds: 7);
     }
 
