@@ -64,6 +64,4 @@ public sealed partial class SSEventDataController : Manager<SSEventDataControlle
 
     private static bool HasReachedSeason() =>
         WallClock.Now > StartTime && DataController.instance.GetLevelState(RestaurantIds.First, UnlockLevel) > 0;
-
-    // TODO(events): the pass table, level-ups, claims, the pass class and the poster flags
 }

@@ -8,5 +8,12 @@ public sealed class Season
     public DateTime StartTime;
     public DateTime EndTime;
 
+    /// <summary>The dated gift event has a window of its own.</summary>
+    public DateTime GiftStartTime;
+    public DateTime GiftEndTime;
+
+    /// <summary>When the packs of the gift event leave the menu.</summary>
+    public DateTime GiftPackEndTime;
+
     public static Season Current => Tables.Load<Season>("season");
 }

@@ -63,7 +63,7 @@ public sealed partial class MainMenuController
             Hud.Right.Add(button);
         (LBBtn, WCBtn, MCBtn, THBtn) = (EventHub.goBtnLB, EventHub.goBtnWC, EventHub.goBtnMC, EventHub.goBtnTH);
         LBSSEventBtn = EventHub.goBtnSSEventLB;
-        // TODO(season): Hud.Right: the pass and its leaderboard; set BattlePassBtn and LBSSEventBtn
+        AddSeason();
 
         Hud.Bottom.Add(new MenuButton("zones", "menu/hub/globe", Text("menu_zones"), zoneSwitchPanel.OnShowPanel));
         Hud.Bottom.Add(activeRestaurantCollection.SwitchButton);

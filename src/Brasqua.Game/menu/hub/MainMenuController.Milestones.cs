@@ -16,7 +16,7 @@ public sealed partial class MainMenuController
         won => won.Is(1, 6, stars: 2) && IntroduceStarterPack(),
         // TODO(rating): won.Is(1, 7, stars: 1) or (1, 12, stars: 1): OnClickRateUs; after 1-7's, PiggyBankTutorial
         won => won.Is(1, 13) && RemindOfStarterPack(),
-        // TODO(season): won.Is(1, 10, stars: 1) and IsInSSEvent: set IsShowAnimPopup and show the intro
+        won => won.Is(1, 10, stars: 1) && IntroduceSeason(),
         IntroduceTruck,
         _ => EventHub.CheckShowEventReward(0),
         AnnounceBooster,

@@ -11,7 +11,7 @@ public sealed partial class MainMenuController
     /// <summary>What follows the first visit's offer, in order. Each step opens its panel, or calls on at once.</summary>
     private Action<Action>[] EventChain =>
     [
-        // TODO(season): while IsInSSEvent, show the season's intro, which ends the chain
+        GreetWithSeason,
         DeliverDailyLetter,
         next =>
         {

@@ -10,7 +10,8 @@ public static class MenuOffers
     private const int FirstSpenderClass = 3;
 
     // Each is new(is it due, then => open it and call then when it closes).
-    private static MenuOffer? SeasonPack => null; // TODO(season): IsInSSEvent, XmasPassController.OnClickPackBtn
+    private static MenuOffer SeasonPack =>
+        new(SSEventDataController.instance.IsInSSEvent, then => XmasPassController.Instance?.OnClickPackBtn(then));
     private static MenuOffer StarterPack => new(StarterPackController.CanDisplayPack, StarterPackController.OpenPackPanel);
     private static MenuOffer FullPiggyBank => new(
         () => PiggyBankController.instance is { CanShowPiggyFull: true }, then => PiggyBankController.instance?.OnClickPiggyBtn(then));

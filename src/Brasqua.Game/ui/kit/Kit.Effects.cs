@@ -71,6 +71,6 @@ public static partial class Kit
         Colors = PartyColors,
     }).At(0, 560);
 
-    private static Node Effect(ParticleStyle style) =>
+    public static Node Effect(ParticleStyle style) =>
         new Particles(style with { RealTime = true }).Anchored(Anchors.Centre);
 }

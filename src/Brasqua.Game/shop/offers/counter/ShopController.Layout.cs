@@ -36,6 +36,7 @@ public sealed partial class ShopController
                 Spacer(ShelfWidth, 96).With(
                     tabs.Docked(Anchors.Left, 8), OfferParts.NoMoneyNote(640).At(190, 0), purse.Docked(Anchors.Right, -8)),
                 rubyPanelTransform))
+            .Decorated(new ShopMiniBatlePack(this).Anchored(Anchors.TopLeft, 270, -20))
             .Toned(Tone.Red);
     }
 }

@@ -25,6 +25,10 @@ public static class ProductIds
 
     public static string MiniEvent(int variant) => $"{Prefix}event{variant + 1}";
 
+    public static string SeasonPack(int size) => $"{Prefix}season{size + 1}";
+
+    public static string GoldenPass(bool doubled) => $"{Prefix}goldenpass{(doubled ? 2 : 1)}";
+
     public static string Piggy(int tier) => $"{Prefix}piggy{tier + 1}";
 
     public static string InviteCoins(int size) => $"{Prefix}invite{size + 1}";

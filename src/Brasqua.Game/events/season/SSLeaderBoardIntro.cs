@@ -1,0 +1,35 @@
+namespace Brasqua.Game.Events;
+
+/// <summary>Stands in for the season's leaderboard until the player has a score.</summary>
+public sealed partial class SSLeaderBoardIntro : UIView
+{
+    protected override UIType Kind => UIType.EventDetailPanel;
+
+    public void Init(bool showInfo)
+    {
+        Open();
+        if (showInfo)
+            OnClickInfo(true);
+    }
+
+    public void OnClickInfo(bool active)
+    {
+        if (active)
+            inforPanel.Show();
+        else
+            inforPanel.Hide();
+    }
+
+    public void OnClickGo()
+    {
+        if (MainMenuController.Instance is not { } menu)
+            return;
+
+        Close();
+        menu.OpenLastestRestaurant();
+    }
+
+    public void OnClose() => Close();
+
+    public override void OnHide() => OnClose();
+}

@@ -1,0 +1,34 @@
+namespace Brasqua.Game.Menu;
+
+public sealed partial class MainMenuController
+{
+    public XmasPassController xMasPassController { get; } = new();
+
+    private void AddSeason()
+    {
+        Node.Add(xMasPassController.Node);
+        BattlePassBtn = Hud.Right.Add(xMasPassController.goBtnBattlePass);
+        Hud.Right.Add(xMasPassController.lockXmasPassBtn);
+        Hud.Right.Add(xMasPassController.goBtnRestaurant);
+        Hud.Left.Add(xMasPassController.goBtnPack);
+    }
+
+    private bool IntroduceSeason()
+    {
+        if (!SSEventDataController.instance.IsInSSEvent())
+            return false;
+
+        SSEventDataController.instance.IsShowAnimPopup = true;
+        new SSEventIntroPanel().Open(Node);
+        return true;
+    }
+
+    /// <summary>While a season runs, its intro takes the place of the other greetings.</summary>
+    private void GreetWithSeason(Action next)
+    {
+        if (SSEventDataController.instance.IsInSSEvent())
+            new SSEventIntroPanel().Open(Node);
+        else
+            next();
+    }
+}

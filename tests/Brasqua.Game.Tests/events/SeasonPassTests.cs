@@ -1,0 +1,172 @@
+namespace Brasqua.Game.Tests;
+
+public sealed class SeasonPassTests
+{
+    private const string Door = "season pass";
+    private const string Rewards = "rewards tab";
+
+    private static SSEventDataController Pass => SSEventDataController.instance;
+
+    private static (int Level, int Exp, int Candies) Standing => (Pass.CurrentBpLevel, Pass.CurrentBpExp, Pass.CurrentBpPoint);
+
+    [Fact]
+    public void ASeasonFromItsIntroToAGoldenClaimSurvivesACrash()
+    {
+        using var game = TestGame.InMenu(1, 10, new TestOptions().InSeason()).AwaitMenu();
+        game.TapThrough("season locked");
+        Assert.Contains(Texts.Get("season_locked"), game.VisibleTexts());
+
+        game.ReturnWithWin(1, 10);
+        game.RunUntil(() => game.TryFind<SSEventIntroPanel>() != null);
+        game.Run(seconds: 1);
+        game.TapThrough("continue", Door);
+        Assert.Equal("music/season", game.Audio.Music);
+
+        game.TapThrough("hint", "hint");
+        game.Run(seconds: 2.5f);
+        game.TapThrough("hint", "close");
+        Assert.Equal((2, 0, 0), Standing);
+
+        var (gold, rubies) = (game.Data.Gold, game.Data.Ruby);
+        Claim(game, "tier 1/free");
+        Assert.False(game.CanTap("tier 2/golden/claim reward"));
+        game.TapThrough("activate", "take");
+        Claim(game, "tier 2/golden");
+        Claim(game, "tier 1/golden");
+        game.Back();
+        game.Run(seconds: 1);
+        Assert.Equal("music/menu", game.Audio.Music);
+        Assert.True(game.Menu.xMasPassController.goBtnBattlePass.Alert);
+
+        game.Restart(crash: true).Play();
+        Assert.Equal((gold + 100, rubies + 10, true), (game.Data.Gold, game.Data.Ruby, Pass.HasUnlockVip));
+        Assert.Contains(PassSpecials.Frame, game.Save.ListSpecialFrame);
+        Assert.Equal((2, 0, 0), Standing);
+        Assert.True(Pass.GetBattlePassLevelState(2) is { hasClaimedVip: true, hasClaimedFree: false });
+    }
+
+    // Tiers 4 to 7 cost 15, 20, 25 and 25; the last costs 120.
+    [Theory]
+    [InlineData("decorate", 3, 0, 4, 3, 0, 4)]
+    [InlineData("decorate", 3, 0, 12, 3, 5, 7)]
+    [InlineData("decorate", 3, 40, 5, 4, 30, 0)]
+    [InlineData("decorate all", 3, 0, 12, 3, 12, 0)]
+    [InlineData("decorate all", 3, 8, 20, 4, 13, 0)]
+    [InlineData("decorate all", 3, 8, 60, 6, 8, 0)]
+    [InlineData("decorate all", 29, 0, 300, 30, 180, 0)]
+    [InlineData("decorate all", 30, 0, 50, 30, 0, 50)]
+    public void CandiesDressThePony(string button, int level, int exp, int candies, int endLevel, int endExp, int left)
+    {
+        using var game = TestGame.InSeasonMenu(pass => (pass.BpLevel, pass.BpExp, pass.BpPoint) = (level, exp, candies));
+        game.TapThrough(Door);
+        game.Tap(button);
+        game.Step(2);
+        Assert.Equal(left == candies, game.CanTap(Rewards));
+
+        game.Run(seconds: 5);
+        Assert.True(game.CanTap(Rewards));
+        Assert.Equal((endLevel, endExp, left), Standing);
+        Assert.Equal((endLevel >= 4, endLevel == 30), (game.IsShown("greaves"), game.IsShown("wings")));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 1, 1)]
+    [InlineData(1, 31, 4, 3)]
+    [InlineData(15, 0, 15, 14)]
+    [InlineData(30, 500, 30, 27)]
+    public void TheRewardListClimbsAndScrollsToThePlayer(int level, int exp, int reached, int firstInView)
+    {
+        using var game = TestGame.InSeasonMenu(pass => (pass.BpLevel, pass.BpExp) = (level, exp)).TapThrough(Door, Rewards);
+        game.Run(seconds: 1);
+
+        Assert.Equal(firstInView, Enumerable.Range(1, 30).First(tier => game.CanTap($"tier {tier}/free/cell")));
+        Assert.True(game.CanTap($"tier {reached}/free/claim reward"));
+        Assert.Equal(reached, Pass.CurrentBpLevel);
+    }
+
+    [Fact]
+    public void ABigSpenderKeepsDoubledRewardsButNotDoubledSpecials()
+    {
+        using var game = TestGame.InSeasonMenu(pass => (pass.BpLevel, pass.HasUnlockVIP) = (30, true));
+        PurchaseHistory.Total = 500;
+        Assert.False(SSEventDataController.IsNormalUser);
+        PurchaseHistory.Total = 0;
+
+        var rubies = game.Data.Ruby;
+        game.TapThrough(Door, Rewards);
+        Claim(game, "tier 29/golden");
+        Assert.Equal(rubies + 100, game.Data.Ruby);
+
+        game.TapThrough("tier 30/golden/claim reward");
+        Assert.Null(game.TryFind<BattlePassPanelController>());
+        Assert.Single(game.Save.ListSpecialCustomers, PassSpecials.Customer);
+    }
+
+    [Fact]
+    public void TheButtonsComeAndGoWithTheSeason()
+    {
+        using var game = TestGame.InMenu(1, 11, new TestOptions().InSeason(day: -1)).AwaitMenu();
+        game.Run(seconds: 1);
+        Assert.False(game.IsShown(Door) || game.IsShown("season locked"));
+
+        foreach (var (days, shown) in new[] { (2, true), (90, false) })
+        {
+            game.Calendar.Advance(TimeSpan.FromDays(days));
+            game.Run(seconds: 1.1f);
+            Assert.Equal((shown, shown), (game.IsShown(Door), game.IsShown("season packs")));
+        }
+    }
+
+    [Fact]
+    public void ANewSeasonStartsThePassOver()
+    {
+        using var game = TestGame.InSeasonMenu(pass => (pass.BpLevel, pass.HasUnlockVIP) = (20, true));
+        (Pass.SSEventData.Year, Pass.SSEventData.IsEndEvent) = (202312, true);
+        game.JumpTo(SceneNames.MainMenu);
+        game.Run(seconds: 1);
+
+        Assert.Equal(((1, 0, 5), false), (Standing, Pass.HasUnlockVip));
+        Assert.True(game.IsShown(Door));
+    }
+
+    [Fact]
+    public void ThePacksTakeTheirTurnAndHandBackToTheLevelMap()
+    {
+        using var game = TestGame.InSeasonMenu();
+        var handedBack = 0;
+        Assert.True(MenuOffers.BackHome(online: true).Show(0, 0, () => handedBack++));
+
+        var rubies = game.Data.Ruby;
+        game.TapThrough("season pack 1/take", "close");
+        Assert.Equal((rubies + 50, 1), (game.Data.Ruby, handedBack));
+    }
+
+    [Fact]
+    public void TheShopSellsTheGoldenPassOnce()
+    {
+        using var game = TestGame.InSeasonMenu().TapThrough("shop", "golden ticket", "take", "shop");
+
+        Assert.True(Pass.HasUnlockVip);
+        Assert.False(game.IsShown("golden ticket") || game.IsShown("see pass"));
+    }
+
+    [Fact]
+    public void TheWinterEditionTrimsItsTreeACandyAtATime()
+    {
+        using var game = TestGame.InSeasonMenu(pass => (pass.BpLevel, pass.BpExp, pass.BpPoint) = (4, 18, 2));
+        new BattlePassXmasPanelController().Open();
+        game.TapThrough("hint", "hint", "hint", "hint", "decorate");
+        Assert.DoesNotContain("events/fir/trim_2", game.VisibleSprites());
+
+        game.TapThrough("decorate", "decorate");
+        Assert.Equal((5, 0, 0), Standing);
+        Assert.Contains("events/fir/trim_2", game.VisibleSprites());
+    }
+
+    private static void Claim(TestGame game, string cell)
+    {
+        game.TapThrough($"{cell}/claim reward", "claim");
+        game.RunUntil(() => game.CanTap(Rewards));
+        Assert.False(game.CanTap($"{cell}/claim reward"));
+    }
+}
