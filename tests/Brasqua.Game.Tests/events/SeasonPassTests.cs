@@ -13,7 +13,9 @@ public sealed class SeasonPassTests
     public void ASeasonFromItsIntroToAGoldenClaimSurvivesACrash()
     {
         using var game = TestGame.InMenu(1, 10, new TestOptions().InSeason()).AwaitMenu();
-        game.TapThrough("season locked");
+        game.Run(seconds: 1);
+        game.Tap("season locked");
+        game.Run(seconds: 1);
         Assert.Contains(Texts.Get("season_locked"), game.VisibleTexts());
 
         game.ReturnWithWin(1, 10);

@@ -31,10 +31,7 @@ public sealed class ShopTests
     [InlineData(50, true, "see pass", "pack 6", "rubies 4")]
     public void TheRubyTabFollowsTheClassAndAlwaysHasFiveTiles(float spent, bool season, params string[] tiles)
     {
-        using var game = AtMenu(_ => PurchaseHistory.Total = spent, starterPack: true);
-        var pass = new PassDoor();
-        if (season)
-            game.Spawn(pass.Node);
+        using var game = AtMenu(_ => PurchaseHistory.Total = spent, starterPack: true, inSeason: season);
         game.Click("shop");
 
         Assert.All(tiles, tile => Assert.True(game.IsShown(tile), tile));
@@ -43,7 +40,7 @@ public sealed class ShopTests
             return;
 
         game.Click("see pass");
-        Assert.Equal((1, 0), (pass.Offers, UIController.instance.StackLenght));
+        Assert.Equal([UIType.XmasPassPanel], UIController.instance.uiStack);
     }
 
     [Fact]
@@ -173,16 +170,5 @@ public sealed class ShopTests
     {
         game.Spawn(Kit.Overlay(null, tile.Node));
         game.Run(seconds: 1);
-    }
-
-    private sealed class PassDoor : Component, ISeasonPassEntry
-    {
-        public int Offers { get; private set; }
-
-        public void OnClickOpenXmasPass() => Offers++;
-
-        public void OnOpenBattlePass(Action? callBack) { }
-
-        public void OnClickXmasBtn() { }
     }
 }

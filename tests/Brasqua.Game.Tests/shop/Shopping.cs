@@ -9,9 +9,11 @@ internal static class Shopping
     public static readonly DateTimeOffset Friday = new(2025, 3, 7, 12, 0, 0, TimeSpan.Zero);
 
     /// <summary>The menu on a later visit of the run, when no offer greets the player.</summary>
-    public static TestGame AtMenu(Action<TestGame>? prepare = null, bool starterPack = false, int restaurant = 2, int level = 9)
+    public static TestGame AtMenu(
+        Action<TestGame>? prepare = null, bool starterPack = false, int restaurant = 2, int level = 9, bool inSeason = false)
     {
-        var game = TestGame.Loaded(new() { StarterPack = starterPack, Now = Friday, Save = save => save.Reach(restaurant, level) });
+        var options = new TestOptions { StarterPack = starterPack, Now = Friday, Save = save => save.Reach(restaurant, level) };
+        var game = TestGame.Loaded(inSeason ? options.InSeason() : options);
         SceneController.instance.IsMenuLoaded = true;
         game.Data.GetTutorialData().Add(FirstRestaurantHint);
         prepare?.Invoke(game);

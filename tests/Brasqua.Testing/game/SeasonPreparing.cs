@@ -36,7 +36,7 @@ public static class SeasonPreparing
         {
             foreach (var name in names)
             {
-                game.RunUntil(() => game.CanTap(name));
+                game.RunUntil(() => game.CanTap(name), what: $"\"{name}\" can be tapped");
                 game.Tap(name);
                 game.Run(seconds: 1.2f);
             }

@@ -2,10 +2,10 @@ using static Brasqua.Game.Ui.Kit;
 
 namespace Brasqua.Game.Events;
 
-/// <summary>The pass's experience bar, which ends in a star with the level being worked toward.</summary>
+/// <summary>The pass's experience bar, which ends in a medal with the level being worked toward.</summary>
 public sealed class BattlePassProgressController : Component
 {
-    private readonly Label levelTxt = Label(Theme.Number).Sized(76, 60).At(0, -4);
+    private readonly Label levelTxt = Label(Theme.Number).Sized(76, 60).At(0, 4);
     private readonly Meter bar;
 
     public BattlePassProgressController(float width)
@@ -13,7 +13,7 @@ public sealed class BattlePassProgressController : Component
         bar = ProgressBar(width - 70, 64, Tone.Gold);
         Node.Named("pass progress").Sized(width, 120).With(
             bar.Docked(Anchors.Left),
-            Stack(Icon("experience", 130), levelTxt).Anchored(Anchors.Right, -62));
+            Stack(Plate("round_purple").Sized(112, 112), levelTxt).Anchored(Anchors.Right, -62));
     }
 
     /// <summary>At once.</summary>
@@ -22,7 +22,7 @@ public sealed class BattlePassProgressController : Component
         bar.Show(currExp, maxExp);
         ShowGoal(level);
         if (level >= SSEventDataController.BP_MAX_LEVEL)
-            (bar.Value, bar.Caption.Text) = (1, "");
+            bar.Value = 1;
     }
 
     /// <summary>Gliding. A bar that is filled exactly empties again and counts a level on.</summary>
@@ -31,6 +31,7 @@ public sealed class BattlePassProgressController : Component
         if (level >= SSEventDataController.BP_MAX_LEVEL)
         {
             Show(level, currExp, maxExp);
+            bar.Caption.Text = "";
             return;
         }
 

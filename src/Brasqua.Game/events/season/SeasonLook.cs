@@ -37,7 +37,7 @@ public static class SeasonLook
     /// <summary>A row of pictures with a line under each, that explains something step by step.</summary>
     public static Node Steps(params (string Icon, string TextKey)[] steps) => Row(4, steps.SelectMany((step, index) => new[]
     {
-        index > 0 ? Plate("arrow").Sized(60, 66).Rotated(90) : null,
+        index > 0 ? Plate("arrow").Sized(60, 66).Rotated(-90) : null,
         Well(Spacer(230, 200).With(Glow(260, Color.White), Icon(step.Icon, 180)),
             Label(Theme.Body with { Size = 32 }, Text(step.TextKey)).Sized(250, 130)),
     }));

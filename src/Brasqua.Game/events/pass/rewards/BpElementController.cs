@@ -23,8 +23,9 @@ public sealed class BpElementController : Component
     public BpElementController(Axis axis)
     {
         var isWide = axis == Axis.Horizontal;
-        var toFree = isWide ? new Vector2(0, 176) : new Vector2(-170, 8);
-        var toGolden = isWide ? new Vector2(0, -152) : new Vector2(170, 8);
+        var toFree = isWide ? new Vector2(0, 176) : new Vector2(-170, 22);
+        var toGolden = isWide ? new Vector2(0, -152) : new Vector2(170, 22);
+        freeBp.Node.Scale = vipBp.Node.Scale = new(isWide ? 1 : 0.82f);
         Node.Sized(isWide ? new(Pitch, Breadth) : new(Breadth, Pitch)).With(
             isWide ? lockLevelGo.Sized(8, Breadth).At(Pitch / 2, 0) : lockLevelGo.Sized(Breadth, 8).At(0, -Pitch / 2),
             goLevel, goLevelDone, levelText, freeBp.Node.At(toFree), vipBp.Node.At(toGolden));

@@ -13,7 +13,7 @@ public sealed partial class BattlePassXmasPanelController : PassPanel
     {
         canDecor = !Pass.IsAtMaxLevel && Pass.CurrentBpPoint > 0;
         (decorBtn.Node.Active, decorBtn.Tone) = (!Pass.IsAtMaxLevel, canDecor ? Tone.Green : Tone.Grey);
-        progress.Show(Pass.CurrentBpLevel, Pass.CurrentBpExp, Pass.NextExp);
+        progress.HandleData(Pass.CurrentBpLevel, Pass.CurrentBpExp, Pass.NextExp, speed: 1);
         bpScrollview.Init(Levels, Pass.CurrentBpLevel);
         christmassTree.InitTree(Pass.CurrentBpLevel);
     }
