@@ -2,6 +2,7 @@ namespace Brasqua.Game.Tests;
 
 public sealed class SeasonPassTests
 {
+    private const int FirstRestaurantHint = 202;
     private const string Door = "season pass";
     private const string Rewards = "rewards tab";
 
@@ -12,10 +13,11 @@ public sealed class SeasonPassTests
     [Fact]
     public void ASeasonFromItsIntroToAGoldenClaimSurvivesACrash()
     {
-        using var game = TestGame.InMenu(1, 10, new TestOptions().InSeason()).AwaitMenu();
-        game.Run(seconds: 1);
-        game.Tap("season locked");
-        game.Run(seconds: 1);
+        using var game = TestGame.Loaded(new TestOptions { Save = save => save.Reach(1, 10) }.InSeason());
+        SceneController.instance.IsMenuLoaded = true;
+        game.Data.GetTutorialData().Add(FirstRestaurantHint);
+        game.JumpTo(SceneNames.MainMenu);
+        game.TapThrough("season locked");
         Assert.Contains(Texts.Get("season_locked"), game.VisibleTexts());
 
         game.ReturnWithWin(1, 10);
@@ -87,7 +89,7 @@ public sealed class SeasonPassTests
     }
 
     [Fact]
-    public void ABigSpenderKeepsDoubledRewardsButNotDoubledSpecials()
+    public void ABigSpenderKeepsDoubledRewardsAndTheLastTierBringsTheGuest()
     {
         using var game = TestGame.InSeasonMenu(pass => (pass.BpLevel, pass.HasUnlockVIP) = (30, true));
         PurchaseHistory.Total = 500;

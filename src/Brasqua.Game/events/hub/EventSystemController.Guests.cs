@@ -35,6 +35,6 @@ public sealed partial class EventSystemController
         // TODO(gift box): GiftBoxPanelController.Init(giftBoxData)
     }
 
-    // TODO(season): open SSLeaderBoardIntro, with showInfo: TakeFirstLook(ref HasSeenInfo(EventKind.SeasonRanking))
-    private void OpenSeasonRankingIntro() => OpenIntro(EventKind.SeasonRanking);
+    private static void OpenSeasonRankingIntro() =>
+        new SSLeaderBoardIntro().Init(showInfo: TakeFirstLook(ref HasSeenInfo(EventKind.SeasonRanking)));
 }

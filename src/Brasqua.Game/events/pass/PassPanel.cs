@@ -34,13 +34,7 @@ public abstract class PassPanel : UIView
 
     public static void OnClickActivate() => XmasPassController.Instance?.OnClickOpenXmasPass();
 
-    public void OnClickInfo(bool active)
-    {
-        if (active)
-            infoPanel?.Show();
-        else
-            infoPanel?.Hide();
-    }
+    public void OnClickInfo(bool active) => infoPanel?.SetShown(active);
 
     public void OnShowTut()
     {

@@ -4,9 +4,9 @@ namespace Brasqua.Game.Events;
 
 /// <summary>Lines up an event's icons over the dimmed menu, then flies each to its button. It removes itself.</summary>
 /// <param name="features">Each icon, with the menu button that it stands for.</param>
-/// <param name="onFlight">Runs as the icons set off, to bring out the buttons.</param>
+/// <param name="onStart">Runs before the icons set off, to bring out the buttons.</param>
 /// <param name="onDone">Runs when they have landed.</param>
-public sealed class IconParade(IReadOnlyList<(string Icon, Node Button)> features, Action? onFlight, Action? onDone) : Component
+public sealed class IconParade(IReadOnlyList<(string Icon, Node Button)> features, Action? onStart, Action? onDone) : Component
 {
     private const float Pitch = 290;
     private const float StandSeconds = 0.7f;
@@ -28,7 +28,7 @@ public sealed class IconParade(IReadOnlyList<(string Icon, Node Button)> feature
     private Routine March()
     {
         this.HoldBack();
-        onFlight?.Invoke();
+        onStart?.Invoke();
         yield return Wait.Seconds(StandSeconds);
         shade.Tween().Fade(0, 0.3f);
         Sfx.Play("ui/whoosh");

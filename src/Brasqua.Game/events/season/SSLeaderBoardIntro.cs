@@ -12,13 +12,7 @@ public sealed partial class SSLeaderBoardIntro : UIView
             OnClickInfo(true);
     }
 
-    public void OnClickInfo(bool active)
-    {
-        if (active)
-            inforPanel.Show();
-        else
-            inforPanel.Hide();
-    }
+    public void OnClickInfo(bool active) => inforPanel.SetShown(active);
 
     public void OnClickGo()
     {

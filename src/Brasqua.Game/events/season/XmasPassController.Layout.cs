@@ -23,8 +23,5 @@ public sealed partial class XmasPassController
     public MenuButton goBtnPack { get; }
     public MenuButton lockXmasPassBtn { get; }
 
-    private static void OpenRestaurant()
-    {
-        // TODO(event restaurants): EventSystemController.instance?.OnClickSSEventBtn()
-    }
+    private static void OpenRestaurant() => EventSystemController.instance?.OnClickSSEventBtn();
 }
