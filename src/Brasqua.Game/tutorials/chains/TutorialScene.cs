@@ -33,6 +33,11 @@ public sealed record TutorialScene(string Name, int Restaurant, int Level, strin
         new("Restaurant10_1", 10, 1, "pizzeria", () => new PizzaMachineTutorialController()),
         new("Restaurant10_2", 10, 3, "lasagne", () => new OrangeMachineTutorial(dish: 10300)),
         new("Restaurant10_3", 10, 9, "ring_cake", () => new MachineTutorialController(10400, ingredient: 10400)),
+        new("Restaurant11_1", 11, 1, "sushi", () => new MachineTutorialController(22101, 11100, topping: 11001)),
+        new("Restaurant11_2", 11, 3, "miso", () => new YakitoriTutorialController(dish: 11300)),
+        new("Restaurant12_1", 12, 1, "takoyaki", () => new YakitoriTutorialController(dish: 12100)),
+        new("Restaurant12_2", 12, 5, "yakitori", () => new YakitoriTutorialController(dish: 12200)),
+        new("Restaurant12_3", 12, 18, "gyoza", () => new MachineTutorialController(12300, ingredient: 12300)),
         new("Restaurant1402_1", RestaurantIds.Seasonal, 1, "chocolate", () => new R1402TutorialController()),
     ];
 

@@ -31,5 +31,8 @@ public static class TriggerList
         new FoodTutorial<CommonFoodTutorialPanel>(490, foodId: 9000),
         new FoodTutorial<CommonFoodTutorialPanel>(491, foodId: 9500),
         new FoodTutorial<CommonFoodTutorialPanel>(500, foodId: 10000),
+        new FoodTutorial<CommonFoodTutorialPanel>(510, foodId: 11000),
+        new FoodTutorial<CommonFoodTutorialPanel>(511, foodId: 11400),
+        new FoodTutorial<CommonFoodTutorialPanel>(520, foodId: 12000),
     ];
 }
