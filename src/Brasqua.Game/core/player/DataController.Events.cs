@@ -11,8 +11,12 @@ public sealed partial class DataController
     public SSEventGameData SSEventGameData { get => gameData.SSEventGameData; set => gameData.SSEventGameData = value; }
     public GiftBoxData GiftBoxData { get => gameData.giftBoxData; set => gameData.giftBoxData = value; }
 
-    /// <summary>Always null: the save has no field for it.</summary>
-    public SSEventGiftBoxData? XmasGiftData { get => null; set { } }
+    /// <summary>A copy of the gift festival's record. The save has no field for it, so setting it stores it at once.</summary>
+    public SSEventGiftBoxData XmasGiftData
+    {
+        get => SSEventGiftBoxData.Load();
+        set => value.Store();
+    }
 
     /// <summary>One of <see cref="MasterChefThemes"/>: today's, unless one has been set.</summary>
     public string MCEventID

@@ -3,15 +3,11 @@ namespace Brasqua.Game.Events;
 // The doors to the events whose panels are features of their own.
 public sealed partial class EventSystemController
 {
-    public void OnClickEventRewardIntro(int chapter)
-    {
-        // TODO(event restaurants): open the level map of restaurant 51 or 52
-    }
+    private List<GiftBoxElement> giftBoxData = [];
 
-    public void OnClickSSEventBtn()
-    {
-        // TODO(event restaurants): open the level map of restaurant 1402
-    }
+    public void OnClickEventRewardIntro(int chapter) => EventLevelSelectorController.Spawn(chapter, Node);
+
+    public void OnClickSSEventBtn() => EventLevelSelectorController.Spawn(RestaurantIds.Seasonal, Node);
 
     public static void OnClickEventPackPanel() => EventPackPanelController.Spawn(null);
 
@@ -20,20 +16,16 @@ public sealed partial class EventSystemController
         // TODO(profile): open the panel that changes name and avatar
     }
 
-    private void OpenMiniIntro(int restaurant, bool isFinished, Action? callBack = null)
-    {
-        // TODO(event restaurants): EventRewardIntroController.Spawn(Node, isFinished ? 1 : 0, callBack)
-    }
+    private void OpenMiniIntro(int restaurant, bool isFinished, Action? callBack = null) => EventRewardIntroController.Spawn(
+        restaurant, Node, isFinished ? EventRewardIntroController.Continue : EventRewardIntroController.Play, callBack);
 
     private void SyncGiftBoxes()
     {
-        // TODO(gift box): read giftBoxData, and bring the saved lists in step with it
+        giftBoxData = ListGiftData.Load();
+        Data.GiftBoxData.Sync(giftBoxData.Count, LoginController.GiftBoxResetKey);
     }
 
-    private void OpenGiftBoxes()
-    {
-        // TODO(gift box): GiftBoxPanelController.Init(giftBoxData)
-    }
+    private void OpenGiftBoxes() => new GiftBoxPanelController(giftBoxData).Open(Node);
 
     private static void OpenSeasonRankingIntro() =>
         new SSLeaderBoardIntro().Init(showInfo: TakeFirstLook(ref HasSeenInfo(EventKind.SeasonRanking)));

@@ -7,6 +7,9 @@ public sealed class EventBox
     public Dictionary<string, int> reward = [];
     public int avatar;
 
+    /// <summary>The avatar's id in the catalogue, to which the next menu renumbers it.</summary>
+    public int portrait;
+
     /// <summary>Null past the restaurant's last box.</summary>
     public static EventBox? Find(int chapter, int step) =>
         Tables.Load<Dictionary<int, EventBox[]>>("event_boxes").GetValueOrDefault(chapter)?.ElementAtOrDefault(step);
@@ -19,6 +22,6 @@ public sealed class EventBox
             DataController.instance.SaveData(false);
         }
 
-        RewardList.HandOver(reward, null, avatar: avatar);
+        RewardList.HandOver(reward, null, avatar: portrait);
     }
 }

@@ -13,7 +13,7 @@ public static class EventRewardTooltipController
             return;
 
         if (box.avatar > 0)
-            new RewardTooltipControlelr().InitWithAvatar($"{box.avatar}", box.reward, giftButton, false);
+            new RewardTooltipControlelr().InitWithAvatar($"{box.portrait}", box.reward, giftButton, false);
         else
             new RewardTooltipControlelr().Init(box.reward, giftButton, false);
     }

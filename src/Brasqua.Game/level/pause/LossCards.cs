@@ -40,7 +40,9 @@ public static class LossCards
     }
 
     /// <summary>Stands in until the first card is asked for.</summary>
-    public static Node Progress() => Loss("quit_warning", Icon("warning", 200));
+    public static Node Progress(GameController game) => game.Rules.Chapter is RestaurantIds.Barbecue or RestaurantIds.Seasonal
+        ? EventLossProgressPanel.Of(game, 800).Scaled(0.84f)
+        : Loss("quit_warning", Icon("warning", 200));
 
     private static Node Points(string icon, int amount) => Row(Showcase(Icon(icon, 190), 320), Label(Theme.Shout, $"-{amount}"));
 

@@ -35,7 +35,7 @@ public sealed partial class PausePanelController
     private void ResetCards()
     {
         cardWindow.DestroyChildren();
-        cardWindow.Add(LossCards.Progress());
+        cardWindow.Add(LossCards.Progress(Game));
         shownCard = null;
     }
 

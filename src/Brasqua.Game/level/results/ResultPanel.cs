@@ -12,7 +12,7 @@ public abstract partial class ResultPanel : UIView
     {
         Game.IsShowAds = true;
         Open();
-        chef.Node.Tween().Move(chef.Node.Position with { Y = 0 }, 0.45f, Ease.CubicOut);
+        chef.Node.Tween().InRealTime().Move(chef.Node.Position with { Y = 0 }, 0.45f, Ease.CubicOut);
     }
 
     /// <summary>Does the first way out that the player takes, and ignores the others.</summary>

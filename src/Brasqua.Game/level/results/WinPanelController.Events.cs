@@ -22,12 +22,14 @@ public partial class WinPanelController
 
     public void OnClickBlackBox()
     {
-        // TODO(events): goBlackBox.Active = false; open GiftBoxWinPanelController under this panel
+        goBlackBox.Active = false;
+        new GiftBoxWinPanelController(OnCloseBlackBox).Open(Node);
     }
 
     public void OnClickSSEventBox()
     {
-        // TODO(events): goSSEventBox.Active = false; open SSEventGiftBoxWinPanelController under this panel
+        goSSEventBox.Active = false;
+        new SSEventGiftBoxWinPanelController(OnCloseSSEventBox).Open(Node);
     }
 
     /// <summary>Shows the box's badge, at first and again when its panel has closed.</summary>
@@ -42,8 +44,8 @@ public partial class WinPanelController
 
     /// <summary>Right of the card, from its top down.</summary>
     protected Node EventBadges() => Grid(2, 8,
-            goBlackBox = GiftBadge("gift box", "level/gift_2", OnClickBlackBox),
-            goSSEventBox = GiftBadge("season box", "level/gift_1", OnClickSSEventBox),
+            goBlackBox = GiftBadge("gift box", "events/gifts/whole_party", OnClickBlackBox),
+            goSSEventBox = GiftBadge("season box", "events/gifts/whole_season", OnClickSSEventBox),
             goTHPoint, goMCPoint, goWCPoint, goLBPoint, goBPPoint, goLBSSEvent)
         .Pivoted(Anchors.TopLeft).At(CardX + 528, 150);
 

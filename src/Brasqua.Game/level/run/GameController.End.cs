@@ -84,7 +84,7 @@ public sealed partial class GameController
 
         if (isEvent)
         {
-            // TODO(events): EventWinPanelController.Init()
+            ((EventWinPanelController)winPanel).Init();
         }
         else
         {
@@ -106,9 +106,9 @@ public sealed partial class GameController
             AchivementController.instance.AddAchivementProgress(AchivementID.Achivement_2, 0);
             losePanel.Init(Gain, isConditionViolate: !conditionKept);
         }
-        else if (Rules.Chapter == RestaurantIds.Seasonal)
+        else if (losePanel is EventLosePanel seasonPanel)
         {
-            // TODO(events): EventLosePanel.Init(true)
+            seasonPanel.Init(force: true);
         }
         else
         {

@@ -58,9 +58,9 @@ public sealed partial class GameController
 
     public void OnPlayerCancelItemPanel()
     {
-        if (isEvent && Rules.Chapter == RestaurantIds.Seasonal)
+        if (losePanel is EventLosePanel seasonPanel)
         {
-            // TODO(events): EventLosePanel.Init(false)
+            seasonPanel.Init(force: false);
         }
         else if (itemUsed <= MaxRescues)
         {

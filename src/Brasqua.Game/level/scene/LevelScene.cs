@@ -33,9 +33,8 @@ public sealed class LevelScene
             Boosters = boosters,
             pausePanel = new(boosters),
 
-            // TODO(events): in an event restaurant, the event win and lose panels instead
-            winPanel = new(),
-            losePanel = new(),
+            winPanel = RestaurantIds.IsEvent(restaurant) ? new EventWinPanelController() : new WinPanelController(),
+            losePanel = restaurant == RestaurantIds.Seasonal ? new EventLosePanel() : new LosePanelController(),
         };
         Game.TopPanel.ComboBar.isTut = isTutorial;
 

@@ -57,6 +57,7 @@ public sealed partial class MainMenuController
 
         AddOffers();
         Hud.Left.Add(new NoAdsBtnController());
+        AddEventGuests();
 
         Node.Add(EventHub.Node);
         foreach (var button in EventHub.Buttons)

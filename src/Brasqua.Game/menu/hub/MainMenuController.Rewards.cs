@@ -22,7 +22,7 @@ public sealed partial class MainMenuController
         NoAdsPanelController.OpenIfDue,
     ];
 
-    /// <summary>Flies and grants the event points of a won season level, which the menu doesn't collect itself.</summary>
+    /// <summary>Flies and grants the event points of a won event level, which the menu doesn't collect itself.</summary>
     public void ShowSSEventReward()
     {
         FlySharedPoints(Vector2.Zero);
@@ -39,7 +39,7 @@ public sealed partial class MainMenuController
     // The star has been given already, and may have been saved.
     protected override void OnApplicationQuit()
     {
-        if (win is { IsPaid: false })
+        if (win is { IsPaid: false, IsEvent: false })
             win.Pay();
     }
 
@@ -54,7 +54,7 @@ public sealed partial class MainMenuController
     private Routine Pay(PendingWin won)
     {
         Prefs.Delete(ACCOUNT_STATUS_CHANGED);
-        if (RestaurantIds.IsEvent(won.Level.chapter))
+        if (won.IsEvent)
             yield break;
 
         Sfx.Play("ui/reward");
@@ -78,12 +78,15 @@ public sealed partial class MainMenuController
         FlyPoints(THPointProp, from, THBtn, Levels.IsTHLevel ? 1 : 0);
     }
 
-    /// <summary>The points that main and season levels both earn.</summary>
+    /// <summary>The points that main and event levels both earn.</summary>
     private void FlySharedPoints(Vector2 from)
     {
         const int Several = 10;
         FlyPoints(LBPointProp, from, LBBtn, Levels.LBPoint > 0 ? Several : 0);
         FlyPoints(WCPointProp, from, WCBtn, Levels.WCPoint > 0 ? Several : 0);
+        if (win?.Level.chapter is RestaurantIds.Barbecue or RestaurantIds.Italy)
+            return;
+
         FlyPoints(pfBPProp, from, BattlePassBtn, SSEventDataController.Instance.CanClaimExp ? Several : 0);
         FlyPoints(LBSSEventPointProp, from, LBSSEventBtn, Levels.IsLBSSEventLevel ? 1 : 0);
     }

@@ -42,6 +42,7 @@ public sealed partial class MainMenuController
             SetUpMap,
             () => noInternet = !Device.IsOnline,
             () => Run(CollectLevelRewards()),
+            () => Run(ReturnToEventRestaurant()),
         ],
     ];
 
@@ -75,7 +76,8 @@ public sealed partial class MainMenuController
     private void SettleStars()
     {
         win = Levels.PendingWin is { IsPaid: false } unpaid ? unpaid : null;
-        win?.RaiseStars();
+        if (win is { IsEvent: false })
+            win.RaiseStars();
     }
 
     private void ReportFirstWin()

@@ -23,6 +23,9 @@ public sealed class PendingWin(LevelData level)
 
     public int Experience => level.experiences[Math.Min(StarsBefore, LevelData.Tiers - 1)];
 
+    /// <summary>Its win panel has recorded it, and it earns nothing in the menu.</summary>
+    public bool IsEvent => RestaurantIds.IsEvent(level.chapter);
+
     public bool IsPaid { get; private set; }
 
     /// <summary>Whether this is that level and, if <paramref name="stars"/> is given, now has so many.</summary>

@@ -63,7 +63,8 @@ public sealed class LevelCard : Component
 
         var season = SSEventDataController.instance;
         txtPointAmount.Text = $"x{SeasonCandies.ForLevel(level.id)}";
-        (SSEventMedalGroup.Active, goSSEventBattlePass.Active) = (season.IsInSSEvent(), season.CanClaimExp);
+        var isMiniEvent = level.chapter is RestaurantIds.Barbecue or RestaurantIds.Italy;
+        (SSEventMedalGroup.Active, goSSEventBattlePass.Active) = (season.IsInSSEvent() && !isMiniEvent, season.CanClaimExp);
         goSSEventRanking.Active = countsForSeasonRanking;
     }
 }

@@ -84,17 +84,7 @@ public sealed partial class LevelSelectorController : Component
     public LevelBtnController? FocusKeyButton() => GetLevelBtn(Data.currentChapter, Data.GetFocusKeyLevel(Data.currentChapter));
 
     /// <summary>Acts after a wait in which neither the pointer nor the back key can change what is being acted on.</summary>
-    public void Undisturbed(float seconds, Action then)
-    {
-        var shield = Node.Add(new Node("shield").With(new Canvas(Layers.Busy))
-            .With(new Node("cover").Stretched().With(new PointerTarget())));
-        shield.Children[0].Get<PointerTarget>().HoldBack();
-        AfterReal(seconds, () =>
-        {
-            shield.Hidden().Destroy();
-            then();
-        });
-    }
+    public void Undisturbed(float seconds, Action then) => Shield.Raise(Node, seconds, then);
 
     private static void OpenChallengeBox() =>
         MainMenuController.Instance?.challengeBox.Init(isUnlockResReward: false, 0, StepRubies, StepEnergyMinutes, null, null);

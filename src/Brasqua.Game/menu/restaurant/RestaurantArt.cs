@@ -8,7 +8,8 @@ public static class RestaurantArt
     /// <summary>The card beside the shelves.</summary>
     public const float SideWidth = 600;
 
-    public static string Named(string id) => $"{Sheet}/{id}";
+    /// <summary>An id with a slash is a sprite of any sheet.</summary>
+    public static string Named(string id) => id.Contains('/') ? id : $"{Sheet}/{id}";
 
     public static Image Picture(string id) => new(Named(id));
 

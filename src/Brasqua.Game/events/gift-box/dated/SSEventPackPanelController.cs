@@ -7,7 +7,6 @@ public sealed class SSEventPackPanelController : UIView
 {
     private const float TickSeconds = 60;
 
-    /// <summary>Runs after the next closing only.</summary>
     public Action? callBack { get; set; }
 
     /// <summary>The menu's button. It takes itself away when the sale is over.</summary>

@@ -17,7 +17,7 @@ public sealed class SSEventPanelController(int index, IReadOnlyList<GiftBoxEleme
 
     protected override Node Build()
     {
-        var record = DataController.instance.XmasGiftData!;
+        var record = DataController.instance.XmasGiftData;
         goGift = GiftBoxElementController.Board(
             600, blackGiftData.Select((offer, id) => new SSEventGiftBoxElementController(id, offer, record)));
         goPack = FestivalPacks.Shelf(OnHide);

@@ -34,13 +34,14 @@ public static class RewardList
 
     /// <summary>Opens the reward pop-up, which grants and saves.</summary>
     public static void HandOver(
-        IReadOnlyDictionary<string, int> reward, Action? then, bool isTimed = false, string placement = "", int frame = 0)
+        IReadOnlyDictionary<string, int> reward, Action? then, bool isTimed = false, string placement = "", int frame = 0,
+        int avatar = 0)
     {
         var items = reward.Where(entry => NumberOf(entry.Key) is not (ItemIds.Gold or ItemIds.Ruby or ItemIds.Energy)).ToList();
         RewardPanelController.instance.Init(
             AmountOf(ItemIds.Gold), AmountOf(ItemIds.Ruby), AmountOf(ItemIds.Energy),
             [.. items.Select(item => NumberOf(item.Key))], [.. items.Select(item => item.Value)],
-            adsName: placement, closeCallBack: then, isAddTimeItem: isTimed, frameID: frame);
+            adsName: placement, closeCallBack: then, isAddTimeItem: isTimed, avatar: avatar, frameID: frame);
 
         int AmountOf(int id) => reward.GetValueOrDefault($"{id}");
     }

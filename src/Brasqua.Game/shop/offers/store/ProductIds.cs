@@ -7,6 +7,8 @@ public static class ProductIds
     public const string StarterPack90 = Prefix + "starterpack90";
     public const string RemoveAds = Prefix + "removeads";
     public const string ValentineRose = "velmori.brasqua.valentine.rose";
+    public const string FestivalBox = Prefix + "festival1";
+    public const string FestivalHeap = Prefix + "festival2";
     public const int RubyBundles = 6;
     public const int ShopPacks = 6;
 
