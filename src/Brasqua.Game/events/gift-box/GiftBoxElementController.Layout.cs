@@ -26,7 +26,7 @@ public partial class GiftBoxElementController
         goClaim = TextButton("claim", Text("kit_claim"), OnClickClaim).Sized(250, 104);
         Node.Named($"offer {ID}").With(new OverlapLayout()).With(
             ListRow(Width, reward, Column(6, bar, txtLeft), Stack(goWatch, goClaim, goSold).Sized(250, 104)),
-            SaleTag(Plain($"-{blackGift.sale}%"), 84).Anchored(Anchors.TopLeft, 166, -26));
+            SaleTag(Plain($"-{blackGift.sale}%"), 84).Anchored(Anchors.TopLeft, 34, -28));
         Redraw();
     }
 

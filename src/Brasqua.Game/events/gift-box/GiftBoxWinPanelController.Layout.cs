@@ -23,7 +23,7 @@ public partial class GiftBoxWinPanelController
             .Named("possible prizes").At(640, 0).Hidden();
         var screen = Overlay(null,
             Ribbon(Text("gift_win_title"), Tone.Purple),
-            Spacer(600, 560).With(Rays(1100), Glow(700), sgBox.At(0, -230), prize.At(0, 60), Sparkles(600, 480), tipPanel),
+            Spacer(600, 560).With(Rays(760), Glow(700), sgBox.At(0, -230), prize.At(0, 60), Sparkles(600, 480), tipPanel),
             Stack(choices, claimBtn).Sized(760, 130));
         screen.Dimming.Color = Theme.Dim.WithAlpha(0.96f);
         return screen;

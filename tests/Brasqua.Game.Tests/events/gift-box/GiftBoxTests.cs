@@ -1,3 +1,5 @@
+namespace Brasqua.Game.Tests;
+
 public sealed class GiftBoxTests
 {
     private static readonly DateTimeOffset Festival = new(2024, 2, 14, 12, 0, 0, TimeSpan.Zero);

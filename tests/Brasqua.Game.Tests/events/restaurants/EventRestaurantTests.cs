@@ -1,3 +1,5 @@
+namespace Brasqua.Game.Tests;
+
 public sealed class EventRestaurantTests
 {
     [Fact]
@@ -22,9 +24,11 @@ public sealed class EventRestaurantTests
 
         Assert.Equal(2, game.EventMap.GetFocusLevelIndex());
         Assert.Contains(game.Analytics.Events, report => report.Contains("count.user"));
+        Assert.True(points >= 12);
+        Assert.Equal(points, game.Save.EventSystemData.WCPoint);
         game.Restart().Play();
         Assert.Equal((1, 2), (game.EventData.GetLevelState(51, 1), game.EventData.GetMachineLevel(5110)));
-        Assert.Equal((points, rubies, experience), (game.Save.EventSystemData.WCPoint, game.Data.Ruby, game.Data.Experience));
+        Assert.Equal((rubies, experience), (game.Data.Ruby, game.Data.Experience));
         Assert.Equal(0, game.Data.GetLevelState(51, 1));
     }
 

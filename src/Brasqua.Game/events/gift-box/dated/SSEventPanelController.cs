@@ -26,7 +26,7 @@ public sealed class SSEventPanelController(int index, IReadOnlyList<GiftBoxEleme
         tabs.Show(index);
         ShowTab(index);
         return Dialog(Text("gift_festival"), OnHide,
-                Row(60, tabs, Countdown(() => (SSEventDataController.EndTime - WallClock.Now).TotalSeconds, 270)),
+                Row(60, tabs, Countdown(() => (SSEventController.EndTime - WallClock.Now).TotalSeconds, 270)),
                 Stack(goGift, goPack).Sized(1492, 640))
             .Toned(Tone.Teal);
     }

@@ -137,6 +137,9 @@ public sealed partial class EventLevelSelectorController(int chapter) : UIView
             hasBox ? new EventLevelBoxController(this, keys, block.Last).Node : null));
         ShowStrip(block);
         ShowLevel(focusLevelIndex);
+
+        // A scroll that starts before the shelves know their length ends at once.
+        World.RefreshLayout();
         return (block, keys);
     }
 
