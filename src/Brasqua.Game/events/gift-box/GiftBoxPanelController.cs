@@ -7,8 +7,6 @@ public sealed class GiftBoxPanelController(IReadOnlyList<GiftBoxElement> blackGi
 {
     public const float ClosingTime = 0.25f;
 
-    private static readonly TimeSpan LongestCountdown = TimeSpan.FromDays(100);
-
     public Action? callBack { get; set; }
 
     private static long SecondsLeft => EventCountdown.SecondsLeft(EventKind.GiftBox);
@@ -19,7 +17,7 @@ public sealed class GiftBoxPanelController(IReadOnlyList<GiftBoxElement> blackGi
             Row(
                 Icon("events/gifts/heap").Sized(300, 150),
                 Paragraph(Text("gift_pitch"), 760),
-                SecondsLeft < LongestCountdown.TotalSeconds ? EventCountdown.Pill(EventKind.GiftBox).Node : null),
+                SecondsLeft <= EventButton.LongestCountdown ? EventCountdown.Pill(EventKind.GiftBox).Node : null),
             GiftBoxElementController.Board(570, blackGiftData.Select((offer, id) =>
                 new GiftBoxElementController(id, offer, DataController.instance.GiftBoxData))))
         .Toned(Tone.Purple);

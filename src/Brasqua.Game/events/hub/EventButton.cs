@@ -6,7 +6,7 @@ namespace Brasqua.Game.Events;
 public sealed class EventButton : MenuButton
 {
     /// <summary>An event with no end in sight shows its name.</summary>
-    private const long LongestCountdown = 365 * 24 * 3600;
+    public const long LongestCountdown = 365 * 24 * 3600;
 
     private readonly Node padlock = Kit.Icon("lock", 62).At(44, -4).Hidden();
     private readonly Node tick = Kit.Icon("level/tick", 62).At(44, -4).Hidden();
