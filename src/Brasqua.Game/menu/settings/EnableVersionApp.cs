@@ -1,0 +1,7 @@
+namespace Brasqua.Game.Menu;
+
+/// <summary>A label with the game's version.</summary>
+public sealed class EnableVersionApp(TextStyle style) : Component
+{
+    protected override void OnAttach() => Node.With(Kit.Label(style, Kit.Text("login_version", Device.AppVersion)));
+}

@@ -1,0 +1,87 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Brasqua.Game.Menu;
+
+/// <summary>Redeems a gift code, and hands what it holds to the reward pop-up.</summary>
+public sealed partial class GiftCodePanelController(Action? onRedeemed = null) : UIView
+{
+    protected override UIType Kind => UIType.GiftCodePanel;
+
+    public void OnClickRewardBtn()
+    {
+        if (!rewardBtn.Interactable)
+            return;
+
+        // A second request would be refused as a used code, over the gift of the first.
+        rewardBtn.Interactable = false;
+        APIController.instance.RedeemGiftCode(code.Text.Trim(), OnRedeemSuccess, GetGiftMessage);
+    }
+
+    /// <summary>The code is spent by now, so the gift is handed over even if this panel has gone.</summary>
+    public void OnRedeemSuccess(string response)
+    {
+        if (Parse(response) is not { } gift)
+        {
+            GetGiftMessage(Texts.Get("gift_server_error"));
+            return;
+        }
+
+        var (ids, amounts) = (new List<int>(), new List<int>());
+        foreach (var (key, amount) in gift)
+        {
+            if (!int.TryParse(key, CultureInfo.InvariantCulture, out var id))
+                continue;
+            ids.Add(id);
+            amounts.Add(amount);
+        }
+
+        RewardPanelController.instance.Init(
+            gift.GetValueOrDefault("gold"), gift.GetValueOrDefault("gem"), gift.GetValueOrDefault("energy"), [.. ids], [.. amounts]);
+        onRedeemed?.Invoke();
+        Close();
+    }
+
+    public void GetGiftMessage(string message)
+    {
+        if (!IsOpen)
+            return;
+
+        Sfx.Play("ui/error");
+        failureText.Text = message;
+        ShowGroup(hasFailed: true);
+    }
+
+    public void OnClickRetryBtn()
+    {
+        ShowGroup(hasFailed: false);
+        code.Focus();
+    }
+
+    public override void OnHide() => Close();
+
+    protected override void Start()
+    {
+        code.Submitted += _ => OnClickRewardBtn();
+        code.Focus();
+    }
+
+    private static Dictionary<string, int>? Parse(string response)
+    {
+        try
+        {
+            return Json.Parse<Dictionary<string, int>>(response);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning("The gift cannot be read.", error);
+            return null;
+        }
+    }
+
+    private void ShowGroup(bool hasFailed)
+    {
+        entry.Active = rewardBtn.Node.Active = rewardBtn.Interactable = !hasFailed;
+        failure.Active = retryBtn.Active = hasFailed;
+    }
+}
