@@ -61,10 +61,12 @@ public sealed partial class DatabaseController
 
     private static void OnProfile(SocialProfile profile)
     {
-        Local.PlayerName = profile.Name;
+        // An account without a picture is asked at every visit to the menu, which must not undo a typed name.
+        if (Local.FacebookID != profile.Id || Local.PlayerName == "")
+            Local.PlayerName = profile.Name;
         Local.FacebookID = profile.Id;
         Local.SaveData(true);
-        APIController.instance.UpdateProfile(new UpdateProfileRequest(profile.Name, profile.Id));
+        APIController.instance.UpdateProfile(new UpdateProfileRequest(Local.PlayerName, profile.Id));
     }
 
     private static bool ChangePicture(Action change)

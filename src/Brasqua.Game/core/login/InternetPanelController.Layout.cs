@@ -2,7 +2,7 @@ using static Brasqua.Game.Ui.Kit;
 
 namespace Brasqua.Game.Core;
 
-public sealed partial class InternetPanelController
+public partial class InternetPanelController
 {
     protected override Node Build() => Dialog(Text("internet_title"), OnClose,
             Icon("title/loading/offline", 240).Moving(Motion.Wiggle),

@@ -1,7 +1,7 @@
 namespace Brasqua.Game.Core;
 
 /// <summary>Tells the player that the device is offline.</summary>
-public sealed partial class InternetPanelController : UIView
+public partial class InternetPanelController : UIView
 {
     public void OnClose() => Close();
 

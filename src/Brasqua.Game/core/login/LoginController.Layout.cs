@@ -18,6 +18,6 @@ public sealed partial class LoginController
             login.mascot.Node.At(-610, -450).Scaled(0.95f),
             new Rig("title/table", clip: "steam").Node.At(0, -410),
             Stack(play).At(0, -230).Scaled(1.5f).Moving(Motion.Pulse),
-            Label(Theme.Caption, Text("login_version", Device.AppVersion)).Node.Docked(Anchors.TopLeft, 20, -12).Scaled(0.8f));
+            new EnableVersionApp(Theme.Caption).Node.Docked(Anchors.TopLeft, 20, -12).Scaled(0.8f));
     }
 }

@@ -8,15 +8,19 @@ public sealed partial class MainMenuController
     private readonly Node flightCanvas = new Node("flights").With(new Canvas(Layers.Flight));
     private readonly QuitMenuPanelController uiQuitPanel = new();
     private readonly ZoneSwitchPanelControler zoneSwitchPanel = new();
+    private readonly SubscribeController subscription = new();
 
     private MainMenuController()
     {
         activeRestaurantCollection = new(Zones.Shown);
         Hud = new();
-        Drawer = new(uiQuitPanel.OnShow, Hud.Right.Node);
+        Profile = new(Hud);
+        Drawer = new(Settings.Init, uiQuitPanel.OnShow, Hud.Right.Node);
     }
 
     public MenuHud Hud { get; }
+    public PlayerProfileController Profile { get; }
+    public SettingPanelController Settings { get; } = new();
 
     public SandwichPanelController Drawer { get; }
 
@@ -53,7 +57,8 @@ public sealed partial class MainMenuController
     /// <summary>One line for each feature, in the order of its slot. See docs/interface.md.</summary>
     private void AddFeatures()
     {
-        // TODO(profile): Hud.Profile.Clicked opens the profile; Hud.Avatar shows the player's picture
+        Node.With(Profile, Settings, subscription);
+        Drawer.Entries.Add(subscription.Button);
 
         AddOffers();
         Hud.Left.Add(new NoAdsBtnController());

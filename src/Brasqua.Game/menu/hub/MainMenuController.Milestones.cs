@@ -14,7 +14,8 @@ public sealed partial class MainMenuController
         _ => Hint(FirstRestaurantHint, activeRestaurantCollection.GetRestaurantById(RestaurantIds.First),
             "menu_hint_first_restaurant", "tut_res1_click", () => OnSelectRestaurant(RestaurantIds.First)),
         won => won.Is(1, 6, stars: 2) && IntroduceStarterPack(),
-        // TODO(rating): won.Is(1, 7, stars: 1) or (1, 12, stars: 1): OnClickRateUs; after 1-7's, PiggyBankTutorial
+        won => won.Is(1, 7, stars: 1) && AskForRating(then: PiggyBankTutorial.Spawn),
+        won => won.Is(1, 12, stars: 1) && AskForRating(then: null),
         won => won.Is(1, 13) && RemindOfStarterPack(),
         won => won.Is(1, 10, stars: 1) && IntroduceSeason(),
         IntroduceTruck,
@@ -44,6 +45,12 @@ public sealed partial class MainMenuController
 
         Data.GetTutorialData().Add(tutorial);
         Node.Add(new MenuHint(target, Kit.Text(textKey), (() => Analytics.Log(report)) + onTap).Node);
+        return true;
+    }
+
+    private static bool AskForRating(Action? then)
+    {
+        SettingPanelController.OnClickRateUs(then);
         return true;
     }
 

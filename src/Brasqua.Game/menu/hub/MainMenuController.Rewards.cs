@@ -102,8 +102,8 @@ public sealed partial class MainMenuController
         if (!Account.IsSignedIn || Data.gameData.hasClaimLoginReward != 0 || !HasWon(1, 2))
             return false;
 
-        // TODO(settings): open the login-reward panel, and answer true
-        return false;
+        new LoginPanelController(isReward: true).Open();
+        return true;
     }
 
     private bool AnnounceLevelUp()
@@ -122,7 +122,8 @@ public sealed partial class MainMenuController
         if (Account.IsSignedIn || win?.Level is not { chapter: 1, id: 8 })
             return false;
 
-        // TODO(settings): when Device.IsOnline, open the login panel
+        if (Device.IsOnline)
+            new LoginPanelController().Open();
         Levels.lastestPassedLevel = null;
         return true;
     }

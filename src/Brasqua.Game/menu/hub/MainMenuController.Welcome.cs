@@ -83,11 +83,12 @@ public sealed partial class MainMenuController
         }
     }
 
-    private static void AnnounceAccountChange()
+    private void AnnounceAccountChange()
     {
         Prefs.Delete(ACCOUNT_STATUS_CHANGED);
         Data.UseFBAvatar = Prefs.GetInt(DatabaseController.LOGIN_TYPE, (int)LoginType.Guest) != (int)LoginType.Guest;
-        // TODO(settings): open the signed-in alert when Data.UseFBAvatar, else the signed-out alert
+        Profile.UpdateAvatar();
+        new LogOutController(isSignedIn: Data.UseFBAvatar).Open();
         if (Data.UseFBAvatar)
             Data.SaveData(true);
     }

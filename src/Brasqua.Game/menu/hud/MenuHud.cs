@@ -49,7 +49,7 @@ public sealed class MenuHud : Component
 
     public Button Profile { get; }
 
-    public Image Avatar { get; } = Icon("mascot/portrait", 100);
+    public AvatarImage Avatar { get; } = new AvatarImage().Sized(100, 100);
 
     public Node baseFrame { get; } = Icon("menu/hub/frame", 120);
 

@@ -12,15 +12,16 @@ public sealed partial class SandwichPanelController
     private readonly MenuButton achievementBtn;
     private readonly MenuButton settingBtn;
     private readonly Node tray;
+    private readonly Action openSettings;
 
     /// <param name="onQuit">Asks whether to leave the game.</param>
     /// <param name="covered">The buttons that make way for the open drawer.</param>
-    public SandwichPanelController(Action onQuit, Node covered)
+    public SandwichPanelController(Action openSettings, Action onQuit, Node covered)
     {
+        this.openSettings = openSettings;
         dailyRewardBtn = new("daily reward", "calendar", Text("menu_daily"), () => OnClickDailyRewardBtn(), Tone.Green);
         achievementBtn = new("achievements", "trophy", Text("menu_awards"), achievementPanel.OnShow, Tone.Purple);
         settingBtn = new("settings", "settings", Text("menu_settings"), OnClickSettingBtn);
-        settingBtn.Node.Active = OpenSettings != null;
         Entries = new(Column(14, dailyRewardBtn, achievementBtn, settingBtn));
 
         tray = Card(Entries.Node, new MenuButton("quit", "menu/hub/door", Text("menu_quit"), onQuit, Tone.Red))

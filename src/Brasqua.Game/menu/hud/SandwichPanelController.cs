@@ -12,9 +12,6 @@ public sealed partial class SandwichPanelController : Component
 
     public bool IsDailyRewardDue => CanClaimDailyReward && HasDailyReward;
 
-    // An entry shows once it has something to open.
-    private static Action? OpenSettings => null; // TODO(settings): SettingPanelController.Init
-
     private static bool CanClaimDailyReward => DailyRewardController.CanClaimReward();
 
     private static bool HasDailyReward => DataController.instance.GetLevelState(1, 12) > 0;
@@ -58,7 +55,7 @@ public sealed partial class SandwichPanelController : Component
     public void OnClickSettingBtn()
     {
         if (AcceptTap(SettingsTapGap))
-            OpenSettings?.Invoke();
+            openSettings();
     }
 
     // Not at its start: the menu's own start gives the star that may bring a badge.

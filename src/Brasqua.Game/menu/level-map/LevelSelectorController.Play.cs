@@ -20,6 +20,19 @@ public sealed partial class LevelSelectorController
         DelayLoadLevel();
     }
 
+    /// <summary>For testers: plays any level as its first, second or third clear.</summary>
+    public void CheatLevel(int chapter, int level, int stage)
+    {
+        if (Levels.FindLevel(chapter, level) is not { } table)
+            return;
+
+        (Data.currentChapter, Levels.currentLevel) = (chapter, table);
+        Data.SetLevelState(chapter, level, stage - 1);
+        if (Data.Energy == 0)
+            Data.Energy = 1;
+        DelayLoadLevel();
+    }
+
     /// <summary>Starts the current level after a moment, if the player has the energy.</summary>
     public void DelayLoadLevel()
     {

@@ -25,14 +25,14 @@ public sealed partial class RewardPanelController
                 Fly(Kit.ItemIcon(id, 110), target, LegSeconds + Flight.Stagger * k);
         }
 
-        // TODO(profile): fly both to PlayerProfileController's profilePic; when the avatar lands, OnUnlockAvatar(true)
+        var profile = menu?.Profile;
         if (reward.avatar > 0)
-            Fly(AvatarPicture(reward.avatar, 120), null, LegSeconds);
+            Fly(AvatarPicture(reward.avatar, 120), profile?.profilePic.Node, LegSeconds, () => profile?.OnUnlockAvatar(true));
         if (reward.frameID > 0 && APIController.instance.GetFrame($"{reward.frameID}") is { } frame)
         {
             var prop = new AvatarPropController();
             prop._Init(frame);
-            Fly(prop, null, LegSeconds);
+            Fly(prop, profile?.profilePic.Node, LegSeconds);
         }
     }
 

@@ -22,6 +22,8 @@ public sealed partial record GameSettings
 
     public OnlineSettings Online { get; init; } = new();
 
+    public LinkSettings Links { get; init; } = new();
+
     public string? RemoteConfigFolder { get; init; }
 
     /// <summary>Two data folders that name the same cloud folder and account share one cloud copy.</summary>

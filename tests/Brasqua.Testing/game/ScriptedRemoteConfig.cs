@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Tests;
+namespace Brasqua.Testing;
 
 /// <summary>Remote values whose fetch ends at once or, when held, when the test says so.</summary>
 public sealed class ScriptedRemoteConfig(params (string Key, string Value)[] values) : IRemoteConfig

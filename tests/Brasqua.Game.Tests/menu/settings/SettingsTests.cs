@@ -1,0 +1,105 @@
+namespace Brasqua.Game.Tests;
+
+public sealed class SettingsTests
+{
+    private static readonly TestOptions WithLinks = new()
+    {
+        Settings = new()
+        {
+            Links = new() { Store = "https://example.com/store", Subscription = "https://example.com/news", SupportMail = "help@example.com" },
+        },
+        Save = save => save.userID = "a&bcc=b",
+    };
+
+    [Fact]
+    public void Switches_and_language_take_effect_at_once_and_survive_a_restart()
+    {
+        using var game = TestGame.InMenu().AwaitMenu();
+        game.OpenSettings();
+        Assert.False(game.IsShown("gift code") || game.IsShown("subscribe") || game.IsShown("gd mode"));
+
+        var middle = game.SpotOn(game.Node("music"))!.Value;
+        game.Drag(middle + new Vector2(40, 0), middle - new Vector2(40, 0));
+        game.TapThrough("language", "Deutsch");
+        Assert.Contains("Sprache", game.VisibleTexts());
+
+        game.Restart();
+        var audio = game.Manager<AudioController>();
+        Assert.Equal((false, true, "Deutsch"), (audio.Music, audio.SFX, Texts.Language));
+    }
+
+    [Fact]
+    public void The_panel_offers_exactly_the_languages_that_have_texts() => Assert.Equal(
+        Localisation.LanguagesOf(TestOptions.ShippedContent).Order(),
+        LanguagesPanel.Languages.Select(language => language.Name).Order());
+
+    [Fact]
+    public void A_gift_code_pays_once()
+    {
+        using var game = TestGame.InMenu(1, 8, new() { Backend = true }).AwaitMenu();
+        game.AwaitReplies();
+        var before = (game.Data.Gold, game.Data.Ruby);
+        game.OpenSettings("gift code");
+        game.Type("WELCOME");
+        game.DoubleTap("redeem");
+        game.AwaitReplies();
+        game.RunUntil(() => game.CanTap("claim"));
+        game.TapThrough("claim");
+        Assert.Equal((before.Gold + 500, before.Ruby + 20), (game.Data.Gold, game.Data.Ruby));
+        Assert.Equal(0, UIController.instance.StackLenght);
+
+        game.TapThrough("settings", "gift code");
+        game.Type("WELCOME");
+        game.Tap("redeem");
+        game.AwaitReplies();
+        Assert.Contains("You have already used this code.", game.VisibleTexts());
+        game.TapThrough("retry");
+        Assert.True(game.CanTap("redeem"));
+    }
+
+    [Theory]
+    [InlineData("oops")]
+    [InlineData("null")]
+    [InlineData("""{ "gold": 1.5 }""")]
+    public void An_unreadable_gift_is_a_failure(string body)
+    {
+        using var game = TestGame.InMenu(1, 8).AwaitMenu();
+        game.OpenSettings("gift code");
+
+        game.Find<GiftCodePanelController>().OnRedeemSuccess(body);
+        game.Run(seconds: 1);
+
+        Assert.Contains("Server error!", game.VisibleTexts());
+    }
+
+    [Theory]
+    [InlineData(5, "https://example.com/store")]
+    [InlineData(4, "mailto:help@example.com?subject=Brasqua%20Feedback_id_a%26bcc%3Db_")]
+    public void A_rating_leads_to_the_store_or_to_a_mail(int stars, string link)
+    {
+        using var game = TestGame.InMenu(options: WithLinks).AwaitMenu();
+        game.OpenSettings("rate");
+        Assert.False(game.IsShown("continue"));
+
+        game.TapThrough($"star {stars}", "continue");
+        if (stars < 5)
+            game.TapThrough("send");
+
+        Assert.StartsWith(link, Assert.Single(game.Links.Opened).AbsoluteUri);
+        Assert.Equal(stars, Prefs.GetInt(RateUsController.RatingKey));
+        Assert.Equal([UIType.SettingPanel], UIController.instance.uiStack);
+    }
+
+    [Fact]
+    public void Subscribing_needs_consent_and_an_unset_link_says_so()
+    {
+        using var game = TestGame.InMenu(1, 8, WithLinks).AwaitMenu();
+        game.TapThrough("drawer", "subscribe", "send", "privacy");
+        Assert.Empty(game.Links.Opened);
+        Assert.Contains("This link is not available.", game.VisibleTexts());
+
+        game.TapThrough("consent", "send");
+
+        Assert.Equal("https://example.com/news", Assert.Single(game.Links.Opened).AbsoluteUri);
+    }
+}
