@@ -13,7 +13,7 @@ public sealed class SettingsShots : IShots
         Tapping("settings/sign-in", "drawer", "settings", "sign in"),
         Tapping("settings/rating", "drawer", "settings", "rate", "star 4"),
         Tapping("settings/feedback", "drawer", "settings", "rate", "star 4", "continue"),
-        Tapping("settings/subscribe", "drawer", "subscribe"),
+        Tapping("settings/subscribe", "subscribe"),
         InMenu("settings/gift-refused", _ =>
         {
             var panel = new GiftCodePanelController();

@@ -11,10 +11,7 @@ public sealed partial class EventSystemController
 
     public static void OnClickEventPackPanel() => EventPackPanelController.Spawn(null);
 
-    public void OnShowChangeInfoPanel()
-    {
-        // TODO(profile): open the panel that changes name and avatar
-    }
+    public void OnShowChangeInfoPanel() => new PlayerProfilePanelController().Open(Node);
 
     private void OpenMiniIntro(int restaurant, bool isFinished, Action? callBack = null) => EventRewardIntroController.Spawn(
         restaurant, Node, isFinished ? EventRewardIntroController.Continue : EventRewardIntroController.Play, callBack);

@@ -3,7 +3,8 @@ namespace Brasqua.Game.Menu;
 /// <summary>The newsletter's button, for players past level 1-7 who have not subscribed.</summary>
 public sealed class SubscribeController : Component
 {
-    public MenuButton Button { get; } = new("subscribe", "mail", Kit.Text("subscribe_button"), OnClickSubscribe, Tone.Teal);
+    public MenuButton Button { get; } =
+        new MenuButton("subscribe", "mail", Kit.Text("subscribe_button"), OnClickSubscribe, Tone.Teal).Hidden();
 
     public static void OnClickSubscribe() => new SubscribePanelController().Open();
 

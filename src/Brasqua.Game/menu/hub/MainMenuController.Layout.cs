@@ -58,10 +58,10 @@ public sealed partial class MainMenuController
     private void AddFeatures()
     {
         Node.With(Profile, Settings, subscription);
-        Drawer.Entries.Add(subscription.Button);
 
         AddOffers();
         Hud.Left.Add(new NoAdsBtnController());
+        Hud.Left.Add(subscription.Button);
         AddEventGuests();
 
         Node.Add(EventHub.Node);

@@ -5,7 +5,10 @@ namespace Brasqua.Game.Menu;
 public sealed partial class PlayerProfilePanelController
 {
     private const int LongestName = 16;
-    private const float ButtonSize = 156;
+    private const float ButtonSize = 176;
+
+    /// <summary>A plain frame leaves the room for ornaments empty.</summary>
+    private const float Overlap = 18;
 
     /// <summary>Leaderboard rows travel as fields between these.</summary>
     private const char FieldSeparator = '|';
@@ -24,7 +27,7 @@ public sealed partial class PlayerProfilePanelController
         profileAvatarButtons =
             [.. Enumerable.Range(0, DataController.FreeAvatars).Concat(catalogue.Special.Keys.Select(int.Parse)).Select(AvatarButton)];
         frameList = [.. catalogue.Frames.Keys.Select(int.Parse).Prepend(AvatarView.PlainFrame).Select(FrameButton)];
-        panelAva = Grid(5, 0, profileAvatarButtons.Select(button => button.Node).Prepend(AccountButton()));
+        panelAva = Grid(5, -Overlap, profileAvatarButtons.Select(button => button.Node).Prepend(AccountButton()));
         panelFrame = Grid(2, 10, frameList.Select(button => button.Node)).Hidden();
 
         ipfName = TextField("name", Data.PlayerName == "" ? Text("profile_name_hint") : Plain(Data.PlayerName),
@@ -35,7 +38,7 @@ public sealed partial class PlayerProfilePanelController
             ipfName.Holding(Icon("pencil", 68).Anchored(Anchors.TopRight, -8, -6)));
         var choices = Column(8,
             Tabs(340, OnSelectTab, new Tab("avatars tab", Text("profile_avatars")), new Tab("frames tab", Text("profile_frames"))),
-            Well(Stack(Spacer(5 * ButtonSize, 4 * ButtonSize), panelAva, panelFrame)));
+            Well(Stack(Spacer(5 * ButtonSize - 4 * Overlap, 4 * ButtonSize - 3 * Overlap), panelAva, panelFrame)));
         return Dialog(Text("profile_title"), OnClickClose, Row(40, player, choices)).Toned(Tone.Teal);
     }
 

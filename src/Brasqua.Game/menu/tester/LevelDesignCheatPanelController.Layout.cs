@@ -7,7 +7,7 @@ public sealed partial class LevelDesignCheatPanelController
     private readonly Label txtChapter = Label(Theme.Heading, "null");
     private readonly Label txtId = Label(Theme.Heading, "null");
     private readonly Label txtStatus = Label(Theme.Heading with { Color = Theme.Green }).Sized(260, 60);
-    private readonly TextInput ifKey = TextField("key", Plain(""), 170).Sized(170, 76);
+    private readonly TextInput ifKey = TextField("key", Plain(""), 170).Sized(170, 70);
 
     private readonly TierFields[] numbers =
     [
@@ -24,8 +24,8 @@ public sealed partial class LevelDesignCheatPanelController
 
     private readonly TierFields[] texts =
     [
-        new("waves", level => level.waves, 442),
-        new("foodSpawnPercents", level => level.foodSpawnPercents, 442),
+        new("waves", level => level.waves, isText: true),
+        new("foodSpawnPercents", level => level.foodSpawnPercents, isText: true),
     ];
 
     private IEnumerable<TierFields> Rows => numbers.Concat(texts);

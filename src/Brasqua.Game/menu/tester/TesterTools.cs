@@ -61,7 +61,7 @@ public sealed partial class TesterTools : Component
             return;
 
         EventShortCut.Reach(chapter, level);
-        // TODO(event restaurants): EventLevelSelectorController.CheatLevel(chapter, level)
+        EventLevelSelectorController.CheatLevel(chapter, level);
     }
 
     private (int Chapter, int Level)? ChosenLevel() =>

@@ -11,15 +11,17 @@ internal sealed class TierFields
     private readonly TextInput[] fields;
     private readonly Func<LevelData, Array> column;
 
-    public TierFields(string name, Func<LevelData, Array> column, float width = 170)
+    public TierFields(string name, Func<LevelData, Array> column, bool isText = false)
     {
+        var (width, height) = isText ? (1350, 64) : (170, 70);
         this.column = column;
         fields =
         [
             .. Enumerable.Range(0, LevelData.Tiers)
-                .Select(tier => TextField($"{name} {tier}", Plain(""), width, LongestText).Sized(width, 76)),
+                .Select(tier => TextField($"{name} {tier}", Plain(""), width, LongestText).Sized(width, height)),
         ];
-        Node = Row(8, fields.Select(field => field.Node).Prepend(Caption(name)));
+        var nodes = fields.Select(field => field.Node);
+        Node = Row(8, Caption(name), isText ? Column(2, nodes) : Row(8, nodes));
     }
 
     public Node Node { get; }

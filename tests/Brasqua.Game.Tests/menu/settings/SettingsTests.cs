@@ -94,7 +94,9 @@ public sealed class SettingsTests
     public void Subscribing_needs_consent_and_an_unset_link_says_so()
     {
         using var game = TestGame.InMenu(1, 8, WithLinks).AwaitMenu();
-        game.TapThrough("drawer", "subscribe", "send", "privacy");
+        game.TapThrough("subscribe");
+        game.Tap("send");
+        game.TapThrough("privacy");
         Assert.Empty(game.Links.Opened);
         Assert.Contains("This link is not available.", game.VisibleTexts());
 

@@ -52,6 +52,20 @@ public sealed class TesterToolTests
     }
 
     [Fact]
+    public void An_event_level_starts_with_the_kitchen_that_a_player_would_have()
+    {
+        using var game = Tester();
+        Enter(("chapter", "52"), ("level", "4"));
+
+        game.Tap("Play");
+        game.AwaitScene("Restaurant52");
+
+        var events = EventDataController.instance;
+        Assert.Equal([3, 2, 1], new[] { 5210, 5230, 5240 }.Select(events.GetMachineLevel));
+        Assert.Equal(3, events.GetHighestLevel(RestaurantIds.Italy));
+    }
+
+    [Fact]
     public void Clearing_a_zone_stars_its_restaurants_only()
     {
         using var game = Tester();
