@@ -38,6 +38,8 @@ public sealed record TutorialScene(string Name, int Restaurant, int Level, strin
         new("Restaurant12_1", 12, 1, "takoyaki", () => new YakitoriTutorialController(dish: 12100)),
         new("Restaurant12_2", 12, 5, "yakitori", () => new YakitoriTutorialController(dish: 12200)),
         new("Restaurant12_3", 12, 18, "gyoza", () => new MachineTutorialController(12300, ingredient: 12300)),
+        new("Restaurant13_1", 13, 1, "curry", () => new OrangeMachineTutorial(dish: 13100)),
+        new("Restaurant14_1", 14, 1, "ramen", () => new MachineTutorialController(28102, 14100, topping: 14002)),
         new("Restaurant1402_1", RestaurantIds.Seasonal, 1, "chocolate", () => new R1402TutorialController()),
     ];
 

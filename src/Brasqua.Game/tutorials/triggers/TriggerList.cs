@@ -34,5 +34,13 @@ public static class TriggerList
         new FoodTutorial<CommonFoodTutorialPanel>(510, foodId: 11000),
         new FoodTutorial<CommonFoodTutorialPanel>(511, foodId: 11400),
         new FoodTutorial<CommonFoodTutorialPanel>(520, foodId: 12000),
+        new FoodTutorial<CommonFoodTutorialPanel>(530, foodId: 13000),
+        new FoodTutorial<CommonFoodTutorialPanel>(531, foodId: 26101),
+        new FoodTutorial<CommonFoodTutorialPanel>(532, foodId: 13200),
+        new FoodTutorial<CommonFoodTutorialPanel>(533, foodId: 13300),
+        new FoodTutorial<CommonFoodTutorialPanel>(540, foodId: 14000),
+        new FoodTutorial<CommonFoodTutorialPanel>(541, foodId: 28101),
+        new FoodTutorial<CommonFoodTutorialPanel>(542, foodId: 14200),
+        new FoodTutorial<CommonFoodTutorialPanel>(543, foodId: 14300),
     ];
 }
