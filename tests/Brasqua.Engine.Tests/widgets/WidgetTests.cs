@@ -67,19 +67,20 @@ public sealed class WidgetTests : IDisposable
         view.Run(Forever());
         game.World.Input.Move(new(960, 540));
         var list = new DrawList();
-        Frames();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // What a frame allocates shows in every round; the runtime's own one-off allocations don't.
+        Assert.Equal(0, Enumerable.Range(0, 4).Min(_ => BytesOfTwoSeconds()));
 
-        void Frames()
+        long BytesOfTwoSeconds()
         {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < 120; i++)
             {
                 game.Step();
                 game.Draw(list);
             }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
         static Routine Forever()

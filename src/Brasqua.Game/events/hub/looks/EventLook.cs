@@ -16,7 +16,7 @@ public sealed record EventLook(string Id, Tone Tone, string Rules, string PointI
 
     public string Emblem => $"events/emblems/{Id}";
 
-    public string Poster => $"events/posters/{Id}";
+    public string Poster => this == GiftBox ? "shop/offers/gifts" : $"events/posters/{Id}";
 
     public Func<string> Title => Kit.Text($"event_{Id}");
 

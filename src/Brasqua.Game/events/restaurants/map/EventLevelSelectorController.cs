@@ -41,6 +41,10 @@ public sealed partial class EventLevelSelectorController(int chapter) : UIView
 
     public override void OnHide()
     {
+        // The level that is loading needs its restaurant.
+        if (SceneController.instance.IsChangingScene)
+            return;
+
         // Forgetting the restaurant keeps the next menu from reopening its map.
         if (Events.currentChapter == chapter)
             Events.currentChapter = RestaurantIds.None;
