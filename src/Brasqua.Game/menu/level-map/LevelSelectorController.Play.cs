@@ -46,7 +46,11 @@ public sealed partial class LevelSelectorController
 
     private void LoadCurrentLevel()
     {
+        // An event's map that opened meanwhile may have chosen one of its levels.
         var level = Levels.currentLevel;
+        if (Data.GetGamePlayScene(level.chapter) is not { } plainScene)
+            return;
+
         Levels.ClearPendingWin();
         Levels.IsUnlimitedEnergy = Data.IsUnlimitedEnergy();
         FirstPlayReports.SendMilestone(level);
@@ -56,7 +60,7 @@ public sealed partial class LevelSelectorController
             return;
         }
 
-        var scene = TutorialScenes.Enter(level) ?? Data.GetGamePlayScene(level.chapter)!;
+        var scene = TutorialScenes.Enter(level) ?? plainScene;
         if (!Levels.IsUnlimitedEnergy)
             Data.Energy--;
         PreLoadLevel(level);

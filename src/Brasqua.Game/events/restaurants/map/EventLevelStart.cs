@@ -15,7 +15,11 @@ public static class EventLevelStart
     /// <summary>Only little Italy costs energy; without any, the refill panel opens instead.</summary>
     public static void LoadCurrentLevel()
     {
+        // A restaurant's own map that opened meanwhile may have chosen one of its levels.
         var level = Levels.currentLevel;
+        if (EventDataController.instance.GetGamePlayScene(level.chapter) is null)
+            return;
+
         Levels.ClearPendingWin();
         Levels.IsUnlimitedEnergy = Data.IsUnlimitedEnergy();
         if (level.chapter == RestaurantIds.Italy && !Levels.IsUnlimitedEnergy)
