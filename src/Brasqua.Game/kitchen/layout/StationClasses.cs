@@ -10,6 +10,8 @@ public static class StationClasses
         .Where(type => type.IsAssignableTo(typeof(Station)) && !type.IsAbstract)
         .ToFrozenDictionary(type => type.Name);
 
+    public static IEnumerable<string> Names => ByName.Keys;
+
     internal static Type? SettingsOf(string name) =>
         ByName.GetValueOrDefault(name)?.GetCustomAttribute<ReadsAttribute>()!.Settings;
 
