@@ -9,6 +9,10 @@ public sealed class CampaignCommand : Command
     private readonly Option<int> seed = new("--seed") { Description = "Varies the customers.", DefaultValueFactory = _ => 1 };
     private readonly Option<int?> until = new("--until") { Description = "Stop after this restaurant." };
     private readonly Option<bool> bare = new("--bare") { Description = "Buy no upgrades, to see how far that gets." };
+    private readonly Option<DirectoryInfo?> keep = new("--keep")
+    {
+        Description = "Leave the save in this folder, for ./play --data-dir.",
+    };
 
     public CampaignCommand()
         : base("campaign", "Play from a new save to the last key box through the real menu, on earned gold alone.")
@@ -16,12 +20,16 @@ public sealed class CampaignCommand : Command
         Add(seed);
         Add(until);
         Add(bare);
+        Add(keep);
         SetAction(Run);
     }
 
     private int Run(ParseResult line)
     {
-        using var game = TestGame.Launch(new() { Seed = line.GetValue(seed), NoAds = true, Hints = true }).Play();
+        var folder = line.GetValue(keep);
+        folder?.Create();
+        using var game = TestGame.Launch(
+            new() { Seed = line.GetValue(seed), NoAds = true, Hints = true, DataFolder = folder?.FullName }).Play();
         var player = new Campaigner(game, buysUpgrades: !line.GetValue(bare));
         var records = new List<RestaurantRecord>();
         Console.WriteLine(RestaurantRecord.Heading);
