@@ -51,6 +51,10 @@ public sealed class RestaurantData : ITable
 
     public string GetMachineName(int machineId) => Machine(machineId).machineName;
 
+    /// <summary>A machine's or ingredient's name in the player's language, or the table's own where no text has it.</summary>
+    public string ShownName(string tableName) =>
+        Texts.Get($"res{id}_{tableName.Replace(" ", "")}", "") is { Length: > 0 } name ? name : tableName;
+
     public float GetWorkTime(int machineId, bool isEvent = false) => Machine(machineId).WorkTime(isEvent);
 
     public int GetMachineCount(int machineId, bool isEvent = false) => Machine(machineId).MachineCount(isEvent);

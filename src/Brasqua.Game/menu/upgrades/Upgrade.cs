@@ -15,8 +15,7 @@ public abstract class Upgrade(RestaurantData restaurant, UpgradeData row, Upgrad
 
     public UpgradeKind Kind => kind;
 
-    public string Name =>
-        Texts.Get($"res{restaurant.id}_{TableName.Replace(" ", "")}", "") is { Length: > 0 } name ? name : TableName;
+    public string Name => restaurant.ShownName(TableName);
 
     public abstract int Level { get; }
 

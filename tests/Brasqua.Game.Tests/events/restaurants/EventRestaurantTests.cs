@@ -117,6 +117,16 @@ public sealed class EventRestaurantTests
     }
 
     [Fact]
+    public void TheWinPanelNamesTheUpgradedMachinesInThePlayersLanguage()
+    {
+        using var game = InSeasonLevel(14);
+        Texts.Language = "Deutsch";
+        game.SkipToWin().Run(seconds: 3);
+
+        Assert.Contains(game.VisibleTexts(), text => text.StartsWith("Gratis verbessert:") && text.Contains("Kakaokanne"));
+    }
+
+    [Fact]
     public void ALostSeasonLevelIsRetriedForRubiesOrRefilledWithTheClockStopped()
     {
         using var game = InSeasonLevel(3).DeclineRescue();

@@ -21,7 +21,7 @@ public sealed partial class EventWinPanelController
         var block = EventBlock.Holding(Won.chapter, Won.id);
         var strip = new EventLevelStrip(block, 860);
         var news = upgradedMachines.Count > 0
-            ? Text("event_win_upgraded", string.Join(", ", upgradedMachines.Select(id => Events.GetMachineName(id))))
+            ? Text("event_win_upgraded", string.Join(", ", upgradedMachines.Select(id => Events.CurrentRestaurant.ShownName(Events.GetMachineName(id)))))
             : Text(Won.id == block.Last ? "event_win_box" : "event_win_to_go", block.Last - Won.id);
         story.With(
             Well(strip),
