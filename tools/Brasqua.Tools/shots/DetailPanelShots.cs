@@ -14,7 +14,7 @@ public sealed class DetailPanelShots : IShots
         }),
         At("goal-tip", 9, game => game.Tap("objective")),
         At("key-flight", 5, game => game.ReturnWithWin(1, 5).RunUntil(() => game.IsShown("flying key")), seconds: 0.6f),
-        At("key-box", 4, game => game.Tap("key box")),
+        At("key-box", 5, game => game.Tap("key box")),
         At("machines", 9, game => game.Tap("machines tab"), seconds: 2),
         At("ingredients", 11, game => game.Tap("ingredients tab"), seconds: 2),
         Elsewhere("long-map", DetailPanelController.LevelsTab),
