@@ -10,6 +10,8 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
 
     /// <summary>A word wider than the box shrinks the text to this part of its size before it is cut in two.</summary>
     private const float SmallestForWholeWords = 0.6f;
+
+    private const int MostLinesBalanced = 4;
     private const string NeverFirst = "、。，．！？：；）」』】》〉”’…‥・ー〜～々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
     private const string NeverLast = "（「『【《〈“‘(";
 
@@ -23,8 +25,32 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
             var lines = Break(letters, advances, style.Wrap ? room : float.MaxValue, cutWords);
             var height = 1 + (lines.Count - 1) * LineHeight;
             if (size <= 1 || (height * size <= box.Y && lines.TrueForAll(line => line.Width <= room)))
-                return new(lines, size);
+                return new(style.Wrap ? Balanced(letters, advances, lines, room, cutWords) : lines, size);
         }
+    }
+
+    /// <summary>
+    /// The same number of lines in the narrowest room that holds them, so that a short text doesn't leave a word or a
+    /// single character alone on its last line. Long paragraphs keep the width they were given.
+    /// </summary>
+    private static List<TextLine> Balanced(
+        IReadOnlyList<Letter> letters, float[] advances, List<TextLine> lines, float room, bool cutWords)
+    {
+        if (lines.Count is < 2 or > MostLinesBalanced)
+            return lines;
+
+        var (narrow, wide) = (room / 2, room);
+        for (var step = 0; step < 10; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            var tried = Break(letters, advances, middle, cutWords);
+            if (tried.Count <= lines.Count && tried.TrueForAll(line => line.Width <= middle))
+                wide = middle;
+            else
+                narrow = middle;
+        }
+
+        return wide < room ? Break(letters, advances, wide, cutWords) : lines;
     }
 
     private static List<TextLine> Break(IReadOnlyList<Letter> letters, float[] advances, float room, bool cutWords)

@@ -8,7 +8,7 @@ public sealed class Typefaces
     private static readonly (string Family, float Thickening)[] Rounded =
     [
         ("Quicksand", 0.036f),
-        ("Comfortaa", 0.05f),
+        ("Comfortaa", 0.085f),             // draws the Cyrillic, with thinner strokes than Quicksand's
         ("Arial Rounded MT Bold", 0),
         ("Segoe UI", 0.01f),
     ];

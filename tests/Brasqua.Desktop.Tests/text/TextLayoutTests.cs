@@ -6,6 +6,8 @@ public sealed class TextLayoutTests
 
     [Theory]
     [InlineData("one two three", 70, 100, "one two|three", 10)]
+    [InlineData("one two three four", 150, 100, "one two|three four", 10)]
+    [InlineData("你好世界你好世界你", 80, 100, "你好世界你|好世界你", 10)]
     [InlineData("a\n\nb", 70, 100, "a||b", 10)]
     [InlineData("你好世界。再见", 40, 100, "你好世|界。再见", 10)]
     [InlineData("손님 열다섯명", 50, 100, "손님|열다섯명", 10)]

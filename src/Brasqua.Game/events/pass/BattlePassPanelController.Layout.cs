@@ -47,7 +47,7 @@ public sealed partial class BattlePassPanelController
     }
 
     private static Node Lane(string icon, string textKey, Tone tone) =>
-        Tile(tone, Column(-16, Icon(icon, 170), Label(Theme.Outlined(34, Color.White).On(tone), Text(textKey)).Sized(200, 50)))
+        Tile(tone, Column(-16, Icon(icon, 170), Label(Theme.Outlined(34, Color.White).On(tone) with { Wrap = true }, Text(textKey)).Sized(210, 66)))
             .Sized(236, BpElementController.LaneHeight);
 
     private Node TesterControls() => Row(

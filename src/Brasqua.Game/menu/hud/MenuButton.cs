@@ -19,7 +19,7 @@ public class MenuButton : Button
         : base(onClick)
     {
         Icon = Kit.Icon(icon, 92).At(0, 19);
-        Caption = Label(Theme.Outlined(26, Color.White), caption).Stretched(new(12, 2, 12, 4));
+        Caption = Label(Theme.Outlined(26, Color.White), caption).Stretched(new(8, 2, 8, 4));
         Face = new Node("face").Stretched().With(
             new Image(Theme.Sprite("round", tone)).Sized(128, 128).At(0, 9),
             Icon,

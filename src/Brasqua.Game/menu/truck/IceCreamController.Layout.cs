@@ -18,7 +18,7 @@ public sealed partial class IceCreamController
     private readonly TruckStat wait = new("clock", "truck_wait");
     private readonly Meter imgProgressBar = ProgressBar(SideWidth - 40, 44, Tone.Gold);
     private readonly Node[] lvBoxs = [.. Enumerable.Range(0, MaxLevel + 1).Select(LevelMarker)];
-    private readonly Node Panel1Max = Row(14, Icon("crown", 100), Label(Theme.Heading, Text("truck_max")).Sized(400, 110));
+    private readonly Node Panel1Max = Row(14, Icon("crown", 100), Label(Theme.Heading with { Wrap = true }, Text("truck_max")).Sized(400, 110));
     private readonly Node BtnFull = Row(14, Icon("menu/truck/freezer", 100), Label(Theme.Warning, Text("truck_full")).Sized(520, 110));
     private KitButton BtnClaimOn = null!;
     private Node BtnClaimOff = null!;
