@@ -16,6 +16,9 @@ public static class ContentJson
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+
+        // A key written twice is a slip in editing: the later one would win without a word.
+        AllowDuplicateProperties = false,
         Converters =
         {
             new JsonStringEnumConverter(),

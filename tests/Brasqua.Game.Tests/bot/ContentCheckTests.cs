@@ -37,7 +37,7 @@ public sealed class ContentCheckTests
     [Theory]
     [InlineData("2100 2100+6 2100+6+7", "", "")]
     [InlineData("2100 2100+6+7", "", "dish 2113 can be ordered but not made")]
-    [InlineData("2100 2100+6+7 2100+13", "", "Two dishes add up to 2113")]
+    [InlineData("2100 2100+6+7 2100+13", "", "content/kitchens/02.json: Duplicate properties")]
     [InlineData("2100 2100+6 2100+6+7", "; lid TrashBinController at=[200,580]", "'plate' is covered")]
     public void AMistakeInAKitchenIsFound(string dishes, string moreStations, string complaint)
     {
@@ -53,6 +53,13 @@ public sealed class ContentCheckTests
         spoil(table, levels[0]);
         using var folder = new TempFolder();
         var content = kitchen.Install(folder, table, Json.Write(levels));
-        return string.Join('\n', ContentCheck.Of(content, Restaurant.Load(content, table.id)));
+        try
+        {
+            return string.Join('\n', ContentCheck.Of(content, Restaurant.Load(content, table.id)));
+        }
+        catch (ContentException unreadable)
+        {
+            return unreadable.Message;
+        }
     }
 }

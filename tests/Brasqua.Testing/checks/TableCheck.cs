@@ -57,7 +57,7 @@ internal static class TableCheck
     {
         var (table, kitchen) = (restaurant.Table, restaurant.Kitchen);
 
-        // Reading the file keeps only the last of two dishes with one sum, so look at what is written.
+        // Reading refuses a sum written twice in one list, but not one sum under both dishes and steps.
         var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
         using var file = JsonDocument.Parse(content.ReadText(kitchen.Source), options);
         var sums = file.RootElement.EnumerateObject().Where(key => key.Name is "dishes" or "steps")
