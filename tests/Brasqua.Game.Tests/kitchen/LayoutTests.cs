@@ -53,6 +53,24 @@ public sealed class LayoutTests
     }
 
     [Theory]
+    [InlineData(2, new[] { false, false, true })]
+    [InlineData(3, new[] { false, false, false })]
+    public void AnOvenShellKeepsThePlaceOfAnOvenThatIsNotYetOwned(int level, bool[] closed)
+    {
+        using var kitchen = new TestKitchen(
+            new KitchenSetup { MachineLevel = level },
+            """
+            { "name": "shell", "class": "PizzaMachineBase", "id": 110, "at": [500, 700], "copies": [[750, 700], [1000, 700]],
+              "body": "tray_{level}" }
+            """);
+
+        var shells = KitchenController.instance.FindAll<PizzaMachineBase>("shell*");
+        Assert.Equal(closed, shells.Select(shell => shell.Look.Body.Active));
+        Assert.Equal(closed.Contains(true), kitchen.Shows("lock"));
+        Assert.False(kitchen.CanTap("shell 3"));
+    }
+
+    [Theory]
     [InlineData(1, 100, 1100, true)]
     [InlineData(2, 200, 300, true)]
     [InlineData(3, 900, 1100, false)]
