@@ -48,8 +48,10 @@ public sealed partial class LevelSelectorController : Component
         var steps = new LevelSteps(chapter);
         if (steps.IsLast)
         {
+            // Once only: a box that is opened again, because the game ended before the restaurant was recorded as
+            // done, must not let the player skip the next one.
             MainMenuController.Instance?.UnlockResAndCollectReward();
-            Data.KeyBoxChapter++;
+            Data.KeyBoxChapter = Math.Max(Data.KeyBoxChapter, chapter + 1);
             Data.SaveData(true);
             return;
         }

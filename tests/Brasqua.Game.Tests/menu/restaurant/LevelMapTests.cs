@@ -79,6 +79,25 @@ public sealed class LevelMapTests
         Assert.False(game.IsShown("key box"));
     }
 
+    [Fact]
+    public void ALastBoxOpenedAgainAfterAQuitLeadsOnlyToTheNextRestaurant()
+    {
+        // The game ended after the box had moved the player on, before the restaurant was recorded as done.
+        using var game = TestGame.InRestaurant(16, new()
+        {
+            Save = save =>
+            {
+                save.SetLevelState(1, 6, 2);
+                save.keyBoxChapter = 2;
+            },
+        });
+        game.Tap("key box");
+        game.RunUntil(() => game.IsShown("surprise box"));
+
+        Assert.Equal(2, game.Data.KeyBoxChapter);
+        Assert.True(game.Data.HasRestaurantRewarded(1));
+    }
+
     [Theory]
     [InlineData(7, 1, 6)]
     [InlineData(7, 2, 7)]
