@@ -24,6 +24,21 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void OnceTheShopClosesNeitherBackNorMinimisingCanGiveUpTheWin()
+    {
+        using var game = TestGame.InLevel(ToastLevel);
+        game.RunUntil(() => game.Level.isPlaying);
+        game.Level.OnClickCompleteLevel();
+        game.RunUntil(() => !game.Level.TopPanel.Node.Interactive);
+
+        game.Back();
+        game.World.SetPaused(true);
+        game.World.SetPaused(false);
+        game.RunUntil(() => game.Level.winPanel.IsOpen, 60);
+        Assert.False(game.Level.pausePanel.IsOpen);
+    }
+
+    [Fact]
     public void GivingUpShowsEachLossAndLeavesOnce()
     {
         using var game = TestGame.InLevel(ToastLevel, NoMenu, loaded =>

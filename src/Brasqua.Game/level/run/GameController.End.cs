@@ -13,6 +13,8 @@ public sealed partial class GameController
 
     public required LosePanelController losePanel { get; init; }
 
+    private bool isClosing;
+
     /// <summary>Null until the level has been decided.</summary>
     public bool? isGameWin { get; private set; }
 
@@ -29,6 +31,7 @@ public sealed partial class GameController
 
     private Routine GameEnd()
     {
+        isClosing = true;
         TopPanel.CloseShop();
         Customers.StopSpawn();
         activeItems.AddRange(LevelDataController.instance.items);

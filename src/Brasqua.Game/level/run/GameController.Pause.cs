@@ -10,7 +10,12 @@ public sealed partial class GameController : IBackHandler
 
     public required BuyBoostController Boosters { get; init; }
 
-    public void OnClickPause() => pausePanel.Init(canShowAds: true);
+    /// <summary>Once the shop closes, the level is as good as decided: pausing then would only let a win be given up.</summary>
+    public void OnClickPause()
+    {
+        if (!isClosing)
+            pausePanel.Init(canShowAds: true);
+    }
 
     /// <summary>Lets time run again, unless the panel that has just closed lay over another that stops it.</summary>
     public void Resume() => Time.Scale = waiting || Boosters.IsOpen || pausePanel.IsOpen ? 0 : 1;
@@ -25,7 +30,7 @@ public sealed partial class GameController : IBackHandler
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (Time.Scale != 0 && !IsShowAds && !ResourceController.instance.lockUIGameplayTUT)
+        if (Time.Scale != 0 && !IsShowAds && !isClosing && !ResourceController.instance.lockUIGameplayTUT)
             pausePanel.Init(canShowAds: false);
     }
 }
