@@ -21,4 +21,15 @@ public sealed class ShippedKitchenTests
             Assert.All(kitchen.Layout.Menu, dish => Assert.Contains(dish.foodId, ProductFactory.instance.GetProductByType(dish.ingredientIds.Length)));
         }
     }
+
+    [Fact]
+    public void EveryStationClassServesInSomeKitchen()
+    {
+        var named = KitchenLayout.IdsIn(TestOptions.ShippedContent)
+            .SelectMany(id => KitchenLayout.Load(TestOptions.ShippedContent, id).Stations)
+            .Select(station => station.Class)
+            .ToHashSet();
+
+        Assert.Equal("", string.Join(", ", StationClasses.Names.Where(name => !named.Contains(name)).Order()));
+    }
 }
