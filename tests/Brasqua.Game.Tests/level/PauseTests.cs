@@ -39,6 +39,21 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void ClosingTheWindowOnTheWinPanelKeepsTheWin()
+    {
+        using var game = TestGame.InLevel(ToastLevel);
+        var level = game.Level.levelData;
+        var before = game.Data.GetLevelState(level.chapter, level.id);
+        game.RunUntil(() => game.Level.isPlaying);
+        game.Level.OnClickCompleteLevel();
+        game.RunUntil(() => game.Level.winPanel.IsOpen, 60);
+
+        game.Restart();
+        Assert.Equal(before + 1, game.OnDisk.GetLevelState(level.chapter, level.id));
+        Assert.True(game.OnDisk.gold > 0);
+    }
+
+    [Fact]
     public void GivingUpShowsEachLossAndLeavesOnce()
     {
         using var game = TestGame.InLevel(ToastLevel, NoMenu, loaded =>

@@ -102,6 +102,16 @@ public sealed partial class GameController
         LevelReports.Won(Rules, goldCollected);
     }
 
+    // Closing the window on the win panel: the menu would have paid the win, so it is paid here.
+    protected override void OnApplicationQuit()
+    {
+        if (isGameWin == true && !isEvent && LevelDataController.instance.PendingWin is { IsPaid: false } won)
+        {
+            won.RaiseStars();
+            won.Pay();
+        }
+    }
+
     private void Lose()
     {
         if (!isEvent)
