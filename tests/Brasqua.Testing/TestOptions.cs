@@ -22,4 +22,7 @@ public sealed partial record TestOptions
 
     /// <summary>Gets between the world and its data folder, to make files fail.</summary>
     public Func<IFileStore, IFileStore> WrapFiles { get; init; } = files => files;
+
+    /// <summary>Makes each scene's art before it opens, as a window does. Without it, art is never waited for.</summary>
+    public ITextureLoader? Textures { get; init; }
 }

@@ -54,6 +54,14 @@ public partial class TestWorld : IDisposable
         }
     }
 
+    /// <summary>One frame that took as long as given, as they do in a window.</summary>
+    public void Step(TimeSpan elapsed)
+    {
+        Calendar.Advance(elapsed);
+        World.Step(elapsed);
+        ThrowFaults();
+    }
+
     /// <summary>Lets real seconds pass.</summary>
     public void Run(float seconds) => Step((int)MathF.Ceiling(seconds * 60 - 0.001f));
 
@@ -132,6 +140,7 @@ public partial class TestWorld : IDisposable
         Random = new(Options.Seed),
         Logger = Log,
         WindowSize = Options.WindowSize,
+        Textures = Options.Textures,
         OnFault = faults.Add,
     });
 }

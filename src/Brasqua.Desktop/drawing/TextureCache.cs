@@ -20,11 +20,14 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
     private const float LargestMagnification = 5;
     private const double UploadMillisecondsPerFrame = 4;
 
+    /// <summary>A few labels that have gone are not worth handing memory back to the system for.</summary>
+    private const int LargestUnreturnedSweep = 16;
+
     private readonly Dictionary<ITextureSource, TextureSlot> slots = [];
     private readonly Dictionary<TextureSlot, float> shown = [];
     private readonly List<RasterJob> running = [];
     private readonly List<Task> awaited = [];
-    private readonly RasterWorkers workers = new(new(content));
+    private readonly RasterWorkers workers = StartWorkers(content);
     private readonly TextRasteriser texts = new();
     private long frame;
 
@@ -94,6 +97,12 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
         workers.Dispose();
         foreach (var slot in slots.Values)
             slot.Texture?.Dispose();
+    }
+
+    private static RasterWorkers StartWorkers(ContentFolder content)
+    {
+        NativeHeap.ShareArenas();
+        return new(new(content));
     }
 
     private TextureSlot SlotOf(ITextureSource source)
@@ -167,13 +176,18 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
 
     private void Sweep()
     {
+        var freed = 0;
         foreach (var (source, slot) in slots)
         {
             if (slot.Leases > 0 || slot.Job != null || slot.KeepUntilFrame > frame)
                 continue;
 
+            freed += slot.Texture != null ? 1 : 0;
             slot.Texture?.Dispose();
             slots.Remove(source);
         }
+
+        if (freed > LargestUnreturnedSweep)
+            NativeHeap.GiveBack();
     }
 }

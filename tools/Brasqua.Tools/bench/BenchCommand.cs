@@ -5,7 +5,7 @@ namespace Brasqua.Tools;
 public sealed class BenchCommand : Command
 {
     public BenchCommand()
-        : base("bench", "Print timings as rows of name, value and unit.")
+        : base("bench", "Print timings and memory as rows of name, value, unit and limit. Fails if any is over its limit.")
     {
         var names = new Argument<string[]>("NAME") { Description = "Only the benches whose names start so." };
         var shot = new Option<string>("--shot") { Description = "Measure the frames of this shot instead." };
@@ -27,8 +27,18 @@ public sealed class BenchCommand : Command
 
         using var studio = new Studio(shown: true);
         var meter = new FrameMeter(studio);
-        foreach (var reading in shot != null ? meter.All(Shot.Named(shot)) : benches.SelectMany(bench => bench.Measure(meter)))
-            Console.WriteLine(reading);
-        return 0;
+        var over = 0;
+        var rows = shot != null
+            ? meter.All(Shot.Named(shot)).Select(reading => (shot, reading))
+            : benches.SelectMany(bench => bench.Measure(meter).Select(reading => (bench.Name, reading)));
+        foreach (var (name, reading) in rows)
+        {
+            Console.WriteLine($"{name,-8} {reading}");
+            over += reading.IsOver ? 1 : 0;
+        }
+
+        if (over > 0)
+            Console.WriteLine($"{over} over the limit");
+        return over > 0 ? 1 : 0;
     }
 }

@@ -5,37 +5,66 @@ namespace Brasqua.Tools;
 /// <summary>Measures what a screen's frames cost. Each measurement stages the screen afresh.</summary>
 public sealed class FrameMeter(Studio studio)
 {
+    public const double LogicLimit = 1;
+    public const double FrameLimit = 16;
+    public const double OverFloorLimit = 2.5;
+
     private const int WarmUpFrames = 60;
     private const int Frames = 600;
 
     /// <summary>How long the runtime gets to optimise the code under test, as it has some seconds into a real game.</summary>
     private static readonly TimeSpan CompileTime = TimeSpan.FromSeconds(1.5);
 
+    /// <summary>The least that a frame can cost: one opaque picture over the whole window.</summary>
+    private static readonly Shot FloorShot = new("floor", options =>
+    {
+        var world = new TestWorld(options);
+        world.World.MakeCurrent();
+        world.Show(new Image("kitchens/21/room") { Fit = ImageFit.Cover }.Node.Stretched());
+        return world;
+    });
+
     private readonly DrawList list = new();
+
+    public Studio Studio => studio;
 
     /// <summary>The cost of logic, of whole frames, of idle frames in memory, and the speed without a window.</summary>
     /// <param name="shot">The screen.</param>
     /// <param name="play">Acts as the player before each frame, outside the measured time and never in the idle frames.</param>
     public IEnumerable<Reading> All(Shot shot, Action<TestWorld>? play = null)
     {
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < CompileTime;)
-            TimeFrames(shot, play, StepAndDraw);
+        WarmUp(shot, play);
+        yield return new Reading("frame_logic_p99", P99(Logic(shot, play)), "ms").AtMost(LogicLimit);
 
-        yield return new("frame_logic_p99", P99(TimeFrames(shot, play, StepAndDraw)), "ms");
-
-        // The median tells a slow frame from a busy machine.
-        var frames = TimeFrames(shot, play, Present);
+        // The median tells a slow frame from a busy machine, and the floor tells what the window itself costs.
+        var frames = Whole(shot, play);
+        var floor = Whole(FloorShot, null);
         yield return new("frame_median", Median(frames), "ms");
-        yield return new("frame_p99", P99(frames), "ms");
-        yield return new("idle_frame_alloc", IdleAllocation(shot), "bytes");
+        yield return new Reading("frame_p99", P99(frames), "ms").AtMost(FrameLimit);
+        yield return new("floor_frame_median", Median(floor), "ms");
+        yield return new Reading("frame_over_floor", Median(frames) / Median(floor), "x").AtMost(OverFloorLimit);
+        yield return new Reading("idle_frame_alloc", IdleAllocation(shot), "bytes").AtMost(0);
 
         var step = TimeFrames(shot, play, world => world.Step()).Average();
         yield return new("headless_speed", TestWorld.FrameTime.TotalMilliseconds / step, "x");
     }
 
-    private static double Median(double[] values) => values.Order().ElementAt(values.Length / 2);
+    /// <summary>Runs the screen until the runtime has optimised it.</summary>
+    public void WarmUp(Shot shot, Action<TestWorld>? play)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < CompileTime;)
+            Logic(shot, play);
+    }
 
-    private static double P99(double[] times) => times.Order().ElementAt(times.Length * 99 / 100);
+    /// <summary>The milliseconds of each frame's logic and drawing, without the window.</summary>
+    public double[] Logic(Shot shot, Action<TestWorld>? play) => TimeFrames(shot, play, StepAndDraw);
+
+    /// <summary>The milliseconds of each whole frame, shown in the window.</summary>
+    public double[] Whole(Shot shot, Action<TestWorld>? play) => TimeFrames(shot, play, Present);
+
+    public static double Median(double[] values) => values.Order().ElementAt(values.Length / 2);
+
+    public static double P99(double[] times) => times.Order().ElementAt(times.Length * 99 / 100);
 
     private static double[] TimeFrames(Shot shot, Action<TestWorld>? play, Action<TestWorld> frame) => EachFrame(shot, frame, world =>
     {

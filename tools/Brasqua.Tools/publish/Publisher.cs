@@ -9,12 +9,17 @@ public static class Publisher
     public static readonly IReadOnlyList<string> Runtimes =
         [.. new[] { "linux-x64", "win-x64", "osx-arm64", RuntimeInformation.RuntimeIdentifier }.Distinct()];
 
+    private static string Root => Path.GetDirectoryName(TestOptions.ShippedContent.Root)!;
+
+    /// <summary>Where the game for that runtime is published.</summary>
+    public static string Folder(string runtime) => Path.Combine(Root, "artifacts", "publish", runtime);
+
     /// <summary>Returns the path of the program.</summary>
     public static string Publish(string runtime)
     {
         var content = TestOptions.ShippedContent;
-        var root = Path.GetDirectoryName(content.Root)!;
-        var folder = Path.Combine(root, "artifacts", "publish", runtime);
+        var root = Root;
+        var folder = Folder(runtime);
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
 

@@ -17,9 +17,11 @@ public sealed class SoundsCommand : Command
             DefaultValueFactory = _ => Path.GetFullPath("../artifacts/sounds", content.Root),
         };
         var only = new Option<string>("--only") { Description = "Only the sounds whose name starts so." };
+        var check = new Option<bool>("--check") { Description = "Write nothing; fail on clipping, silence and a loop's seam." };
         Add(output);
         Add(only);
-        SetAction(line => Run(line.GetValue(output)!, line.GetValue(only) ?? ""));
+        Add(check);
+        SetAction(line => line.GetValue(check) ? Check(line.GetValue(only) ?? "") : Run(line.GetValue(output)!, line.GetValue(only) ?? ""));
     }
 
     private int Run(string output, string prefix)
@@ -33,6 +35,16 @@ public sealed class SoundsCommand : Command
 
         Console.WriteLine($"{"sound",-24} seconds  peak dB  loudness dB  render ms");
         return sounds.Count(sound => !TryWrite(sound, output)) == 0 ? 0 : 1;
+    }
+
+    private int Check(string prefix)
+    {
+        var faults = Synthesiser.Sounds(content).Where(s => s.Name.StartsWith(prefix, StringComparison.Ordinal))
+            .AsParallel().AsOrdered()
+            .SelectMany(sound => SoundCheck.Faults(Synthesiser.Render(content, sound)).Select(fault => $"{sound.Name} {fault}"))
+            .ToList();
+        faults.ForEach(Console.Error.WriteLine);
+        return faults.Count == 0 ? 0 : 1;
     }
 
     private bool TryWrite(Sound sound, string output)

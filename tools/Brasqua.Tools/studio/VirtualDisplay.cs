@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Brasqua.Tools;
 
-/// <summary>An X server without a screen, which this process uses for as long as it lives.</summary>
+/// <summary>An X server without a screen, at 1280x720, for as long as it is not disposed.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
@@ -17,16 +17,35 @@ public sealed class VirtualDisplay : IDisposable
             RedirectStandardError = true,
         })!;
         server.BeginErrorReadLine();
-        var display = $":{server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb did not start.")}";
-
-        // .NET keeps a copy of the environment that native libraries do not see.
-        Environment.SetEnvironmentVariable("DISPLAY", display);
-        _ = SetNativeVariable("DISPLAY", display, overwrite: 1);
+        Name = $":{server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb did not start.")}";
     }
 
-    public static VirtualDisplay? StartIfNeeded() => Display.Problem() == null ? null : new();
+    /// <summary>What DISPLAY is set to for a program that is to use it.</summary>
+    public string Name { get; }
 
-    public void Dispose() => server.Dispose();
+    /// <summary>Makes this process draw on a virtual display, if it has no other.</summary>
+    public static VirtualDisplay? StartIfNeeded()
+    {
+        if (Display.Problem() == null)
+            return null;
+
+        var display = new VirtualDisplay();
+
+        // .NET keeps a copy of the environment that native libraries do not see.
+        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
+        _ = SetNativeVariable("DISPLAY", display.Name, overwrite: 1);
+        return display;
+    }
+
+    /// <summary>A display for another program.</summary>
+    public static VirtualDisplay Start() => new();
+
+    public void Dispose()
+    {
+        if (!server.HasExited)
+            server.Kill();
+        server.Dispose();
+    }
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(string name, string value, int overwrite);

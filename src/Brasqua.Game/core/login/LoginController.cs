@@ -17,6 +17,7 @@ public sealed partial class LoginController : Component
             return;
 
         isClicked = true;
+        Log.Info("Play pressed");
         var data = DataController.instance;
         var isFirstPlay = !Prefs.Has(DatabaseController.LOGIN_TYPE);
         if (isFirstPlay)

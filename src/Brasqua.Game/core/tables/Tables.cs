@@ -7,7 +7,10 @@ public static class Tables
 {
     public const string Root = "tables";
 
-    public static string PathOf(string name) => $"{Root}/{name}.json";
+    /// <summary>Some tables are asked for every frame, which must not cost a new path each time.</summary>
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> Paths = new();
+
+    public static string PathOf(string name) => Paths.GetOrAdd(name, static name => $"{Root}/{name}.json");
 
     public static string? Text(string name) => Content.Folder.TryReadText(PathOf(name));
 

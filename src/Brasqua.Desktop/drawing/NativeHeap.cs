@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+
+namespace Brasqua.Desktop;
+
+/// <summary>
+/// The C heap that art is made on. Each rasterising thread would get a heap of its own, and a heap keeps what was freed
+/// in it: after a few kitchens the game would hold far more memory than its textures need.
+/// </summary>
+internal static partial class NativeHeap
+{
+    private const int ArenaMaxOption = -8;
+    private const int Arenas = 2;
+
+    /// <summary>Before the threads start.</summary>
+    public static void ShareArenas()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = TryCall(() => mallopt(ArenaMaxOption, Arenas));
+    }
+
+    /// <summary>Gives back what has been freed, once a scene's art has gone.</summary>
+    public static void GiveBack()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = TryCall(() => malloc_trim(0));
+    }
+
+    // A C library without these, such as musl, leaves the heap as it is.
+    private static bool TryCall(Func<int> call)
+    {
+        try
+        {
+            return call() != 0;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [LibraryImport("libc")]
+    private static partial int mallopt(int option, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
+}
