@@ -25,14 +25,14 @@ internal static partial class NativeHeap
             _ = TryCall(() => malloc_trim(0));
     }
 
-    // A C library without these, such as musl, leaves the heap as it is.
+    // A C library without these, such as musl, or one that can't be found by this name, leaves the heap as it is.
     private static bool TryCall(Func<int> call)
     {
         try
         {
             return call() != 0;
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
         {
             return false;
         }
