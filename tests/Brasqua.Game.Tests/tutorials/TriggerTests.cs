@@ -228,6 +228,31 @@ public sealed class TriggerTests
         Assert.Equal((true, null), (UIController.instance.CanBack, game.TryFind<PlayBtnTutorialPanel>()));
     }
 
+    [Theory]
+    [InlineData(3, 1, 0, true)]
+    [InlineData(3, 1, 1, false)]
+    [InlineData(3, 2, 0, false)]
+    public void TheWaffleHousesFirstLevelSuggestsCookingAheadOnce(int restaurant, int level, int stars, bool suggests)
+    {
+        using var game = TestGame.InLevel(restaurant, level, stars, new()
+        {
+            Hints = true,
+            Save = save => save.completedTutorials.AddRange(
+                TriggerList.Create().Where(it => it is not Level3ReadyZuvuvuzTutorial).Select(it => it.id)),
+        });
+        game.RunUntil(() => game.Level.isPlaying, 60);
+        game.Run(1);
+        Assert.Equal(suggests, game.VisibleTexts().Contains(Texts.Get("tut_ready_zuvuvuz")));
+        if (!suggests)
+            return;
+
+        Assert.DoesNotContain(game.Level.Customers.activeCustomers, customer => customer.foodOrders.Count > 0);
+        game.FollowHand();
+        Assert.Contains(game.Kitchen.Stations.OfType<Machine>(), machine => machine.state == MachineStates.Working);
+        Assert.Contains(323, game.Save.completedTutorials);
+        Assert.False(OpensAHint(game, ZuvuvuzMessageType.OnGameStart, 1, LimitKind.Customers, 0, restaurant, level));
+    }
+
     [Fact]
     public void TriggerIdsAreUnique() => Assert.Distinct(TriggerList.Create().Select(trigger => trigger.id));
 

@@ -3,7 +3,7 @@ namespace Brasqua.Game.Core;
 /// <summary>What a bus message announces, with its payload. Quests and tutorials store these as numbers.</summary>
 public enum ZuvuvuzMessageType
 {
-    /// <summary>Objective type, limit type, condition type.</summary>
+    /// <summary>Objective type, limit type, condition type, restaurant, level.</summary>
     OnGameStart = 0,
     OnGameEnd = 1,
 

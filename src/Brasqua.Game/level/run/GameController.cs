@@ -125,8 +125,8 @@ public sealed partial class GameController(LevelData level) : Component
             yield return Wait.Seconds(GoalsPanelTime);
 
         Sfx.Play("level/start");
-        MessageManager.instance.SendMessage(
-            ZuvuvuzMessageType.OnGameStart, Rules.ObjectiveType, Rules.LimitType, Rules.ConditionType);
+        MessageManager.instance.SendMessage(ZuvuvuzMessageType.OnGameStart,
+            Rules.ObjectiveType, Rules.LimitType, Rules.ConditionType, Rules.Chapter, Rules.Id);
         playTime = 0;
         Customers.SpawnWave();
     }

@@ -1,6 +1,6 @@
 namespace Brasqua.Game.Tutorials;
 
-/// <summary>Suggests cooking ahead. It waits for a start message that names its level, which none does so far.</summary>
+/// <summary>Suggests cooking ahead, at the start of the first play of its level.</summary>
 public sealed class Level3ReadyZuvuvuzTutorial(int id, int chapter, int level)
     : GameEvent(id, "Level3ReadyZuvuvuz", ZuvuvuzMessageType.OnGameStart)
 {
