@@ -69,7 +69,7 @@ public sealed class PiggyBankController : Component
         piggyBtn.Alert = currentValue >= tier.minValue;
         piggyBtn.Icon.Sprite = Icons.Named(PiggyPanel.PictureOf(currentValue, tier.maxValue));
         (progress.Node.Active, piggyBtn.Caption.Node.Active) = (!CanShowPiggyFull, CanShowPiggyFull);
-        progress.Value = (float)currentValue / tier.maxValue;
+        progress.Show(currentValue, tier.maxValue);
     }
 
     private Routine Watch()
