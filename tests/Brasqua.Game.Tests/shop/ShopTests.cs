@@ -153,6 +153,19 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void TheSeasonsPacksSellItsCustomerWhoComesToTheNextLevel()
+    {
+        using var game = AtMenu(game => game.Data.Ruby = 350, inSeason: true);
+        game.Click("season packs", "skin tile/buy");
+        Assert.True(game.IsShown("bought"));
+
+        game.Restart(crash: true).Play();
+        Assert.Equal(50, game.Data.Ruby);
+        Assert.Contains(CustomerCast.All.Find(CustomerCast.SecondSeasonSkin), CustomerCast.All.ForLevel());
+        Assert.True(game.Data.IsUseSpecialCustomer(CustomerCast.SecondSeasonSkin));
+    }
+
+    [Fact]
     public void PurchasesReportedBeforeTheSaveIsLoadedAreGrantedAfterwards()
     {
         using var game = TestGame.InMenu();

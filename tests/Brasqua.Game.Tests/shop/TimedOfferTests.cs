@@ -27,6 +27,28 @@ public sealed class TimedOfferTests
         Assert.Equal(ProductIds.StarterPack, StarterPackController.PackId);
     }
 
+    // The first price ends 48 hours into the window, the second 24 hours later; a piggy bank's cycle lasts a day.
+    [Theory]
+    [InlineData(0, false, true, true)]
+    [InlineData(22, false, true, false)]
+    [InlineData(27, false, true, true)]
+    [InlineData(47, false, false, true)]
+    [InlineData(49, false, true, true)]
+    [InlineData(1, true, false, true)]
+    public void RemindersComeHalfAnHourBeforeAPriceOrACycleEndsIfThatIsFarEnoughOff(
+        int hours, bool takeStarterPack, bool starter, bool piggy)
+    {
+        using var game = AtMenu(starterPack: true);
+        if (takeStarterPack)
+            game.Click("starter pack", "take");
+        game.ComeBack(hours);
+
+        var plan = File.ReadAllText(Path.Combine(game.DataFolder, LocalNotifications.FileName));
+        Assert.Equal(
+            (starter, piggy),
+            (plan.Contains(Texts.Get("push_title_starter")), plan.Contains(Texts.Get("push_title_piggy_end"))));
+    }
+
     [Fact]
     public void TheSecondStarOfLevelSixIntroducesTheStarterPack()
     {

@@ -11,7 +11,7 @@ public sealed partial class SSEnventMiniPackPanel
         SSEventPacks = [Pack(0, Tone.Teal), Pack(1, Tone.Purple), Pack(2, Tone.Gold).Hidden()];
         var host = Column(8, Spacer(340, 490).With(Rays(520), SeasonLook.Guest().Scaled(0.88f).At(0, -66)), SeasonLook.Clock());
         return Dialog(Text("season_packs_title"), OnHide, Column(12,
-                Row(20, SSEventPacks.Prepend(host)),
+                Row(20, [host, .. SSEventPacks, new SSEventCustomerPackController().Node]),
                 OfferParts.NoMoneyNote(900)))
             .Toned(Tone.Purple);
     }

@@ -48,6 +48,26 @@ public sealed class FreeGiftTests
         Assert.True(Json.Parse<FreeGiftObjects>(Files.ReadText(FreeGiftDay.FileName)).UserType_1[0].IsClaimable);
     }
 
+    // Losing the file must not hand the day's gifts out again.
+    [Theory]
+    [InlineData("{\"UserType_1\": [{\"itemID\": 100400, \"pro")]
+    [InlineData("{\"UserType_1\": [{\"itemID\": 100400, \"progress\": 0, \"quota\": 3}]}")]
+    public void ADamagedDayIsLoggedAndGivesNothingMoreUntilTomorrow(string text)
+    {
+        using var game = TestGame.InMenu(1, 3).AwaitMenu();
+        game.Tap("free gifts");
+        game.Tap(Part(game, "video")!);
+        game.WatchAd();
+        Files.WriteText(FreeGiftDay.FileName, text);
+
+        game.Restart().Play().AwaitMenu();
+        game.Tap("free gifts");
+        game.Run(seconds: 1);
+
+        Assert.Empty(game.Find<FreeGiftPanelController>().Node.InChildren<FreeGiftElementController>());
+        Assert.Contains(game.Log.Problems, line => line.Contains("The free gifts could not be read"));
+    }
+
     private static Node? Part(TestGame game, string name) => game.Find<FreeGiftPanelController>().Node
         .InChildren<FreeGiftElementController>().ElementAt(1).Node.Tree().FirstOrDefault(node => node.Name == name && node.ActiveInTree);
 }

@@ -107,6 +107,9 @@ public sealed class StarterPackController : Component
         if (!CanDisplayPack() && Data.HasBuyStarterPack != 1 && Data.GetLevelState(RestaurantIds.First, WindowLevel) > 0)
             Stamps.SetCoarse(STARTER_PACK_HASH);
         CalculateTimeAndDisplay();
-        PushNotification.instance.SetPushNotification("starter", ReminderDelay);
+
+        // A pack that has been bought, or isn't on sale yet, has no price to end.
+        if (CanDisplayPack())
+            PushNotification.instance.SetPushNotification("starter", ReminderDelay);
     }
 }

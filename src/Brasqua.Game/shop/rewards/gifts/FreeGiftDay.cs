@@ -48,8 +48,11 @@ public sealed class FreeGiftDay
     {
         try
         {
-            if (Files.Exists(FileName) && Json.Parse<FreeGiftObjects>(Files.ReadText(FileName)) is var kept && kept.IsComplete())
+            if (!Files.Exists(FileName))
+                return new();
+            if (Json.Parse<FreeGiftObjects>(Files.ReadText(FileName)) is var kept && kept.IsComplete())
                 return kept;
+            Log.Warning("The free gifts could not be read: the file is incomplete.");
         }
         catch (Exception error) when (error is JsonException or IOException)
         {
