@@ -106,6 +106,19 @@ public sealed class SeasonPassTests
         Assert.Single(game.Save.ListSpecialCustomers, PassSpecials.Customer);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(500, false)]
+    public void TheSeasonsPacksSuitThePlayersSpending(float spent, bool seesSmallest)
+    {
+        using var game = TestGame.InSeasonMenu();
+        PurchaseHistory.Total = spent;
+        game.Tap("season packs");
+        game.Run(seconds: 1);
+        Assert.Equal((seesSmallest, !seesSmallest), (game.IsShown("season pack 1"), game.IsShown("season pack 3")));
+        PurchaseHistory.Total = 0;
+    }
+
     [Fact]
     public void TheButtonsComeAndGoWithTheSeason()
     {

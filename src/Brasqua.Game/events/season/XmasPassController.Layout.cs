@@ -8,7 +8,7 @@ public sealed partial class XmasPassController
     {
         goBtnBattlePass = new MenuButton("season pass", SeasonLook.PassIcon, Text("season_pass"), OnClickXmasBtn, Tone.Gold)
             .Counting(SeasonLook.SecondsLeft).Hidden();
-        goBtnPack = new MenuButton("season packs", SeasonLook.PackIcon, Text("season_packs"), () => OnClickPackBtn(), Tone.Purple)
+        goBtnPack = new MenuButton("season packs", SeasonLook.PackIcon, Text("season_packs"), OnTapPackBtn, Tone.Purple)
             .Counting(SeasonLook.SecondsLeft).Hidden();
         goBtnRestaurant = new MenuButton(
             "season restaurant", SeasonLook.RestaurantIcon, Text("season_restaurant"), OpenRestaurant, Tone.Teal).Hidden();

@@ -54,7 +54,11 @@ public sealed partial class XmasPassController : Component, ISeasonPassEntry
 
     public void OnClickOpenXmasPass() => new XmasPassPanelController().Open(Node);
 
+    /// <summary>The menu's own offers show the packs as they are laid out.</summary>
     public void OnClickPackBtn(Action? callBack = null) => new SSEnventMiniPackPanel { callBack = callBack }.Open(Node);
+
+    /// <summary>The player's tap on the packs' button shows those that suit their spending.</summary>
+    public void OnTapPackBtn() => new SSEnventMiniPackPanel().Init(Node);
 
     protected override void OnCreate() => Singleton.Claim(this);
 

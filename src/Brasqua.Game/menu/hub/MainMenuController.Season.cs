@@ -23,11 +23,13 @@ public sealed partial class MainMenuController
         return true;
     }
 
-    /// <summary>While a season runs, its intro takes the place of the other greetings.</summary>
+    /// <summary>A season's intro takes the place of the other greetings; the gift festival's leads on to them.</summary>
     private void GreetWithSeason(Action next)
     {
         if (SSEventDataController.instance.IsInSSEvent())
             new SSEventIntroPanel().Open(Node);
+        else if (SSEventController.CanDisplayEvent)
+            GreetWithFestival(next);
         else
             next();
     }

@@ -106,6 +106,24 @@ public sealed class GiftBoxTests
         }
     }
 
+    [Fact]
+    public void TheMenuGreetsWithTheFestivalsIntroAndGoesOnAfterIt()
+    {
+        using var game = TestGame.AmongEvents(new() { Now = Festival });
+        SceneController.instance.IsDailyGiftLetter = true;
+        game.Menu.ShowEventPopup();
+        game.Run(seconds: 1);
+        Assert.NotNull(game.TryFind<ValentineIntroPanelController>());
+        Assert.Null(game.TryFind<DailyLetterPanel>());
+
+        // The festival's own end, not the season's.
+        var left = SSEventController.EndTime - Festival.DateTime;
+        Assert.Contains(ToolHelper.GetTextTime(left.TotalSeconds - 1), game.VisibleTexts());
+
+        game.Tap("ok");
+        game.RunUntil(() => game.TryFind<DailyLetterPanel>() != null);
+    }
+
     private static int Wealth(TestGame game) => game.Data.Gold + game.Data.Ruby + (game.Data.IsUnlimitedEnergy() ? 1 : 0)
         + GiftRoll.Prizes.Sum(prize => game.Data.GetItemQuantity(prize.ItemId));
 

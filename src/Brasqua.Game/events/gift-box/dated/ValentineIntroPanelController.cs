@@ -13,7 +13,7 @@ public sealed class ValentineIntroPanelController(IReadOnlyList<(string Icon, No
     protected override Node Build() => Dialog(Text("gift_festival"), OnHide,
             Showcase(Row(0, Icon("events/gifts/heap").Sized(620, 330), Icon("events/gifts/heart_box", 230)), 520),
             Paragraph(Text("gift_festival_pitch"), 820),
-            Countdown(() => (SSEventDataController.EndTime - WallClock.Now).TotalSeconds, 270))
+            Countdown(() => (SSEventController.EndTime - WallClock.Now).TotalSeconds, 270))
         .Toned(Tone.Red)
         .Footer(TextButton("ok", Text("kit_ok"), OnHide));
 
