@@ -30,6 +30,24 @@ public sealed partial class TestGame
         backend = null;
     }
 
+    /// <summary>
+    /// Lets what answers on worker threads answer before the clock moves on, so that what a run does follows from its
+    /// seed alone and not from how busy the machine is.
+    /// </summary>
+    protected override void BeforeFrame()
+    {
+        World.MakeCurrent();
+        if (backend != null && World.Find<OrvexCore>() is { } client)
+            RequestPacer.Await(client.Link);
+        if (World.Services.Find<ICloudDatabase>() is FolderCloud cloud)
+            cloud.Flush();
+        if (Singleton.Find<DatabaseController>() is { } database
+            && !SpinWait.SpinUntil(() => !database.HasAnswersOnTheirWay, TimeSpan.FromSeconds(30)))
+        {
+            throw new DriverException("The cloud has not answered.");
+        }
+    }
+
     public override void Dispose()
     {
         World.Dispose();
