@@ -39,6 +39,13 @@ public sealed partial class TestGame
         World.MakeCurrent();
         if (backend != null && World.Find<OrvexCore>() is { } client)
             RequestPacer.Await(client.Link);
+        // A late answer is handed over on this thread, and reaches the queue of posted actions at once.
+        if (World.Services.Find<ICloudDatabase>() is LaggingCloud lagging)
+        {
+            lagging.NextFrame();
+            return;
+        }
+
         if (World.Services.Find<ICloudDatabase>() is FolderCloud cloud)
             cloud.Flush();
         if (Singleton.Find<DatabaseController>() is { } database

@@ -199,6 +199,8 @@ public sealed partial class DatabaseController : Manager<DatabaseController>
                 world.Post(onMainThread);
                 Interlocked.Decrement(ref answersOnTheirWay);
             },
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
             TaskScheduler.Default);
     }
 }
