@@ -4,7 +4,8 @@ namespace Brasqua.Testing;
 /// A cloud that answers some frames late, as a real one does, for as long as its seed says. Its answers arrive between
 /// frames, so a late answer finds the game wherever the player has taken it by then, and a run can still be replayed.
 /// </summary>
-internal sealed class LaggingCloud(ICloudAuth auth, ICloudDatabase database, int seed) : ICloudAuth, ICloudDatabase, IDisposable
+internal sealed class LaggingCloud(ICloudAuth auth, ICloudDatabase database, int seed)
+    : ICloudAuth, ICloudDatabase, IDisposable
 {
     /// <summary>Longer than a busy overlay would hold a player who is waiting for it.</summary>
     private const int LongestLag = 300;

@@ -47,13 +47,14 @@ public static class RestaurantProgress
         }
 
         public bool IsMachineUnlocked(int id, int currentLevel) =>
-            progress.CurrentRestaurant.Machine(id).IsUnlocked(progress.LevelReached(progress.CurrentRestaurant.id, currentLevel));
+            progress.IsUnlocked(progress.CurrentRestaurant, progress.CurrentRestaurant.Machine(id), currentLevel);
 
         public bool IsIngredientUnlocked(int id, int currentLevel) =>
-            progress.CurrentRestaurant.Ingredient(id).IsUnlocked(progress.LevelReached(progress.CurrentRestaurant.id, currentLevel));
+            progress.IsUnlocked(progress.CurrentRestaurant, progress.CurrentRestaurant.Ingredient(id), currentLevel);
 
-        /// <summary>Between levels, in any restaurant: a menu that is closing may show another than the current one.</summary>
-        public bool IsUnlocked(RestaurantData restaurant, UpgradeData row) => row.IsUnlocked(progress.LevelReached(restaurant.id, -1));
+        /// <summary>In any restaurant: an open menu may still show another one than the current.</summary>
+        public bool IsUnlocked(RestaurantData restaurant, UpgradeData row, int currentLevel = -1) =>
+            row.IsUnlocked(progress.LevelReached(restaurant.id, currentLevel));
 
         internal bool HasKey(int chapter, int levelId) =>
             LevelDataController.instance.FindLevel(chapter, levelId) is { } level

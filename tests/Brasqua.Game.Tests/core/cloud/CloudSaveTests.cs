@@ -277,7 +277,8 @@ public sealed class CloudSaveTests : IDisposable
             return await auth.SignInWithSocialToken(accessToken);
         }
 
-        public Task<CloudUser> SignInWithApple(AppleCredential credential, string rawNonce) => auth.SignInWithApple(credential, rawNonce);
+        public Task<CloudUser> SignInWithApple(AppleCredential credential, string rawNonce) =>
+            auth.SignInWithApple(credential, rawNonce);
 
         public async Task<string?> Read(string userId)
         {

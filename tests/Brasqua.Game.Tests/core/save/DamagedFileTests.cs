@@ -7,7 +7,8 @@ namespace Brasqua.Game.Tests;
 /// Every file that the game keeps, cut short or overwritten as a crash or a failing disk would leave it. The game
 /// says so in its log, reaches the menu, plays a level, and loses nothing that other files hold.
 /// </summary>
-public sealed class DamagedFileTests(DamagedFileTests.PlayedFolder played) : IClassFixture<DamagedFileTests.PlayedFolder>
+public sealed class DamagedFileTests(DamagedFileTests.PlayedFolder played)
+    : IClassFixture<DamagedFileTests.PlayedFolder>
 {
     private const string Quest = "GameEvent/Quests/gold_1.quest";
     private const string Creative = "adinhouse/icon.webp";
@@ -55,7 +56,8 @@ public sealed class DamagedFileTests(DamagedFileTests.PlayedFolder played) : ICl
         var stored = file.Split(':')[0];
         var path = Path.Combine(folder.Path, stored);
         var others = Snapshot(folder.Path, except: stored);
-        var damaged = Damaged(file, file == AdIndex ? Encoding.UTF8.GetBytes(AdIndexIn(folder.Path)) : File.ReadAllBytes(path), damage);
+        var good = file == AdIndex ? Encoding.UTF8.GetBytes(AdIndexIn(folder.Path)) : File.ReadAllBytes(path);
+        var damaged = Damaged(file, good, damage);
         if (file == AdIndex)
             DamageAdIndex(folder.Path, Encoding.UTF8.GetString(damaged));
         else
@@ -108,8 +110,11 @@ public sealed class DamagedFileTests(DamagedFileTests.PlayedFolder played) : ICl
             Assert.NotEmpty(game.Log.Problems);
     }
 
-    private static string AdIndexIn(string folder) =>
-        JsonNode.Parse(File.ReadAllText(Path.Combine(folder, KeyValueStore.FileName)))![AdInhouseController.keyData]!["text"]!.GetValue<string>();
+    private static string AdIndexIn(string folder)
+    {
+        var prefs = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, KeyValueStore.FileName)))!;
+        return prefs[AdInhouseController.keyData]!["text"]!.GetValue<string>();
+    }
 
     private static void DamageAdIndex(string folder, string index)
     {
@@ -173,8 +178,8 @@ public sealed class DamagedFileTests(DamagedFileTests.PlayedFolder played) : ICl
             if (game.Find<DetailPanelController>().IsOpen)
                 game.Back();
             game.Tap("free gifts");
-            game.Tap(game.Find<FreeGiftPanelController>().Node.InChildren<FreeGiftElementController>().ElementAt(1).Node.Tree()
-                .First(node => node.Name == "video" && node.ActiveInTree));
+            var secondGift = game.Find<FreeGiftPanelController>().Node.InChildren<FreeGiftElementController>().ElementAt(1);
+            game.Tap(secondGift.Node.Tree().First(node => node.Name == "video" && node.ActiveInTree));
             game.WatchAd();
             game.Back();
             game.Run(seconds: 7);
@@ -203,6 +208,7 @@ public sealed class DamagedFileTests(DamagedFileTests.PlayedFolder played) : ICl
 
         public void Dispose() => folder.Dispose();
 
-        private static TestOptions Options(string data, DateTimeOffset now) => new() { DataFolder = data, Now = now, Backend = true };
+        private static TestOptions Options(string data, DateTimeOffset now) =>
+            new() { DataFolder = data, Now = now, Backend = true };
     }
 }
