@@ -39,6 +39,7 @@ public sealed partial class TestGame
         World.MakeCurrent();
         if (backend != null && World.Find<OrvexCore>() is { } client)
             RequestPacer.Await(client.Link);
+
         // A late answer is handed over on this thread, and reaches the queue of posted actions at once.
         if (World.Services.Find<ICloudDatabase>() is LaggingCloud lagging)
         {
@@ -46,12 +47,14 @@ public sealed partial class TestGame
             return;
         }
 
-        if (World.Services.Find<ICloudDatabase>() is FolderCloud cloud)
-            cloud.Flush();
-        if (Singleton.Find<DatabaseController>() is { } database
-            && !SpinWait.SpinUntil(() => !database.HasAnswersOnTheirWay, TimeSpan.FromSeconds(30)))
+        // Allocates nothing while nothing is on its way, for the tests that count allocations.
+        var database = Singleton.Find<DatabaseController>();
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        while (database is { HasAnswersOnTheirWay: true })
         {
-            throw new DriverException("The cloud has not answered.");
+            if (System.Diagnostics.Stopwatch.GetElapsedTime(start) > TimeSpan.FromSeconds(30))
+                throw new DriverException("The cloud has not answered.");
+            Thread.Yield();
         }
     }
 

@@ -30,9 +30,13 @@ internal sealed class LaggingCloud(ICloudAuth auth, ICloudDatabase database, int
     public void NextFrame()
     {
         frame++;
-        foreach (var answer in held.FindAll(answer => answer.Frame <= frame))
+        for (var i = 0; i < held.Count; i++)
         {
-            held.Remove(answer);
+            if (held[i].Frame > frame)
+                continue;
+
+            var answer = held[i];
+            held.RemoveAt(i--);
             answer.Release();
         }
     }
