@@ -48,6 +48,7 @@ public partial class TestWorld : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            BeforeFrame();
             Calendar.Advance(FrameTime);
             World.Step(FrameTime);
             ThrowFaults();
@@ -118,6 +119,11 @@ public partial class TestWorld : IDisposable
         World.Dispose();
         ThrowFaults();
         World = CreateWorld();
+    }
+
+    /// <summary>Runs before the clock moves on to the next frame.</summary>
+    protected virtual void BeforeFrame()
+    {
     }
 
     protected void ThrowFaults()

@@ -30,6 +30,34 @@ public sealed partial class TestGame
         backend = null;
     }
 
+    /// <summary>
+    /// Lets what answers on worker threads answer before the clock moves on, so that what a run does follows from its
+    /// seed alone and not from how busy the machine is.
+    /// </summary>
+    protected override void BeforeFrame()
+    {
+        World.MakeCurrent();
+        if (backend != null && World.Find<OrvexCore>() is { } client)
+            RequestPacer.Await(client.Link);
+
+        // A late answer is handed over on this thread, and reaches the queue of posted actions at once.
+        if (World.Services.Find<ICloudDatabase>() is LaggingCloud lagging)
+        {
+            lagging.NextFrame();
+            return;
+        }
+
+        // Allocates nothing while nothing is on its way, for the tests that count allocations.
+        var database = Singleton.Find<DatabaseController>();
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        while (database is { HasAnswersOnTheirWay: true })
+        {
+            if (System.Diagnostics.Stopwatch.GetElapsedTime(start) > TimeSpan.FromSeconds(30))
+                throw new DriverException("The cloud has not answered.");
+            Thread.Yield();
+        }
+    }
+
     public override void Dispose()
     {
         World.Dispose();

@@ -1,8 +1,8 @@
 namespace Brasqua.Testing;
 
 /// <summary>
-/// Plays with no sense at all: clicks, double clicks, back keys, pauses, clock jumps, restarts and a failing network.
-/// Everything follows from the seed, so a failure can be played again.
+/// Plays with no sense at all: clicks, double clicks, back keys, pauses, clock jumps, restarts, a failing network and a
+/// slow cloud. Everything follows from the seed, so a failure can be played again.
 /// </summary>
 public sealed class Monkey : IDisposable
 {

@@ -21,6 +21,12 @@ internal static class MonkeyStart
             Seed = seed,
             Now = random.GetItems(Dates, 1)[0],
             Backend = random.Next(2) == 0,
+            BeforeLaunch = services =>
+            {
+                var cloud = new LaggingCloud(services.Get<ICloudAuth>(), services.Get<ICloudDatabase>(), seed);
+                services.Add<ICloudAuth>(cloud);
+                services.Add<ICloudDatabase>(cloud);
+            },
             Save = (seed % 4) switch
             {
                 0 => null,

@@ -9,6 +9,7 @@ public sealed partial class DatabaseController : Manager<DatabaseController>
     public const string LOGIN_TYPE = "LOGIN_TYPE";
 
     private ICloudAuth? auth;
+    private int answersOnTheirWay;
     private Node? activeLoadingPanel;
 
     /// <summary>The record that the latest sign-in read; an empty one until it has.</summary>
@@ -16,6 +17,9 @@ public sealed partial class DatabaseController : Manager<DatabaseController>
 
     /// <summary>The busy overlay is up, or the cloud's answer to a sign-in is still out.</summary>
     public bool IsSigningIn { get; private set; }
+
+    /// <summary>Answers of the cloud that have not been handed to the main thread yet. Safe from any thread.</summary>
+    public bool HasAnswersOnTheirWay => Volatile.Read(ref answersOnTheirWay) > 0;
 
     private static ICloudDatabase Database => Services.Get<ICloudDatabase>();
     private static ICredentialStore Credentials => Services.Get<ICredentialStore>();
@@ -188,6 +192,15 @@ public sealed partial class DatabaseController : Manager<DatabaseController>
     private void WhenEnded(Task task, Action onMainThread)
     {
         var world = World;
-        task.ContinueWith(_ => world.Post(onMainThread), TaskScheduler.Default);
+        Interlocked.Increment(ref answersOnTheirWay);
+        task.ContinueWith(
+            _ =>
+            {
+                world.Post(onMainThread);
+                Interlocked.Decrement(ref answersOnTheirWay);
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
     }
 }

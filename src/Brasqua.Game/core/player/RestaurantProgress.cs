@@ -47,10 +47,14 @@ public static class RestaurantProgress
         }
 
         public bool IsMachineUnlocked(int id, int currentLevel) =>
-            progress.CurrentRestaurant.Machine(id).IsUnlocked(progress.LevelReached(currentLevel));
+            progress.IsUnlocked(progress.CurrentRestaurant, progress.CurrentRestaurant.Machine(id), currentLevel);
 
         public bool IsIngredientUnlocked(int id, int currentLevel) =>
-            progress.CurrentRestaurant.Ingredient(id).IsUnlocked(progress.LevelReached(currentLevel));
+            progress.IsUnlocked(progress.CurrentRestaurant, progress.CurrentRestaurant.Ingredient(id), currentLevel);
+
+        /// <summary>In any restaurant: an open menu may still show another one than the current.</summary>
+        public bool IsUnlocked(RestaurantData restaurant, UpgradeData row, int currentLevel = -1) =>
+            row.IsUnlocked(progress.LevelReached(restaurant.id, currentLevel));
 
         internal bool HasKey(int chapter, int levelId) =>
             LevelDataController.instance.FindLevel(chapter, levelId) is { } level
@@ -76,9 +80,8 @@ public static class RestaurantProgress
         }
 
         // On a second pass the whole kitchen is open, even in the early levels.
-        private int LevelReached(int currentLevel)
+        private int LevelReached(int id, int currentLevel)
         {
-            var id = progress.CurrentRestaurant.id;
             var highest = progress.GetHighestLevel(id);
             var isReplaying = highest >= 2 && highest >= progress.GetNextLevel(id);
             return Math.Max(isReplaying ? progress.GetTotalLevelsPerRestaurant(id) + 1 : highest, currentLevel);

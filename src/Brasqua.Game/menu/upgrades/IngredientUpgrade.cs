@@ -9,7 +9,7 @@ public sealed class IngredientUpgrade(RestaurantData restaurant, IngredientData 
 
     public override int DeliverySeconds => Restaurant.GetIngredientDeliveredTime(Id);
 
-    public override bool IsUnlocked => Data.IsIngredientUnlocked(Id, -1);
+    public override bool IsUnlocked => Data.IsUnlocked(Restaurant, Row);
 
     public override bool IsRecommended => Id == Restaurant.GetRecommendIngredientUpgradeId();
 

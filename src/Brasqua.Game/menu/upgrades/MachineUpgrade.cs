@@ -8,7 +8,7 @@ public sealed class MachineUpgrade(RestaurantData restaurant, MachineData row) :
 
     public override int DeliverySeconds => Restaurant.GetMachineDeliveredTime(Id);
 
-    public override bool IsUnlocked => Data.IsMachineUnlocked(Id, -1);
+    public override bool IsUnlocked => Data.IsUnlocked(Restaurant, Row);
 
     public override bool IsRecommended => Id == Restaurant.GetRecommendMachineUpgradeId();
 

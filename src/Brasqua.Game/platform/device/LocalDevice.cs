@@ -35,8 +35,15 @@ public sealed class LocalDevice(IFileStore files) : IDevice
         var drawn = Guid.NewGuid().ToString("N");
         try
         {
-            if (files.Exists(IdFile) && files.ReadText(IdFile).Trim() is { Length: > 0 } stored)
-                return stored;
+            if (files.Exists(IdFile))
+            {
+                // Only ever written as drawn here: anything else is what is left of a damaged file.
+                var stored = files.ReadText(IdFile).Trim();
+                if (Guid.TryParseExact(stored, "N", out _))
+                    return stored;
+
+                Log.Warning("The device id is damaged, so this computer counts as a new device.");
+            }
 
             files.WriteText(IdFile, drawn);
         }

@@ -217,6 +217,23 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal((32, Convert.ToHexStringLower(hash)), (nonce.Length, apple.HashedNonce));
     }
 
+    [Fact]
+    public void A_sign_in_takes_the_same_frames_however_slow_the_cloud_is()
+    {
+        using var game = Player(gold: 1, ruby: 1, services =>
+        {
+            var slow = new SlowCloud(services.Get<ICloudAuth>(), services.Get<ICloudDatabase>());
+            services.Add<ICloudAuth>(slow);
+            services.Add<ICloudDatabase>(slow);
+        });
+        var database = game.Manager<DatabaseController>();
+
+        database.LoginWithFaceBook();
+        game.Step(3);
+
+        Assert.False(database.IsSigningIn);
+    }
+
     private static void SignIn(TestGame game)
     {
         var database = game.Manager<DatabaseController>();
@@ -247,6 +264,30 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     private void WriteCloudCopy(DatabaseClient record) => File.WriteAllText(CloudFile, Json.Write(record));
+
+    private sealed class SlowCloud(ICloudAuth auth, ICloudDatabase database) : ICloudAuth, ICloudDatabase
+    {
+        private static readonly TimeSpan Delay = TimeSpan.FromMilliseconds(200);
+
+        public CloudUser? CurrentUser => auth.CurrentUser;
+
+        public async Task<CloudUser> SignInWithSocialToken(string accessToken)
+        {
+            await Task.Delay(Delay);
+            return await auth.SignInWithSocialToken(accessToken);
+        }
+
+        public Task<CloudUser> SignInWithApple(AppleCredential credential, string rawNonce) =>
+            auth.SignInWithApple(credential, rawNonce);
+
+        public async Task<string?> Read(string userId)
+        {
+            await Task.Delay(Delay);
+            return await database.Read(userId);
+        }
+
+        public Task Write(string userId, string json) => database.Write(userId, json);
+    }
 
     private sealed class ScriptedApple : IAppleSignIn
     {

@@ -182,6 +182,19 @@ public sealed class UpgradeTests
         }
     }
 
+    [Theory]
+    [InlineData("machine")]
+    [InlineData("ingredient")]
+    public void AnOpenTabGoesOnTickingWhileAnotherRestaurantIsEntered(string kind)
+    {
+        // As an event's play button does, with the menu still on screen until the loading screen covers it.
+        using var game = InTab(kind);
+        var shown = game.Find<UpgradeTab>().Tiles.Select(tile => (tile.Upgrade.Id, tile.Upgrade.IsUnlocked)).ToList();
+        game.Data.currentChapter = 2;
+        game.Run(seconds: 2);
+        Assert.Equal(shown, game.Find<UpgradeTab>().Tiles.Select(tile => (tile.Upgrade.Id, tile.Upgrade.IsUnlocked)));
+    }
+
     [Fact]
     public void PressingTheOpenTabLeavesOneOfIt()
     {
