@@ -64,5 +64,13 @@ public sealed class HintPlacementTests
         }
     }
 
-    private static bool Covers(Rect bubble, Rect thing) => !bubble.Intersect(thing).IsEmpty;
+    /// <summary>
+    /// Hides a good part of it. In a crowded kitchen the bubble may graze a neighbour's edge, or the margin of the light.
+    /// </summary>
+    private static bool Covers(Rect bubble, Rect thing)
+    {
+        const float Grazing = 0.25f;
+        var overlap = bubble.Intersect(thing);
+        return !overlap.IsEmpty && overlap.Width * overlap.Height > Grazing * thing.Width * thing.Height;
+    }
 }

@@ -12,7 +12,7 @@ public sealed record Step(float Delay, string Text, Node? Subject = null, Action
 
     /// <summary>
     /// Where the move's result will show, asked for when the hint comes up; the words leave it in sight. Without it, the
-    /// stations that the subject passes its food to.
+    /// station that the subject's tap passes its food to.
     /// </summary>
     public Func<IEnumerable<Node>>? Watch { get; init; }
 }

@@ -51,9 +51,13 @@ public sealed partial class Hint
         return callout;
     }
 
-    /// <summary>What a station passes its food to, where a tap on it makes the food show.</summary>
-    private static IEnumerable<Node> Fed(Node subject) =>
-        subject.TryGet<Station>()?.Outputs.Where(next => next.IsShown).Select(next => next.Node) ?? [];
+    /// <summary>The station that a tap on the subject would pass the food to, or else all that it could.</summary>
+    private static IEnumerable<Node> Fed(Node subject) => subject.TryGet<Station>() switch
+    {
+        null => [],
+        var station when station.PreviewTap().Target is { } next => [next.Node],
+        var station => station.Outputs.Where(next => next.IsShown).Select(next => next.Node),
+    };
 
     private void FollowSubject()
     {

@@ -23,8 +23,8 @@ public sealed partial class Hint : Component
     public Node? Picture { get; set; }
 
     /// <summary>
-    /// Where the result of the tap will show, which the words must leave in sight. With none, whatever the subject's
-    /// station passes its food to.
+    /// Where the result of the tap will show, which the words must leave in sight. With none, the station that the
+    /// subject's tap passes its food to.
     /// </summary>
     public IEnumerable<Node>? Watching { get; set; }
 

@@ -76,29 +76,40 @@ public sealed class Callout : Component
     {
         var reach = Vector2.Max(Vector2.Zero, Node.Size / 2 - half - new Vector2(EdgeMargin));
         var hand = Hand?.Reaches(Node).ToList() ?? [];
+        var clear = KeepsClear.Where(node => node.IsAlive() && node.ActiveInTree).Select(node => node.AreaIn(Node)).ToList();
+
+        // Beyond the target, or beyond the hand too where that reaches out on the same side.
+        Rect[] fronts = hand.Count > 0 ? [area, Union(area, hand[0])] : [area];
         var (best, bestCentre, leastHidden) = (Vector2.Zero, Vector2.Zero, float.PositiveInfinity);
         foreach (var side in PrefersBelow ? BelowFirst : AboveFirst)
         {
-            var offset = Vector2.Abs(side) * (area.Size / 2 + new Vector2(TailLength) + half);
-            var centre = Vector2.Clamp(area.Centre + side * offset, -reach, reach);
-            var box = Rect.Around(centre, half * 2);
-
-            // Pushed back into the window, a bubble can end up on the target, or too far aside for its tail to reach.
-            // The hand can turn away from a bubble.
-            var hidden = Hidden(box, area) + (hand.Count > 0 ? hand.Min(reach => Hidden(box, reach)) : 0)
-                + KeepsClear.Where(clear => clear.IsAlive() && clear.ActiveInTree).Sum(clear => Hidden(box, clear.AreaIn(Node)));
             var across = side.Y == 0 ? Vector2.UnitY : Vector2.UnitX;
-            var stray = MathF.Max(0, Vector2.Dot(Vector2.Abs(area.Centre - centre), across) - Vector2.Dot(slide, across)
-                - Vector2.Dot(area.Size / 2, across));
-            hidden += stray * stray;
-            if (hidden < leastHidden)
-                (best, bestCentre, leastHidden) = (side, centre, hidden);
-            if (hidden <= 0)
-                break;
+            foreach (var front in fronts)
+            {
+                foreach (var shift in (float[])[0, 1, -1])
+                {
+                    var offset = Vector2.Abs(side) * (front.Size / 2 + new Vector2(TailLength) + half);
+                    var along = area.Centre * across + shift * across * slide;
+                    var centre = Vector2.Clamp(along + front.Centre * Vector2.Abs(side) + side * offset, -reach, reach);
+                    var box = Rect.Around(centre, half * 2);
+
+                    // Pushed back into the window, a bubble can end up on the target, or too far aside for its tail.
+                    var hidden = Hidden(box, area) + (hand.Count > 0 ? hand.Min(reaching => Hidden(box, reaching)) : 0)
+                        + clear.Sum(thing => Hidden(box, thing));
+                    var stray = MathF.Max(0, Vector2.Dot(Vector2.Abs(area.Centre - centre) - slide - area.Size / 2, across));
+                    hidden += stray * stray;
+                    if (hidden < leastHidden)
+                        (best, bestCentre, leastHidden) = (side, centre, hidden);
+                    if (hidden <= 0)
+                        return (best, bestCentre);
+                }
+            }
         }
 
         return (best, bestCentre);
     }
+
+    private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     /// <summary>How much of a thing the bubble would cover.</summary>
     private static float Hidden(Rect bubble, Rect thing)
