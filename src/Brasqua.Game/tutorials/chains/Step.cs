@@ -9,4 +9,10 @@ public sealed record Step(float Delay, string Text, Node? Subject = null, Action
 {
     /// <summary>Runs after the tap and the action.</summary>
     public Action? Then { get; init; }
+
+    /// <summary>
+    /// Where the move's result will show, asked for when the hint comes up; the words leave it in sight. Without it, the
+    /// station that the subject's tap passes its food to.
+    /// </summary>
+    public Func<IEnumerable<Node>>? Watch { get; init; }
 }

@@ -13,7 +13,9 @@ public abstract partial class StepChain
 
     protected static Step Tap(float delay, string text, Holder holder) => new(delay, text, holder, holder.AddIngredient);
 
-    protected static Step Tap(float delay, string text, ServePlateController plate) => new(delay, text, plate, plate.ServeFood);
+    /// <summary>Serves a plate, keeping the customers who wait for it in sight.</summary>
+    protected Step Tap(float delay, string text, ServePlateController plate) =>
+        new(delay, text, plate, plate.ServeFood) { Watch = Waiting };
 
     /// <summary>Starts a machine that needs no ingredient.</summary>
     protected static Step Fill(float delay, string text, Machine machine) =>
@@ -38,8 +40,13 @@ public abstract partial class StepChain
         KitchenBoosters.InstantCook ? InstantCookWait : WorkTime(machine) + margin;
 
     /// <summary>Lights up a customer together with the order.</summary>
-    protected Step Order(float delay, string text = "order", int customer = 0) => new(delay, text,
-        Node.Add(Hint.Spot(Customers[customer].currentSeat.Node.WorldPosition + VisitCentre, 430, 330)));
+    protected Step Order(float delay, string text = "order", int customer = 0) => new(delay, text, Visit(Customers[customer]));
+
+    /// <summary>The customers in their seats, each with the order.</summary>
+    protected IEnumerable<Node> Waiting() => Customers.Where(customer => customer.Node.ActiveInTree).Select(Visit);
+
+    private Node Visit(CustomerController customer) =>
+        Node.Add(Hint.Spot(customer.currentSeat.Node.WorldPosition + VisitCentre, 430, 330));
 
     /// <param name="seat">From 0, left to right.</param>
     /// <param name="patience">The share of it that the customer starts with.</param>

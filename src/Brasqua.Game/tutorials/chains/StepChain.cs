@@ -55,9 +55,11 @@ public abstract partial class StepChain : HintOwner
 
             isFirst = false;
             var (text, step) = (Kit.Text($"tut_{lesson}_{steps.Current.Text}"), steps.Current);
-            Show(step is { Action: not null, Subject: { } target }
+            var hint = step is { Action: not null, Subject: { } target }
                 ? Hint.Pointing(text, target, Tapped)
-                : Hint.Explaining(text, step.Subject, Tapped));
+                : Hint.Explaining(text, step.Subject, Tapped);
+            hint.Watching = step.Watch?.Invoke().ToList();
+            Show(hint);
         }
 
         void Tapped()

@@ -17,9 +17,6 @@ public sealed partial class Hint
 
     private readonly Node light = new Node("hint target").Anchored(Anchors.Centre);
 
-    /// <summary>The subject together with the hand, which the bubble must both leave free.</summary>
-    private readonly Node clearance = new Node().Anchored(Anchors.Centre);
-
     private void Build()
     {
         var button = hasButton ? TextButton("got it", Text("tut_got_it"), onTap).Sized(280, 96).Node : null;
@@ -34,22 +31,33 @@ public sealed partial class Hint
         Node.Named("hint").With(new Canvas(Layers.Tutorial)).With(
             spotlight,
             light.With(new Button(onTap)),
-            clearance,
             text is null ? null : Saying(text, button),
             Hand);
     }
 
     private Node Saying(Func<string> sentence, Node? button)
     {
-        if (subject is null || subject.WorldPosition.Y > KitchenEdge)
+        // The chef stands at the foot of the window, unless something there must stay in sight.
+        if (subject is null || (Watching is null && subject.WorldPosition.Y > KitchenEdge))
         {
             var speech = Column(18, Paragraph(sentence, 760, Words), Picture, button);
             return ChefSays(speech).Docked(Anchors.Bottom, 0, 0);
         }
 
         var words = Column(14, Paragraph(sentence, 520, Words), Picture, button);
-        return Speech(clearance, Row(18, Icon("mascot/portrait", 210), words));
+        var callout = Speech(light, Row(18, Icon("mascot/portrait", 210), words));
+        callout.KeepsClear.AddRange(Watching ?? Fed(subject));
+        callout.Hand = hasButton ? null : Hand;
+        return callout;
     }
+
+    /// <summary>The station that a tap on the subject would pass the food to, or else all that it could.</summary>
+    private static IEnumerable<Node> Fed(Node subject) => subject.TryGet<Station>() switch
+    {
+        null => [],
+        var station when station.PreviewTap().Target is { } next => [next.Node],
+        var station => station.Outputs.Where(next => next.IsShown).Select(next => next.Node),
+    };
 
     private void FollowSubject()
     {
@@ -58,9 +66,5 @@ public sealed partial class Hint
 
         var area = subject.AreaIn(Node);
         (light.Position, light.Size) = (area.Centre, area.Size + new Vector2(2 * TapMargin));
-
-        var handIsAbove = !hasButton && Hand.Target!.AreaIn(Node).Centre.Y < Node.Box.Min.Y + PointingHand.Reach;
-        clearance.Position = area.Centre;
-        clearance.Size = handIsAbove ? Vector2.Max(light.Size, new(2 * PointingHand.Reach)) : light.Size;
     }
 }

@@ -22,6 +22,12 @@ public sealed partial class Hint : Component
     /// <summary>Shown under the sentence.</summary>
     public Node? Picture { get; set; }
 
+    /// <summary>
+    /// Where the result of the tap will show, which the words must leave in sight. With none, the station that the
+    /// subject's tap passes its food to.
+    /// </summary>
+    public IEnumerable<Node>? Watching { get; set; }
+
     /// <summary>Asks for a tap on a thing of the kitchen or the interface. The tap goes to the hint, not the thing.</summary>
     public static Hint Pointing(Func<string>? text, Node target, Action onTap) => new(text, target, onTap, hasButton: false);
 

@@ -18,7 +18,10 @@ public sealed class BreadMachineUpgradeTutorial : UpgradeLesson
             yield return step;
 
         var parcel = World.Find<ItemDeliveredPanelController>();
-        yield return new(5.2f, "tut_menu_open", () => parcel?.Node.FindChild("open"), () => parcel?.OnClickOpen());
+        yield return new(5.2f, "tut_menu_open", () => parcel?.Node.FindChild("open"), () => parcel?.OnClickOpen())
+        {
+            Watch = () => parcel?.Node.FindChild("mouth"),
+        };
 
         var panel = World.Find<DetailPanelController>()!;
         yield return IsDue(Plates)

@@ -13,5 +13,6 @@ public sealed class FreeItemTutorialPanel(Node button, Action onClickCallback) :
             World.Spawn(new FreeItemTutorialPanel(button, clickCallBack));
     }
 
-    protected override IEnumerable<MenuStep> Steps() => [new(0.25f, "tut_menu_free_booster", () => button, onClickCallback)];
+    protected override IEnumerable<MenuStep> Steps() =>
+        [new(0.25f, "tut_menu_free_booster", () => button, onClickCallback) { Watch = () => button.Parent }];
 }

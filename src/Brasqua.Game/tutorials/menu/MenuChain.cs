@@ -56,6 +56,8 @@ public abstract class MenuChain(Node feature) : HintOwner
             var hint = step.Act is null
                 ? Hint.Explaining(Kit.Text(step.Text), subject, Next)
                 : Hint.Pointing(Kit.Text(step.Text), subject, Next);
+            if (step.Watch?.Invoke() is { } watched)
+                hint.Watching = [watched];
             Show(hint, freezes: false);
             yield return Wait.Until(() => !hint.Node.Active);
 

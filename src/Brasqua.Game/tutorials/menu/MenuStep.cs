@@ -9,4 +9,7 @@ public sealed record MenuStep(float Delay, string Text, Func<Node?> Subject, Act
 {
     /// <summary>Skipped when its subject doesn't show. Any other step then ends the chain.</summary>
     public bool IsOptional { get; init; }
+
+    /// <summary>Where the tap's result will show, or what the sentence speaks of: the words leave it in sight.</summary>
+    public Func<Node?>? Watch { get; init; }
 }

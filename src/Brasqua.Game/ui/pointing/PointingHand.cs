@@ -33,12 +33,53 @@ public sealed class PointingHand : Component
 
     protected override void Update() => Approach(1 - MathF.Exp(-GlideRate * Time.RealDelta));
 
+    /// <summary>A place the hand keeps out of where it can, such as a bubble beside its target, in world space.</summary>
+    public Rect? Shuns { get; set; }
+
+    /// <summary>
+    /// The places the hand may cover once it has glided to its target, in another node's space: first where it
+    /// reaches by itself, then turned the other way where the window leaves room.
+    /// </summary>
+    public IEnumerable<Rect> Reaches(Node space)
+    {
+        if (!Target.IsAlive() || Node.Parent is not { } parent)
+            yield break;
+        var goal = Target.AreaIn(parent).Centre;
+        foreach (var turn in Turns(parent, goal))
+            yield return Covered(parent, goal, turn, space);
+    }
+
     private void Approach(float share)
     {
         if (!Target.IsAlive() || Node.Parent is not { } parent)
             return;
         var goal = Target.AreaIn(parent).Centre;
         Node.Position = Vector2.Lerp(Node.Position, goal, share);
-        Node.Scale = new(goal.X > parent.Box.Max.X - Reach ? -1 : 1, goal.Y < parent.Box.Min.Y + Reach ? -1 : 1);
+        Node.Scale = Turns(parent, goal).FirstOrDefault(IsClear, Turns(parent, goal).First());
+
+        bool IsClear(Vector2 turn) =>
+            Shuns is not { } shunned || shunned.Intersect(Covered(parent, goal, turn, space: null)).IsEmpty;
+    }
+
+    private static IEnumerable<Vector2> Turns(Node parent, Vector2 goal)
+    {
+        var box = parent.Box;
+        var own = new Vector2(goal.X > box.Max.X - Reach ? -1 : 1, goal.Y < box.Min.Y + Reach ? -1 : 1);
+        yield return own;
+        foreach (var other in (Vector2[])[own * new Vector2(-1, 1), own * new Vector2(1, -1), -own])
+        {
+            var wrist = goal + other * new Vector2(Reach, -Reach);
+            if (wrist.X > box.Min.X && wrist.X < box.Max.X && wrist.Y > box.Min.Y && wrist.Y < box.Max.Y)
+                yield return other;
+        }
+    }
+
+    /// <summary>From the fingertip to the wrist, in world space where there is no other.</summary>
+    private static Rect Covered(Node parent, Vector2 goal, Vector2 turn, Node? space)
+    {
+        Vector2 tip = parent.ToWorld(goal), wrist = parent.ToWorld(goal + turn * new Vector2(Reach, -Reach));
+        if (space != null)
+            (tip, wrist) = (space.ToLocal(tip), space.ToLocal(wrist));
+        return new(Vector2.Min(tip, wrist), Vector2.Max(tip, wrist));
     }
 }

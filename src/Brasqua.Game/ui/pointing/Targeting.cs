@@ -1,6 +1,6 @@
 namespace Brasqua.Game.Ui;
 
-internal static class Targeting
+public static class Targeting
 {
     /// <summary>What is assumed of a thing that has neither a box nor a collider, in art units.</summary>
     private const float UsualSize = 180;

@@ -1,0 +1,76 @@
+namespace Brasqua.Game.Tests;
+
+/// <summary>The chef's words must never hide what she speaks of: the thing to tap, the hand, or where the food goes.</summary>
+public sealed class HintPlacementTests
+{
+    public static TheoryData<string> Scenes => [.. TestGame.Tutorials.Select(scene => scene.Name)];
+
+    public static IEnumerable<object[]> Foods => TestGame.FoodTutorials
+        .Where(it => TestOptions.ShippedContent.Exists(KitchenLayout.PathOf(it.Restaurant)))
+        .Select(it => new object[] { it.Restaurant, it.Food.tutID, it.Food.StateCount });
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void TheWordsOfEveryStepLeaveItsSubjectAndResultInSight(string name)
+    {
+        using var game = TestGame.InTutorial(TutorialScene.All.Single(scene => scene.Name == name), new() { Hints = true });
+        var hidden = new List<string>();
+        for (var step = 0; game.TryFind<StepChain>() != null; step++)
+        {
+            hidden.AddRange(Hidden(game.AwaitHint()).Select(what => $"step {step}: {what}"));
+            game.FollowHand();
+        }
+
+        Assert.Empty(hidden);
+    }
+
+    [Theory]
+    [MemberData(nameof(Foods))]
+    public void TheWordsOfEveryFoodLessonLeaveItsSubjectAndResultInSight(int restaurant, int ingredient, int states)
+    {
+        using var game = TestGame.InFoodTutorial(restaurant, ingredient);
+        var hidden = new List<string>();
+        for (var step = 0; step < states; step++)
+        {
+            hidden.AddRange(Hidden(game.AwaitHint()).Select(what => $"step {step}: {what}"));
+            game.FollowHand();
+        }
+
+        Assert.Empty(hidden);
+    }
+
+    /// <summary>What the hint's bubble covers, if it has one beside its subject.</summary>
+    private static IEnumerable<string> Hidden(Hint hint)
+    {
+        if (hint.Node.InChildren<Callout>().FirstOrDefault() is not { Target: { } target } callout)
+            yield break;
+
+        var space = callout.Node;
+        var bubble = space.FindChild("bubble")!.AreaIn(space);
+        if (Covers(bubble, target.AreaIn(space)))
+            yield return "the subject";
+
+        if (callout.Hand is { } hand)
+        {
+            Vector2 tip = space.ToLocal(hand.Node.WorldPosition), wrist = space.ToLocal(hand.Node.ToWorld(new(PointingHand.Reach, -PointingHand.Reach)));
+            if (Covers(bubble, new(Vector2.Min(tip, wrist), Vector2.Max(tip, wrist))))
+                yield return "the hand";
+        }
+
+        foreach (var watched in callout.KeepsClear.Where(node => node.ActiveInTree))
+        {
+            if (Covers(bubble, watched.AreaIn(space)))
+                yield return watched.Name;
+        }
+    }
+
+    /// <summary>
+    /// Hides a good part of it. In a crowded kitchen the bubble may graze a neighbour's edge, or the margin of the light.
+    /// </summary>
+    private static bool Covers(Rect bubble, Rect thing)
+    {
+        const float Grazing = 0.25f;
+        var overlap = bubble.Intersect(thing);
+        return !overlap.IsEmpty && overlap.Width * overlap.Height > Grazing * thing.Width * thing.Height;
+    }
+}
