@@ -19,6 +19,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>The same rectangle in a space whose y points the other way.</summary>
     public Rect FlippedY => new(new(Min.X, -Max.Y), new(Max.X, -Min.Y));
 
+    // The generated printout would list FlippedY, whose own printout lists FlippedY again, for ever.
+    public override string ToString() => $"Rect {{ Min = {Min}, Max = {Max} }}";
+
     public static Rect Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
 
     public bool Contains(Vector2 point) =>
