@@ -20,7 +20,8 @@ public abstract class UpgradeLesson(MachineUpgradeController tab, int machine) :
     /// <summary>Choose, pay, claim. The lesson doesn't wait for the van.</summary>
     protected IEnumerable<MenuStep> Buying(string lesson, float firstDelay, float claimDelay)
     {
-        yield return new(firstDelay, $"tut_menu_{lesson}", Choose, () => { });
+        // Its sentence is about what the upgrade brings, so the bubble keeps clear of the figures.
+        yield return new(firstDelay, $"tut_menu_{lesson}", Choose, () => { }) { Watch = () => tab.Node.FindChild("stats") };
         yield return new(0, "tut_menu_upgrade", () => tab.UpgradeBtn, Pay);
         yield return new(claimDelay, "tut_menu_claim", Deliver, tab.OnClickClaim);
     }
