@@ -156,4 +156,20 @@ public sealed class CustomerTests
         Assert.Equal(4, game.AwaitCustomers(4).Select(customer => customer.currentSeat).Distinct().Count());
         Assert.True(UIController.instance.CanBack);
     }
+
+    [Fact]
+    public void TwoDishesPaidForInQuickSuccessionShowTheirPricesOneAboveTheOther()
+    {
+        using var game = TestGame.InLevel(ToastLevel with { Wave = "11" });
+        game.AwaitCustomers(1);
+
+        game.HandOver(Toast);
+        game.Run(0.4f);
+        game.HandOver(Toast);
+        game.Run(0.4f);
+
+        var heights = World.FindAll<ComboTextController>().Select(price => price.Node.WorldPosition.Y).Order().ToList();
+        Assert.Equal(2, heights.Count);
+        Assert.True(heights[1] - heights[0] > 0.4f, $"the prices are {heights[1] - heights[0]:0.00} units apart");
+    }
 }

@@ -5,6 +5,16 @@ public sealed class PropFactory : Component
 {
     private static readonly Vector2 PriceTagOffset = new(-0.35f, -0.75f);
 
+    /// <summary>
+    /// A price paid this soon after another at the same purse starts a line higher, so that two dishes served in quick
+    /// succession show two amounts and not one smudge.
+    /// </summary>
+    private const float StackSeconds = 0.9f;
+    private const float StackLine = 0.55f;
+    private const float SamePurse = 0.3f;
+
+    private readonly List<(Vector2 Purse, float At)> recentPrices = [];
+
     private readonly PropPool<CoinPropController> coinsPool = new();
     private readonly PropPool<HeartPropController> heartsPool = new();
     private readonly PropPool<DishPropController> dishesPool = new();
@@ -19,7 +29,7 @@ public sealed class PropFactory : Component
     {
         Sfx.Play("level/coin");
         coinsPool.Take(Node).Init(value, position, target, isDoubleCoin);
-        ComboTextController.Spawn(position + PriceTagOffset, Node, $"+{value}");
+        ComboTextController.Spawn(PriceTagPosition(position), Node, $"+{value}");
     }
 
     public void SpawnHeart(Vector2 position, Node? target)
@@ -39,6 +49,15 @@ public sealed class PropFactory : Component
     public void SpawnWCPoint(Vector2 position) => WCPointPool.Take(Node).Init(position, Game.TopPanel.WCCounter.Icon);
 
     public void CompletedObjectiveScale() => LevelClips.Pulse(Game.objectiveIcon.Node);
+
+    private Vector2 PriceTagPosition(Vector2 purse)
+    {
+        var now = Time.Now;
+        recentPrices.RemoveAll(price => now - price.At is < 0 or > StackSeconds);
+        var below = recentPrices.Count(price => Vector2.Distance(price.Purse, purse) < SamePurse);
+        recentPrices.Add((purse, now));
+        return purse + PriceTagOffset + new Vector2(0, below * StackLine);
+    }
 
     protected override void OnCreate()
     {

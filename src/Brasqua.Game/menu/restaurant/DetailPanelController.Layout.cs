@@ -11,7 +11,7 @@ public sealed partial class DetailPanelController
         new(MCThemeBtn.Current.PointIcon, EventMilestones.MasterChef, hub => hub.OnClickMasterchefBtn(force: true));
     private readonly EventProgressView goTH = new(
         RestaurantArt.Named("treasure_map"), EventMilestones.TreasureHunt, hub => hub.OnClickTreasureHuntBtn(force: true));
-    private readonly Node goGiftBox = Row(6, Icon("gift", 62), Label(Theme.Caption, Text("detail_gift_box")).Sized(150, 44));
+    private readonly Node goGiftBox = Row(6, Icon("gift", 54), Label(Theme.Caption, Text("detail_gift_box")).Sized(150, 44));
 
     private RestaurantTab ingredientsTab = null!;
     private Label restaurantName = null!;
@@ -33,14 +33,15 @@ public sealed partial class DetailPanelController
             IconButton("cheat key", "key", CheatKey, Tone.Purple).Sized(80, 80),
             IconButton("cheat stars", "star", CheatAllStar, Tone.Purple).Sized(80, 80));
 
-        var tabs = Column(8,
+        // With every event on, the column reaches down to the hub's bottom buttons: it starts high and packs tight.
+        var tabs = Column(4,
             levelsTab = new("levels", OnClickLevelSelect),
             ingredientsTab = new("ingredients", OnClickIngredientUpgrade),
             machinesTab = new("machines", OnClickMachineUpgrade),
             goWC, goMC, goTH, goGiftBox);
 
         var card = Plate("card").Sized(1580, 888).At(112, -84).With(
-            tabs.Pivoted(Anchors.TopRight).Anchored(Anchors.TopLeft, -4, -40),
+            tabs.Pivoted(Anchors.TopRight).Anchored(Anchors.TopLeft, -4, -14),
             page,
             Plate("garnish").Anchored(Anchors.TopLeft, 40, -24),
             ribbon,

@@ -17,8 +17,8 @@ public sealed class RestaurantTab : Button
     {
         caption = Label(Idle, Text($"detail_tab_{id}")).Sized(186, 40).Anchored(Anchors.Bottom, 0, 40);
         var face = new Node("face").Stretched().With(skin).With(
-            Icon(RestaurantArt.Named($"tab_{id}"), 104).At(0, 28), caption, UpgradeBadge, ClaimBadge);
-        this.Named($"{id} tab").Sized(220, 176).Answering(face, "ui/tab").Node.With(face);
+            Icon(RestaurantArt.Named($"tab_{id}"), 100).At(0, 26), caption, UpgradeBadge, ClaimBadge);
+        this.Named($"{id} tab").Sized(220, 162).Answering(face, "ui/tab").Node.With(face);
     }
 
     /// <summary>An upgrade is affordable.</summary>
