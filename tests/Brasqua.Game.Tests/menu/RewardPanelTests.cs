@@ -7,9 +7,9 @@ public sealed class RewardPanelTests
     [Theory]
     [InlineData(100, 0, 0, 0, 0, "100")]
     [InlineData(100, 0, 0, 0, 31102410, "1")]
-    [InlineData(0, 7, 15, 3, 0, "7|15 min|6")]
+    [InlineData(0, 7, 15, 3, 0, "7|15 mins|6")]
     [InlineData(0, 7, 0, 2, 0, "7|1|2")]
-    [InlineData(100, 7, 15, 1, 0, "100|7|15 min")]
+    [InlineData(100, 7, 15, 1, 0, "100|7|15 mins")]
     [InlineData(0, 0, 0, 0, 0, "")]
     public void AtMostThreeCardsShowAndTheClaimGrantsEverythingOnce(
         int gold, int ruby, int minutes, int items, int avatar, string cards)
