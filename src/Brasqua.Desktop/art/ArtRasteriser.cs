@@ -22,10 +22,10 @@ public sealed class ArtRasteriser(ContentFolder content)
     {
         using var image = SKImage.FromEncodedData(picture.Encoded.Span)
             ?? throw new InvalidDataException("The picture is in no known format.");
-        var bitmap = Raster.Blank(image.Width, image.Height);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.DrawImage(image, bitmap.Info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
-        return new(bitmap, float.PositiveInfinity) { Mipmapped = true };
+        var bitmap = Raster.Blank(image.Width, image.Height, mipmapped: true);
+        using (var canvas = new SKCanvas(bitmap))
+            canvas.DrawImage(image, bitmap.Info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
+        return new(bitmap, float.PositiveInfinity) { Levels = Raster.MakeSmallerCopies(bitmap) };
     }
 
     private static Rect SolidPartOf(SKBitmap bitmap)
@@ -52,17 +52,20 @@ public sealed class ArtRasteriser(ContentFolder content)
         if (isProp)
             density *= Oversampling;
 
-        var bitmap = Raster.Blank((int)MathF.Round(box.Width * density), (int)MathF.Round(box.Height * density));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Scale(bitmap.Width / box.Width, bitmap.Height / box.Height);
-        canvas.Translate(-box.Min.X, -box.Min.Y);
-        SvgSheet.Load(content, sprite.Sheet).Draw(canvas, sprite.Id);
-
+        // A nine-slice is squeezed along one side only, which mipmaps would blur along both.
         var isBackdrop = box.Width >= SmallestBackdropWidth;
+        var mipmapped = sprite.Slice == null && !isBackdrop;
+        var bitmap = Raster.Blank((int)MathF.Round(box.Width * density), (int)MathF.Round(box.Height * density), mipmapped);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Scale(bitmap.Width / box.Width, bitmap.Height / box.Height);
+            canvas.Translate(-box.Min.X, -box.Min.Y);
+            SvgSheet.Load(content, sprite.Sheet).Draw(canvas, sprite.Id);
+        }
+
         return new(bitmap, density)
         {
-            // A nine-slice is squeezed along one side only, which mipmaps would blur along both.
-            Mipmapped = sprite.Slice == null && !isBackdrop,
+            Levels = mipmapped ? Raster.MakeSmallerCopies(bitmap) : 1,
             Solid = isBackdrop ? SolidPartOf(bitmap) : default,
         };
     }
