@@ -11,6 +11,15 @@ public sealed class ArtRasteriser(ContentFolder content)
     private const float SmallestBackdropWidth = 1920;
     private const int SolidInset = 8;
 
+    /// <summary>
+    /// The most SVG, in characters, that stays read between scenes: the menu's and a kitchen's with room to spare, but
+    /// not every kitchen's, so that what the game holds doesn't grow with the kitchens a player has seen.
+    /// </summary>
+    private const long KeptSheetText = 2_500_000;
+
+    private readonly Dictionary<string, KeptSheet> sheets = [];
+    private long draws;
+
     public Raster Rasterise(ITextureSource source, float density) => source switch
     {
         Sprite sprite => Rasterise(sprite, density),
@@ -22,10 +31,10 @@ public sealed class ArtRasteriser(ContentFolder content)
     {
         using var image = SKImage.FromEncodedData(picture.Encoded.Span)
             ?? throw new InvalidDataException("The picture is in no known format.");
-        var bitmap = Raster.Blank(image.Width, image.Height);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.DrawImage(image, bitmap.Info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
-        return new(bitmap, float.PositiveInfinity) { Mipmapped = true };
+        var bitmap = Raster.Blank(image.Width, image.Height, mipmapped: true);
+        using (var canvas = new SKCanvas(bitmap))
+            canvas.DrawImage(image, bitmap.Info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
+        return new(bitmap, float.PositiveInfinity) { Levels = Raster.MakeSmallerCopies(bitmap) };
     }
 
     private static Rect SolidPartOf(SKBitmap bitmap)
@@ -52,18 +61,54 @@ public sealed class ArtRasteriser(ContentFolder content)
         if (isProp)
             density *= Oversampling;
 
-        var bitmap = Raster.Blank((int)MathF.Round(box.Width * density), (int)MathF.Round(box.Height * density));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Scale(bitmap.Width / box.Width, bitmap.Height / box.Height);
-        canvas.Translate(-box.Min.X, -box.Min.Y);
-        SvgSheet.Load(content, sprite.Sheet).Draw(canvas, sprite.Id);
-
+        // A nine-slice is squeezed along one side only, which mipmaps would blur along both.
         var isBackdrop = box.Width >= SmallestBackdropWidth;
+        var mipmapped = sprite.Slice == null && !isBackdrop;
+        var bitmap = Raster.Blank((int)MathF.Round(box.Width * density), (int)MathF.Round(box.Height * density), mipmapped);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Scale(bitmap.Width / box.Width, bitmap.Height / box.Height);
+            canvas.Translate(-box.Min.X, -box.Min.Y);
+            SheetOf(sprite.Sheet).Draw(canvas, sprite.Id);
+        }
+
         return new(bitmap, density)
         {
-            // A nine-slice is squeezed along one side only, which mipmaps would blur along both.
-            Mipmapped = sprite.Slice == null && !isBackdrop,
+            Levels = mipmapped ? Raster.MakeSmallerCopies(bitmap) : 1,
             Solid = isBackdrop ? SolidPartOf(bitmap) : default,
         };
+    }
+
+    /// <summary>A sheet to draw from, read if need be. The sheets drawn from longest ago are forgotten past the limit.</summary>
+    private SvgSheet SheetOf(string name)
+    {
+        KeptSheet kept;
+        lock (sheets)
+        {
+            if (!sheets.TryGetValue(name, out kept!))
+            {
+                var text = content.ReadText(SpriteSheet.PathOf(name));
+                sheets[name] = kept = new(new(() => new SvgSheet(text)), text.Length);
+            }
+
+            kept.LastDraw = ++draws;
+            var length = sheets.Values.Sum(sheet => (long)sheet.Length);
+            foreach (var (oldest, sheet) in sheets.OrderBy(pair => pair.Value.LastDraw).ToList())
+            {
+                if (length <= KeptSheetText || sheet == kept)
+                    break;
+                sheets.Remove(oldest);
+                length -= sheet.Length;
+            }
+        }
+
+        return kept.Sheet.Value;
+    }
+
+    private sealed class KeptSheet(Lazy<SvgSheet> sheet, int length)
+    {
+        public Lazy<SvgSheet> Sheet => sheet;
+        public int Length => length;
+        public long LastDraw { get; set; }
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -13,6 +14,7 @@ public sealed partial class SvgSheet
 
     private readonly XElement root;
     private readonly Dictionary<string, XElement> elementsById = [];
+    private readonly ConcurrentDictionary<string, Lazy<SKPicture>> pictures = [];
 
     public SvgSheet(string text)
     {
@@ -47,12 +49,21 @@ public sealed partial class SvgSheet
     /// <summary>Draws a sprite around the canvas's origin, in art units.</summary>
     public void Draw(SKCanvas canvas, string id)
     {
-        using var svg = new SKSvg();
-        var picture = svg.FromSvg(Isolate(id)) ?? throw new ContentException($"The sprite {id} cannot be drawn.");
+        var picture = pictures.GetOrAdd(id, key => new(() => Record(key))).Value;
         canvas.Save();
         canvas.Translate(-Reach, -Reach);
         picture.Playback(canvas);
         canvas.Restore();
+    }
+
+    /// <summary>Reading a sprite's SVG costs more than drawing it, and each is drawn again at other sizes.</summary>
+    private SKPicture Record(string id)
+    {
+        using var svg = new SKSvg();
+        var read = svg.FromSvg(Isolate(id)) ?? throw new ContentException($"The sprite {id} cannot be drawn.");
+        using var recorder = new SKPictureRecorder();
+        read.Playback(recorder.BeginRecording(read.CullRect));
+        return recorder.EndRecording();
     }
 
     /// <summary>A document of one sprite and the definitions it needs, far quicker to load than the sheet.</summary>

@@ -9,13 +9,21 @@ namespace Brasqua.Desktop;
 internal static partial class NativeHeap
 {
     private const int ArenaMaxOption = -8;
+    private const int MmapThresholdOption = -3;
     private const int Arenas = 2;
 
+    /// <summary>
+    /// Pixels of this size and more are mapped from the system on their own, and go straight back when freed. Left to
+    /// itself the C library raises this bar to the largest block freed so far, and textures then end up scattered
+    /// through the heap, which can't give back a page that a small block still holds.
+    /// </summary>
+    private const int OwnMappingBytes = 128 * 1024;
+
     /// <summary>Before the threads start.</summary>
-    public static void ShareArenas()
+    public static void Configure()
     {
         if (OperatingSystem.IsLinux())
-            _ = TryCall(() => mallopt(ArenaMaxOption, Arenas));
+            _ = TryCall(() => mallopt(ArenaMaxOption, Arenas)) && TryCall(() => mallopt(MmapThresholdOption, OwnMappingBytes));
     }
 
     /// <summary>Gives back what has been freed, once a scene's art has gone.</summary>

@@ -10,24 +10,25 @@ public sealed class Texture : IDisposable
 
     public Texture(Raster raster)
     {
-        var texture = Raylib.LoadTextureFromImage(raster.Bitmap.AsImage());
-        if (raster.Mipmapped)
-        {
-            Raylib.GenTextureMipmaps(ref texture);
+        var texture = Raylib.LoadTextureFromImage(raster.Bitmap.AsImage() with { Mipmaps = raster.Levels });
+        if (raster.Levels > 1)
             Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, MipmapBiasPercent);
-        }
 
         // Bilinear within one mipmap: blending two would cost software GL a tenth of its speed.
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
 
         Id = texture.Id;
+        Bytes = (long)texture.Width * texture.Height * 4 * (raster.Levels > 1 ? 4 : 3) / 3;
         Size = new(texture.Width, texture.Height);
         (Density, Coverage, Solid) = (raster.Density, raster.Coverage, raster.Solid);
     }
 
     public uint Id { get; }
     public Vector2 Size { get; }
+
+    /// <summary>What it takes on the graphics card, with its mipmaps.</summary>
+    public long Bytes { get; }
 
     /// <inheritdoc cref="Raster.Density"/>
     public float Density { get; }

@@ -16,6 +16,12 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
     /// <summary>Art that no scene announced belongs to panels, which players come back to.</summary>
     private const int UnannouncedFrames = 60 * 180;
 
+    /// <summary>
+    /// The most that such art may hold, in bytes, whatever the player has seen. Past it, what was shown longest ago
+    /// goes first. A scene's own art goes with the scene: it is behind a loading screen when it is wanted again.
+    /// </summary>
+    private const long UnannouncedBytes = 24_000_000;
+
     /// <summary>A strip stretched across the screen must not become a texture of that size in both directions.</summary>
     private const float LargestMagnification = 5;
     private const double UploadMillisecondsPerFrame = 4;
@@ -29,7 +35,9 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
     private readonly List<Task> awaited = [];
     private readonly RasterWorkers workers = StartWorkers(content);
     private readonly TextRasteriser texts = new();
+    private readonly List<TextureSlot> unleased = [];
     private long frame;
+    private bool sweepDue;
 
     /// <summary>In pixels. It decides how fine announced art is made.</summary>
     public Vector2 WindowSize { get; set; } = NativeWindow.FirstSize;
@@ -55,10 +63,12 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
                 workers.Add(NewJob(slot, WindowDensity));
         }
 
+        // Let go at once, before the next scene's art is made, so that two kitchens are never held together.
         return new TextureLease(leased, slot =>
         {
             slot.Leases--;
-            slot.KeepUntilFrame = frame + BriefFrames;
+            slot.KeepUntilFrame = frame;
+            sweepDue = true;
         });
     }
 
@@ -86,11 +96,29 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
         }
 
         UploadFinished();
-        if (++frame % FramesPerSweep == 0)
+        if (++frame % FramesPerSweep == 0 || sweepDue)
             Sweep();
     }
 
     public Texture? Find(ITextureSource source) => slots.GetValueOrDefault(source)?.Texture;
+
+    /// <summary>The textures held, and the bytes of those that no scene holds.</summary>
+    public (int Count, long Bytes, long UnleasedBytes, long TextBytes) Census()
+    {
+        var (count, bytes, unleased, text) = (0, 0L, 0L, 0L);
+        foreach (var slot in slots.Values)
+        {
+            if (slot.Texture is not { } texture)
+                continue;
+            var size = texture.Bytes;
+            count++;
+            bytes += size;
+            unleased += slot.Leases == 0 ? size : 0;
+            text += slot.Source is TextBlock ? size : 0;
+        }
+
+        return (count, bytes, unleased, text);
+    }
 
     public void Dispose()
     {
@@ -101,7 +129,7 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
 
     private static RasterWorkers StartWorkers(ContentFolder content)
     {
-        NativeHeap.ShareArenas();
+        NativeHeap.Configure();
         return new(new(content));
     }
 
@@ -114,6 +142,7 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
 
     private void Show(TextureSlot slot, float density)
     {
+        slot.ShownFrame = frame;
         slot.KeepUntilFrame = frame + (slot.Source is TextBlock ? BriefFrames : UnannouncedFrames);
         var atRest = slot.NoteDensity(density) || Patient;
         if (slot.Suits(density, WindowDensity) || (!atRest && slot.WillDo(density)))
@@ -176,18 +205,44 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
 
     private void Sweep()
     {
+        sweepDue = false;
         var freed = 0;
+        long kept = 0;
         foreach (var (source, slot) in slots)
         {
-            if (slot.Leases > 0 || slot.Job != null || slot.KeepUntilFrame > frame)
+            if (slot.Leases > 0 || slot.Job != null)
                 continue;
 
-            freed += slot.Texture != null ? 1 : 0;
-            slot.Texture?.Dispose();
-            slots.Remove(source);
+            if (slot.KeepUntilFrame > frame)
+            {
+                unleased.Add(slot);
+                kept += slot.Texture?.Bytes ?? 0;
+                continue;
+            }
+
+            freed += Free(slot);
         }
 
+        if (kept > UnannouncedBytes)
+        {
+            unleased.Sort(static (a, b) => a.ShownFrame.CompareTo(b.ShownFrame));
+            for (var i = 0; i < unleased.Count && kept > UnannouncedBytes && unleased[i].ShownFrame + BriefFrames < frame; i++)
+            {
+                kept -= unleased[i].Texture?.Bytes ?? 0;
+                freed += Free(unleased[i]);
+            }
+        }
+
+        unleased.Clear();
         if (freed > LargestUnreturnedSweep)
             NativeHeap.GiveBack();
+    }
+
+    private int Free(TextureSlot slot)
+    {
+        var had = slot.Texture != null ? 1 : 0;
+        slot.Texture?.Dispose();
+        slots.Remove(slot.Source);
+        return had;
     }
 }

@@ -26,6 +26,9 @@ internal sealed class TextureSlot(ITextureSource source)
     public int Leases { get; set; }
     public long KeepUntilFrame { get; set; }
 
+    /// <summary>The last frame that drew it.</summary>
+    public long ShownFrame { get; set; }
+
     /// <summary>Takes this frame's density, and returns whether it has stopped changing.</summary>
     public bool NoteDensity(float density)
     {

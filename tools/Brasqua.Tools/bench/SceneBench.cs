@@ -47,6 +47,7 @@ public sealed class SceneBench : IBench
         yield return new Reading("scene_change", times.Max(), "s").AtMost(1.5);
         yield return new Reading("memory_peak", ProcessMemory.Peak() / 1e6, "MB").AtMost(400);
         yield return new Reading("memory_growth", (last - settled) * 100.0 / settled, "%").AtMost(5);
+        yield return new("textures_held", window.Textures.Census().Bytes / 1e6, "MB");
     }
 
     /// <summary>Makes the last level of a restaurant the one that its menu offers.</summary>
