@@ -5,9 +5,6 @@ namespace Brasqua.Desktop;
 /// <summary>Turns sprites and pictures into pixels, on any thread.</summary>
 public sealed class ArtRasteriser(ContentFolder content)
 {
-    /// <summary>Props lie between pixels and swell when tapped. Spare resolution keeps them crisp all the same.</summary>
-    private const float Oversampling = 1.5f;
-    private const float LargestPropPixels = 400_000;
     private const float SmallestBackdropWidth = 1920;
     private const int SolidInset = 8;
 
@@ -57,10 +54,6 @@ public sealed class ArtRasteriser(ContentFolder content)
     private Raster Rasterise(Sprite sprite, float density)
     {
         var box = sprite.Box;
-        var isProp = box.Width * box.Height * density * density <= LargestPropPixels;
-        if (isProp)
-            density *= Oversampling;
-
         // A nine-slice is squeezed along one side only, which mipmaps would blur along both.
         var isBackdrop = box.Width >= SmallestBackdropWidth;
         var mipmapped = sprite.Slice == null && !isBackdrop;

@@ -73,7 +73,10 @@ public sealed class Painter
         window = new(Vector2.Zero, world.View.WindowSize);
         var root = Placement.OfWorld(world.View);
         for (var i = 0; i < world.Scenes.Loaded.Count; i++)
-            Paint(world, world.Scenes.Loaded[i].Root, root);
+        {
+            if (!world.Scenes.Loaded[i].IsCovered)
+                Paint(world, world.Scenes.Loaded[i].Root, root);
+        }
         list.Sort();
     }
 

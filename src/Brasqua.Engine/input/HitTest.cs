@@ -15,7 +15,10 @@ internal struct HitTest(View view, Vector2 pixel)
         var test = new HitTest(world.View, pixel);
         var root = Placement.OfWorld(world.View);
         for (var i = 0; i < world.Scenes.Loaded.Count; i++)
-            test.Visit(world.Scenes.Loaded[i].Root, root);
+        {
+            if (!world.Scenes.Loaded[i].IsCovered)
+                test.Visit(world.Scenes.Loaded[i].Root, root);
+        }
         return test;
     }
 

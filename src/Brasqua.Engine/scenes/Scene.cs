@@ -13,6 +13,9 @@ public sealed class Scene
     public string Name => Root.Name;
     public Node Root { get; }
 
+    /// <summary>Hidden under a loading screen until it is unloaded: it is not drawn, takes no input and holds no art.</summary>
+    public bool IsCovered { get; internal set; }
+
     internal World World { get; }
     internal ITextureLease? Textures { get; set; }
 }

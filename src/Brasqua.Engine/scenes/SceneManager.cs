@@ -51,6 +51,19 @@ public sealed class SceneManager
         Persistent.Textures = textures?.Acquire(ArtOf(definition, definition.Build()));
     }
 
+    /// <summary>
+    /// Lets go of a scene's art while something covers it for good, so that the scene that will replace it can be made
+    /// before it is unloaded without both kitchens' art being held at once.
+    /// </summary>
+    public void Cover(Scene scene)
+    {
+        if (scene == Persistent || !loaded.Contains(scene))
+            return;
+        scene.IsCovered = true;
+        scene.Textures?.Dispose();
+        scene.Textures = null;
+    }
+
     /// <summary>Unloads the scene of that name, if there is one.</summary>
     public SceneOperation Unload(string name) => Unload(Find(name));
 

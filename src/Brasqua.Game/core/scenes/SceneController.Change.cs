@@ -35,6 +35,8 @@ public sealed partial class SceneController
 
         var screen = cover.Scene!.Root.InChildren<LoadingSceneController>().Single();
         var loadsFirst = toDownloaded && !fromDownloaded;
+        if (loadsFirst)
+            scenes.Cover(previous);
         var firstHalf = loadsFirst ? scenes.Load(target, makeActive: true) : scenes.Unload(previous);
         while (!firstHalf.IsDone)
         {

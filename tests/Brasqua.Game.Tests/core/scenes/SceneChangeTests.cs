@@ -21,7 +21,11 @@ public sealed class SceneChangeTests
         while (SceneController.instance.IsChangingScene)
         {
             game.Step();
-            mostScenes = Math.Max(mostScenes, game.World.Scenes.Loaded.Count(scene => scene.Name == from || scene.Name == to));
+            var both = game.World.Scenes.Loaded.Count(scene => scene.Name == from || scene.Name == to);
+            mostScenes = Math.Max(mostScenes, both);
+
+            // The scene that is left lets go of its art under the loading screen, before the next one's is made.
+            Assert.True(both < 2 || old.IsCovered);
             if (game.TryFind<LoadingSceneController>() is { } screen)
                 fills.Add(MathF.Round(screen.Fill, 2));
         }
