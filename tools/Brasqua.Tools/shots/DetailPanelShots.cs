@@ -7,6 +7,7 @@ public sealed class DetailPanelShots : IShots
         At("levels-first", 2, _ => { }),
         At("levels", 14, game => game.Tap($"booster {ItemIds.AntiOverCook}")),
         At("levels-events", 13, ShowEvents),
+        At("levels-events-top", 2, ShowEvents),
         At("levels-finished", 16, game =>
         {
             game.Menu.detailPanel.CheatAllStar();

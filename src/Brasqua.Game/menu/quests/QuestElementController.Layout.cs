@@ -21,7 +21,7 @@ public sealed partial class QuestElementController
     protected override void OnAttach()
     {
         claimBtn = TextButton("claim", Text("kit_claim"), OnClickClaim).Sized(220, 100).Moving(Motion.Pulse);
-        adsRefreshBtn = Swap(VideoButton(OnClickAdsRefresh));
+        adsRefreshBtn = Swap(VideoButton(OnClickAdsRefresh, Text("video_watch")));
         rubyRefreshBtn = Swap(new PriceTag(Currency.Ruby, RenewPrice, OnClickRubyRefresh) { Tone = Tone.Blue });
         controls = new Node("controls").Sized(220, 150).With(tick, claimBtn, adsRefreshBtn, rubyRefreshBtn);
         row = ListRow(1092, picture, Column(0, title, description, bar), reward, controls);

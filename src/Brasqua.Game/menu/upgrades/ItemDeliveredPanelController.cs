@@ -28,7 +28,7 @@ public sealed partial class ItemDeliveredPanelController(Collage itemSprite, Vec
 
     protected override void OnCreate()
     {
-        this.HoldBack();
+        this.HoldBack(Refuse);
         sgDelivery.Play("arrive");
         Sfx.Play("ui/delivery");
         AfterReal(ArrivalTime, () =>
@@ -36,6 +36,14 @@ public sealed partial class ItemDeliveredPanelController(Collage itemSprite, Vec
             goBtnOpen.Active = true;
             sgDelivery.Play("loop");
         });
+    }
+
+    // The back key is off until the parcel is open. It still answers, and points at the way on once there is one.
+    private void Refuse()
+    {
+        Sfx.Play("ui/tap_none");
+        if (goBtnOpen.Active)
+            openButton.Face.Moving(Motion.Bump);
     }
 
     private Routine Unpack()

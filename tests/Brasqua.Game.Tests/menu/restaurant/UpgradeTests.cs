@@ -53,10 +53,15 @@ public sealed class UpgradeTests
         game.Tap("finish");
         game.Find<UpgradeTab>().OnClickFinishBtn();
         game.Find<UpgradeTab>().OnClickClaim();
-        game.Back();
-        Assert.True(game.Menu.detailPanel.IsOpen);
 
+        // The back key closes nothing until the parcel is open, but it answers.
+        int Refusals() => game.Audio.Effects.Count(sound => sound == "ui/tap_none");
+        game.Back();
+        Assert.Equal((true, 1), (game.Menu.detailPanel.IsOpen, Refusals()));
         game.RunUntil(() => game.CanTap("open"));
+        game.Back();
+        Assert.Equal((true, true, 2), (game.Menu.detailPanel.IsOpen, game.CanTap("open"), Refusals()));
+
         game.Tap("open");
         if (panelIsClosed)
             game.Back();

@@ -16,7 +16,7 @@ public sealed class DailyRewardTests
 
         game.Tap("day 2");
         Assert.True(DailyRewardController.CanClaimReward());
-        game.Tap("day 1");
+        game.Tap("claim day");
         game.Tap("video");
         game.WatchAd();
         Assert.Equal(0, UIController.instance.StackLenght);
@@ -26,7 +26,7 @@ public sealed class DailyRewardTests
         game.Tap("drawer");
         game.Tap("daily reward");
         game.Tap("day 2");
-        Assert.False(game.IsShown("claim"));
+        Assert.False(game.IsShown("claim") || game.IsShown("claim day"));
     }
 
     [Fact]

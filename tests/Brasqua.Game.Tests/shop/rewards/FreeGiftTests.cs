@@ -48,6 +48,19 @@ public sealed class FreeGiftTests
         Assert.True(Json.Parse<FreeGiftObjects>(Files.ReadText(FreeGiftDay.FileName)).UserType_1[0].IsClaimable);
     }
 
+    // The gifts cost nothing, so a badge of percent off would promise a saving that isn't there.
+    [Fact]
+    public void NoFreeGiftWearsADiscount()
+    {
+        using var game = TestGame.InMenu(1, 3).AwaitMenu();
+        game.Tap("free gifts");
+        game.Run(seconds: 1);
+        Assert.DoesNotContain(game.VisibleTexts(), text => text.StartsWith('-') && text.EndsWith('%'));
+
+        var table = FirebaseServiceController.instance.GetTable<FreeGiftObjects>(TableNames.FreeGifts);
+        Assert.All(Enumerable.Range(1, 5).SelectMany(table.For), gift => Assert.Equal(0, gift.sale));
+    }
+
     // Losing the file must not hand the day's gifts out again.
     [Theory]
     [InlineData("{\"UserType_1\": [{\"itemID\": 100400, \"pro")]
