@@ -6,6 +6,12 @@ public sealed class View(World world, Vector2 windowSize)
     public const float ArtPerWorldUnit = 108;
     public const float WorldPerArtUnit = 1 / ArtPerWorldUnit;
 
+    /// <summary>The widest window that a backdrop fills, being 2580 units wide: a wider one shows bands at its sides.</summary>
+    public const float WidestAspect = 2580f / 1080;
+
+    /// <summary>The narrowest window that a backdrop fills, being 1460 units high: a narrower one shows bands above and below.</summary>
+    public const float NarrowestAspect = 1920f / 1460;
+
     public static readonly Vector2 DesignSize = new(1920, 1080);
 
     public Vector2 WindowSize
@@ -18,13 +24,24 @@ public sealed class View(World world, Vector2 windowSize)
         }
     } = windowSize;
 
-    public float Aspect => WindowSize.X / WindowSize.Y;
+    /// <summary>The middle of the window that the game fills: all of it, unless it is wider or narrower than the art allows.</summary>
+    public Vector2 FrameSize => (WindowSize.X / WindowSize.Y) switch
+    {
+        > WidestAspect => new(WindowSize.Y * WidestAspect, WindowSize.Y),
+        < NarrowestAspect => new(WindowSize.X, WindowSize.X / NarrowestAspect),
+        _ => WindowSize,
+    };
 
-    public float PixelsPerCanvasUnit => MathF.Min(WindowSize.X / DesignSize.X, WindowSize.Y / DesignSize.Y);
+    /// <summary>Nothing is drawn or tapped outside it.</summary>
+    public Rect Frame => Rect.Around(WindowSize / 2, FrameSize);
 
-    public Vector2 CanvasSize => WindowSize / PixelsPerCanvasUnit;
+    public float Aspect => FrameSize.X / FrameSize.Y;
 
-    public float PixelsPerWorldUnit => WindowSize.Y / 2 / (Camera?.Size ?? Camera.DefaultSize);
+    public float PixelsPerCanvasUnit => MathF.Min(FrameSize.X / DesignSize.X, FrameSize.Y / DesignSize.Y);
+
+    public Vector2 CanvasSize => FrameSize / PixelsPerCanvasUnit;
+
+    public float PixelsPerWorldUnit => FrameSize.Y / 2 / (Camera?.Size ?? Camera.DefaultSize);
 
     internal Matrix3x2 CanvasToWindow => ToWindow(PixelsPerCanvasUnit);
 

@@ -70,7 +70,7 @@ public sealed class Painter
     {
         list = target;
         list.Clear();
-        window = new(Vector2.Zero, world.View.WindowSize);
+        window = world.View.Frame;
         var root = Placement.OfWorld(world.View);
         for (var i = 0; i < world.Scenes.Loaded.Count; i++)
         {

@@ -17,7 +17,7 @@ public readonly record struct Placement(
 
     internal static Placement OfWorld(View view) => new(
         view.WorldToWindow, View.WorldPerArtUnit, new(view.PixelsPerWorldUnit * View.WorldPerArtUnit),
-        Opacity: 1, Rect.Everything, Layer: 0, Greyscale: false, Interactive: true);
+        Opacity: 1, view.Frame, Layer: 0, Greyscale: false, Interactive: true);
 
     internal Placement Enter(Node node, View view)
     {

@@ -3,8 +3,6 @@ namespace Brasqua.Engine;
 /// <summary>An axis-aligned rectangle. Which way y points is up to the space it is used in.</summary>
 public readonly record struct Rect(Vector2 Min, Vector2 Max)
 {
-    public static readonly Rect Everything = new(new Vector2(-1e6f), new Vector2(1e6f));
-
     public Rect(float x, float y, float width, float height)
         : this(new Vector2(x, y), new Vector2(x + width, y + height))
     {

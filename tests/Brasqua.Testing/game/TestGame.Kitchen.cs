@@ -14,6 +14,7 @@ public sealed partial class TestGame
             game.Data.currentChapter = restaurant;
 
         LevelDataController.instance.currentLevel = new() { chapter = restaurant, id = int.MaxValue };
+        game.Spawn(new MainCameraController().Node);   // framed as in a level, whatever the window's shape
         game.Spawn(KitchenBuilder.Build(restaurant).Node);
         game.Step(2);
     });

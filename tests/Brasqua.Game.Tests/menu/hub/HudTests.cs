@@ -24,6 +24,9 @@ public sealed class HudTests
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     [InlineData(1680, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(3840, 1080)]
+    [InlineData(720, 1280)]
     public void Crowded_slots_leave_every_button_and_restaurant_within_reach(int width, int height)
     {
         using var game = TestGame.InMenu(options: new() { WindowSize = new(width, height) }).AwaitMenu();
