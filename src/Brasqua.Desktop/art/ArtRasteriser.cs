@@ -7,6 +7,7 @@ public sealed class ArtRasteriser(ContentFolder content)
 {
     private const float SmallestBackdropWidth = 1920;
     private const int SolidInset = 8;
+    private const float SmallestSolidShare = 0.125f;
 
     /// <summary>
     /// The most SVG, in characters, that stays read between scenes: the menu's and a kitchen's with room to spare, but
@@ -34,21 +35,31 @@ public sealed class ArtRasteriser(ContentFolder content)
         return new(bitmap, float.PositiveInfinity) { Levels = Raster.MakeSmallerCopies(bitmap) };
     }
 
+    /// <summary>
+    /// The tallest band of rows that nothing shows through, short of a margin at the sides, in fractions of the box. A
+    /// room is solid all over; a counter is solid below its top edge, and hides what stands behind it there.
+    /// </summary>
     private static Rect SolidPartOf(SKBitmap bitmap)
     {
         const int AlphaByte = 3;
+        var (best, bestLength, run) = (0, 0, 0);
         for (var y = SolidInset; y < bitmap.Height - SolidInset; y++)
         {
             var row = bitmap.GetPixelSpan().Slice(y * bitmap.RowBytes, bitmap.RowBytes);
-            for (var x = SolidInset; x < bitmap.Width - SolidInset; x++)
-            {
-                if (row[x * sizeof(uint) + AlphaByte] != byte.MaxValue)
-                    return default;
-            }
+            var solid = true;
+            for (var x = SolidInset; x < bitmap.Width - SolidInset && solid; x++)
+                solid = row[x * sizeof(uint) + AlphaByte] == byte.MaxValue;
+
+            run = solid ? run + 1 : 0;
+            if (run > bestLength)
+                (best, bestLength) = (y - run + 1, run);
         }
 
-        var inset = new Vector2(SolidInset) / new Vector2(bitmap.Width, bitmap.Height);
-        return new(inset, Vector2.One - inset);
+        if (bestLength < bitmap.Height * SmallestSolidShare)
+            return default;
+
+        var size = new Vector2(bitmap.Width, bitmap.Height);
+        return new(new Vector2(SolidInset, best) / size, new Vector2(bitmap.Width - SolidInset, best + bestLength) / size);
     }
 
     private Raster Rasterise(Sprite sprite, float density)

@@ -20,7 +20,7 @@ public sealed record Raster(SKBitmap Bitmap, float Density) : IDisposable
     /// </summary>
     public int Levels { get; init; } = 1;
 
-    /// <summary>A part of the box, in fractions of it, that nothing shows through. Known for backdrops only.</summary>
+    /// <summary>A band of the box, in fractions of it, that nothing shows through. Known for backdrops only.</summary>
     public Rect Solid { get; init; }
 
     /// <summary>Transparent pixels, with room for their smaller copies if they are to have them.</summary>

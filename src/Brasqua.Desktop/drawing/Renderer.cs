@@ -23,14 +23,22 @@ public sealed class Renderer(TextureCache textures) : IDisposable
         Raylib.BeginShaderMode(shader);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
 
-        var first = DrawGround(list, window);
+        var ground = GroundOf(list, window);
+        var (cover, band) = CoverAfter(list, ground + 1, window);
+        DrawGround(list, ground, window, band);
         var clip = window;
-        for (var i = first; i < list.Count; i++)
+        var cut = band.Min.X <= window.Min.X && band.Max.X >= window.Max.X && band.Max.Y >= window.Max.Y ? band.Min.Y : float.NaN;
+        for (var i = ground + 1; i < list.Count; i++)
         {
             ref readonly var quad = ref list[i];
+            if (i < cover && quad.Position.Bounds().Intersect(quad.Clip) is var seen && band.Intersect(seen) == seen)
+                continue;
             if (quad.Clip.Intersect(window) is var wanted && wanted != clip)
                 Scissor(clip = wanted, window);
-            Draw(quad);
+            if (i < cover && quad.Position.Bounds().Max.Y > cut && quad.BoxToWindow().IsUpright())
+                Draw(quad.Above(cut));
+            else
+                Draw(quad);
         }
 
         Scissor(window, window);
@@ -88,25 +96,65 @@ public sealed class Renderer(TextureCache textures) : IDisposable
     }
 
     /// <summary>
-    /// Starts the frame with the top-most backdrop that hides all under it, unblended, or else with black. Without a
-    /// graphics card, filling the window is most of a frame's cost. Returns the index of the next quad to draw.
+    /// The top-most backdrop that hides all under it, which the frame starts with, unblended. Without a graphics card,
+    /// filling the window is most of a frame's cost. Returns -1 if there is none.
     /// </summary>
-    private int DrawGround(DrawList list, Rect window)
+    private int GroundOf(DrawList list, Rect window)
     {
         for (var i = list.Count - 1; i >= 0; i--)
         {
-            if (!Hides(list[i], window))
-                continue;
-
-            Rlgl.DisableColorBlend();
-            Draw(list[i]);
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableColorBlend();
-            return i + 1;
+            if (Hides(list[i], window))
+                return i;
         }
 
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        return 0;
+        return -1;
+    }
+
+    /// <summary>
+    /// The backdrop drawn later whose solid band hides most, such as a counter before the room. What lies wholly behind
+    /// that band before it is drawn need not be drawn at all. Returns the band in window pixels.
+    /// </summary>
+    private (int Index, Rect Band) CoverAfter(DrawList list, int first, Rect window)
+    {
+        var (index, band) = (-1, default(Rect));
+        for (var i = first; i < list.Count; i++)
+        {
+            ref readonly var quad = ref list[i];
+            if (quad.Source is not Sprite || quad.Tint.A < 1 || textures.Find(quad.Source) is not { Solid.IsEmpty: false } texture)
+                continue;
+
+            var toWindow = quad.BoxToWindow();
+            if (!toWindow.IsUpright())
+                continue;
+
+            var solid = texture.Solid.Transformed(toWindow).Intersect(quad.Position.Bounds()).Intersect(quad.Clip).Intersect(window);
+            if (!solid.IsEmpty && solid.Width * solid.Height > band.Width * band.Height)
+                (index, band) = (i, solid);
+        }
+
+        return (index, band);
+    }
+
+    /// <summary>Draws the ground, unblended, but for what a band across the window will hide; or else clears to black.</summary>
+    private void DrawGround(DrawList list, int ground, Rect window, Rect band)
+    {
+        if (ground < 0)
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            return;
+        }
+
+        var across = band.Min.X <= window.Min.X && band.Max.X >= window.Max.X;
+        var shown = !across ? window
+            : band.Max.Y >= window.Max.Y ? new Rect(window.Min, new(window.Max.X, band.Min.Y))
+            : band.Min.Y <= window.Min.Y ? new Rect(new(window.Min.X, band.Max.Y), window.Max)
+            : window;
+
+        Rlgl.DisableColorBlend();
+        Scissor(shown, window);
+        Draw(list[ground]);
+        Scissor(window, window);
+        Rlgl.EnableColorBlend();
     }
 
     private bool Hides(in Quad quad, Rect window) =>
