@@ -27,8 +27,19 @@ internal static partial class NativeHeap
     }
 
     /// <summary>Gives back what has been freed, once a scene's art has gone.</summary>
-    public static void GiveBack()
+    /// <param name="collect">
+    /// Collects the garbage first, which only a loading screen can hide. Drawing art leaves the C heap holding objects
+    /// that only the garbage collector lets go of, and they weigh far more there than in the managed heap, which would
+    /// not collect them for a long while by itself.
+    /// </param>
+    public static void GiveBack(bool collect)
     {
+        if (collect)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
         if (OperatingSystem.IsLinux())
             _ = TryCall(() => malloc_trim(0));
     }

@@ -205,6 +205,8 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
 
     private void Sweep()
     {
+        // A scene has let go of its art, behind the loading screen.
+        var afterScene = sweepDue;
         sweepDue = false;
         var freed = 0;
         long kept = 0;
@@ -235,7 +237,7 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
 
         unleased.Clear();
         if (freed > LargestUnreturnedSweep)
-            NativeHeap.GiveBack();
+            NativeHeap.GiveBack(collect: afterScene);
     }
 
     private int Free(TextureSlot slot)
