@@ -18,9 +18,15 @@ public sealed class ArtRasteriser(ContentFolder content)
     private readonly Dictionary<string, KeptSheet> sheets = [];
     private long draws;
 
-    public Raster Rasterise(ITextureSource source, float density) => source switch
+    /// <param name="source">A sprite or a picture.</param>
+    /// <param name="density">Window pixels per art unit.</param>
+    /// <param name="mipmapped">
+    /// Gives a sprite smaller copies, for when it is also shown well below its size. They cost software GL a tenth of
+    /// its speed in every frame that draws the sprite, so art has them only once it needs them.
+    /// </param>
+    public Raster Rasterise(ITextureSource source, float density, bool mipmapped = false) => source switch
     {
-        Sprite sprite => Rasterise(sprite, density),
+        Sprite sprite => Rasterise(sprite, density, mipmapped),
         Picture picture => Decode(picture),
         _ => throw new ArgumentException($"{source} is not art.", nameof(source)),
     };
@@ -62,12 +68,12 @@ public sealed class ArtRasteriser(ContentFolder content)
         return new(new Vector2(SolidInset, best) / size, new Vector2(bitmap.Width - SolidInset, best + bestLength) / size);
     }
 
-    private Raster Rasterise(Sprite sprite, float density)
+    private Raster Rasterise(Sprite sprite, float density, bool wanted)
     {
         var box = sprite.Box;
         // A nine-slice is squeezed along one side only, which mipmaps would blur along both.
         var isBackdrop = box.Width >= SmallestBackdropWidth;
-        var mipmapped = sprite.Slice == null && !isBackdrop;
+        var mipmapped = wanted && sprite.Slice == null && !isBackdrop;
         var bitmap = Raster.Blank((int)MathF.Round(box.Width * density), (int)MathF.Round(box.Height * density), mipmapped);
         using (var canvas = new SKCanvas(bitmap))
         {

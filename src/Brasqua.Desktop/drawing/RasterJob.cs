@@ -1,7 +1,7 @@
 namespace Brasqua.Desktop;
 
 /// <summary>One source to rasterise. It may wait in two queues at once; the first worker to get to it does it.</summary>
-internal sealed class RasterJob(TextureSlot slot, float density)
+internal sealed class RasterJob(TextureSlot slot, float density, bool mipmapped)
 {
     private readonly TaskCompletionSource<Raster> result = new();
     private bool taken;
@@ -19,7 +19,7 @@ internal sealed class RasterJob(TextureSlot slot, float density)
 
         try
         {
-            result.SetResult(rasteriser.Rasterise(slot.Source, density));
+            result.SetResult(rasteriser.Rasterise(slot.Source, density, mipmapped));
         }
         catch (Exception error)
         {

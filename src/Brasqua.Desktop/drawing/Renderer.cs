@@ -36,9 +36,9 @@ public sealed class Renderer(TextureCache textures) : IDisposable
             if (quad.Clip.Intersect(window) is var wanted && wanted != clip)
                 Scissor(clip = wanted, window);
             if (i < cover && quad.Position.Bounds().Max.Y > cut && quad.BoxToWindow().IsUpright())
-                Draw(quad.Above(cut));
+                Draw(quad.Above(cut), textures.TextureOf(i));
             else
-                Draw(quad);
+                Draw(quad, textures.TextureOf(i));
         }
 
         Scissor(window, window);
@@ -103,7 +103,7 @@ public sealed class Renderer(TextureCache textures) : IDisposable
     {
         for (var i = list.Count - 1; i >= 0; i--)
         {
-            if (Hides(list[i], window))
+            if (Hides(list[i], textures.TextureOf(i), window))
                 return i;
         }
 
@@ -120,7 +120,7 @@ public sealed class Renderer(TextureCache textures) : IDisposable
         for (var i = first; i < list.Count; i++)
         {
             ref readonly var quad = ref list[i];
-            if (quad.Source is not Sprite || quad.Tint.A < 1 || textures.Find(quad.Source) is not { Solid.IsEmpty: false } texture)
+            if (quad.Source is not Sprite || quad.Tint.A < 1 || textures.TextureOf(i) is not { Solid.IsEmpty: false } texture)
                 continue;
 
             var toWindow = quad.BoxToWindow();
@@ -152,23 +152,23 @@ public sealed class Renderer(TextureCache textures) : IDisposable
 
         Rlgl.DisableColorBlend();
         Scissor(shown, window);
-        Draw(list[ground]);
+        Draw(list[ground], textures.TextureOf(ground));
         Scissor(window, window);
         Rlgl.EnableColorBlend();
     }
 
-    private bool Hides(in Quad quad, Rect window) =>
+    private static bool Hides(in Quad quad, Texture? texture, Rect window) =>
         quad.Source is Sprite && quad.Tint.A >= 1 && quad.Position.C != quad.Position.D
         && quad.Position.Bounds().Intersect(quad.Clip).Intersect(window) == window
-        && textures.Find(quad.Source) is { Solid.IsEmpty: false } texture
+        && texture is { Solid.IsEmpty: false }
         && quad.BoxToWindow() is var toWindow && toWindow.IsUpright()
         && texture.Solid.Transformed(toWindow).Intersect(window) == window;
 
-    private void Draw(in Quad quad)
+    private static void Draw(in Quad quad, Texture? texture)
     {
         if (quad.Source == null)
             Emit(Rlgl.GetTextureIdDefault(), quad.Position, WholeTexture, quad.Tint, quad.Greyscale);
-        else if (textures.Find(quad.Source) is not { } texture)
+        else if (texture == null)
             return;
         else if (quad.Source is TextBlock)
             Emit(texture.Id, InkOf(quad, texture), WholeTexture, quad.Tint, quad.Greyscale);

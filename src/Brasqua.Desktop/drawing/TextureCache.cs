@@ -26,6 +26,9 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
     private const float LargestMagnification = 5;
     private const double UploadMillisecondsPerFrame = 4;
 
+    /// <summary>Art shown below this share of its texture's size gets smaller copies.</summary>
+    private const float MipmapsBelow = 0.7f;
+
     /// <summary>A few labels that have gone are not worth handing memory back to the system for.</summary>
     private const int LargestUnreturnedSweep = 16;
 
@@ -36,6 +39,7 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
     private readonly RasterWorkers workers = StartWorkers(content);
     private readonly TextRasteriser texts = new();
     private readonly List<TextureSlot> unleased = [];
+    private TextureSlot?[] drawn = new TextureSlot?[1024];
     private long frame;
     private bool sweepDue;
 
@@ -75,14 +79,14 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
     /// <summary>Gets the textures of a frame ready, and lets go of those that have long been out of use.</summary>
     public void Prepare(DrawList list)
     {
+        if (drawn.Length < list.Count)
+            Array.Resize(ref drawn, list.Count * 2);
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var quad = ref list[i];
-            if (quad.Source == null)
-                continue;
-
-            var slot = SlotOf(quad.Source);
-            shown[slot] = Math.Max(shown.GetValueOrDefault(slot), quad.Density);
+            var slot = drawn[i] = quad.Source == null ? null : SlotOf(quad.Source);
+            if (slot != null)
+                shown[slot] = Math.Max(shown.GetValueOrDefault(slot), quad.Density);
         }
 
         foreach (var (slot, density) in shown)
@@ -100,7 +104,8 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
             Sweep();
     }
 
-    public Texture? Find(ITextureSource source) => slots.GetValueOrDefault(source)?.Texture;
+    /// <summary>The texture of a quad of the list that was last prepared, looked up once for the whole frame.</summary>
+    public Texture? TextureOf(int quad) => drawn[quad]?.Texture;
 
     /// <summary>The textures held, and the bytes of those that no scene holds.</summary>
     public (int Count, long Bytes, long UnleasedBytes, long TextBytes) Census()
@@ -145,6 +150,20 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
         slot.ShownFrame = frame;
         slot.KeepUntilFrame = frame + (slot.Source is TextBlock ? BriefFrames : UnannouncedFrames);
         var atRest = slot.NoteDensity(density) || Patient;
+        if (atRest && NeedsSmallerCopies(slot, density))
+        {
+            slot.IsMipmapped = true;
+            var copies = NewJob(slot, slot.Texture!.Density);
+            if (Patient)
+            {
+                copies.IsUrgent = true;
+                awaited.Add(copies.Result);
+            }
+
+            workers.Add(copies);
+            return;
+        }
+
         if (slot.Suits(density, WindowDensity) || (!atRest && slot.WillDo(density)))
             return;
 
@@ -168,10 +187,14 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
             workers.Add(job);
     }
 
+    /// <summary>Whether art is shown at rest so far below its texture's size that it would shimmer without smaller copies.</summary>
+    private static bool NeedsSmallerCopies(TextureSlot slot, float density) =>
+        slot is { Source: Sprite, IsMipmapped: false, Job: null, Texture: { } texture } && density < texture.Density * MipmapsBelow;
+
     private RasterJob NewJob(TextureSlot slot, float density)
     {
         slot.WindowDensity = WindowDensity;
-        slot.Job = new(slot, density);
+        slot.Job = new(slot, density, slot.IsMipmapped);
         running.Add(slot.Job);
         return slot.Job;
     }
@@ -244,6 +267,7 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
     {
         var had = slot.Texture != null ? 1 : 0;
         slot.Texture?.Dispose();
+        slot.Texture = null;
         slots.Remove(slot.Source);
         return had;
     }

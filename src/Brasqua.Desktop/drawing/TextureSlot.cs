@@ -23,6 +23,9 @@ internal sealed class TextureSlot(ITextureSource source)
     /// <summary>It could not be drawn, which has been logged and is not tried again.</summary>
     public bool Failed { get; set; }
 
+    /// <summary>It has been shown well below its texture's size at rest, and is drawn with smaller copies since.</summary>
+    public bool IsMipmapped { get; set; }
+
     public int Leases { get; set; }
     public long KeepUntilFrame { get; set; }
 
