@@ -134,6 +134,9 @@ public partial class TestWorld : IDisposable
         throw new DriverException($"A fault in the game: {first.Message}", first);
     }
 
+    /// <summary>Sets the random source back to a seed, for comparing two worlds from the same point on.</summary>
+    public void Reseed(int seed) => ((SeededRandom)World.Random).Reseed(seed);
+
     private IEnumerable<T> Drawn<T>()
     {
         var list = Draw();
@@ -143,7 +146,7 @@ public partial class TestWorld : IDisposable
     private World CreateWorld() => new(new(Options.Content, Options.WrapFiles(new DataFolder(DataFolder) { Durable = false }), Audio)
     {
         Calendar = Calendar,
-        Random = new(Options.Seed),
+        Random = new SeededRandom(Options.Seed),
         Logger = Log,
         WindowSize = Options.WindowSize,
         Textures = Options.Textures,

@@ -59,6 +59,31 @@ public sealed class FrameMeter(Studio studio)
     /// <summary>The milliseconds of each frame's logic and drawing, without the window.</summary>
     public double[] Logic(Shot shot, Action<TestWorld>? play) => TimeFrames(shot, play, StepAndDraw);
 
+    /// <summary>
+    /// The median logic of one screen's frames over another's, both staged at once and stepped in turns, frame by frame,
+    /// so that whatever else the machine is doing falls on both alike. Which goes first alternates too.
+    /// </summary>
+    public double LogicRatio(Shot over, Shot under, Action<TestWorld>? play)
+    {
+        using TestWorld first = over.Stage(new()), second = under.Stage(new());
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            Run(first, play, StepAndDraw);
+            Run(second, play, StepAndDraw);
+        }
+
+        var (times, others) = (new double[Frames], new double[Frames]);
+        for (var i = 0; i < Frames; i++)
+        {
+            if (i % 2 == 0)
+                (times[i], others[i]) = (Run(first, play, StepAndDraw), Run(second, play, StepAndDraw));
+            else
+                (others[i], times[i]) = (Run(second, play, StepAndDraw), Run(first, play, StepAndDraw));
+        }
+
+        return Median(times) / Median(others);
+    }
+
     /// <summary>The milliseconds of each whole frame, shown in the window.</summary>
     public double[] Whole(Shot shot, Action<TestWorld>? play) => TimeFrames(shot, play, Present);
 
@@ -66,13 +91,17 @@ public sealed class FrameMeter(Studio studio)
 
     public static double P99(double[] times) => times.Order().ElementAt(times.Length * 99 / 100);
 
-    private static double[] TimeFrames(Shot shot, Action<TestWorld>? play, Action<TestWorld> frame) => EachFrame(shot, frame, world =>
+    private static double[] TimeFrames(Shot shot, Action<TestWorld>? play, Action<TestWorld> frame) =>
+        EachFrame(shot, frame, world => Run(world, play, frame));
+
+    private static double Run(TestWorld world, Action<TestWorld>? play, Action<TestWorld> frame)
     {
+        world.World.MakeCurrent();
         play?.Invoke(world);
         var start = Stopwatch.GetTimestamp();
         frame(world);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    });
+    }
 
     private static double[] EachFrame(Shot shot, Action<TestWorld> warmUp, Func<TestWorld, double> measure)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brasqua.Tools;
 
 /// <summary>
@@ -11,16 +13,23 @@ public sealed class KitchenBench : IBench
 
     private const int TurnsBefore = 30;
     private const int FramesPerTurn = 20;
-    private const int Rounds = 5;
+    private const int Rounds = 8;
 
     public string Name => "kitchen";
 
+    /// <summary>
+    /// The level for a player who has just got there, having won everything before it, or for one who has finished the
+    /// game. Both have what reaching it unlocks, so the same buttons show; what differs is all that the finished save holds.
+    /// </summary>
     public static Shot Level(bool finished) => new(finished ? "bench/kitchen_finished" : "bench/kitchen", options =>
     {
         var restaurant = Restaurant.Load(TestOptions.ShippedContent, Busiest);
         var level = restaurant.Levels[^1];
         var standing = Standing.Evenly(restaurant.Table, level.id, UpgradeData.MaxLevel) with { Stars = LevelData.MaxStars - 1 };
-        var game = TestGame.InLevel(level, standing, finished ? options with { Save = Finished.Prepare } : options);
+        var game = TestGame.InLevel(level, standing, options with { Save = finished ? Finished.Prepare : save => save.Reach(Busiest, level.id) });
+
+        // A finished save draws its day's quests on the way in; from here on both see the same customers.
+        game.Reseed(options.Seed);
         game.AwaitCustomers(1);
         var bot = new Bot(game);
         for (var turn = 0; turn < TurnsBefore; turn++)
@@ -34,26 +43,27 @@ public sealed class KitchenBench : IBench
         foreach (var reading in meter.All(Level(finished: false), Play()))
             yield return reading;
 
-        // Both in turns, so that the machine's other work falls on each alike.
+        // Two stagings of the same save never come out quite alike, by some tenths of a percent: the first figure shows
+        // by how much, in the same run. The second is given to the hundredth, which is as finely as this tells two apart.
         var (fresh, finished) = (Level(false), Level(true));
         meter.WarmUp(finished, Play());
-        var ratios = Enumerable.Range(0, Rounds)
-            .Select(_ => FrameMeter.Median(meter.Logic(finished, Play())) / FrameMeter.Median(meter.Logic(fresh, Play())))
-            .ToArray();
-        yield return new Reading("finished_over_new", FrameMeter.Median(ratios), "x").AtMost(1);
+        yield return new("new_over_new", Ratio(meter, fresh, fresh), "x");
+        yield return new Reading("finished_over_new", Math.Round(Ratio(meter, finished, fresh), 2), "x").AtMost(1);
     }
+
+    /// <summary>Which is staged first takes turns as well: it comes out a little slower.</summary>
+    private static double Ratio(FrameMeter meter, Shot over, Shot under) => FrameMeter.Median([.. Enumerable.Range(0, Rounds)
+        .Select(round => round % 2 == 0 ? meter.LogicRatio(over, under, Play()) : 1 / meter.LogicRatio(under, over, Play()))]);
 
     /// <summary>A turn of the bot now and then, so that machines cook, customers come and go, and coins fly.</summary>
     private static Action<TestWorld> Play()
     {
-        (TestWorld World, Bot Bot)? player = null;
+        var players = new ConditionalWeakTable<TestWorld, Bot>();
         return world =>
         {
             var game = (TestGame)world;
-            if (player?.World != world)
-                player = (world, new Bot(game));
             if (game.World.Clock.Frame % FramesPerTurn == 0 && game.Level.isPlaying)
-                player.Value.Bot.TakeTurn();
+                players.GetValue(world, _ => new Bot(game)).TakeTurn();
         };
     }
 }

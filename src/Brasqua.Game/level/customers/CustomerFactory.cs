@@ -27,10 +27,17 @@ public sealed partial class CustomerFactory(SeatController[] allSeats, CustomerT
         FirstWanting(food.FoodId)?.ServeFood(food);
     }
 
+    /// <summary>The waiting customer with the least patience left; of two alike, the one served first.</summary>
     public CustomerController? GetCustomerHasShortestWaitime()
     {
-        SortByPatience();
-        return activeCustomers.Find(static customer => customer.isWaiting);
+        CustomerController? least = null;
+        foreach (var customer in activeCustomers)
+        {
+            if (customer.isWaiting && (least is null || customer.remainTime < least.remainTime))
+                least = customer;
+        }
+
+        return least;
     }
 
     public void OnPuddingActive()

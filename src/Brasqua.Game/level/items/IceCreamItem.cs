@@ -45,7 +45,8 @@ public sealed class IceCreamItem() : ItemButton(ItemIds.IceCream, "ice cream")
 
     protected override void Update()
     {
-        if (IsReady && LeastPatient is { isTut: false } customer && customer.remainTime < threshold)
+        // Most frames nobody is near leaving, so the stock is looked up only when somebody is.
+        if (LeastPatient is { isTut: false } customer && customer.remainTime < threshold && IsReady)
         {
             ReportUse("IceCream");
             Treat(customer);
