@@ -1,6 +1,9 @@
 namespace Brasqua.Game.Menu;
 
-/// <summary>The surprise box for a passed challenge or a newly unlocked restaurant. It stays in the scene.</summary>
+/// <summary>
+/// The surprise box for a passed challenge or a newly unlocked restaurant. It stays in the scene. Nothing offers it
+/// again, so a box still shut when the game quits hands over its money and energy then.
+/// </summary>
 public sealed partial class ChallengeBoxPanelController : UIView
 {
     private const float OpeningSeconds = 2;
@@ -10,6 +13,7 @@ public sealed partial class ChallengeBoxPanelController : UIView
     private const float BurstTime = 0.9f;
 
     private Action payOut = () => { };
+    private Reward? unopened;
     private bool isClick;
 
     private static DataController Data => DataController.instance;
@@ -22,6 +26,9 @@ public sealed partial class ChallengeBoxPanelController : UIView
         payOut = isUnlockResReward
             ? PayNewRestaurant
             : () => Pay(goldAmount, rubyAmount, unlimitEnergyTime, ids, amounts, "ruby.challenge.box", InitChallengePack);
+        unopened = isUnlockResReward
+            ? NewRestaurantReward(Data.currentChapter)
+            : new() { goldAmount = goldAmount, rubyAmount = rubyAmount, unlimitedEnergyTime = unlimitEnergyTime, itemIds = ids, itemAmounts = amounts };
 
         var kind = isUnlockResReward ? 1 : 2;
         title.Bind(Kit.Text($"challenge_box_title_{kind}"));
@@ -55,26 +62,41 @@ public sealed partial class ChallengeBoxPanelController : UIView
         });
     }
 
-    private static void PayNewRestaurant()
+    protected override void OnApplicationQuit()
     {
-        const string Source = "ruby.new.res";
-        var chapter = Data.currentChapter;
+        unopened?.GrantAndSave();
+        unopened = null;
+    }
+
+    /// <summary>What finishing the restaurant gives. The last of a zone leads on to the next one instead of the energy.</summary>
+    private static Reward NewRestaurantReward(int chapter)
+    {
         var (rubies, minutes) = chapter switch
         {
             <= 6 or > RestaurantIds.Last => (10, 15),
             <= 10 => (15, 30),
             _ => (20, 45),
         };
+        return new() { rubyAmount = rubies, unlimitedEnergyTime = NextZone(chapter) is null ? minutes : 0 };
+    }
 
+    private static int? NextZone(int chapter) => chapter switch { 6 => 1, 10 => 2, 14 => 3, 18 => 4, _ => null };
+
+    private static void PayNewRestaurant()
+    {
+        const string Source = "ruby.new.res";
+        var chapter = Data.currentChapter;
+        var reward = NewRestaurantReward(chapter);
         var menu = MainMenuController.Instance!;
-        if (chapter switch { 6 => 1, 10 => 2, 14 => 3, 18 => 4, _ => (int?)null } is not { } nextZone)
+        if (NextZone(chapter) is not { } nextZone)
         {
-            Pay(0, rubies, minutes, [], [], Source, chapter < RestaurantIds.Last ? menu.CallBackOpenNextRestaurant : null);
+            Pay(0, reward.rubyAmount, reward.unlimitedEnergyTime, [], [], Source,
+                chapter < RestaurantIds.Last ? menu.CallBackOpenNextRestaurant : null);
             return;
         }
 
-        Data.Ruby += rubies;
-        FirebaseServiceController.instance.TrackingEarnRuby(Source, rubies);
+        Data.Ruby += reward.rubyAmount;
+        FirebaseServiceController.instance.TrackingEarnRuby(Source, reward.rubyAmount);
         Prefs.SetInt(MainMenuController.UnlockZoneKey, 1);
         menu.TravelTo(nextZone);
     }
@@ -97,6 +119,7 @@ public sealed partial class ChallengeBoxPanelController : UIView
         yield return Wait.Seconds(OpeningSeconds);
         Hide();
         isClick = false;
+        unopened = null;
         payOut();
     }
 }

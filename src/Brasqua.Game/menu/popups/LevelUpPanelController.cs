@@ -2,7 +2,7 @@ using static Brasqua.Game.Ui.Kit;
 
 namespace Brasqua.Game.Menu;
 
-/// <summary>Announces a new player level and grants its rubies.</summary>
+/// <summary>Announces a new player level and grants its rubies, on the claim or when the game quits before it.</summary>
 public sealed class LevelUpPanelController(int level, int rewards) : UIView
 {
     private const float CloseSeconds = 1;
@@ -18,18 +18,30 @@ public sealed class LevelUpPanelController(int level, int rewards) : UIView
 
     public override void OnHide() => OnClickClaim();
 
+    // The level is not announced again, so its rubies would be gone.
+    protected override void OnApplicationQuit()
+    {
+        if (IsOpen)
+            Grant();
+    }
+
     public void OnClickClaim()
     {
         if (!IsOpen)
             return;
 
-        var (menu, data) = (MainMenuController.Instance, DataController.instance);
+        var menu = MainMenuController.Instance;
         Close(() => menu?.DisplayMenuPanel(), CloseSeconds);
         Analytics.Log("level_up");
         menu?.IncreaseGem(rewardCard.WorldPosition, rewards);
-        data.Ruby += rewards;
-        data.SaveData(true);
+        Grant();
         Node.Add(StarBurst()).WorldPosition = rewardCard.WorldPosition;
+    }
+
+    private void Grant()
+    {
+        DataController.instance.Ruby += rewards;
+        DataController.instance.SaveData(true);
     }
 
     protected override Node Build() => Overlay(null,

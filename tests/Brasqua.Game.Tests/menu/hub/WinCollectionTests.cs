@@ -85,6 +85,21 @@ public sealed class WinCollectionTests
     }
 
     [Fact]
+    public void Quitting_on_the_level_up_keeps_its_rubies_and_it_is_not_announced_again()
+    {
+        using var game = Playing(level: 3, save => save.xp = save.GetLevelUpExperience() - 1);
+        game.ReturnWithWin(1, 3).AwaitMenu();
+        game.Find<LevelUpPanelController>();
+
+        game.Restart().Play();
+        game.JumpTo(SceneNames.MainMenu);
+        game.AwaitMenu();
+
+        Assert.Equal(1 + 3, game.OnDisk.ruby);
+        Assert.Null(game.TryFind<LevelUpPanelController>());
+    }
+
+    [Fact]
     public void The_first_win_points_at_the_cafe_and_gives_the_back_key_back()
     {
         using var game = TestGame.InMenu(1, 1).ReturnWithWin(1, 1).AwaitMenu();

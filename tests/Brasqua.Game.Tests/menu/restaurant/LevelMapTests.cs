@@ -42,6 +42,25 @@ public sealed class LevelMapTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABoxStillShutWhenTheGameQuitsGivesItsRubiesAndEnergy(bool opening)
+    {
+        using var game = TestGame.InRestaurant(5);
+        game.ReturnWithWin(1, 5).AwaitLevelMap();
+        game.DoubleTap("key box");
+        game.Back();
+        game.RunUntil(() => game.CanTap("surprise box"));
+        if (opening)
+            game.Tap("surprise box");
+        var (rubies, minutes) = (game.Data.Ruby, game.Data.UnlimitedEnergyDuration / 60);
+
+        game.Restart();
+
+        Assert.Equal((rubies + 10, minutes + 15), (game.OnDisk.ruby, game.OnDisk.unlimitedEnergyTime / 60));
+    }
+
+    [Theory]
     [InlineData(1, 1, 1)]
     [InlineData(1, 3, 3)]
     [InlineData(2, 1, 0)]
