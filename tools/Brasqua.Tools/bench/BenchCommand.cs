@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Brasqua.Tools;
 
@@ -25,6 +26,15 @@ public sealed class BenchCommand : Command
             return 1;
         }
 
+        // Each in a process of its own, as a player runs one game: what one bench leaves resident would count in the next's memory.
+        if (shot == null && benches.Count > 1)
+        {
+            var failed = benches.Where(bench => !RunAlone(bench.Name)).Select(bench => bench.Name).ToList();
+            if (failed.Count > 0)
+                Console.WriteLine($"over the limit in {string.Join(", ", failed)}");
+            return failed.Count > 0 ? 1 : 0;
+        }
+
         using var studio = new Studio(shown: true);
         var meter = new FrameMeter(studio);
         var over = 0;
@@ -40,5 +50,12 @@ public sealed class BenchCommand : Command
         if (over > 0)
             Console.WriteLine($"{over} over the limit");
         return over > 0 ? 1 : 0;
+    }
+
+    private static bool RunAlone(string bench)
+    {
+        using var child = Process.Start(Environment.ProcessPath!, [Environment.GetCommandLineArgs()[0], "bench", bench]);
+        child.WaitForExit();
+        return child.ExitCode == 0;
     }
 }

@@ -59,28 +59,10 @@ public sealed class FrameMeter(Studio studio)
     /// <summary>The milliseconds of each frame's logic and drawing, without the window.</summary>
     public double[] Logic(Shot shot, Action<TestWorld>? play) => TimeFrames(shot, play, StepAndDraw);
 
-    /// <summary>
-    /// The median logic of one screen's frames over another's, both staged at once and stepped in turns, frame by frame,
-    /// so that whatever else the machine is doing falls on both alike. Which goes first alternates too.
-    /// </summary>
+    /// <summary>The median logic of one screen's frames over another's, measured <see cref="InTurns"/>.</summary>
     public double LogicRatio(Shot over, Shot under, Action<TestWorld>? play)
     {
-        using TestWorld first = over.Stage(new()), second = under.Stage(new());
-        for (var i = 0; i < WarmUpFrames; i++)
-        {
-            Run(first, play, StepAndDraw);
-            Run(second, play, StepAndDraw);
-        }
-
-        var (times, others) = (new double[Frames], new double[Frames]);
-        for (var i = 0; i < Frames; i++)
-        {
-            if (i % 2 == 0)
-                (times[i], others[i]) = (Run(first, play, StepAndDraw), Run(second, play, StepAndDraw));
-            else
-                (others[i], times[i]) = (Run(second, play, StepAndDraw), Run(first, play, StepAndDraw));
-        }
-
+        var (times, others) = InTurns(over, under, play, StepAndDraw);
         return Median(times) / Median(others);
     }
 
@@ -90,6 +72,31 @@ public sealed class FrameMeter(Studio studio)
     public static double Median(double[] values) => values.Order().ElementAt(values.Length / 2);
 
     public static double P99(double[] times) => times.Order().ElementAt(times.Length * 99 / 100);
+
+    /// <summary>
+    /// The milliseconds of two screens' frames, both staged at once and run in turns, frame by frame, so that whatever
+    /// else the machine is doing falls on both alike. Which goes first alternates too.
+    /// </summary>
+    private static (double[] First, double[] Second) InTurns(Shot one, Shot other, Action<TestWorld>? play, Action<TestWorld> frame)
+    {
+        using TestWorld first = one.Stage(new()), second = other.Stage(new());
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            Run(first, play, frame);
+            Run(second, play, frame);
+        }
+
+        var (times, others) = (new double[Frames], new double[Frames]);
+        for (var i = 0; i < Frames; i++)
+        {
+            if (i % 2 == 0)
+                (times[i], others[i]) = (Run(first, play, frame), Run(second, play, frame));
+            else
+                (others[i], times[i]) = (Run(second, play, frame), Run(first, play, frame));
+        }
+
+        return (times, others);
+    }
 
     private static double[] TimeFrames(Shot shot, Action<TestWorld>? play, Action<TestWorld> frame) =>
         EachFrame(shot, frame, world => Run(world, play, frame));
