@@ -9,6 +9,7 @@ public sealed class Renderer(TextureCache textures) : IDisposable
     private static readonly Corners WholeTexture = Corners.Of(new(0, 0, 1, 1));
 
     private readonly Shader shader = QuadShader.Load();
+    private readonly QuadBatches batches = new();
 
     public void Draw(DrawList list, Vector2 size)
     {
@@ -26,19 +27,31 @@ public sealed class Renderer(TextureCache textures) : IDisposable
         var ground = GroundOf(list, window);
         var (cover, band) = CoverAfter(list, ground + 1, window);
         DrawGround(list, ground, window, band);
-        var clip = window;
         var cut = band.Min.X <= window.Min.X && band.Max.X >= window.Max.X && band.Max.Y >= window.Max.Y ? band.Min.Y : float.NaN;
+        batches.Clear();
         for (var i = ground + 1; i < list.Count; i++)
         {
             ref readonly var quad = ref list[i];
-            if (i < cover && quad.Position.Bounds().Intersect(quad.Clip) is var seen && band.Intersect(seen) == seen)
+            var bounds = quad.Position.Bounds();
+            if (i < cover && bounds.Intersect(quad.Clip) is var seen && band.Intersect(seen) == seen)
                 continue;
-            if (quad.Clip.Intersect(window) is var wanted && wanted != clip)
-                Scissor(clip = wanted, window);
-            if (i < cover && quad.Position.Bounds().Max.Y > cut && quad.BoxToWindow().IsUpright())
-                Draw(quad.Above(cut), textures.TextureOf(i));
-            else
-                Draw(quad, textures.TextureOf(i));
+
+            var texture = textures.TextureOf(i);
+            if (quad.Source != null && texture == null)
+                continue;
+
+            var isCut = i < cover && bounds.Max.Y > cut && quad.BoxToWindow().IsUpright();
+            var piece = new QuadBatches.Piece(i, isCut, texture, quad.Clip.Intersect(window));
+            batches.Add(piece, texture?.Id ?? Rlgl.GetTextureIdDefault(), bounds);
+        }
+
+        var clip = window;
+        foreach (ref readonly var piece in batches.InOrder())
+        {
+            if (piece.Clip != clip)
+                Scissor(clip = piece.Clip, window);
+            ref readonly var quad = ref list[piece.Quad];
+            Draw(piece.Cut ? quad.Above(cut) : quad, piece.Texture);
         }
 
         Scissor(window, window);
