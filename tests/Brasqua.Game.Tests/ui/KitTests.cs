@@ -56,6 +56,24 @@ public sealed class KitTests : IDisposable
         Assert.True(closed);
     }
 
+    [Theory]
+    [InlineData(600)]
+    [InlineData(1500)]
+    public void ABalanceStandsInsideItsDialogClearOfTitleCrossAndContent(float width)
+    {
+        var content = Spacer(width, 300);
+        var dialog = Dialog(Plain("Pudding"), () => { }, content).Balance(Pill("ruby", 290, () => { }).Scaled(0.8f))
+            .Footer(TextButton("buy", Plain("25"), () => { }));
+        world.Show(dialog);
+        world.Run(0.5f);
+
+        var card = dialog.Card;
+        var purse = world.Node("ruby").BoxIn(card);
+        Assert.Equal(purse, purse.Intersect(card.Box));
+        foreach (var other in new[] { world.Node("ribbon"), world.Node("close"), content })
+            Assert.True(purse.Intersect(other.BoxIn(card)).IsEmpty, $"The balance covers {other}.");
+    }
+
     [Fact]
     public void TabsReportOnlyAChangeOfChoice()
     {

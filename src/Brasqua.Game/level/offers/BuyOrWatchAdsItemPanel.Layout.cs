@@ -41,7 +41,7 @@ public sealed partial class BuyOrWatchAdsItemPanel
                     ? GoalLines.BrokenCondition(Game.Rules.ConditionType)
                     : GoalLines.Objective(Game.Rules.ObjectiveType, Game.Gain, Game.Rules.Objective))
             .Toned(Tone.Gold)
-            .Decorated(new RubyPurse().Node);
+            .Balance(new RubyPurse().Node);
     }
 
     /// <summary>Stands in the video's place when there is none.</summary>

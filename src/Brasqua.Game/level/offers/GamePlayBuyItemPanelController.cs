@@ -37,7 +37,7 @@ public sealed class GamePlayBuyItemPanelController(int itemId, Action? closeCall
                 Showcase(ItemIcon(itemId, 280).Holding(Label(Theme.Shout, $"x{PackSize}").Anchored(Anchors.BottomRight, 10, 40).Node), 520),
                 Well(Paragraph(() => Texts.Get($"buy_item_{itemId}", ""), 660).Node))
             .Toned(Tone.Blue)
-            .Decorated(new RubyPurse(OnClickBuyRuby).Node)
+            .Balance(new RubyPurse(OnClickBuyRuby).Node)
             .Footer(buy.Node);
     }
 }

@@ -6,7 +6,8 @@ public sealed class RubyPurse(Action? onPlus = null) : Component
     private readonly HudPill pill = Kit.Pill("ruby", onPlus is null ? 240 : 290, onPlus);
     private int shown = -1;
 
-    protected override void OnAttach() => Node.Anchored(Anchors.TopRight, onPlus is null ? 34 : 14, -150).Scaled(0.8f).With(pill.Node);
+    /// <summary>Place it with <see cref="DialogBox.Balance"/>.</summary>
+    protected override void OnAttach() => Node.Sized(pill.Node.Size).Scaled(0.8f).With(pill.Node);
 
     protected override void Start() => Update();
 

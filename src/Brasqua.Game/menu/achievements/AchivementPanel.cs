@@ -43,5 +43,5 @@ public sealed class AchivementPanel : UIView
     public void ReSortItemAchivement() => rows.ForEach(row => row.ReSortItemAchivement());
 
     protected override Node Build() => Dialog(Text("achi_title"), OnHide, list).Toned(Tone.Purple)
-        .Decorated(new RubyPurse().Node.Anchored(Anchors.TopRight, -190, -44));
+        .Balance(new RubyPurse().Node);
 }

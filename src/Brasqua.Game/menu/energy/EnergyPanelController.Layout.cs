@@ -16,7 +16,7 @@ public sealed partial class EnergyPanelController
                     : null).Sized(660, 0),
             Paragraph(Text("energy_hint")))
         .Toned(Tone.Blue)
-        .Decorated(new RubyPurse().Node)
+        .Balance(new RubyPurse().Node)
         .Footer(
             PriceButton(Currency.Ruby, RefillPrice, OnClickBuyEnergy),
             videoRewardBtn = new(OnEarnReward, Plain("+1")));

@@ -28,6 +28,6 @@ public sealed partial class QuestPanelController
                     progress,
                     new Node("verdict").Sized(GiftWidth, 112).With(guide, claimBtn, tick))))
             .Toned(Tone.Teal)
-            .Decorated(new RubyPurse().Node.Anchored(Anchors.TopRight, -230, -44));
+            .Balance(new RubyPurse().Node);
     }
 }

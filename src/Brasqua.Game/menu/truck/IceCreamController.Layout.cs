@@ -41,7 +41,7 @@ public sealed partial class IceCreamController
                 Column(
                     Well(Spacer(0, 46), imgProgressBar.Holding(lvBoxs), batch, storage, wait).Sized(SideWidth + 40, 560),
                     Controls(SideWidth, Panel1Upgrade.At(130, 0), Panel1Max))))
-            .Decorated(new RubyPurse().Node.Anchored(Anchors.TopRight, -200, -44));
+            .Balance(new RubyPurse().Node);
     }
 
     private static Node Controls(float width, params IEnumerable<Node?> alternatives) =>

@@ -9,6 +9,11 @@ public sealed class DialogBox : Modal
 {
     private const float FooterOverhang = 44;
 
+    /// <summary>The height of the band that a balance takes under the cross when the title leaves it no room.</summary>
+    private const float BalanceBand = 84;
+
+    private const float BalanceGap = 16;
+
     private static readonly Vector2 LeastSize = new(820, 360);
     private static readonly Vector2 Room = new(1840, 960);
 
@@ -16,6 +21,8 @@ public sealed class DialogBox : Modal
     private readonly RibbonView ribbon;
     private readonly OverlapLayout frame = new() { Padding = new(68, 100, 68, 84) };
     private Node? footer;
+    private Node? balance;
+    private float contentTop;
 
     public DialogBox(Func<string> title, Action? onClose, Node content)
         : this(new Node("card"), title, onClose, content)
@@ -70,6 +77,17 @@ public sealed class DialogBox : Modal
         return this;
     }
 
+    /// <summary>
+    /// Shows what the player holds of what the dialog sells, inside the card's top right: beside the title where the
+    /// card is wide enough, otherwise in a band of its own under the cross, so that it covers nothing.
+    /// </summary>
+    public DialogBox Balance(Node purse)
+    {
+        contentTop = frame.Padding.Top;
+        balance = card.Add(purse.Docked(Anchors.TopRight));
+        return this;
+    }
+
     /// <summary>Adds anchored parts to the card, over its content.</summary>
     public DialogBox Decorated(params IEnumerable<Node?> parts)
     {
@@ -90,5 +108,25 @@ public sealed class DialogBox : Modal
         card.Scale = new(MathF.Min(1, MathF.Min(fit.X, fit.Y)));
         card.Position = card.Position with { Y = (overhang - 50) / 2 };
         ribbon.Node.Size = ribbon.Node.Size with { X = Math.Clamp(card.Size.X - 210, 520, 860) };
+        if (balance != null)
+            PlaceBalance(balance);
+    }
+
+    private void PlaceBalance(Node purse)
+    {
+        var size = purse.Size * purse.Scale;
+        var titleEnd = (card.Size.X + ribbon.Node.Size.X) / 2;
+        var crossStart = card.Size.X - (CloseButton is null ? frame.Padding.Right : 30 + CloseButton.Node.Size.X / 2);
+        var room = crossStart - titleEnd - 2 * BalanceGap;
+        if (room >= size.X)
+        {
+            purse.Docked(Anchors.TopRight, -(card.Size.X - crossStart) - BalanceGap - (room - size.X) / 2, -44 + size.Y / 2);
+            frame.Padding = frame.Padding with { Top = contentTop };
+        }
+        else
+        {
+            purse.Docked(Anchors.TopRight, -frame.Padding.Right + 8, -contentTop + 8);
+            frame.Padding = frame.Padding with { Top = contentTop + BalanceBand };
+        }
     }
 }

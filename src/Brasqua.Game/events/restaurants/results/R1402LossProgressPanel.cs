@@ -1,3 +1,4 @@
+using Brasqua.Game.Level;
 using static Brasqua.Game.Ui.Kit;
 
 namespace Brasqua.Game.Events;
@@ -26,7 +27,6 @@ public sealed class R1402LossProgressPanel(EventLosePanel losePanel) : UIView
             EventRestaurantLook.Of(RestaurantIds.Seasonal).Banner(940, 240),
             Well(EventLossProgressPanel.Of(Game, 880)))
         .Toned(Tone.Purple)
-        .Footer(
-            DarkWell(Amount("ruby", Label(Theme.Number, $"{DataController.instance.Ruby}"))).Padded(Insets.Sides(30, 10)),
-            TextButton("keep playing", Text("quit_keep_playing"), OnClickKeepPlay, icon: "play").Sized(440, 124));
+        .Balance(new RubyPurse().Node)
+        .Footer(TextButton("keep playing", Text("quit_keep_playing"), OnClickKeepPlay, icon: "play").Sized(440, 124));
 }
