@@ -53,14 +53,15 @@ public sealed class ShopTests
             game.Data.AddItem(Item, 0);
         });
         game.Click("shop", "boosters tab");
-        foreach (var expected in ((int, int)[])[(20, 3), (5, 6), (5, 6)])
+        foreach (var (i, expected) in new (int, int)[] { (20, 3), (5, 6), (5, 6) }.Index())
         {
             game.DoubleTap($"item {Item}/buy");
             game.Run(seconds: 1.5f);
             Assert.Equal(expected, (game.Data.Ruby, game.Data.GetItemQuantity(Item)));
+            if (i == 1)
+                Assert.Contains("You have 6", game.VisibleTexts());
         }
 
-        Assert.Contains("You have 6", game.VisibleTexts());
         game.Click("get rubies");
         Assert.True(game.CanTap("rubies 1/take"));
         game.Click("boosters tab", $"item {ItemIds.AutoServe}/icon");

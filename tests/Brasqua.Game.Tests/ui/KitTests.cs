@@ -75,6 +75,26 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void ADialogOverAnotherHidesTheLowerOneUntilItGoes()
+    {
+        var settings = Dialog(Plain("Settings"), () => { }, Spacer(1200, 700));
+        DialogBox? language = null;
+        language = Dialog(Plain("Language"), null, Spacer(600, 300)).Footer(TextButton("ok", Plain("OK"), () => language!.Hide()));
+        world.Show(settings);
+        world.Run(0.5f);
+        world.Show(language);
+        world.Run(0.5f);
+
+        Assert.Equal(["Language", "OK"], world.VisibleTexts());
+        Assert.DoesNotContain(world.VisibleSprites(), sprite => sprite.Contains("close"));
+
+        world.Tap("ok");
+        world.Run(0.5f);
+        Assert.Equal(["Settings"], world.VisibleTexts());
+        Assert.True(world.CanTap("close"));
+    }
+
+    [Fact]
     public void TabsReportOnlyAChangeOfChoice()
     {
         var chosen = new List<int>();

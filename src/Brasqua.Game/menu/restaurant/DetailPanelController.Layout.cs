@@ -47,6 +47,6 @@ public sealed partial class DetailPanelController
             ribbon,
             testerTools.Anchored(Anchors.TopRight, -220, -10),
             CloseButton(OnHide).Anchored(Anchors.TopRight, -30, -30));
-        return new Modal(card).Named("restaurant").Ordered(Layers.Restaurant);
+        return new Modal(card) { HidesWhenCovered = true }.Named("restaurant").Ordered(Layers.Restaurant);
     }
 }

@@ -34,6 +34,7 @@ public sealed class DialogBox : Modal
     {
         this.card = card;
         Content = content;
+        HidesWhenCovered = true;
         ribbon = Ribbon(title).Anchored(Anchors.Top, 0, -6);
         CloseButton = onClose is null ? null : Kit.CloseButton(onClose).Anchored(Anchors.TopRight, -30, -30);
         card.With(new Image("ui/kit/card")).With(new PointerTarget()).With(frame)

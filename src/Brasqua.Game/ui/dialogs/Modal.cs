@@ -11,13 +11,19 @@ public class Modal : Component
     /// <summary>Leaves room for what a panel orders above its own content.</summary>
     private const int OrderStep = 10;
 
+    private const float RestackSeconds = 0.15f;
+
     private readonly Animator animator = new("ui/modal");
+    private readonly Node body;
     private int layer;
     private Tween? hiding;
+    private Color shade;
+    private float shown = 1;
 
     /// <param name="content">What springs in, in the middle of the window.</param>
     public Modal(Node content)
     {
+        body = content;
         Node.Named("modal").With(new Canvas(Layers.Panel)).With(animator).With(Sounds).With(
             Dimming.Named("modal backdrop").Stretched().Node.With(new PointerTarget()),
             new Node("modal content").Stretched().With(content));
@@ -26,6 +32,15 @@ public class Modal : Component
     public ColorFill Dimming { get; } = new(Theme.Dim);
 
     public AudioOpenCloseSevice Sounds { get; } = new();
+
+    /// <summary>
+    /// True while a dimming modal of the same layer lies over this one. A covered dialog steps out of sight, so that
+    /// its cross, ribbon and buttons don't peek out around the one above, and it leaves the dimming to that one.
+    /// </summary>
+    public bool Covered { get; private set; }
+
+    /// <summary>Whether this modal steps out of sight while another one lies over it, as dialogs do.</summary>
+    public bool HidesWhenCovered { get; set; }
 
     /// <summary>For a second dialog inside a panel. A <see cref="UIView"/> shows and hides its own.</summary>
     public void Show()
@@ -55,6 +70,7 @@ public class Modal : Component
         Node.Interactive = false;
         animator.Play("Disappear");
         Sounds.CloseSeviceAudio();
+        Restack();
     }
 
     protected override void OnCreate() => layer = Node.Order ?? Layers.Panel;
@@ -69,5 +85,40 @@ public class Modal : Component
         Node.Interactive = true;
         animator.Play("Appear");
         Sounds.OpenSeviceAudio();
+        Restack();
+    }
+
+    protected override void OnDisable() => Restack();
+
+    private static void Restack()
+    {
+        var all = World.FindAll<Modal>();
+        foreach (var modal in all)
+            modal.SetCovered(modal.HidesWhenCovered && modal.IsRunning && all.Any(modal.LiesUnder));
+    }
+
+    private bool LiesUnder(Modal other) =>
+        other != this && other.IsRunning && other.Node.Interactive && other.Dimming.Color.A > 0
+        && Covering(other.layer) && other.Node.Order > Node.Order
+        && !Within(other.Node, Node) && !Within(Node, other.Node);
+
+    /// <summary>Panels and alerts take the stage; hints, tooltips and spinners speak over what stays in sight.</summary>
+    private static bool Covering(int layer) => layer is >= Layers.Restaurant and < Layers.Flight or >= Layers.Alert and < Layers.Busy;
+
+    private static bool Within(Node node, Node ancestor) =>
+        node.Parent is { } parent && (parent == ancestor || Within(parent, ancestor));
+
+    private void SetCovered(bool covered)
+    {
+        if (covered == Covered)
+            return;
+        if (covered)
+            shade = Dimming.Color;
+        Covered = covered;
+        body.Tween("covered").InRealTime().Value(shown, covered ? 0 : 1, RestackSeconds, Ease.QuadOut, value =>
+        {
+            shown = body.Opacity = value;
+            Dimming.Color = shade.WithAlpha(shade.A * value);
+        });
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class EventLevelSelectorController
             Plate("garnish").Anchored(Anchors.TopLeft, 40, -14),
             Ribbon(look.Name, look.Tone, 800).Anchored(Anchors.Top, 0, -4).Scaled(0.86f),
             CloseButton(OnHide).Anchored(Anchors.TopRight, -36, -30));
-        return new Modal(board).Named("event map").Ordered(Layers.Restaurant);
+        return new Modal(board) { HidesWhenCovered = true }.Named("event map").Ordered(Layers.Restaurant);
     }
 
     private void ShowStrip(EventBlock block)
