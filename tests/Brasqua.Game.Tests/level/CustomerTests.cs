@@ -157,19 +157,32 @@ public sealed class CustomerTests
         Assert.True(UIController.instance.CanBack);
     }
 
-    [Fact]
-    public void TwoDishesPaidForInQuickSuccessionShowTheirPricesOneAboveTheOther()
+    [Theory]
+    [InlineData("11", 1, 2)]
+    [InlineData("111_111_111", 3, 5)]
+    public void AmountsInTheAirKeepApartAndOffFacesAndTheTopBar(string wave, int customers, int serves)
     {
-        using var game = TestGame.InLevel(ToastLevel with { Wave = "11" });
-        game.AwaitCustomers(1);
+        using var game = TestGame.InLevel(ToastLevel with { Wave = wave, Patience = 60 });
+        game.AwaitCustomers(customers);
+        for (var i = 0; i < serves; i++)
+        {
+            game.HandOver(Toast);
+            game.Run(0.3f);
+        }
 
-        game.HandOver(Toast);
-        game.Run(0.4f);
-        game.HandOver(Toast);
-        game.Run(0.4f);
-
-        var heights = World.FindAll<ComboTextController>().Select(price => price.Node.WorldPosition.Y).Order().ToList();
-        Assert.Equal(2, heights.Count);
-        Assert.True(heights[1] - heights[0] > 0.4f, $"the prices are {heights[1] - heights[0]:0.00} units apart");
+        var props = game.Level.Props.Node;
+        var floaters = World.FindAll<ComboTextController>().Select(text => text.Node.Get<Label>().Node.BoxIn(props))
+            .Concat(props.Tree().Where(node => node.Name == "combo word" && node.ActiveInTree).Select(word => word.BoxIn(props)))
+            .ToList();
+        var faces = World.FindAll<CustomerController>()
+            .Select(customer => Rect.Around(props.ToLocal(customer.Node.WorldPosition + new Vector2(0, 1.5f)), new(60, 60)));
+        var bar = game.Level.TopPanel.Objective.Node.BoxIn(props);
+        Assert.True(floaters.Count >= serves);
+        foreach (var (i, floater) in floaters.Index())
+        {
+            Assert.All(floaters.Skip(i + 1), other => Assert.True(floater.Intersect(other).IsEmpty, $"{floater} overlaps {other}"));
+            Assert.All(faces, face => Assert.True(floater.Intersect(face).IsEmpty, $"{floater} covers a face"));
+            Assert.True(floater.Max.Y < bar.Min.Y, $"{floater} reaches the top bar");
+        }
     }
 }

@@ -6,6 +6,11 @@ public sealed partial class ComboBarController
 {
     private static readonly Vector2 BonusTextOffset = new(1.6f, -0.1f);
 
+    /// <summary>The star with its word and the bonus beside it, in world units, around a point right of the star's.</summary>
+    private static readonly Vector2 BurstSize = new(3.4f, 1.5f);
+
+    private static readonly Vector2 BurstCentre = new(0.65f, 0);
+
     private readonly Node[] comboLevels = [.. Enumerable.Range(0, LongestCombo).Select(_ => Flame())];
     private readonly Image comboCountDown = new("level/combo_fuse");
 
@@ -18,7 +23,7 @@ public sealed partial class ComboBarController
     private static Node Burst(int combo)
     {
         var motion = new Animator("level/combo") { RealTime = false };
-        var look = new Image($"level/burst_{combo}").Node.With(motion)
+        var look = new Image($"level/burst_{combo}").Node.Named("combo word").With(motion)
             .With(Label(Theme.Outlined(50, Color.White), Text($"combo_{combo}")).Sized(220, 70).Node);
         motion.Play("Burst");
         return new Node("combo burst").With(StarBurst(45 * combo).Scaled(0.7f), look.At(0, 16).Scaled(0.8f));

@@ -9,6 +9,9 @@ public sealed partial class ComboBarController : Component
     private const int LongestCombo = 5;
     private const float BurstLife = 2.6f;
 
+    /// <summary>Until its clip has shrunk it away.</summary>
+    private const float BurstSeen = 1.2f;
+
     private static readonly Vector2 BonusPosition = new(0, 3.75f);
 
     private static readonly (int Gold, ZuvuvuzMessageType Message)[] combosBonus =
@@ -40,10 +43,11 @@ public sealed partial class ComboBarController : Component
     {
         if (combo is >= FirstBonusCombo and <= LongestCombo)
         {
-            var burst = GameController.instance!.Props.Node.Add(Burst(combo));
-            burst.WorldPosition = position;
+            var props = GameController.instance!.Props;
+            var burst = props.Node.Add(Burst(combo));
+            burst.WorldPosition = props.Floaters.Claim(position + BurstCentre, BurstSize, 0, BurstSeen) - BurstCentre;
             burst.Destroy(BurstLife);
-            ComboTextController.Spawn(position + BonusTextOffset, burst, $"+ {combosBonus[combo - FirstBonusCombo].Gold}");
+            ComboTextController.Spawn(burst.WorldPosition + BonusTextOffset, burst, $"+ {combosBonus[combo - FirstBonusCombo].Gold}");
         }
     }
 

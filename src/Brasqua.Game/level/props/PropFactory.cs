@@ -5,15 +5,8 @@ public sealed class PropFactory : Component
 {
     private static readonly Vector2 PriceTagOffset = new(-0.35f, -0.75f);
 
-    /// <summary>
-    /// A price paid this soon after another at the same purse starts a line higher, so that two dishes served in quick
-    /// succession show two amounts and not one smudge.
-    /// </summary>
-    private const float StackSeconds = 0.9f;
-    private const float StackLine = 0.55f;
-    private const float SamePurse = 0.3f;
-
-    private readonly List<(Vector2 Purse, float At)> recentPrices = [];
+    /// <summary>A customer's face, from the point that the customer stands on.</summary>
+    private static readonly Rect Face = new(-0.5f, 1.1f, 1, 0.8f);
 
     private readonly PropPool<CoinPropController> coinsPool = new();
     private readonly PropPool<HeartPropController> heartsPool = new();
@@ -23,13 +16,20 @@ public sealed class PropFactory : Component
 
     public static PropFactory instance => Singleton.Get<PropFactory>();
 
+    /// <summary>Keeps the amounts and cheers in the air apart, and off the faces and the top bar.</summary>
+    public FloaterSpots Floaters { get; } = new()
+    {
+        Faces = () => World.FindAll<CustomerController>().Select(customer =>
+            new Rect(customer.Node.WorldPosition + Face.Min, customer.Node.WorldPosition + Face.Max)),
+    };
+
     private static GameController Game => GameController.instance!;
 
     public void SpawnCoin(int value, Vector2 position, Node? target, bool isDoubleCoin)
     {
         Sfx.Play("level/coin");
         coinsPool.Take(Node).Init(value, position, target, isDoubleCoin);
-        ComboTextController.Spawn(PriceTagPosition(position), Node, $"+{value}");
+        ComboTextController.Spawn(position + PriceTagOffset, Node, $"+{value}", floaters: Floaters);
     }
 
     public void SpawnHeart(Vector2 position, Node? target)
@@ -49,15 +49,6 @@ public sealed class PropFactory : Component
     public void SpawnWCPoint(Vector2 position) => WCPointPool.Take(Node).Init(position, Game.TopPanel.WCCounter.Icon);
 
     public void CompletedObjectiveScale() => LevelClips.Pulse(Game.objectiveIcon.Node);
-
-    private Vector2 PriceTagPosition(Vector2 purse)
-    {
-        var now = Time.Now;
-        recentPrices.RemoveAll(price => now - price.At is < 0 or > StackSeconds);
-        var below = recentPrices.Count(price => Vector2.Distance(price.Purse, purse) < SamePurse);
-        recentPrices.Add((purse, now));
-        return purse + PriceTagOffset + new Vector2(0, below * StackLine);
-    }
 
     protected override void OnCreate()
     {
