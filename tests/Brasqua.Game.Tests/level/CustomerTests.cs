@@ -110,6 +110,30 @@ public sealed class CustomerTests
     }
 
     [Fact]
+    public void NobodySitsDownWhereALeaverStillStands()
+    {
+        var sketch = ToastLevel with { Wave = "1_1_1_1_1_1_1_1_1_1_1_1", Patience = 3, Interval = 1, Speed = 12 };
+        using var game = TestGame.InLevel(sketch);
+        var seats = game.Level.Customers.seats;
+        var left = 0;
+        for (var frame = 0; frame < 60 * 40; frame++)
+        {
+            game.Step();
+            var present = game.Level.Customers.activeCustomers.Where(customer => customer.Node.ActiveInTree).ToList();
+            foreach (var seat in seats)
+            {
+                var near = present.Count(customer =>
+                    customer.currentSeat == seat && MathF.Abs(customer.Node.WorldPosition.X - seat.Node.WorldPosition.X) < 1.2f);
+                Assert.True(near <= 1, $"{near} customers stand at one seat at {Time.Now:0.0} s");
+            }
+
+            left = game.Level.totalCustomerVisited;
+        }
+
+        Assert.True(left >= 8, $"only {left} customers came and went");
+    }
+
+    [Fact]
     public void AnExtraWaveMayBeLongerThanTheWaveAndLosesNoSeat()
     {
         var sketch = ToastLevel with { Wave = "1_1", Limit = (LimitKind.Customers, 9), Patience = 60, Interval = 5 };

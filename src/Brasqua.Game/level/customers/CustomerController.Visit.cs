@@ -8,6 +8,9 @@ public sealed partial class CustomerController
     private const float TickDelay = 0.5f;
     private const float FarewellTime = 1;
 
+    /// <summary>A little more than a body's width: how far a newcomer waits from a seat that a leaver still stands at.</summary>
+    private const float ClearOfSeat = 1.8f;
+
     /// <summary>The patience above which a customer leaves a heart.</summary>
     private const float HeartPatience = 0.5f;
 
@@ -34,7 +37,7 @@ public sealed partial class CustomerController
 
         animationController.SetSkeletonState(flip: exitTarget.X < 0);
         animationController.PlayAnimation(CustomerClips.Move);
-        yield return Wait.For(MoveToTarget(currentSeat.Node.WorldPosition));
+        yield return Wait.For(Approach(currentSeat));
 
         Node.Order = Stage.SeatedOrder;
         animationController.PlayAnimation(CustomerClips.Idle);
@@ -143,6 +146,28 @@ public sealed partial class CustomerController
 
         Game.OnCustomerUnserved();
     }
+
+    /// <summary>
+    /// Walks to the seat. The seat is given out as soon as its last customer starts to leave, so a newcomer with a
+    /// short way waits beside it until they have stepped away, rather than sit down in front of them.
+    /// </summary>
+    private Routine Approach(SeatController seat)
+    {
+        var seatAt = seat.Node.WorldPosition;
+        var side = MathF.Sign(Node.WorldPosition.X - seatAt.X);
+        while (MathF.Abs(seatAt.X - Node.WorldPosition.X) > ArrivalDistance || IsHeldByLeaver(seat))
+        {
+            var target = IsHeldByLeaver(seat) ? seatAt + new Vector2(side * ClearOfSeat, 0) : seatAt;
+            var way = target - Node.WorldPosition;
+            var step = speed * Time.Delta;
+            Node.WorldPosition += way.Length() <= step ? way : Vector2.Normalize(way) * step;
+            yield return Wait.Frame;
+        }
+    }
+
+    private bool IsHeldByLeaver(SeatController seat) => CustomerFactory.instance.activeCustomers.Exists(other =>
+        other != this && other.isLeaving && other.currentSeat == seat
+        && MathF.Abs(other.Node.WorldPosition.X - seat.Node.WorldPosition.X) < ClearOfSeat);
 
     private Routine MoveToTarget(Vector2 target)
     {
