@@ -174,6 +174,8 @@ public sealed class SeasonPassTests
         new BattlePassXmasPanelController().Open();
         game.TapThrough("hint", "hint", "hint", "hint", "decorate");
         Assert.DoesNotContain("events/fir/trim_2", game.VisibleSprites());
+        Assert.Contains("Christmas Pass", game.VisibleTexts());
+        Assert.DoesNotContain(Texts.Get("season_pass"), game.VisibleTexts());
 
         game.TapThrough("decorate", "decorate");
         Assert.Equal((5, 0, 0), Standing);

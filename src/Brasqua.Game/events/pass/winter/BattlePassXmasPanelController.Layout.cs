@@ -17,7 +17,7 @@ public sealed partial class BattlePassXmasPanelController
         playBtn = TextButton("play", Text("season_play"), OnClickPlay, Tone.Blue, "play").Sized(440, 110);
         christmassTree.Node.With(TapArea("tree", OnClickChristmasTree).Node, greetings.At(0, 120));
         return new Node("winter pass panel").Stretched().With(
-            Dialog(Text("season_pass"), OnClickClose, Row(
+            Dialog(Text("winter_pass"), OnClickClose, Row(
                     Tile(Tone.Blue, christmassTree)
                         .With(RoundButton("info", "info", () => OnClickInfo(true)).Anchored(Anchors.TopLeft, 70, -70).Node),
                     Column(14, SeasonLook.Clock(), SeasonLook.Candies(), progress, decorBtn, playBtn, BuyButton().Sized(440, 110)),
