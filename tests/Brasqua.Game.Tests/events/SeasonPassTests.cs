@@ -168,6 +168,23 @@ public sealed class SeasonPassTests
     }
 
     [Fact]
+    public void TheShopsGoldenTicketStandsInItsHeaderBesideTheTabs()
+    {
+        using var game = TestGame.InSeasonMenu();
+        game.TapThrough("shop");
+        game.Run(0.5f);
+
+        var card = game.Find<ShopController>().Node.InChildren<DialogBox>().First().Card;
+        var ticket = game.Node("golden ticket").BoxIn(card);
+        Assert.Equal(ticket, ticket.Intersect(new(card.Box.Min + new Vector2(60), card.Box.Max - new Vector2(60))));
+        Assert.Contains(Texts.Get("shop_no_money"), game.VisibleTexts());
+        foreach (var other in new[] { "boosters tab", "rubies tab", "ruby", "no money note" })
+            Assert.True(ticket.Intersect(game.Node(other).BoxIn(card)).IsEmpty, $"The ticket lies on {other}.");
+        game.TapThrough("golden ticket");
+        Assert.Equal([UIType.XmasPassPanel], UIController.instance.uiStack);
+    }
+
+    [Fact]
     public void TheWinterEditionTrimsItsTreeACandyAtATime()
     {
         using var game = TestGame.InSeasonMenu(pass => (pass.BpLevel, pass.BpExp, pass.BpPoint) = (4, 18, 2));

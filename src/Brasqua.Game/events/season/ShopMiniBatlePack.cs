@@ -1,16 +1,21 @@
 namespace Brasqua.Game.Events;
 
-/// <summary>A golden ticket on the shop's frame, for as long as the Golden Pass can be bought.</summary>
-public sealed class ShopMiniBatlePack(ShopController shopController) : Component
+/// <summary>A golden ticket beside the shop's tabs, for as long as the Golden Pass can be bought.</summary>
+public sealed class ShopMiniBatlePack(ShopController shopController, Action<bool>? onShown = null) : Component
 {
+    public const float Width = 300;
+
     private Node ticket = null!;
 
     public void OnClickGo() => shopController.OpenSSPack();
 
-    protected override void OnAttach() => Node.With(ticket = Kit.Tappable("golden ticket", OnClickGo, Kit.Column(-34,
-        Kit.Icon(SeasonLook.GoldenTicket, 150).Moving(Motion.Wiggle),
-        Kit.Label(Theme.Caption, Kit.Text("pass_golden")))));
+    protected override void OnAttach() => Node.Sized(Width, 96).With(ticket = Kit.TextButton(
+        "golden ticket", Kit.Text("pass_golden"), OnClickGo, Tone.Gold, SeasonLook.GoldenTicket).Sized(Width, 90).Node);
 
-    protected override void OnEnable() => ticket.Active = XmasPassController.Instance != null
-        && XmasPassController.CanShowMiniPack && !SSEventDataController.instance.HasUnlockVip;
+    protected override void OnEnable()
+    {
+        ticket.Active = XmasPassController.Instance != null
+            && XmasPassController.CanShowMiniPack && !SSEventDataController.instance.HasUnlockVip;
+        onShown?.Invoke(ticket.Active);
+    }
 }

@@ -11,7 +11,13 @@ public sealed partial class ShopController
     private static readonly IReadOnlyList<int> Stock =
         [.. UnlockItemPanelController.Boosters, ItemIds.IceCream, ItemIds.Pudding];
 
+    private const float TabWidth = 320;
+    private const float NoteWidth = 640;
+    private const float NoteAt = 190;
+    private const float TicketAt = 2 * TabWidth + 40;
+
     private readonly HudPill purse = Pill("ruby", 270);
+    private Label note = null!;
     private TabBar tabs = null!;
     private Node itemPanel = null!;
     private Node rubyPanelTransform = null!;
@@ -28,15 +34,26 @@ public sealed partial class ShopController
 
     protected override Node Build()
     {
-        tabs = Tabs(320, index => Init(BoosterTab + index),
+        tabs = Tabs(TabWidth, index => Init(BoosterTab + index),
             new Tab("boosters tab", Text("shop_boosters"), "instant_cook"), new Tab("rubies tab", Text("shop_rubies"), "ruby"));
         itemPanel = Grid(3, TileGap, Stock.Select(id => new ShopItemBtnController(id, this).Node)).Hidden();
         rubyPanelTransform = Spacer(ShelfWidth, ShelfHeight).With(itemPanel);
         return Dialog(Text("shop_title"), OnHide, Column(12,
                 Spacer(ShelfWidth, 96).With(
-                    tabs.Docked(Anchors.Left, 8), OfferParts.NoMoneyNote(640).At(190, 0), purse.Docked(Anchors.Right, -8)),
+                    tabs.Docked(Anchors.Left, 8),
+                    new ShopMiniBatlePack(this, MakeRoomForTicket).Docked(Anchors.Left, TicketAt),
+                    note = OfferParts.NoMoneyNote(NoteWidth).Named("no money note").At(NoteAt, 0),
+                    purse.Docked(Anchors.Right, -8)),
                 rubyPanelTransform))
-            .Decorated(new ShopMiniBatlePack(this).Anchored(Anchors.TopLeft, 270, -20))
             .Toned(Tone.Red);
+    }
+
+    /// <summary>The note steps aside for the golden ticket, into the room between it and the purse, whose icon juts out.</summary>
+    private void MakeRoomForTicket(bool shown)
+    {
+        const float From = TicketAt + ShopMiniBatlePack.Width + 16 - ShelfWidth / 2;
+        var to = ShelfWidth / 2 - 40 - purse.Node.Size.X;
+        note.Node.Size = new Vector2(shown ? to - From : NoteWidth, 90);
+        note.Node.Position = new Vector2(shown ? (From + to) / 2 : NoteAt, 0);
     }
 }
