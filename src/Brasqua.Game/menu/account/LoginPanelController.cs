@@ -1,7 +1,7 @@
 namespace Brasqua.Game.Menu;
 
-/// <summary>Offers to sign in or, after the first sign-in, hands over the reward for it.</summary>
-public sealed partial class LoginPanelController(bool isReward = false) : UIView
+/// <summary>Offers to sign in or, after the first sign-in, hands over the reward for it. Calls back once it has gone.</summary>
+public sealed partial class LoginPanelController(bool isReward = false, Action? then = null) : UIView
 {
     private const int RewardRubies = 50;
     private const int RewardMinutes = 30;
@@ -47,9 +47,9 @@ public sealed partial class LoginPanelController(bool isReward = false) : UIView
         Data.AddUnlimitedEnergy(RewardMinutes);
         Data.SaveData(true);
         EnergyController.instance?.PlayUnlimitedEnergyEffect();
-        Close();
+        Close(then);
         FirebaseServiceController.instance.TrackingEarnRuby("reward", RewardRubies);
     }
 
-    public override void OnHide() => Close();
+    public override void OnHide() => Close(then);
 }

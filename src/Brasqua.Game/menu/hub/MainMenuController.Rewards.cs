@@ -97,12 +97,13 @@ public sealed partial class MainMenuController
             IncreaseEventPoint(prop, from, button.WorldPosition, amount);
     }
 
-    private static bool OfferLoginReward()
+    private bool OfferLoginReward()
     {
         if (!Account.IsSignedIn || Data.gameData.hasClaimLoginReward != 0 || !HasWon(1, 2))
             return false;
 
-        new LoginPanelController(isReward: true).Open();
+        // The reward comes first, and a new level is still celebrated once it has gone.
+        new LoginPanelController(isReward: true, then: () => AnnounceLevelUp()).Open();
         return true;
     }
 

@@ -85,6 +85,31 @@ public sealed class WinCollectionTests
     }
 
     [Fact]
+    public void A_level_up_that_comes_with_the_sign_in_reward_is_celebrated_once_the_reward_is_claimed()
+    {
+        using var game = TestGame.InMenu(1, 3, new()
+        {
+            BeforeLaunch = _ => Account.LoginType = LoginType.Social,
+            Save = save =>
+            {
+                save.completedTutorials.Add(FirstRestaurantHint);
+                save.xp = save.GetLevelUpExperience() - 1;
+            },
+        });
+        game.ReturnWithWin(1, 3).AwaitMenu();
+        game.RunUntil(() => game.CanTap("claim"));
+        Assert.Null(game.TryFind<LevelUpPanelController>());
+
+        game.Tap("claim");
+        game.RunUntil(() => game.TryFind<LevelUpPanelController>() != null, seconds: 3);
+        game.Run(seconds: 0.5f);
+        Assert.Contains(Texts.Get("level_up_title"), game.VisibleTexts());
+        var rubies = game.Data.Ruby;
+        game.Tap("claim");
+        Assert.Equal(rubies + 3, game.Data.Ruby);
+    }
+
+    [Fact]
     public void Quitting_on_the_level_up_keeps_its_rubies_and_it_is_not_announced_again()
     {
         using var game = Playing(level: 3, save => save.xp = save.GetLevelUpExperience() - 1);
