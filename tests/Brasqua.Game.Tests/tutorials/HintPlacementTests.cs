@@ -1,6 +1,9 @@
 namespace Brasqua.Game.Tests;
 
-/// <summary>The chef's words must never hide what she speaks of: the thing to tap, the hand, or where the food goes.</summary>
+/// <summary>
+/// The chef's words must never hide what she speaks of: the thing to tap, the hand, where the food goes, or what the
+/// customers order.
+/// </summary>
 public sealed class HintPlacementTests
 {
     public static TheoryData<string> Scenes => [.. TestGame.Tutorials.Select(scene => scene.Name)];
@@ -25,6 +28,22 @@ public sealed class HintPlacementTests
     }
 
     [Theory]
+    [InlineData("Restaurant2_1")]
+    [InlineData("Restaurant8_4")]
+    public void TheWordsLeaveTheOrdersInSightWhereThereIsRoom(string name)
+    {
+        using var game = TestGame.InTutorial(TutorialScene.All.Single(scene => scene.Name == name), new() { Hints = true });
+        var hidden = new List<string>();
+        for (var step = 0; game.TryFind<StepChain>() != null; step++)
+        {
+            hidden.AddRange(Hidden(game.AwaitHint(), orders: true).Select(what => $"step {step}: {what}"));
+            game.FollowHand();
+        }
+
+        Assert.Empty(hidden);
+    }
+
+    [Theory]
     [MemberData(nameof(Foods))]
     public void TheWordsOfEveryFoodLessonLeaveItsSubjectAndResultInSight(int restaurant, int ingredient, int states)
     {
@@ -40,7 +59,7 @@ public sealed class HintPlacementTests
     }
 
     /// <summary>What the hint's bubble covers, if it has one beside its subject.</summary>
-    private static IEnumerable<string> Hidden(Hint hint)
+    private static IEnumerable<string> Hidden(Hint hint, bool orders = false)
     {
         if (hint.Node.InChildren<Callout>().FirstOrDefault() is not { Target: { } target } callout)
             yield break;
@@ -61,6 +80,13 @@ public sealed class HintPlacementTests
         {
             if (Covers(bubble, watched.AreaIn(space)))
                 yield return watched.Name;
+        }
+
+        // What the customers ask for stays in sight too, wherever that costs none of the above.
+        foreach (var order in World.FindAll<SeatController>().Select(seat => seat.Bubble).Where(order => orders && order.ActiveInTree))
+        {
+            if (Covers(bubble, order.AreaIn(space)))
+                yield return "an order";
         }
     }
 

@@ -19,6 +19,9 @@ public sealed partial class SeatController : Component
     /// <summary>Holds served dishes on their way up from the kitchen, in front of everything there.</summary>
     public Node Serving { get; } = new Node("serving").Ordered(Stage.ServingOrder);
 
+    /// <summary>The bubble of the order, which a hint must leave in sight while it is up.</summary>
+    public Node Bubble => bubble;
+
     public Node GetProductPos(int index, int total) => productsPos[MaxOrders - total + 2 * index];
 
     public void Show(int dishes, bool withHeart, bool hasWCFood)

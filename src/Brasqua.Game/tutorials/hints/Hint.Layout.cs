@@ -47,6 +47,7 @@ public sealed partial class Hint
         var words = Column(14, Paragraph(sentence, 520, Words), Picture, button);
         var callout = Speech(light, Row(18, Icon("mascot/portrait", 210), words));
         callout.KeepsClear.AddRange(Watching ?? Fed(subject));
+        callout.AlsoClear.AddRange(World.FindAll<SeatController>().Select(seat => seat.Bubble));
         callout.Hand = hasButton ? null : Hand;
         return callout;
     }

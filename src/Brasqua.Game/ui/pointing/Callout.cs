@@ -11,6 +11,9 @@ public sealed class Callout : Component
     private const float EdgeMargin = 20;
     private const float CornerRadius = 62;
 
+    /// <summary>So small that no amount of the lesser things outweighs a sliver of the others.</summary>
+    private const float Lesser = 1e-5f;
+
     private static readonly Vector2[] AboveFirst = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
     private static readonly Vector2[] BelowFirst = [-Vector2.UnitY, Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
 
@@ -31,6 +34,9 @@ public sealed class Callout : Component
 
     /// <summary>Where the result of the move will show: the machine that is fed, the plate that is filled.</summary>
     public List<Node> KeepsClear { get; } = [];
+
+    /// <summary>What should stay in sight too, such as what the customers order, where that costs none of the above.</summary>
+    public List<Node> AlsoClear { get; } = [];
 
     /// <summary>A hand that points at the target, which the bubble must not hide either.</summary>
     public PointingHand? Hand { get; set; }
@@ -77,6 +83,7 @@ public sealed class Callout : Component
         var reach = Vector2.Max(Vector2.Zero, Node.Size / 2 - half - new Vector2(EdgeMargin));
         var hand = Hand?.Reaches(Node).ToList() ?? [];
         var clear = KeepsClear.Where(node => node.IsAlive() && node.ActiveInTree).Select(node => node.AreaIn(Node)).ToList();
+        var rather = AlsoClear.Where(node => node.IsAlive() && node.ActiveInTree).Select(node => node.AreaIn(Node)).ToList();
 
         // Beyond the target, or beyond the hand too where that reaches out on the same side.
         Rect[] fronts = hand.Count > 0 ? [area, Union(area, hand[0])] : [area];
@@ -86,7 +93,7 @@ public sealed class Callout : Component
             var across = side.Y == 0 ? Vector2.UnitY : Vector2.UnitX;
             foreach (var front in fronts)
             {
-                foreach (var shift in (float[])[0, 1, -1])
+                foreach (var shift in (float[])[0, 1, -1, 0.5f, -0.5f])
                 {
                     var offset = Vector2.Abs(side) * (front.Size / 2 + new Vector2(TailLength) + half);
                     var along = area.Centre * across + shift * across * slide;
@@ -95,7 +102,7 @@ public sealed class Callout : Component
 
                     // Pushed back into the window, a bubble can end up on the target, or too far aside for its tail.
                     var hidden = Hidden(box, area) + (hand.Count > 0 ? hand.Min(reaching => Hidden(box, reaching)) : 0)
-                        + clear.Sum(thing => Hidden(box, thing));
+                        + clear.Sum(thing => Hidden(box, thing)) + Lesser * rather.Sum(thing => Hidden(box, thing));
                     var stray = MathF.Max(0, Vector2.Dot(Vector2.Abs(area.Centre - centre) - slide - area.Size / 2, across));
                     hidden += stray * stray;
                     if (hidden < leastHidden)
