@@ -66,7 +66,8 @@ public sealed partial class SeatController
         bubble.Size = alarm.Size = new(BubbleWidth, height);
         track.Size = new(28, height - 50);
         frontBar.Node.Size = track.Size - new Vector2(10);
-        heartIcon.Position = Px(BarX + 6, height / 2 - 12);
-        GoWCFood.Position = Px(14 - BubbleWidth / 2, height / 2 - 22);
+        // The markers sit on the bubble's upper corners, over its rim rather than the dishes and the patience bar.
+        heartIcon.Position = Px(BarX + 10, height / 2 + 6);
+        GoWCFood.Position = Px(-6 - BubbleWidth / 2, height / 2 + 2);
     }
 }

@@ -38,6 +38,8 @@ public sealed partial class ToppanelController : Component
 
     public void ShowConditionBroken() => ConditionIcon.Node.Get<Animator>().Play("Alarm");
 
+    protected override void Update() => MakeRoomForGoals();
+
     /// <summary>Hangs out the "closed" sign. Boosters and items would be wasted from here on.</summary>
     public void CloseShop()
     {
