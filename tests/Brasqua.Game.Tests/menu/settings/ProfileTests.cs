@@ -20,6 +20,12 @@ public sealed class ProfileTests
         game.TapThrough("profile", "close");
         game.Restart(crash: true).Play().AwaitMenu();
         Assert.Equal(("Ada", "7", Hearts), (game.Save.playerName, game.Save.playerAvatar, game.Save.currFrame));
+
+        // The saved name stands in the field as typed, not in the pale letters of the hint.
+        game.TapThrough("profile");
+        Assert.Equal("Ada", game.Find<TextInput>().Text);
+        Assert.Contains("Ada", game.VisibleTexts());
+        Assert.DoesNotContain(Texts.Get("profile_name_hint"), game.VisibleTexts());
     }
 
     [Fact]
