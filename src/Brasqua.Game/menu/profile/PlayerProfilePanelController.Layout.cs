@@ -30,8 +30,8 @@ public sealed partial class PlayerProfilePanelController
         panelAva = Grid(5, -Overlap, profileAvatarButtons.Select(button => button.Node).Prepend(AccountButton()));
         panelFrame = Grid(2, 10, frameList.Select(button => button.Node)).Hidden();
 
-        ipfName = TextField("name", Text("profile_name_hint"), 480, LongestName, letter => letter != FieldSeparator);
-        ipfName.Text = Data.PlayerName;
+        ipfName = TextField(
+            "name", Text("profile_name_hint"), 480, LongestName, letter => letter != FieldSeparator, kept: Data.PlayerName);
         var player = Column(14,
             Showcase(avatar, 560),
             Label(Theme.Heading, Text("profile_level", Data.Level)).Sized(480, 64),

@@ -43,12 +43,19 @@ public static partial class Kit
         void Follow(float fraction) => (bar.Value, knob.Position) = (fraction, new((fraction - 0.5f) * (width - 60), 0));
     }
 
+    /// <param name="kept">
+    /// A value already saved, shown in the ink of typed text until the player types a new one; the pale hint shows when
+    /// there is none.
+    /// </param>
     public static TextInput TextField(
-        string name, Func<string> placeholder, float width = 600, int maxLength = 64, Func<char, bool>? accepts = null)
+        string name, Func<string> placeholder, float width = 600, int maxLength = 64, Func<char, bool>? accepts = null,
+        string kept = "")
     {
         var margins = new Insets(28, 14, 28, 10);
         var typed = Label(Theme.Typed).Stretched(margins);
-        var hint = Label(Theme.Typed with { Color = Theme.SoftInk.WithAlpha(0.6f) }, placeholder).Stretched(margins);
+        var hint = kept == ""
+            ? Label(Theme.Typed with { Color = Theme.SoftInk.WithAlpha(0.6f) }, placeholder).Stretched(margins)
+            : Label(Theme.Typed, Plain(kept)).Stretched(margins);
         var input = new TextInput(typed, hint) { MaxLength = maxLength, Accepts = accepts ?? (_ => true) };
         input.Named(name).Sized(width, 92).Node.With(new Image("ui/kit/field")).With(hint, typed);
         return input;

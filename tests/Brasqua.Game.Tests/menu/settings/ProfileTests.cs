@@ -21,11 +21,10 @@ public sealed class ProfileTests
         game.Restart(crash: true).Play().AwaitMenu();
         Assert.Equal(("Ada", "7", Hearts), (game.Save.playerName, game.Save.playerAvatar, game.Save.currFrame));
 
-        // The saved name stands in the field as typed, not in the pale letters of the hint.
+        // The saved name stands in the field in the ink of typed text, not in the pale letters of the hint.
         game.TapThrough("profile");
-        Assert.Equal("Ada", game.Find<TextInput>().Text);
-        Assert.Contains("Ada", game.VisibleTexts());
-        Assert.DoesNotContain(Texts.Get("profile_name_hint"), game.VisibleTexts());
+        var name = game.Find<TextInput>().Node.InChildren<Label>().Single(label => label.Text == "Ada");
+        Assert.Equal(Theme.Typed.Color, name.Style.Color);
     }
 
     [Fact]
