@@ -79,6 +79,30 @@ public sealed class EventRestaurantTests
         Assert.Equal(0, game.Data.Energy);
     }
 
+    [Theory]
+    [InlineData(51, false)]
+    [InlineData(1402, false)]
+    [InlineData(52, true)]
+    public void GivingUpWarnsOfEnergyOnlyWhereTheLevelTookSome(int restaurant, bool costsEnergy)
+    {
+        using var game = TestGame.OnEventMap(restaurant, 1);
+        game.Data.Energy = 3;
+        game.Run(seconds: 0.5f);
+        game.StartEventLevel();
+        game.Tap("pause");
+        game.Tap("exit");
+
+        var warned = false;
+        for (var card = 0; card < 6 && game.CanTap("quit"); card++)
+        {
+            game.Run(0.6f);
+            warned |= game.VisibleTexts().Contains(Texts.Get("quit_lose_energy"));
+            game.Tap("quit");
+        }
+
+        Assert.Equal((costsEnergy, costsEnergy ? 2 : 3), (warned, game.Data.Energy));
+    }
+
     [Fact]
     public void TheSeasonsLessonIsGivenOnce()
     {
