@@ -1,21 +1,25 @@
 namespace Brasqua.Game.Menu;
 
 /// <summary>
-/// The pop-up through which every feature hands over a reward. It is the claim that grants, so a caller must not.
-/// A reward that is still unclaimed when the pop-up is reused, its scene ends or the game quits is granted then.
+/// The pop-up through which every feature hands over a reward. It grants and saves the reward as it opens, in the
+/// frame in which the caller records what it has given, so that the game may end at any moment without losing or
+/// repeating a reward; a caller must not grant it too. The claim only shows it flying home, and a doubling video grants
+/// a second share when it has been watched.
 /// </summary>
 public sealed partial class RewardPanelController : UIView
 {
     private const float DoublingDelay = 0.1f;
 
-    private Reward? unclaimed;
+    /// <summary>Granted, and not yet claimed.</summary>
+    private Reward? shown;
+    private MainMenuController? heldWallet;
     private Action? onCloseCallback;
 
     /// <summary>The active scene's pop-up, made when it is first asked for.</summary>
     public static RewardPanelController instance =>
         World.Find<RewardPanelController>() ?? World.Spawn(new RewardPanelController().Node).Get<RewardPanelController>();
 
-    public bool canClaimReward => unclaimed != null;
+    public bool canClaimReward => shown != null;
 
     protected override UIType Kind => UIType.RewardPanel;
 
@@ -30,9 +34,9 @@ public sealed partial class RewardPanelController : UIView
     {
         Open();
         StopRoutines();
-        GrantUnclaimed();
+        ReleaseWallet();
         onCloseCallback = closeCallBack;
-        unclaimed = new()
+        var reward = new Reward
         {
             goldAmount = gold,
             rubyAmount = ruby,
@@ -43,7 +47,12 @@ public sealed partial class RewardPanelController : UIView
             avatar = avatar,
             frameID = frameID,
         };
-        ShowCards(unclaimed);
+
+        // The top bar keeps its old amounts until the claim flies the new ones to it.
+        (heldWallet = MainMenuController.Instance)?.HoldWallet();
+        reward.GrantAndSave();
+        shown = reward;
+        ShowCards(reward);
         videoRewardBtn.Offer(adsName, canDouble);
     }
 
@@ -66,11 +75,11 @@ public sealed partial class RewardPanelController : UIView
 
     public void OnClickClaim()
     {
-        if (unclaimed is not { } reward)
+        if (shown is not { } reward)
             return;
         Sfx.Play("ui/reward");
         FlyProps(reward);
-        GrantUnclaimed();
+        ReleaseWallet();
         if (reward.unlimitedEnergyTime > 0)
             EnergyController.instance?.PlayUnlimitedEnergyEffect();
         if (reward.itemIds.Contains(ItemIds.IceCream))
@@ -84,17 +93,18 @@ public sealed partial class RewardPanelController : UIView
         Node.Interactive = false;
         AfterReal(DoublingDelay, () =>
         {
-            if (unclaimed is not { } reward)
+            if (shown is not { } reward)
                 return;
             if (reward.rubyAmount > 0)
                 FirebaseServiceController.instance.TrackingEarnRuby(AdPlacements.DoubleRuby, reward.rubyAmount);
+            reward.GrantAndSave();
             reward.Double();
             videoRewardBtn.CountView();
             OnClickClaim();
         });
     }
 
-    /// <summary>Closes without granting, as does <see cref="HidePopup"/>.</summary>
+    /// <summary>Closes without the flight, as does <see cref="HidePopup"/>. The reward has been granted.</summary>
     public void Claim() => HidePopup();
 
     public void HidePopup()
@@ -102,18 +112,17 @@ public sealed partial class RewardPanelController : UIView
         if (!IsOpen)
             return;
         var callback = onCloseCallback;
-        (unclaimed, onCloseCallback) = (null, null);
+        (shown, onCloseCallback) = (null, null);
+        ReleaseWallet();
         Hide(callback);
     }
 
-    protected override void OnApplicationQuit() => GrantUnclaimed();
+    protected override void OnDestroy() => ReleaseWallet();
 
-    protected override void OnDestroy() => GrantUnclaimed();
-
-    private void GrantUnclaimed()
+    private void ReleaseWallet()
     {
-        var reward = unclaimed;
-        unclaimed = null;
-        reward?.GrantAndSave();
+        if (heldWallet.IsAlive())
+            heldWallet.ReleaseWallet();
+        heldWallet = null;
     }
 }

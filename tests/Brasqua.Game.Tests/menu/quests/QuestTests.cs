@@ -54,7 +54,9 @@ public sealed class QuestTests
         game.Tap("verdict/open");
         game.Run(1.5f);
         game.Tap("claim");
-        Assert.Equal((1800, items + 1), (game.Data.UnlimitedEnergyDuration, game.Data.GetAllItemIds().Sum(game.Data.GetItemQuantity)));
+        // Granted as the pop-up opened, and counting down since.
+        Assert.InRange(game.Data.UnlimitedEnergyDuration, 1800 - 2, 1800);
+        Assert.Equal(items + 1, game.Data.GetAllItemIds().Sum(game.Data.GetItemQuantity));
 
         Reopen(game, TimeSpan.FromHours(1));
         Open(game);

@@ -50,6 +50,29 @@ public sealed class DailyRewardTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADayIsGrantedAsItIsClaimedSoThatAKillOnThePopUpLosesNothing(bool doubled)
+    {
+        using var game = TestGame.Loaded();
+        var day = Tables.Load<DailyRewardObjects>(TableNames.DailyRewards).DailyReward[0];
+        var before = Owned(game, day.ItemID);
+        new DailyRewardController(null).Open();
+        game.Tap("claim day");
+        game.RunUntil(() => game.CanTap("claim"));
+        if (doubled)
+        {
+            game.Tap("video");
+            game.WatchAd();
+        }
+
+        game.Restart(crash: true).Play();
+
+        Assert.Equal(before + day.Quantity * (doubled ? 2 : 1), Owned(game, day.ItemID));
+        Assert.False(DailyRewardController.CanClaimReward());
+    }
+
     private static int Owned(TestGame game, int itemId) => itemId switch
     {
         ItemIds.Gold => game.Data.Gold,
