@@ -61,7 +61,11 @@ public sealed partial class DataController : Manager<DataController>, IRestauran
     /// <summary>
     /// Adapts a record, from the file or the cloud, to the tables that <see cref="LoadLocalData"/> loaded.
     /// </summary>
-    public void Migrate(GameData record) => record.UpdateGameData(itemsData, restaurantDatas, AllLevels);
+    public void Migrate(GameData record)
+    {
+        record.RepairValues();
+        record.UpdateGameData(itemsData, restaurantDatas, AllLevels);
+    }
 
     public void LoadLocalData()
     {
