@@ -90,6 +90,21 @@ public sealed partial class DataController : Manager<DataController>, IRestauran
 
     private static IReadOnlyList<LevelData> AllLevels => LevelDataController.instance.LoadAllLevels();
 
+    /// <summary>
+    /// Reads every shipped table that Play reads on its way to the menu, so that a broken one is found before Play is
+    /// pressed. They are parsed once, and later reads are free.
+    /// </summary>
+    /// <exception cref="ContentException">A table is missing or cannot be read.</exception>
+    public void CheckTables()
+    {
+        LoadTables();
+        var remote = FirebaseServiceController.instance;
+        _ = remote.GetTable<PlayerClassifyData>(TableNames.Classification);
+        _ = remote.GetTable<EventSystemConfig>(TableNames.EventSwitches);
+        _ = remote.WithRemoteRestaurants(TableFolder.Events.Restaurants);
+        _ = (TableFolder.Season.Restaurants, TableFolder.Events.Levels, TableFolder.Season.Levels);
+    }
+
     private void LoadTables()
     {
         var remote = FirebaseServiceController.instance;
