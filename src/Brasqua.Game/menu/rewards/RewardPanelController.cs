@@ -27,10 +27,11 @@ public sealed partial class RewardPanelController : UIView
     /// <param name="canDouble">Offers a video of the placement <paramref name="adsName"/> that doubles the reward.</param>
     /// <param name="isAddTimeItem">The items are timed boosters, and their amounts minutes.</param>
     /// <param name="avatar">Only shown, as is the frame: the caller has unlocked it.</param>
+    /// <param name="isGranted">The caller has granted and saved it already, before a show that led up to this.</param>
     public void Init(
         int gold = 0, int ruby = 0, int unlimitedEnergy = 0, int[]? itemIds = null, int[]? itemAmounts = null,
         bool canDouble = false, string adsName = "", Action? closeCallBack = null, bool isAddTimeItem = false,
-        int avatar = 0, int frameID = 0)
+        int avatar = 0, int frameID = 0, bool isGranted = false)
     {
         Open();
         StopRoutines();
@@ -50,7 +51,8 @@ public sealed partial class RewardPanelController : UIView
 
         // The top bar keeps its old amounts until the claim flies the new ones to it.
         (heldWallet = MainMenuController.Instance)?.HoldWallet();
-        reward.GrantAndSave();
+        if (!isGranted)
+            reward.GrantAndSave();
         shown = reward;
         ShowCards(reward);
         videoRewardBtn.Offer(adsName, canDouble);
@@ -58,11 +60,12 @@ public sealed partial class RewardPanelController : UIView
 
     /// <summary>Opens it with one kind of thing, be it money, minutes of energy or an item.</summary>
     /// <param name="doubledAt">The placement whose video doubles it, if any.</param>
-    public void InitOne(int itemId, int amount, string? doubledAt = null, Action? closeCallBack = null)
+    public void InitOne(int itemId, int amount, string? doubledAt = null, Action? closeCallBack = null, bool isGranted = false)
     {
         var isItem = itemId is not (ItemIds.Gold or ItemIds.Ruby or ItemIds.Energy);
         Init(AmountOf(ItemIds.Gold), AmountOf(ItemIds.Ruby), AmountOf(ItemIds.Energy),
-            isItem ? [itemId] : null, isItem ? [amount] : null, doubledAt != null, doubledAt ?? "", closeCallBack);
+            isItem ? [itemId] : null, isItem ? [amount] : null, doubledAt != null, doubledAt ?? "", closeCallBack,
+            isGranted: isGranted);
 
         int AmountOf(int id) => id == itemId ? amount : 0;
     }

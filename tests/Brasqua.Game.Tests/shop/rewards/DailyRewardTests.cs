@@ -12,7 +12,9 @@ public sealed class DailyRewardTests
         game.Restart(TimeSpan.FromDays(1)).Play();
         game.RunUntil(() => game.CanTap("claim"));
         game.Tap("claim");
-        Assert.Equal(15 * 60, game.Data.UnlimitedEnergyDuration);
+
+        // Granted as the letter arrived, and counting down since.
+        Assert.InRange(game.Data.UnlimitedEnergyDuration, 15 * 60 - 5, 15 * 60);
 
         game.Tap("day 2");
         Assert.True(DailyRewardController.CanClaimReward());
@@ -27,6 +29,22 @@ public sealed class DailyRewardTests
         game.Tap("daily reward");
         game.Tap("day 2");
         Assert.False(game.IsShown("claim") || game.IsShown("claim day"));
+    }
+
+    [Fact]
+    public void TheLettersEnergyIsSavedAsItArrivesSoThatAKillDuringItsShowLosesNothing()
+    {
+        using var game = TestGame.InMenu(1, 13);
+        game.Data.HasBuyStarterPack = 1;
+        game.Data.SaveData(false);
+        game.Restart(TimeSpan.FromDays(1)).Play();
+        game.RunUntil(() => game.TryFind<DailyLetterPanel>() != null);
+        Assert.False(game.TryFind<RewardPanelController>()?.IsOpen);
+
+        game.Restart(crash: true).Play().AwaitMenu().Run(seconds: 3);
+
+        Assert.InRange(game.Data.UnlimitedEnergyDuration, 15 * 60 - 10, 15 * 60);
+        Assert.Null(game.TryFind<DailyLetterPanel>());
     }
 
     [Fact]
