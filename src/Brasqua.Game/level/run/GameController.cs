@@ -19,6 +19,9 @@ public sealed partial class GameController(LevelData level) : Component
     public bool isEvent;
     public bool isPlaying;
 
+    /// <summary>Play has stopped, and no rescue has let it go on (yet): the kitchen's taps count for nothing.</summary>
+    public bool hasStopped { get; private set; }
+
     /// <summary>The pudding stops the level's clock.</summary>
     public bool isPuddingActive;
     public float playTime;
@@ -133,15 +136,15 @@ public sealed partial class GameController(LevelData level) : Component
 
     private Routine GamePlay()
     {
-        isPlaying = true;
+        (isPlaying, hasStopped) = (true, false);
         while (PlayOneFrame())
             yield return Wait.Frame;
 
         if (Rules.LimitType == LimitKind.Customers && IsLimitUsedUp)
             yield return Wait.Seconds(LastCustomerTime);
 
-        // Plates still take taps from here on, but a late toss must not cost the level.
-        (isPlaying, conditionKept) = (false, ConditionHolds);
+        // From here on taps may still move food about, but they neither serve nor throw anything away.
+        (isPlaying, hasStopped, conditionKept) = (false, true, ConditionHolds);
         Sfx.Play(conditionKept ? "level/time_up" : "level/violation");
         if (!conditionKept)
             TopPanel.ShowConditionBroken();
