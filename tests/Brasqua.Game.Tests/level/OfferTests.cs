@@ -22,6 +22,24 @@ public sealed class OfferTests
         Assert.Equal((2, true), (game.Data.GetItemQuantity(ItemIds.AddSeconds), game.Data.HasClaimFree(ItemIds.AddSeconds)));
     }
 
+    [Fact]
+    public void TheOfferLetsATapMeantForTheKitchenGoByAndThenAnswers()
+    {
+        using var game = TestGame.InLevel(Brief);
+        game.AwaitOffer();
+        var use = game.Node("use").Get<KitButton>();
+
+        game.Run(0.1f);
+        Assert.True(use.Face.Greyscale);
+        game.TapAt(use.WindowArea.Centre);
+        Assert.Equal((0, 3, true), (game.Level.bonusTime, game.Data.GetItemQuantity(ItemIds.AddSeconds), game.IsShown("use")));
+
+        game.Run(0.4f);
+        Assert.False(use.Face.Greyscale);
+        game.TapAt(use.WindowArea.Centre);
+        Assert.Equal((30, 2), (game.Level.bonusTime, game.Data.GetItemQuantity(ItemIds.AddSeconds)));
+    }
+
     [Theory]
     [InlineData(39, 39, 0)]
     [InlineData(40, 0, 3)]
@@ -149,7 +167,7 @@ public sealed class OfferTests
     {
         var game = TestGame.InLevel(sketch, prepare: prepare);
         game.AwaitOffer();
-        game.Run(0.3f);
+        game.Run(0.5f);
         return game;
     }
 }

@@ -100,6 +100,22 @@ public sealed class TriggerTests
     }
 
     [Fact]
+    public void TheHeartHintCannotBeTappedAwayTheMomentItShows()
+    {
+        using var game = TestGame.AwaitingTrigger<HeartGoalTutorial>(new() { Objective = (ObjectiveKind.Hearts, 3) });
+        game.RunUntil(() => game.Hint != null, 60);
+        var explaining = game.Hint;
+
+        game.Run(0.1f);
+        game.TapAt(game.World.View.ToWindow(explaining!.Hand.Node.WorldPosition));
+        Assert.Same(explaining, game.Hint);
+
+        game.Run(0.4f);
+        game.TapAt(game.World.View.ToWindow(explaining.Hand.Node.WorldPosition));
+        Assert.NotSame(explaining, game.Hint);
+    }
+
+    [Fact]
     public void TheDrinkHintServesTheDrink()
     {
         using var game = TestGame.InLevel(new LevelSketch { Mix = "1000_100", Interval = 6 });

@@ -4,7 +4,7 @@ namespace Brasqua.Game.Level;
 /// Runs one level: the opening, rounds of play with a rescue offer between them, and the end. Reaching the objective
 /// never stops play; only the limit or a broken condition does.
 /// </summary>
-public sealed partial class GameController(LevelData level) : Component
+public sealed partial class GameController(LevelData level) : Component, ILevelInPlay
 {
     private const float OpeningDelay = 0.5f;
     private const float GoalsPanelTime = 3;
@@ -31,6 +31,8 @@ public sealed partial class GameController(LevelData level) : Component
     public static GameController? instance => Singleton.Find<GameController>();
 
     public LevelRules Rules { get; } = LevelRules.Of(level);
+
+    bool ILevelInPlay.IsInPlay => isGameWin is null;
 
     public required ToppanelController TopPanel { get; init; }
 
