@@ -41,6 +41,21 @@ public sealed class OfferTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1440, 1080)]
+    [InlineData(2560, 1080)]
+    public void TheOffersButtonsStandClearOfTheStationsUnderThem(int width, int height)
+    {
+        using var game = TestGame.InLevel(Brief, new() { WindowSize = new(width, height) }, loaded => loaded.Save.Upgrade(1, 5));
+        game.AwaitOffer();
+        game.Run(0.5f);
+        var stations = World.FindAll<Collider>().Select(station => station.WindowArea).ToList();
+
+        foreach (var button in new[] { "video", "use", "close" }.Select(name => game.Node(name).Get<KitButton>().WindowArea))
+            Assert.DoesNotContain(stations, station => !station.Intersect(button).IsEmpty);
+    }
+
+    [Theory]
     [InlineData(39, 39, 0)]
     [InlineData(40, 0, 3)]
     [InlineData(100, 60, 3)]
