@@ -118,6 +118,20 @@ public sealed class ClientTests : IDisposable
         Assert.Equal(sent == null ? [] : [$"GET /api/giftcode/sdk/check/{sent}"], server.To("/").Select(request => $"{request}"));
     }
 
+    [Theory]
+    [InlineData(true, "wait")]
+    [InlineData(false, "Too many tries.")]
+    public void AGiftCodeThatMustWaitSaysSo(bool waits, string outcome)
+    {
+        using var game = server.StartGame();
+        server.Answer("/api/giftcode", """{"Message":"Too many tries."}""", status: 429).Forget();
+
+        game.Api.RedeemGiftCode("ABC", gift => heard.Add($"gift {gift}"), heard.Add, waits ? () => heard.Add("wait") : null);
+        game.AwaitReplies();
+
+        Assert.Equal([outcome], heard);
+    }
+
     [Fact]
     public void ATesterReportsTheIdentitiesButTheLogShowsNoSecret()
     {
