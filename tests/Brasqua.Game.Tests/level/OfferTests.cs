@@ -90,11 +90,11 @@ public sealed class OfferTests
     {
         using var game = AtOffer(Brief);
 
-        game.Tap("video");
+        game.DoubleTap("video");
         game.WatchAd();
         game.Run(0.5f);
 
-        Assert.Equal((10, 3), (game.Level.bonusTime, game.Data.GetItemQuantity(ItemIds.AddSeconds)));
+        Assert.Equal((10, 3, 1), (game.Level.bonusTime, game.Data.GetItemQuantity(ItemIds.AddSeconds), game.Level.itemUsed));
         Assert.True(game.Level.isPlaying);
 
         game.Calendar.Advance(TimeSpan.FromHours(1));
