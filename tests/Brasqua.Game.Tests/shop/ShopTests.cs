@@ -25,6 +25,19 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData("English", "$1.99", "12,500")]
+    [InlineData("Deutsch", "1,99 $", "12.500")]
+    [InlineData("French", "1,99 $", "12\u00a0500")]
+    public void PricesAndLargeSumsAreWrittenAsThePlayersLanguageWritesNumbers(string language, string price, string gold)
+    {
+        using var game = AtMenu(game => (game.Data.Gold, Texts.Language) = (12500, language));
+        game.Click("shop");
+
+        Assert.Contains(price, game.VisibleTexts());
+        Assert.Contains(gold, game.VisibleTexts());
+    }
+
+    [Theory]
     [InlineData(0, false, "starter tile", "pack 2", "rubies 1")]
     [InlineData(0, true, "starter tile", "see pass", "rubies 1")]
     [InlineData(2, false, "starter tile", "pack 4", "rubies 2")]
