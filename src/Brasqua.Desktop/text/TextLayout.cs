@@ -20,10 +20,11 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
 
     private const string NeverLast = "（「『【《〈〔［｛〘〖“‘(";
 
-    /// <summary>Lays out letters whose <paramref name="advances"/> are in ems.</summary>
-    public static TextLayout Fit(IReadOnlyList<Letter> letters, float[] advances, TextStyle style, Vector2 box)
+    /// <summary>Lays out letters whose <paramref name="advances"/> are in ems, at <paramref name="largest"/> at most.</summary>
+    public static TextLayout Fit(
+        IReadOnlyList<Letter> letters, float[] advances, TextStyle style, Vector2 box, float largest = float.MaxValue)
     {
-        for (var size = style.Size; ; size *= ShrinkStep)
+        for (var size = MathF.Min(style.Size, largest); ; size *= ShrinkStep)
         {
             var room = (box.X - 2 * style.OutlineWidth * size / style.Size) / size;
             var cutWords = size < style.Size * SmallestForWholeWords;

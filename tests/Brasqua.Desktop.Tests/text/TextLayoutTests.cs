@@ -42,6 +42,19 @@ public sealed class TextLayoutTests
         Assert.Equal(Text.Length, Markup.Parse(Text, Wrapping with { Tags = false }).Count);
     }
 
+    [Fact]
+    public void Captions_that_share_a_size_are_lettered_at_the_size_that_the_tightest_fits()
+    {
+        var style = new TextStyle(46, Color.White) { OutlineWidth = 5 };
+        var (watch, claim) = (new TextBlock("Смотреть", style, new(200, 76)), new TextBlock("Забрать", style, new(300, 76)));
+        var texts = new TextRasteriser();
+        var alone = (texts.SizeOf(watch), texts.SizeOf(claim));
+        TextBlock[] row = [watch, claim];
+
+        Assert.True(alone.Item1 < alone.Item2 * 0.8f, $"{alone}");
+        Assert.Equal((alone.Item1, alone.Item1), (texts.SizeOf(watch with { Fellows = row }), texts.SizeOf(claim with { Fellows = row })));
+    }
+
     [Theory]
     [InlineData(" ")]
     [InlineData("<color=red></color>")]
