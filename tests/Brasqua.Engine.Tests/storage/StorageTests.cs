@@ -38,7 +38,7 @@ public sealed class StorageTests : IDisposable
 
         Assert.False(Prefs.Has("count"));
         Assert.Contains(KeyValueStore.FileName, Assert.Single(game.Log.Problems));
-        Assert.Equal(damaged, files.ReadText(KeyValueStore.FileName + ".damaged2"));
+        Assert.Equal(damaged, files.ReadText(KeyValueStore.FileName + ".damaged2", 1000));
     }
 
     [Theory]

@@ -22,9 +22,9 @@ public sealed class HouseAdTests : IDisposable
         game.Tap("house ad");
         game.AwaitReplies();
 
-        Assert.Equal(TestOptions.ShippedContent.ReadBytes("creatives/icon.webp"), Files.Read("adinhouse/icon.webp"));
+        Assert.Equal(TestOptions.ShippedContent.ReadBytes("creatives/icon.webp"), Files.Read("adinhouse/icon.webp", int.MaxValue));
         Assert.EndsWith("/creatives/tour.html", Assert.Single(game.Links.Opened).ToString());
-        var counts = JsonDocument.Parse(Files.Read("backend.json")).RootElement.GetProperty("EventCounts");
+        var counts = JsonDocument.Parse(Files.Read("backend.json", int.MaxValue)).RootElement.GetProperty("EventCounts");
         Assert.Equal(1, counts.GetProperty("ad world-tour 1 show").GetInt32());
         Assert.Equal(1, counts.GetProperty("ad world-tour 1 click").GetInt32());
     }

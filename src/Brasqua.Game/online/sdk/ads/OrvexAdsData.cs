@@ -5,6 +5,9 @@ public sealed class OrvexAdsData
 {
     public const string Folder = "adinhouse";
 
+    /// <summary>Several times the largest film of a campaign. A larger creative is not downloaded, or not shown.</summary>
+    public const int MostBytes = 8 << 20;
+
     public string id = "";
     public OrvexAdsType type;
     public string fileName = "";
@@ -28,7 +31,7 @@ public sealed class OrvexAdsData
     {
         try
         {
-            return IsAvailable ? Files.Read(filePath) : null;
+            return IsAvailable ? Files.Read(filePath, MostBytes) : null;
         }
         catch (IOException)
         {
