@@ -75,6 +75,20 @@ public sealed class HouseAdTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACreativeLargerThanAnyOfItsKindIsNeitherFetchedWholeNorKept(bool hidesLength)
+    {
+        server.HidesLength = hidesLength;
+        server.Answer("/files/1", new string('x', OrvexAdsData.MostBytes + 1));
+        using var game = Start(Campaign((1, "small", ""), (5, "huge", "")));
+
+        Assert.Equal(["adinhouse/small"], Files.Store.List("adinhouse"));
+        Assert.False(AdInhouseController.Instance!.IsInterstitialAdsReady());
+        Assert.Contains(game.Log.Problems, problem => problem.Contains("is refused"));
+    }
+
+    [Theory]
     [InlineData(2, 0)]
     [InlineData(3, 2)]
     public void AFullCacheIsEmptiedAtConfiguration(int limit, int left)

@@ -33,9 +33,29 @@ public sealed class OrvexAdsData
         {
             return IsAvailable ? Files.Read(filePath, MostBytes) : null;
         }
+        catch (FileTooLargeException error)
+        {
+            // Kept by an earlier version, which took creatives of any size. It is only a copy: the next campaign
+            // fetches another, or none.
+            Log.Warning(error.Message);
+            Forget();
+            return null;
+        }
         catch (IOException)
         {
             return null;
+        }
+    }
+
+    private void Forget()
+    {
+        try
+        {
+            Files.Delete(filePath);
+        }
+        catch (IOException)
+        {
+            // Then it stays unshown.
         }
     }
 
