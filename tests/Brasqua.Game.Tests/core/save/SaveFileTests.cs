@@ -67,6 +67,7 @@ public sealed class SaveFileTests
     [InlineData("not JSON")]
     [InlineData("null")]
     [InlineData("wrong type")]
+    [InlineData("too large")]
     public void A_damaged_save_is_kept_beside_a_new_game(string damage)
     {
         using var game = DataGame.Loaded();
@@ -81,6 +82,9 @@ public sealed class SaveFileTests
             "huge length" => [.. good[..22], 0xFF, 0xFF, 0xFF, 0xFF, 0x07, 0x20],
             "not JSON" => StringRecord.Encode("{\"gold\": 5"),
             "null" => StringRecord.Encode("null"),
+
+            // Whole and readable, but with more after its end than the game would ever write.
+            "too large" => [.. good, .. new byte[SaveFile.MostBytes]],
             _ => StringRecord.Encode("{\"gold\": \"lots\"}"),
         };
 
