@@ -59,7 +59,7 @@ public sealed partial class DataFolder(string root) : IFileStore
         {
             lock (writing)
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                MakeFolder(Path.GetDirectoryName(target)!);
                 SweepOnce(target);
                 using (var stream = new FileStream(unfinished, options))
                 {
@@ -101,6 +101,19 @@ public sealed partial class DataFolder(string root) : IFileStore
     /// <summary>Older versions left "name.tmp"; this one leaves "name.(32 hex digits).tmp".</summary>
     [GeneratedRegex(@"^\.([0-9a-f]{32}\.)?tmp$")]
     private static partial Regex LeftoverSuffix { get; }
+
+    /// <summary>A new folder is an entry of its parent, which must reach the disk as well.</summary>
+    private void MakeFolder(string folder)
+    {
+        if (Directory.Exists(folder))
+            return;
+
+        var parent = Path.GetDirectoryName(folder)!;
+        MakeFolder(parent);
+        Directory.CreateDirectory(folder);
+        if (Durable)
+            DiskFlush.Folder(parent);
+    }
 
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     private static void KeepToOwner(FileStream stream)
