@@ -8,6 +8,9 @@ namespace Brasqua.Game.Core;
 /// </summary>
 public sealed class UnreadableFilePanel(string location) : UIView, IBackHandler
 {
+    // Above all else, a spinner or a video too: nothing under it can be answered any more.
+    private const int Over = Layers.Video + Layers.Depth;
+
     public string Location => location;
 
     public int BackPriority => int.MaxValue;
@@ -37,5 +40,5 @@ public sealed class UnreadableFilePanel(string location) : UIView, IBackHandler
                     Paragraph(Text("storage_unreadable_advice"), 720, Theme.Small))))
         .Toned(Tone.Red)
         .Footer(TextButton("quit", Text("storage_quit"), OnClickQuit, Tone.Red))
-        .Ordered(Layers.Alert);
+        .Ordered(Over);
 }
