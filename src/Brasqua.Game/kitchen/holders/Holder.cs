@@ -1,6 +1,11 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>An endless supply of the ingredient <see cref="Station.id"/>. While that is locked, the holder is empty.</summary>
+[Family(
+    3,
+    "Holders",
+    "Holders take `id` (the ingredient), `body` (the tray, always there) and `stock` (the ingredient, " +
+    "hidden while locked).")]
 public abstract class Holder : Station
 {
     public bool IsIngredientUnlocked { get; private set; }
