@@ -146,6 +146,10 @@ public sealed class ClientTests : IDisposable
             server.To("/api/tester/check/appinfo").Single().Body);
         Assert.Contains(game.Log.Lines, line => line.Contains("/check/***: 200 send 0 bytes"));
         Assert.DoesNotContain(game.Log.Lines, line => line.Contains("SECRET"));
+
+        // The device id is enough to log in with.
+        Assert.Contains("\"deviceId\":\"" + Device.UniqueId, server.To(ScriptedServer.LoginPath).Single().Body);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains(Device.UniqueId));
     }
 
     [Fact]

@@ -93,7 +93,8 @@ public sealed class LocalBackendTests : IDisposable
     public async Task AGiftCodeIsSpentOnlyWhenThatCouldBeStored()
     {
         await LogIn();
-        var obstacle = Directory.CreateDirectory(Path.Combine(folder.Path, "backend.json.tmp"));
+        File.Delete(Path.Combine(folder.Path, "backend.json"));
+        var obstacle = Directory.CreateDirectory(Path.Combine(folder.Path, "backend.json"));
         Assert.Equal(HttpStatusCode.InternalServerError, await Status("/api/giftcode/sdk/check/RUSHHOUR"));
         obstacle.Delete();
 
@@ -180,15 +181,22 @@ public sealed class LocalBackendTests : IDisposable
         Assert.Contains("\"code\":0", await Get("/api/giftcode/sdk/check/TASTY"));
     }
 
-    [Fact]
-    public async Task ADamagedStateIsSetAside()
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("too large")]
+    public async Task ADamagedStateIsSetAside(string damage)
     {
         await LogIn();
-        File.WriteAllText(Path.Combine(folder.Path, "backend.json"), "{\"Play");
+        var path = Path.Combine(folder.Path, "backend.json");
+
+        // Well-formed, but larger than the backend ever writes: it is not read.
+        var damaged = damage == "cut short" ? "{\"Play" : File.ReadAllText(path) + new string(' ', 33 << 20);
+        File.WriteAllText(path, damaged);
         Restart();
 
         Assert.Contains("\"isNew\":true", await LogIn());
-        Assert.Equal("{\"Play", File.ReadAllText(Path.Combine(folder.Path, "backend.json.damaged")));
+        Assert.Equal(damaged, File.ReadAllText(path + ".damaged"));
+        Assert.Empty(Directory.EnumerateFiles(folder.Path, "*.tmp"));
     }
 
     private BackendServer Start() => new(TestOptions.ShippedContent.Root, folder.Path, calendar, new RecordedLog());
