@@ -1,9 +1,11 @@
 namespace Brasqua.Game.Kitchen;
 
-/// <summary>An endless supply of the ingredient <see cref="Station.id"/>. While that is locked, the holder is empty.</summary>
+/// <summary>An endless supply of the ingredient <see cref="Station.id"/>. While that is locked, the holder is covered.</summary>
 public abstract class Holder : Station
 {
     public bool IsIngredientUnlocked { get; private set; }
+
+    protected override bool IsLocked => !IsIngredientUnlocked;
 
     protected override int PictureLevel => Kitchen.Pictures.LevelOf(id);
 
@@ -24,5 +26,9 @@ public abstract class Holder : Station
 
     protected abstract TapPreview PreviewGive();
 
-    protected override void OnCreate() => Look.Stock.Active = IsIngredientUnlocked = Upgrades.IsIngredientUnlocked(id);
+    protected override void OnCreate()
+    {
+        IsIngredientUnlocked = Upgrades.IsIngredientUnlocked(id);
+        base.OnCreate();
+    }
 }
