@@ -86,9 +86,12 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void TheHeartHintTakesTwoTapsTheSecondOnTheHeart()
+    public void TheHeartHintShowsAnOrderAndTakesTwoTapsTheSecondOnTheHeart()
     {
         using var game = TestGame.AwaitingTrigger<HeartGoalTutorial>(new() { Objective = (ObjectiveKind.Hearts, 3) });
+        game.AwaitHint();
+        var order = Assert.Single(Assert.Single(game.WaitingCustomers).foodOrders);
+        Assert.All(game.Kitchen.Pictures.Food(order), piece => Assert.Contains($"{piece.Sprite}", game.VisibleSprites()));
         game.FollowHand();
 
         var fingertip = game.AwaitHint().Hand.Node.WorldPosition;
