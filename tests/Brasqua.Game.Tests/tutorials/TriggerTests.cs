@@ -103,6 +103,22 @@ public sealed class TriggerTests
     }
 
     [Fact]
+    public void TheHeartHintWaitsForTheHintOfANewDishInTheSameOrder()
+    {
+        using var game = TestGame.AwaitingTrigger<HeartGoalTutorial>(new() { Objective = (ObjectiveKind.Hearts, 3), Mix = "1200_100" });
+        new FoodTutorial<CommonFoodTutorialPanel>(404, 1200).Register();
+
+        game.AwaitHint();
+        Assert.Single(World.FindAll<Hint>());
+        Assert.DoesNotContain(Texts.Get("tut_heart_1"), game.VisibleTexts());
+
+        game.FollowHand();
+        game.AwaitHint();
+        Assert.Contains(Texts.Get("tut_heart_1"), game.VisibleTexts());
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
     public void TheDrinkHintServesTheDrink()
     {
         using var game = TestGame.InLevel(new LevelSketch { Mix = "1000_100", Interval = 6 });
