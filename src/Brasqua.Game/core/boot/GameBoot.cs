@@ -33,7 +33,7 @@ public static class GameBoot
         new SSEventDataController(),
         new OrvexCore(Services.Get<GameSettings>().Online),
         new APIController(),
-        new DatabaseController(),
+        new DatabaseController(AccountAlert.Spawn),
         new AddressableController(),
         new AdsController(new MediationAdsController()),
         new GDPRController(),

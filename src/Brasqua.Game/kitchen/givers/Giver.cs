@@ -1,6 +1,11 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Puts the base of a dish, a bun or a dough, on empty plates. It never cooks.</summary>
+[Family(
+    4,
+    "Givers",
+    "Machines with `id`, `foodId`, `plates` and `stock` that put the base of a dish on empty plates; " +
+    "`{level}` is the level of `foodId`. They never cook.")]
 public abstract class Giver() : Machine(MachineStyle.Still)
 {
     protected bool isIngredientUnlocked;

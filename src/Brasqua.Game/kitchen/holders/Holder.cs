@@ -1,6 +1,11 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>An endless supply of the ingredient <see cref="Station.id"/>. While that is locked, the holder is covered.</summary>
+[Family(
+    3,
+    "Holders",
+    "Holders take `id` (the ingredient), `body` (the tray) and `stock` (the ingredient heaped on it). While the " +
+    "ingredient is locked, a holder stands under a cloth with a lock, as wide as its tray, and takes no tap; so does a giver.")]
 public abstract class Holder : Station
 {
     public bool IsIngredientUnlocked { get; private set; }

@@ -71,16 +71,9 @@ public sealed partial class ChallengeBoxPanelController : UIView
     /// <summary>What finishing the restaurant gives. The last of a zone leads on to the next one instead of the energy.</summary>
     private static Reward NewRestaurantReward(int chapter)
     {
-        var (rubies, minutes) = chapter switch
-        {
-            <= 6 or > RestaurantIds.Last => (10, 15),
-            <= 10 => (15, 30),
-            _ => (20, 45),
-        };
-        return new() { rubyAmount = rubies, unlimitedEnergyTime = NextZone(chapter) is null ? minutes : 0 };
+        var (rubies, minutes) = RestaurantChain.Completion(chapter);
+        return new() { rubyAmount = rubies, unlimitedEnergyTime = RestaurantChain.NextZone(chapter) is null ? minutes : 0 };
     }
-
-    private static int? NextZone(int chapter) => chapter switch { 6 => 1, 10 => 2, 14 => 3, 18 => 4, _ => null };
 
     private static void PayNewRestaurant()
     {
@@ -88,10 +81,11 @@ public sealed partial class ChallengeBoxPanelController : UIView
         var chapter = Data.currentChapter;
         var reward = NewRestaurantReward(chapter);
         var menu = MainMenuController.Instance!;
-        if (NextZone(chapter) is not { } nextZone)
+        if (RestaurantChain.NextZone(chapter) is not { } nextZone)
         {
+            var leadsOn = RestaurantChain.Contains(chapter) && chapter != RestaurantChain.Last;
             Pay(0, reward.rubyAmount, reward.unlimitedEnergyTime, [], [], Source,
-                chapter < RestaurantIds.Last ? menu.CallBackOpenNextRestaurant : null);
+                leadsOn ? menu.CallBackOpenNextRestaurant : null);
             return;
         }
 

@@ -165,7 +165,7 @@ public sealed class LevelMapTests
     public void AnEventsBarRunsToItsNextGiftAndGoesWithTheLast()
     {
         using var game = TestGame.Loaded();
-        var view = new EventProgressView(LevelIcons.CuisinePoint, EventMilestones.WorldCuisine);
+        var view = new EventProgressView(LevelIcons.CuisinePoint, EventMilestones.Shipped.WorldCuisine);
         game.Show(view.Node);
 
         view.Show(isRunning: true, points: 120, claimed: 1);
