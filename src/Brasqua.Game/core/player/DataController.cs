@@ -53,6 +53,9 @@ public sealed partial class DataController : Manager<DataController>, IRestauran
     /// <summary>Makes a cloud copy the live record and writes it with the save time it came with.</summary>
     public void SaveData(GameData record)
     {
+        if (saveFile.Unreadable != null)
+            return;
+
         Migrate(record);
         Adopt(record);
         saveFile.Write(record);
@@ -71,9 +74,19 @@ public sealed partial class DataController : Manager<DataController>, IRestauran
     {
         LoadTables();
         if (saveFile.Read(Migrate) is { } saved)
+        {
             Adopt(saved);
+        }
+        else if (saveFile.Unreadable is { } location)
+        {
+            // Whatever the file holds is the player's: no new game starts over it, and nothing goes on from here.
+            IsLoaded = false;
+            UnreadableFilePanel.Show(location);
+        }
         else
+        {
             ResetData();
+        }
     }
 
     public void ResetData() => StartOver(userID: "", postData: false);

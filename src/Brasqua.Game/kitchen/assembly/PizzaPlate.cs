@@ -65,7 +65,7 @@ public sealed class PizzaPlate : ServePlateController
                 return;
             }
 
-            if (isDoubleTap && !isProtected)
+            if (isDoubleTap && !isProtected && Orders.AreOpen)
             {
                 Kitchen.Toss(dish.FoodId);
                 dish.DisposeFood();

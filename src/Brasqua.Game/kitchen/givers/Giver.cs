@@ -18,11 +18,16 @@ public abstract class Giver() : Machine(MachineStyle.Still)
 
     public override bool ServeFood() => plates.StoreOnFirst(foodId);
 
-    protected override void Start()
+    protected override bool IsLocked => !isIngredientUnlocked;
+
+    protected override void OnCreate()
     {
         isIngredientUnlocked = Upgrades.IsIngredientUnlocked(foodId);
-        Look.Stock.Active = isIngredientUnlocked;
+        base.OnCreate();
     }
+
+    /// <summary>A giver has no work time and no clock.</summary>
+    protected override void Start() { }
 
     protected void AnswerTap()
     {

@@ -130,6 +130,7 @@ public sealed class SaveFileTests
     [InlineData("not JSON")]
     [InlineData("null")]
     [InlineData("wrong type")]
+    [InlineData("too large")]
     public void A_damaged_save_is_kept_beside_a_new_game(string damage)
     {
         using var game = DataGame.Loaded();
@@ -144,6 +145,9 @@ public sealed class SaveFileTests
             "huge length" => [.. good[..22], 0xFF, 0xFF, 0xFF, 0xFF, 0x07, 0x20],
             "not JSON" => StringRecord.Encode("{\"gold\": 5"),
             "null" => StringRecord.Encode("null"),
+
+            // Whole and readable, but with more after its end than the game would ever write.
+            "too large" => [.. good, .. new byte[SaveFile.MostBytes]],
             _ => StringRecord.Encode("{\"gold\": \"lots\"}"),
         };
 
@@ -152,29 +156,30 @@ public sealed class SaveFileTests
             File.WriteAllBytes(game.SavePath, damaged);
             game.Data.LoadLocalData();
             Assert.Equal((0, 5), (game.OnDisk.gold, game.OnDisk.energy));
-            Assert.Equal(damaged, Files.Read(kept));
+            Assert.Equal(damaged, Files.Read(kept, int.MaxValue));
         }
 
         Assert.Equal(2, game.Log.Problems.Count());
     }
 
     [Fact]
-    public void An_unread_save_that_cannot_be_moved_aside_is_not_overwritten()
+    public void A_damaged_save_that_cannot_be_moved_aside_is_not_overwritten()
     {
         var disk = new FailingFiles();
         using var game = DataGame.Loaded(new() { WrapFiles = disk.Wrap });
-        game.Data.CheatGold();
+        var damaged = StringRecord.Encode("{\"gold\": 5");
+        File.WriteAllBytes(game.SavePath, damaged);
 
-        disk.FailReads = disk.FailMoves = true;
+        disk.FailMoves = true;
         game.Data.LoadLocalData();
         game.Data.CheatRuby();
         Assert.Equal((0, 200), (game.Data.Gold, game.Data.Ruby));
-        Assert.Equal((500, 0), (game.OnDisk.gold, game.OnDisk.ruby));
+        Assert.Equal(damaged, File.ReadAllBytes(game.SavePath));
 
-        disk.FailReads = disk.FailMoves = false;
+        disk.FailMoves = false;
         game.Data.SaveData(false);
         Assert.Equal(200, game.OnDisk.ruby);
-        Assert.Equal(500, Json.Parse<GameData>(StringRecord.Decode(Files.Read("data.damaged-1.dat"))).gold);
+        Assert.Equal(damaged, Files.Read("data.damaged-1.dat", int.MaxValue));
     }
 
     [Fact]

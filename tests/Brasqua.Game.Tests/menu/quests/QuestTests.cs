@@ -135,7 +135,7 @@ public sealed class QuestTests
 
         Assert.Equal(
             """{"id":106,"tier":1,"coinReward":35,"rewardThreshold":3,"count":0,"tmpCount":0,"isClaimed":false,"isActivated":true,"nameKey":"quest_ice_cream","defaultName":"","descriptionKey":"quest_ice_cream_des","description":"","messageType":13,"itemType":102000}""",
-            Files.ReadText("GameEvent/Quests/ice_cream_1.quest"));
+            Files.ReadText("GameEvent/Quests/ice_cream_1.quest", int.MaxValue));
     }
 
     [Fact]
