@@ -99,14 +99,15 @@ public sealed class WinCollectionTests
         game.ReturnWithWin(1, 3).AwaitMenu();
         game.RunUntil(() => game.CanTap("claim"));
         Assert.Null(game.TryFind<LevelUpPanelController>());
+        var rubies = game.Data.Ruby;
 
         game.Tap("claim");
         game.RunUntil(() => game.TryFind<LevelUpPanelController>() != null, seconds: 3);
         game.Run(seconds: 0.5f);
         Assert.Contains(Texts.Get("level_up_title"), game.VisibleTexts());
-        var rubies = game.Data.Ruby;
         game.Tap("claim");
-        Assert.Equal(rubies + 3, game.Data.Ruby);
+        game.Run(seconds: 1.5f);
+        Assert.Equal(rubies + 50 + 3, game.OnDisk.ruby);
     }
 
     [Theory]
