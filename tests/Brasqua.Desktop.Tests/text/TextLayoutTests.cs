@@ -41,7 +41,7 @@ public sealed class TextLayoutTests
     [InlineData("\ud83d\0\u0301")]
     public void Text_with_nothing_to_show_still_makes_a_texture(string text)
     {
-        using var raster = new TextRasteriser().Rasterise(new(text, Wrapping, new(100, 20)), density: 1);
+        using var raster = new TextRasteriser(TestOptions.ShippedContent).Rasterise(new(text, Wrapping, new(100, 20)), density: 1);
 
         Assert.InRange(raster.Bitmap.Width, 1, 100);
     }
