@@ -16,10 +16,10 @@ public sealed class VirtualDisplay : IDisposable
     /// </summary>
     private nint connection;
 
-    private VirtualDisplay()
+    private VirtualDisplay(string size = "1280x720")
     {
         // The server picks a free display number and prints it once it is ready.
-        server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -terminate -nolisten tcp -screen 0 1280x720x24")
+        server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -terminate -nolisten tcp -screen 0 {size}x24")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -48,8 +48,8 @@ public sealed class VirtualDisplay : IDisposable
         return display;
     }
 
-    /// <summary>A display for other programs.</summary>
-    public static VirtualDisplay Start() => new();
+    /// <summary>A display for other programs, by default just as large as the game's first window.</summary>
+    public static VirtualDisplay Start(string size = "1280x720") => new(size);
 
     public void Dispose()
     {
