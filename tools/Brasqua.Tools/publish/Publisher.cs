@@ -28,7 +28,7 @@ public static class Publisher
         [
             "publish", Path.Combine(root, "src", "Brasqua.Desktop"), "-c", "Release", "-r", runtime, "--self-contained",
             "-o", folder, "-v", "q", "-p:DebugType=none", $"-p:ArtifactsPath={Path.Combine(root, "artifacts", "publish-build")}",
-            $"-p:PublishReadyToRun={runtime.StartsWith("linux", StringComparison.Ordinal)}",
+            $"-p:PublishReadyToRun={!runtime.StartsWith("osx", StringComparison.Ordinal)}",
         ]);
         build.WaitForExit();
         if (build.ExitCode != 0)
