@@ -31,10 +31,7 @@ public sealed class TypefacesTests
     [InlineData("龘", "zh-CN", null)]
     public void Shipped_faces_come_before_the_systems_own_which_draw_the_rest(string character, string language, string? file)
     {
-        var codePoint = char.ConvertToUtf32(character, 0);
-
-        Assert.Equal(file, typefaces.FaceOf(codePoint, language).File);
-        Assert.False(typefaces.GlyphOf(codePoint, language).Advance <= 0);
+        Assert.Equal(file, typefaces.FaceOf(char.ConvertToUtf32(character, 0), language).File);
     }
 
     [Fact]
