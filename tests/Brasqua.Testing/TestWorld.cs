@@ -92,6 +92,9 @@ public partial class TestWorld : IDisposable
     /// <summary>The texts that are drawn in the window now.</summary>
     public List<string> VisibleTexts() => [.. Drawn<TextBlock>().Select(block => block.Text)];
 
+    /// <summary>The texts as the renderer is handed them, with their boxes and the texts they share a size with.</summary>
+    public List<TextBlock> VisibleTextBlocks() => [.. Drawn<TextBlock>()];
+
     /// <summary>The names of the sprites that are drawn in the window now.</summary>
     public List<string> VisibleSprites() => [.. Drawn<Sprite>().Select(sprite => sprite.ToString()).Distinct()];
 

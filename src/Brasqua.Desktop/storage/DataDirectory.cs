@@ -3,6 +3,8 @@ namespace Brasqua.Desktop;
 /// <summary>The folder with the player's saves, held by this process so that no second copy writes to it.</summary>
 public sealed class DataDirectory : IDisposable
 {
+    private const string LockName = "running.lock";
+
     private readonly FileStream claim;
 
     private DataDirectory(string path, FileStream claim) => (Path, this.claim) = (path, claim);
@@ -16,23 +18,52 @@ public sealed class DataDirectory : IDisposable
 
     /// <summary>The claim is a lock on an open file, which the system lifts however the process ends.</summary>
     /// <exception cref="StartupException">The folder is in use or cannot be written to.</exception>
-    public static DataDirectory Claim(string path)
+    public static DataDirectory Claim(string path) =>
+        Claim(path, lockFile => new(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+
+    /// <param name="openLock">Opens the lock file for writing, held exclusively.</param>
+    public static DataDirectory Claim(string path, Func<string, FileStream> openLock)
     {
-        var lockFile = System.IO.Path.Combine(path, "running.lock");
+        var lockFile = System.IO.Path.Combine(path, LockName);
         try
         {
             var folder = Directory.CreateDirectory(path).FullName;
-            return new(folder, new(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            return new(folder, openLock(lockFile));
         }
-        catch (IOException) when (File.Exists(lockFile))
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && IsHeld(lockFile))
         {
             throw new StartupException($"Brasqua is already running on the data folder {path}.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"The data folder {path} cannot be used: {error.Message}");
+            throw new StartupException(
+                $"The data folder {path} cannot be written to ({error.Message.TrimEnd('.')}). Choose another one with --data-dir.");
         }
     }
 
     public void Dispose() => claim.Dispose();
+
+    /// <summary>
+    /// Whether another copy holds the lock. A lock file left behind on a disk that has become read-only is no claim:
+    /// it can still be opened for reading, and held, by this process.
+    /// </summary>
+    private static bool IsHeld(string lockFile)
+    {
+        if (!File.Exists(lockFile))
+            return false;
+
+        try
+        {
+            using var probe = new FileStream(lockFile, FileMode.Open, FileAccess.Read, FileShare.None);
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 }

@@ -11,22 +11,53 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
     /// <summary>A word wider than the box shrinks the text to this part of its size before it is cut in two.</summary>
     private const float SmallestForWholeWords = 0.6f;
 
-    private const int MostLinesBalanced = 4;
-    private const string NeverFirst = "、。，．！？：；）」』】》〉”’…‥・ー〜～々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
-    private const string NeverLast = "（「『【《〈“‘(";
+    /// <summary>How far a text that would wrap shrinks instead, to stay on one line.</summary>
+    private const float SlightestShrink = 0.85f;
 
-    /// <summary>Lays out letters whose <paramref name="advances"/> are in ems.</summary>
-    public static TextLayout Fit(IReadOnlyList<Letter> letters, float[] advances, TextStyle style, Vector2 box)
+    private const int MostLinesBalanced = 4;
+    private const string NeverFirst =
+        "、。，．！？：；）」』】》〉〕］｝〙〗”’…‥・ー〜～々ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ,.!?:;)%";
+
+    private const string NeverLast = "（「『【《〈〔［｛〘〖“‘(";
+
+    /// <summary>Lays out letters whose <paramref name="advances"/> are in ems, at <paramref name="largest"/> at most.</summary>
+    public static TextLayout Fit(
+        IReadOnlyList<Letter> letters, float[] advances, TextStyle style, Vector2 box, float largest = float.MaxValue)
     {
-        for (var size = style.Size; ; size *= ShrinkStep)
+        for (var size = MathF.Min(style.Size, largest); ; size *= ShrinkStep)
         {
             var room = (box.X - 2 * style.OutlineWidth * size / style.Size) / size;
             var cutWords = size < style.Size * SmallestForWholeWords;
             var lines = Break(letters, advances, style.Wrap ? room : float.MaxValue, cutWords);
             var height = 1 + (lines.Count - 1) * LineHeight;
             if (size <= 1 || (height * size <= box.Y && lines.TrueForAll(line => line.Width <= room)))
+            {
+                if (lines.Count > 1 && OnOneLine(letters, advances, style, box, size) is { } whole)
+                    return whole;
                 return new(style.Wrap ? Balanced(letters, advances, lines, room, cutWords) : lines, size);
+            }
         }
+    }
+
+    /// <summary>A short label that a slight shrink keeps on one line reads better so than broken in two.</summary>
+    private static TextLayout? OnOneLine(
+        IReadOnlyList<Letter> letters, float[] advances, TextStyle style, Vector2 box, float wrappedSize)
+    {
+        for (var i = 0; i < letters.Count; i++)
+        {
+            if (letters[i].CodePoint == '\n')
+                return null;
+        }
+
+        var width = advances.Sum();
+        for (var size = wrappedSize; size >= wrappedSize * SlightestShrink; size *= ShrinkStep)
+        {
+            var room = (box.X - 2 * style.OutlineWidth * size / style.Size) / size;
+            if (width <= room && size <= box.Y)
+                return new([new(0, letters.Count, width)], size);
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -95,15 +126,52 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
         float WidthOf(int from, int to) => new ArraySegment<float>(advances, from, to - from).Sum();
     }
 
-    private static bool MayBreakBetween(Letter before, Letter after) =>
-        !after.IsSpace && !IsAmong(NeverFirst, after) && !IsAmong(NeverLast, before)
-        && (before.IsSpace || HasNoWordGaps(before) || HasNoWordGaps(after)
-            || (before.CodePoint == '-' && after.CodePoint > '9'));
+    /// <summary>
+    /// Latin, Cyrillic and Korean break at spaces and after hyphens. Chinese and Japanese have no spaces, and break
+    /// between phrases: after punctuation, around ideographs and where one script gives way to another. Never inside a
+    /// run of katakana, which is one word, nor before hiragana, which ends the word or phrase before it.
+    /// </summary>
+    private static bool MayBreakBetween(Letter before, Letter after)
+    {
+        if (after.IsSpace || IsAmong(NeverFirst, after) || IsAmong(NeverLast, before))
+            return false;
+        if (before.IsSpace)
+            return true;
+
+        var (first, second) = (ScriptOf(before.CodePoint), ScriptOf(after.CodePoint));
+        return (first, second) switch
+        {
+            (Script.Spaced, Script.Spaced) => before.CodePoint == '-' && after.CodePoint > '9',
+            (Script.Mark, _) => true,
+            (_, Script.Hiragana) => false,
+            (Script.Ideograph, _) or (_, Script.Ideograph) => true,
+            _ => first != second,
+        };
+    }
 
     private static bool IsAmong(string marks, Letter letter) =>
         letter.CodePoint <= char.MaxValue && marks.Contains((char)letter.CodePoint);
 
-    /// <summary>Chinese and Japanese. Korean is written with spaces and breaks at them.</summary>
-    private static bool HasNoWordGaps(Letter letter) =>
-        letter.CodePoint is (>= 0x2e80 and <= 0x30ff) or (>= 0x3400 and <= 0x9fff) or (>= 0xff00 and <= 0xff9f);
+    private static Script ScriptOf(int codePoint) => codePoint switch
+    {
+        (>= 0x3005 and <= 0x3007) or (>= 0x2e80 and <= 0x2fdf) or (>= 0x3400 and <= 0x4dbf) or (>= 0x4e00 and <= 0x9fff)
+            or (>= 0xf900 and <= 0xfaff) or >= 0x20000 => Script.Ideograph,
+        >= 0x3041 and <= 0x309f => Script.Hiragana,
+        (>= 0x30a0 and <= 0x30ff) or (>= 0x31f0 and <= 0x31ff) or (>= 0xff66 and <= 0xff9f) => Script.Katakana,
+        (>= 0x3000 and <= 0x303f) or (>= 0xff00 and <= 0xff0f) or (>= 0xff1a and <= 0xff20) or (>= 0xff3b and <= 0xff40)
+            or (>= 0xff5b and <= 0xff65) => Script.Mark,
+        _ => Script.Spaced,
+    };
+
+    private enum Script
+    {
+        /// <summary>Written with spaces between words: Latin, Cyrillic, Korean, digits.</summary>
+        Spaced,
+        Ideograph,
+        Hiragana,
+        Katakana,
+
+        /// <summary>The punctuation and brackets of Chinese and Japanese.</summary>
+        Mark,
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Brasqua.Desktop;
@@ -10,13 +11,14 @@ public sealed class TextRasteriser(ContentFolder content)
 
     private readonly Typefaces typefaces = new(content);
 
+    /// <summary>The size each block of a shared size fits at alone. The blocks of one list are met again and again.</summary>
+    private readonly ConditionalWeakTable<TextBlock, StrongBox<float>> alone = [];
+
     public Raster Rasterise(TextBlock block, float density)
     {
         var style = block.Style;
-        var letters = Markup.Parse(block.Text, style);
-        var language = Typefaces.LanguageOf(block.Text);
-        var glyphs = letters.ConvertAll(letter => typefaces.GlyphOf(letter.CodePoint, language));
-        var layout = TextLayout.Fit(letters, [.. glyphs.Select(glyph => glyph.Advance)], style, block.Box);
+        var (letters, glyphs) = Shape(block);
+        var layout = TextLayout.Fit(letters, [.. glyphs.Select(glyph => glyph.Advance)], style, block.Box, SharedSize(block));
 
         // From here on everything is in pixels from the box's corner. Outline and shadow shrink with the letters.
         var shrunk = layout.Size / style.Size * density;
@@ -65,6 +67,28 @@ public sealed class TextRasteriser(ContentFolder content)
                 canvas.DrawPath(glyphs[index].Shape, paint);
             }
         }
+    }
+
+    /// <summary>The size that the block is lettered at, with those it shares its size with.</summary>
+    public float SizeOf(TextBlock block)
+    {
+        var (letters, glyphs) = Shape(block);
+        return TextLayout.Fit(letters, [.. glyphs.Select(glyph => glyph.Advance)], block.Style, block.Box, SharedSize(block)).Size;
+    }
+
+    private float SharedSize(TextBlock block)
+    {
+        var smallest = float.MaxValue;
+        foreach (var fellow in block.Fellows ?? [])
+            smallest = MathF.Min(smallest, alone.GetValue(fellow, fellow => new(SizeOf(fellow with { Fellows = null }))).Value);
+        return smallest;
+    }
+
+    private (List<Letter> Letters, List<Glyph> Glyphs) Shape(TextBlock block)
+    {
+        var letters = Markup.Parse(block.Text, block.Style);
+        var language = Typefaces.LanguageOf(block.Text);
+        return (letters, letters.ConvertAll(letter => typefaces.GlyphOf(letter.CodePoint, language)));
     }
 
     private static List<(int Index, Vector2 At)> Place(

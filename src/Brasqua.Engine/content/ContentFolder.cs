@@ -34,7 +34,8 @@ public sealed class ContentFolder(string root)
 
     public bool Exists(string path) => File.Exists(Path.Combine(root, path));
 
-    public string ReadText(string path) => TryReadText(path) ?? throw new ContentException($"content/{path} is missing.");
+    public string ReadText(string path) =>
+        TryReadText(path) ?? throw new ContentException($"content/{path} is missing.") { File = $"content/{path}" };
 
     public string? TryReadText(string path) => Exists(path) ? File.ReadAllText(Path.Combine(root, path)) : null;
 

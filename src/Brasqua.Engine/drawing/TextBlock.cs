@@ -1,4 +1,10 @@
 namespace Brasqua.Engine;
 
 /// <summary>A text fitted into a box of art units and centred in it vertically. Its texture covers the box.</summary>
-public sealed record TextBlock(string Text, TextStyle Style, Vector2 Box) : ITextureSource;
+public sealed record TextBlock(string Text, TextStyle Style, Vector2 Box) : ITextureSource
+{
+    /// <summary>
+    /// Blocks that are shown at one size with this one, this one among them: the largest at which each of them fits.
+    /// </summary>
+    public IReadOnlyList<TextBlock>? Fellows { get; init; }
+}

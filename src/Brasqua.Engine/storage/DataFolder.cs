@@ -1,48 +1,81 @@
+using System.Text.RegularExpressions;
+
 namespace Brasqua.Engine;
 
 /// <summary>A real folder as an <see cref="IFileStore"/>. No path leads out of it.</summary>
-public sealed class DataFolder(string root) : IFileStore
+public sealed partial class DataFolder(string root) : IFileStore
 {
     private const string Unfinished = ".tmp";
+    private const UnixFileMode OwnerOnlyMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode OthersMode = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+
+    /// <summary>A writer that was killed leaves its unfinished file; one this old is no live writer's.</summary>
+    private static readonly TimeSpan Abandoned = TimeSpan.FromMinutes(1);
 
     private readonly Lock writing = new();
+    private readonly HashSet<string> swept = [];
 
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
     /// <summary>Whether a write waits for the disk. Only throw-away folders should switch it off.</summary>
     public bool Durable { get; init; } = true;
 
-    /// <summary>Whether files are created for their owner's eyes only.</summary>
+    /// <summary>Whether files are for their owner's eyes only: so created, and so made when they are read.</summary>
     public bool OwnerOnly { get; init; }
 
     public bool Exists(string path) => File.Exists(Resolve(path));
 
-    public byte[] Read(string path) => Try(() => File.ReadAllBytes(Resolve(path)));
+    public byte[] Read(string path, int mostBytes) => Try(() =>
+    {
+        using var stream = new FileStream(Resolve(path), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (OwnerOnly && !OperatingSystem.IsWindows())
+            KeepToOwner(stream);
+        if (stream.Length > mostBytes)
+            throw new FileTooLargeException(path, stream.Length, mostBytes);
+
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    });
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var target = Resolve(path);
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
+
+        // Each writer has a name of its own, held exclusively, so that two processes never write into one file.
+        var unfinished = $"{target}.{Guid.NewGuid():N}{Unfinished}";
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.CreateNew,
+            Access = FileAccess.Write,
+            Share = FileShare.None,
+            BufferSize = 0,
+        };
         if (OwnerOnly && !OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            options.UnixCreateMode = OwnerOnlyMode;
 
         try
         {
             lock (writing)
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-                using (var stream = new FileStream(target + Unfinished, options))
+                MakeFolder(Path.GetDirectoryName(target)!);
+                SweepOnce(target);
+                using (var stream = new FileStream(unfinished, options))
                 {
                     stream.Write(bytes);
                     stream.Flush(Durable);
                 }
 
-                File.Move(target + Unfinished, target, overwrite: true);
+                if (Durable)
+                    DiskFlush.Replace(unfinished, target);
+                else
+                    File.Move(unfinished, target, overwrite: true);
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Delete(path + Unfinished);
+            TryDelete(unfinished);
             throw new IOException(exception.Message, exception);
         }
     }
@@ -62,6 +95,73 @@ public sealed class DataFolder(string root) : IFileStore
             .Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/'))
             .Order(StringComparer.Ordinal)
             .ToList());
+
+    public string Locate(string path) => Resolve(path);
+
+    /// <summary>Older versions left "name.tmp"; this one leaves "name.(32 hex digits).tmp".</summary>
+    [GeneratedRegex(@"^\.([0-9a-f]{32}\.)?tmp$")]
+    private static partial Regex LeftoverSuffix { get; }
+
+    /// <summary>A new folder is an entry of its parent, which must reach the disk as well.</summary>
+    private void MakeFolder(string folder)
+    {
+        if (Directory.Exists(folder))
+            return;
+
+        var parent = Path.GetDirectoryName(folder)!;
+        MakeFolder(parent);
+        Directory.CreateDirectory(folder);
+        if (Durable)
+            DiskFlush.Folder(parent);
+    }
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static void KeepToOwner(FileStream stream)
+    {
+        var mode = File.GetUnixFileMode(stream.SafeFileHandle);
+        if ((mode & OthersMode) != 0)
+            File.SetUnixFileMode(stream.SafeFileHandle, mode & ~OthersMode);
+    }
+
+    /// <summary>
+    /// Removes what killed writers left of a file, once for each file. One that is held, or young, may be another
+    /// process's write in progress, and stays.
+    /// </summary>
+    private void SweepOnce(string target)
+    {
+        if (!swept.Add(target))
+            return;
+
+        var name = Path.GetFileName(target);
+        foreach (var leftover in Directory.EnumerateFiles(Path.GetDirectoryName(target)!, name + ".*"))
+        {
+            if (!LeftoverSuffix.IsMatch(Path.GetFileName(leftover)[name.Length..])
+                || DateTime.UtcNow - File.GetLastWriteTimeUtc(leftover) < Abandoned)
+                continue;
+
+            try
+            {
+                using var _ = new FileStream(
+                    leftover, FileMode.Open, FileAccess.ReadWrite, FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // Held by a writer after all, or not ours to delete.
+            }
+        }
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // What is left is swept away by a later run.
+        }
+    }
 
     private static void Try(Action action) => Try(() =>
     {

@@ -7,9 +7,9 @@ public static class Files
 
     public static bool Exists(string path) => Store.Exists(path);
 
-    public static byte[] Read(string path) => Store.Read(path);
+    public static byte[] Read(string path, int mostBytes) => Store.Read(path, mostBytes);
 
-    public static string ReadText(string path) => Store.ReadText(path);
+    public static string ReadText(string path, int mostBytes) => Store.ReadText(path, mostBytes);
 
     public static void Write(string path, ReadOnlySpan<byte> bytes) => Store.Write(path, bytes);
 

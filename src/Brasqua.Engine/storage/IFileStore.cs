@@ -8,7 +8,11 @@ public interface IFileStore
 {
     bool Exists(string path);
 
-    byte[] Read(string path);
+    /// <summary>
+    /// The whole file. One larger than <paramref name="mostBytes"/>, more than the game ever writes of its kind, is not
+    /// read: it fails with a <see cref="FileTooLargeException"/>.
+    /// </summary>
+    byte[] Read(string path, int mostBytes);
 
     /// <summary>Replaces the file as a whole: after a crash it holds the old bytes or the new, never a part.</summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
@@ -21,4 +25,7 @@ public interface IFileStore
 
     /// <summary>The paths of the files directly in a folder; none if there is no such folder.</summary>
     IReadOnlyList<string> List(string folder);
+
+    /// <summary>Where a player finds the file, for messages.</summary>
+    string Locate(string path) => path;
 }

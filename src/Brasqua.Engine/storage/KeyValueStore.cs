@@ -11,6 +11,9 @@ public sealed class KeyValueStore
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Far more than all the game's keys together.</summary>
+    public const int MostBytes = 1 << 20;
+
     private static readonly JsonSerializerOptions Json = new()
     {
         WriteIndented = true,
@@ -30,6 +33,12 @@ public sealed class KeyValueStore
         this.log = log;
         entries = Load();
     }
+
+    /// <summary>
+    /// Where the file is when it is there but could not be read. Then nothing is written over it, and the game must not
+    /// go on as if its settings were new.
+    /// </summary>
+    public string? Unreadable { get; private set; }
 
     public bool Has(string key) => entries.ContainsKey(key);
 
@@ -56,7 +65,7 @@ public sealed class KeyValueStore
     /// <summary>Writes pending changes now. After a failure, the next change tries again.</summary>
     public void Flush()
     {
-        if (!changed)
+        if (!changed || Unreadable != null)
             return;
 
         changed = false;
@@ -83,9 +92,16 @@ public sealed class KeyValueStore
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, Entry>>(files.Read(FileName), Json) ?? throw new JsonException();
+            var bytes = files.ReadPatiently(FileName, MostBytes);
+            return JsonSerializer.Deserialize<Dictionary<string, Entry>>(bytes, Json) ?? throw new JsonException();
         }
-        catch (Exception exception) when (exception is JsonException or IOException)
+        catch (UnreadableFileException exception)
+        {
+            log.Error($"{FileName} is there but cannot be read, so it is left as it is.", exception);
+            Unreadable = exception.Location;
+            return [];
+        }
+        catch (Exception exception) when (exception is JsonException or FileTooLargeException)
         {
             log.Error($"{FileName} could not be read and is set aside.", exception);
         }

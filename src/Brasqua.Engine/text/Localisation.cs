@@ -6,6 +6,7 @@ public sealed class Localisation
     public const string SourceLanguage = "English";
 
     private const string LanguageKey = "language";
+    private const string NumberKey = "number_format";
 
     private readonly World world;
 
@@ -31,6 +32,11 @@ public sealed class Localisation
         world.Prefs.SetString(LanguageKey, language);
         world.Index.All<Label>().ForEach(label => label.Refresh());
     }
+
+    /// <summary>The current language's way of writing numbers.</summary>
+    public NumberStyle Numbers => world.Content.Cached(Language, static (content, language) =>
+        NumberStyle.Of(Table(content, language).GetValueOrDefault(NumberKey)
+            ?? Table(content, SourceLanguage).GetValueOrDefault(NumberKey)));
 
     public string? Find(string key) =>
         Table(world.Content, Language).GetValueOrDefault(key) ?? Table(world.Content, SourceLanguage).GetValueOrDefault(key);

@@ -29,7 +29,7 @@ public static partial class TextMetrics
 
     private static float Advance(char letter) => letter switch
     {
-        ' ' or 'i' or 'l' or 'j' or 'I' or '.' or ',' or ':' or ';' or '!' or '\'' => 0.29f,
+        ' ' or '\u00a0' or 'i' or 'l' or 'j' or 'I' or '.' or ',' or ':' or ';' or '!' or '\'' => 0.29f,
         'f' or 'r' or 't' or '-' or '(' or ')' => 0.42f,
         'm' or 'w' or 'M' or 'W' or '%' or '@' => 0.9f,
         >= '\u1100' and (< '\u1e00' or >= '\u2e80') => 1,

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brasqua.Engine;
 
 /// <summary>The current world's texts, in the player's language.</summary>
@@ -25,7 +23,13 @@ public static class Texts
     /// <summary>For keys that are allowed to be missing.</summary>
     public static string Get(string key, string fallback) => World.Current.Texts.Find(key) ?? fallback;
 
-    /// <summary>Fills in a text's {0}, {1}, …</summary>
+    /// <summary>Fills in a text's {0}, {1}, …, with numbers as the language writes them.</summary>
     public static string Format(string key, params object?[] values) =>
-        string.Format(CultureInfo.InvariantCulture, Get(key), values);
+        string.Format(World.Current.Texts.Numbers, Get(key), values);
+
+    /// <summary>A count as the language writes it: 12,500, 12.500 or 12 500. Up to four digits stay together.</summary>
+    public static string Number(long value) => World.Current.Texts.Numbers.Write(value);
+
+    /// <summary>A price or a share with its decimals: 4.99 or 4,99.</summary>
+    public static string Number(double value, int decimals) => World.Current.Texts.Numbers.Write(value, decimals);
 }

@@ -42,6 +42,18 @@ public sealed class Label(TextStyle style, string text = "") : Component, IGraph
 
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>Labels that this one keeps one size with, as the captions of a row of buttons.</summary>
+    public SharedTextSize? SharedSize
+    {
+        get;
+        set
+        {
+            field?.Remove(this);
+            field = value;
+            field?.Add(this);
+        }
+    }
+
     /// <summary>The limit of a fitted width.</summary>
     public float MaxWidth { get; set; } = 1700;
 
@@ -60,8 +72,10 @@ public sealed class Label(TextStyle style, string text = "") : Component, IGraph
     {
         if (shown.Length == 0 || painter.Box.IsEmpty)
             return;
-        if (block is null || block.Text != shown || !ReferenceEquals(block.Style, Style) || block.Box != Node.Size)
-            block = new(shown, Style, Node.Size);
+        var fellows = SharedSize?.Fellows;
+        if (block is null || block.Text != shown || !ReferenceEquals(block.Style, Style) || block.Box != Node.Size
+            || !ReferenceEquals(block.Fellows, fellows))
+            block = new(shown, Style, Node.Size) { Fellows = fellows };
         painter.Draw(block, painter.Box, Painter.WholeTexture, Tint);
     }
 
@@ -73,6 +87,8 @@ public sealed class Label(TextStyle style, string text = "") : Component, IGraph
     }
 
     protected override void OnEnable() => Refresh();
+
+    protected override void OnDestroy() => SharedSize = null;
 
     private void Show(string text)
     {

@@ -38,7 +38,8 @@ public sealed partial class APIController : Manager<APIController>
     }
 
     /// <param name="onSuccess">Gets a JSON object from "gold", "gem", "energy" or an item id to an amount.</param>
-    public void RedeemGiftCode(string code, Action<string> onSuccess, Action<string> onFail) => ValidatorGiftCode.RedeemGiftCode(
+    /// <param name="onWait">The backend wants a pause before the next try; without it, that too is a failure.</param>
+    public void RedeemGiftCode(string code, Action<string> onSuccess, Action<string> onFail, Action? onWait = null) => ValidatorGiftCode.RedeemGiftCode(
         code,
         gift =>
         {
@@ -49,7 +50,8 @@ public sealed partial class APIController : Manager<APIController>
         {
             onFail(message);
             Log.Error(message);
-        });
+        },
+        onWait);
 
     protected override void OnCreate()
     {

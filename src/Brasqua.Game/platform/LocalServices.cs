@@ -7,14 +7,15 @@ public static class LocalServices
     {
         var services = world.Services;
         services.Add(settings);
-        services.Add<IDevice>(new LocalDevice(world.Files));
+        var ownerOnly = new DataFolder(dataFolder) { OwnerOnly = true };
+        services.Add<IDevice>(new LocalDevice(ownerOnly));
         services.Add<INotificationPermission>(new LocalNotificationPermission());
         services.Add<INotifications>(new LocalNotifications(Resolve(LocalNotifications.FileName), world.Calendar));
         services.Add<ILinkOpener>(new SystemLinkOpener());
         services.Add<IConsentService>(new LocalConsentService());
         services.Add<IContentDownloads>(new ShippedContent(Resolve("bundles")));
         services.Add<IRemoteConfig>(new FolderRemoteConfig(Resolve(settings.RemoteConfigFolder)));
-        services.Add<ICredentialStore>(new CredentialFile(new DataFolder(dataFolder) { OwnerOnly = true }));
+        services.Add<ICredentialStore>(new CredentialFile(ownerOnly));
         services.Add<ISocialNetwork>(new LocalSocialNetwork(settings.AccountName, Resolve(settings.AccountPicture)));
 
         var network = services.Add<INetwork>(new LocalNetwork { IsOnline = !settings.Offline });

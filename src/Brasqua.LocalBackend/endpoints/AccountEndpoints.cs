@@ -25,6 +25,7 @@ internal static class AccountEndpoints
         var deviceId = call.Body<Login>().DeviceId;
         if (deviceId == "")
             return Api.Refuse(StatusCodes.Status400BadRequest, "The device has no id.");
+        Limits.Checked(deviceId, Limits.IdLength, "device id");
 
         var players = call.State.Players;
         var isNew = players.TryAdd(deviceId, new() { Id = $"{FirstUserId + players.Count}" });
@@ -32,11 +33,22 @@ internal static class AccountEndpoints
         return new { accessToken, utcTime = call.UtcNow.Ticks, userId = players[deviceId].Id, isNew };
     }
 
+    /// <summary>All or nothing: a property that cannot be kept turns the whole request down.</summary>
     private static string SetProperties(Call call)
     {
+        var properties = call.Player.Properties;
         foreach (var (name, value) in call.Body<Dictionary<string, JsonElement>>())
-            call.Player.Properties[name] = value;
+        {
+            Limits.Checked(name, Limits.NameLength, "property name");
+            if (value.GetRawText().Length > Limits.PropertyBytes)
+                throw new Refusal(StatusCodes.Status413PayloadTooLarge, $"A property holds {Limits.PropertyBytes} characters at most.");
+            if (name == "name" && value.ToString().Length > Limits.NameLength)
+                throw new Refusal(StatusCodes.Status400BadRequest, $"A name has {Limits.NameLength} characters at most.");
+            properties[name] = value;
+        }
 
+        if (properties.Count > Limits.PropertiesPerPlayer)
+            throw new Refusal(StatusCodes.Status413PayloadTooLarge, $"A player keeps {Limits.PropertiesPerPlayer} properties at most.");
         return Api.Yes;
     }
 

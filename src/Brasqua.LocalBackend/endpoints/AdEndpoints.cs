@@ -33,8 +33,8 @@ internal static class AdEndpoints
     private static string Count(Call call)
     {
         var report = call.Body<Interaction>();
-        var key = $"ad {report.CampId} {report.Type} {(report.Act == 1 ? "show" : "click")}";
-        call.State.EventCounts[key] = call.State.EventCounts.GetValueOrDefault(key) + 1;
+        var campaign = Limits.Checked(report.CampId, Limits.IdLength, "campaign id");
+        ReportEndpoints.Count(call.State, $"ad {campaign} {report.Type} {(report.Act == 1 ? "show" : "click")}");
         return Api.Yes;
     }
 

@@ -1,19 +1,53 @@
 using System.Text.Json;
+using Microsoft.AspNetCore.Http;
 
 namespace Brasqua.LocalBackend;
 
+/// <summary>
+/// Every code works once for each player. A player is known by the device, and also by the address it calls from, so a
+/// made-up device id earns nothing twice. Tries are throttled for both, so that codes cannot be found by guessing.
+/// </summary>
 internal static class GiftCodeEndpoints
 {
-    public static void Map(Api api) => api.Get("/api/giftcode/sdk/check/{code}", Redeem);
+    /// <summary>A player who mistypes a few times gets on; a guesser gets nowhere.</summary>
+    private const int TriesPerDevice = 5;
+    private const int TriesPerAddress = 10;
+
+    private static readonly TimeSpan Window = TimeSpan.FromMinutes(1);
+
+    public static void Map(Api api)
+    {
+        var (byDevice, byAddress) = (new Throttle(TriesPerDevice, Window), new Throttle(TriesPerAddress, Window));
+        api.Get("/api/giftcode/sdk/check/{code}", call =>
+        {
+            var (now, device, address) = (call.UtcNow, call.DeviceId, call.Address);
+            var wait = TimeSpan.FromSeconds(Math.Ceiling(Math.Max(
+                byDevice.Wait(device, now).TotalSeconds, byAddress.Wait(address, now).TotalSeconds)));
+            if (wait > TimeSpan.Zero)
+            {
+                throw new Refusal(StatusCodes.Status429TooManyRequests, $"Too many tries. Please try again in {wait.TotalSeconds} seconds.")
+                {
+                    RetryAfter = wait,
+                };
+            }
+
+            byDevice.Count(device, now);
+            byAddress.Count(address, now);
+            return Redeem(call);
+        });
+    }
 
     private static object Redeem(Call call)
     {
-        var code = call["code"].Trim().ToUpperInvariant();
+        var code = Limits.Checked(call["code"].Trim(), Limits.CodeLength, "code").ToUpperInvariant();
         if (!call.Content.GiftCodes.TryGetValue(code, out var gift))
             return Refusal(call.Content.UnknownCodeMessage);
-        if (!call.Player.RedeemedCodes.Add(code))
+
+        var byAddress = call.State.RedeemedCodes.TryGetValue(call.Address, out var codes) ? codes : call.State.RedeemedCodes[call.Address] = [];
+        if (call.Player.RedeemedCodes.Contains(code) || !byAddress.Add(code))
             return Refusal(call.Content.UsedCodeMessage);
 
+        call.Player.RedeemedCodes.Add(code);
         return new { code = 0, result = new { gift = JsonSerializer.Serialize(gift), giftType = 1, message = "" } };
     }
 

@@ -30,7 +30,7 @@ internal static class LeaderboardEndpoints
 
     private static string Record(Call call, RankingEvent board, long score)
     {
-        call.Player.BoardScores[board.Id] = score;
+        call.Player.BoardScores[board.Id] = Limits.CheckedScore(score, Limits.BoardScore);
         return Api.Yes;
     }
 

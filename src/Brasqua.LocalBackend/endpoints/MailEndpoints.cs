@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.Http;
+
 namespace Brasqua.LocalBackend;
 
 internal static class MailEndpoints
@@ -49,14 +51,20 @@ internal static class MailEndpoints
         return Api.Yes;
     }
 
-    private static string TakeAnswer(Call call) =>
-        Addressed(call) is { Type: Mail.Input } mail && call.Player.MailAnswers.TryAdd(mail.Id, call["inputValue"])
-            ? Api.Yes
-            : Api.No;
+    private static string TakeAnswer(Call call)
+    {
+        var answer = call["inputValue"];
+        if (answer.Length > Limits.AnswerLength)
+            throw new Refusal(StatusCodes.Status400BadRequest, $"An answer has {Limits.AnswerLength} characters at most.");
+
+        return Addressed(call) is { Type: Mail.Input } mail && call.Player.MailAnswers.TryAdd(mail.Id, answer) ? Api.Yes : Api.No;
+    }
 
     private static string Activate(Call call)
     {
-        call.Player.TriggerPoints.Add(call["triggerPoint"]);
+        var points = call.Player.TriggerPoints;
+        if (points.Add(call.Text("triggerPoint", Limits.NameLength)) && points.Count > Limits.TriggerPointsPerPlayer)
+            throw new Refusal(StatusCodes.Status413PayloadTooLarge, $"A player keeps {Limits.TriggerPointsPerPlayer} trigger points at most.");
         return Api.Yes;
     }
 }

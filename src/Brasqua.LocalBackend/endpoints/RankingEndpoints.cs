@@ -7,6 +7,9 @@ internal static class RankingEndpoints
 {
     private const int Podium = 3;
 
+    /// <summary>Ratings are restaurant keys, of which there are a few hundred at most.</summary>
+    private const int MaxRating = 100_000;
+
     public static void Map(Api api)
     {
         api.Get("/api/sdk/ranking/events", ListRunning);
@@ -23,19 +26,23 @@ internal static class RankingEndpoints
         if (!IsByRating(call))
             return "";
 
-        call.Player.Rating = Math.Max(0, (int)call.Number<double>("ratingPoint"));
+        var rating = call.Number<double>("ratingPoint");
+        if (rating is not (>= 0 and <= MaxRating))
+            throw new Refusal(StatusCodes.Status400BadRequest, $"A rating lies between 0 and {MaxRating}.");
+
+        call.Player.Rating = (int)rating;
         return RankingCalendar.Running(call).Select(running => RankingCalendar.Describe(call, running));
     }
 
     private static string UpdateScore(Call call)
     {
         var update = call.Body<ScoreUpdate>();
-        return Record(call, update.EventId, update.Score) ? Api.Yes : Api.No;
+        return Record(call, Limits.Checked(update.EventId, Limits.IdLength, "event id"), update.Score) ? Api.Yes : Api.No;
     }
 
     private static object UpdateScoreAndList(Call call)
     {
-        Record(call, call["id"], call.Number<int>("score"));
+        Record(call, call.Text("id", Limits.IdLength), call.Number<int>("score"));
         return call.Player.Entries.TryGetValue(call["id"], out var entry)
             ? Board(call, entry).Select(Row)
             : Api.Refuse(StatusCodes.Status404NotFound, "There is no such event.");
@@ -44,13 +51,14 @@ internal static class RankingEndpoints
     /// <summary>A score is the player's total. Once the event has ended it is too late.</summary>
     private static bool Record(Call call, string eventId, int score)
     {
+        Limits.CheckedScore(score, Limits.EventScore);
         var ranking = RankingCalendar.Running(call).FirstOrDefault(running => running.Id == eventId);
         if (ranking == null || !IsByRating(call))
             return false;
 
         var player = call.Player;
         player.Entries.TryAdd(eventId, new(ranking, player.Rating));
-        player.Entries[eventId].Score = Math.Max(0, score);
+        player.Entries[eventId].Score = score;
         return true;
     }
 

@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.Http;
+
 namespace Brasqua.LocalBackend;
 
 internal static class ReportEndpoints
@@ -17,11 +19,19 @@ internal static class ReportEndpoints
 
     private static string CountEvents(Call call)
     {
-        var counts = call.State.EventCounts;
         foreach (var reported in call.Body<ReportedEvent[]>())
-            counts[reported.EventName] = counts.GetValueOrDefault(reported.EventName) + 1;
+            Count(call.State, Limits.Checked(reported.EventName, Limits.NameLength, "event name"));
 
         return Api.Yes;
+    }
+
+    /// <summary>The kinds of report that are counted are few; one more than that turns the request down.</summary>
+    public static void Count(BackendState state, string kind)
+    {
+        var counts = state.EventCounts;
+        if (!counts.ContainsKey(kind) && counts.Count >= Limits.CountedKinds)
+            throw new Refusal(StatusCodes.Status413PayloadTooLarge, $"No more than {Limits.CountedKinds} kinds of report are counted.");
+        counts[kind] = counts.GetValueOrDefault(kind) + 1;
     }
 
     private sealed record ReportedEvent(string EventName);

@@ -24,9 +24,16 @@ internal sealed class Call(
     public string Origin => $"http://{request.HttpContext.Connection.LocalIpAddress}:{request.HttpContext.Connection.LocalPort}";
     public bool IsLoggedIn => deviceId != null && state.Players.ContainsKey(deviceId);
     public Player Player => state.Players[deviceId!];
+    public string DeviceId => deviceId ?? "";
+
+    /// <summary>Where the request came from.</summary>
+    public string Address => request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";
 
     /// <summary>A placeholder of the path or a value of the query; empty when there is neither.</summary>
     public string this[string name] => request.RouteValues[name] as string ?? request.Query[name].ToString();
+
+    /// <summary>As the indexer, for a text that must be there and must not be longer than that.</summary>
+    public string Text(string name, int length) => Limits.Checked(this[name], length, name);
 
     public T Number<T>(string name)
         where T : INumber<T> => T.Parse(this[name], CultureInfo.InvariantCulture);

@@ -6,6 +6,9 @@ namespace Brasqua.LocalBackend;
 /// <summary>Keeps the state in the data folder, and the state in memory no newer than what could be stored.</summary>
 internal sealed class StateFile
 {
+    /// <summary>Players, their mail and their boards, with a wide margin. A larger file was not written here.</summary>
+    private const int MostBytes = 32 << 20;
+
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, RespectNullableAnnotations = true };
 
     private readonly string path;
@@ -19,11 +22,11 @@ internal sealed class StateFile
 
         try
         {
-            var text = File.ReadAllText(path);
+            var text = DurableFile.ReadText(path, MostBytes);
             State = Parse(text);
             stored = text;
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or InvalidDataException)
         {
             log.LogError(error, "The local backend's state is damaged and is set aside.");
             File.Move(path, path + ".damaged", overwrite: true);
@@ -38,8 +41,7 @@ internal sealed class StateFile
         if (text == stored)
             return;
 
-        File.WriteAllText(path + ".tmp", text);
-        File.Move(path + ".tmp", path, overwrite: true);
+        DurableFile.WriteText(path, text);
         stored = text;
     }
 

@@ -7,13 +7,20 @@ public sealed class TextLayoutTests
     [Theory]
     [InlineData("one two three", 70, 100, "one two|three", 10)]
     [InlineData("one two three four", 150, 100, "one two|three four", 10)]
-    [InlineData("你好世界你好世界你", 80, 100, "你好世界你|好世界你", 10)]
+    [InlineData("你好世界你好世界你", 60, 100, "你好世界你|好世界你", 10)]
     [InlineData("a\n\nb", 70, 100, "a||b", 10)]
     [InlineData("你好世界。再见", 40, 100, "你好世|界。再见", 10)]
     [InlineData("손님 열다섯명", 50, 100, "손님|열다섯명", 10)]
     [InlineData("restaurant", 80, 100, "restaurant", 7.8)]
     [InlineData("abcdefghijkl", 36, 100, "abcdef|ghijkl", 5.9)]
     [InlineData("one two", 60, 10, "one two", 8.5)]
+    [InlineData("one two", 65, 100, "one two", 9.2)]
+    [InlineData("プライバシー", 50, 100, "プライバシー", 8.2)]
+    [InlineData("タップしてからスタート", 70, 100, "タップしてから|スタート", 10)]
+    [InlineData("ギフトコードを入力", 60, 100, "ギフトコードを|入力", 8.5)]
+    [InlineData("データをクラウドに保存しよう。", 100, 100, "データをクラウドに|保存しよう。", 10)]
+    [InlineData("「チョコレート」を作ろう。", 80, 100, "「チョコレート」|を作ろう。", 10)]
+    [InlineData("ショートケーキ、ください", 80, 100, "ショートケーキ、|ください", 10)]
     public void Text_breaks_where_a_reader_expects_and_shrinks_only_as_needed(
         string text, float width, float height, string lines, double size)
     {
@@ -33,6 +40,19 @@ public sealed class TextLayoutTests
         Assert.Equal("abc<d", string.Concat(letters.Select(letter => (char)letter.CodePoint)));
         Assert.Equal([new(0, 0, 1), Color.White, new(0, 0, 1), Color.Black, Color.Black], letters.Select(letter => letter.Color));
         Assert.Equal(Text.Length, Markup.Parse(Text, Wrapping with { Tags = false }).Count);
+    }
+
+    [Fact]
+    public void Captions_that_share_a_size_are_lettered_at_the_size_that_the_tightest_fits()
+    {
+        var style = new TextStyle(46, Color.White) { OutlineWidth = 5 };
+        var (watch, claim) = (new TextBlock("Смотреть", style, new(200, 76)), new TextBlock("Забрать", style, new(300, 76)));
+        var texts = new TextRasteriser();
+        var alone = (texts.SizeOf(watch), texts.SizeOf(claim));
+        TextBlock[] row = [watch, claim];
+
+        Assert.True(alone.Item1 < alone.Item2 * 0.8f, $"{alone}");
+        Assert.Equal((alone.Item1, alone.Item1), (texts.SizeOf(watch with { Fellows = row }), texts.SizeOf(claim with { Fellows = row })));
     }
 
     [Theory]

@@ -38,7 +38,21 @@ public sealed class StorageTests : IDisposable
 
         Assert.False(Prefs.Has("count"));
         Assert.Contains(KeyValueStore.FileName, Assert.Single(game.Log.Problems));
-        Assert.Equal(damaged, files.ReadText(KeyValueStore.FileName + ".damaged2"));
+        Assert.Equal(damaged, files.ReadText(KeyValueStore.FileName + ".damaged2", 1000));
+    }
+
+    [Fact]
+    public void A_settings_file_larger_than_any_the_game_writes_is_set_aside_unread()
+    {
+        var files = new DataFolder(folder.Path);
+        var padded = "{ \"count\": { \"int\": 3 } }" + new string(' ', KeyValueStore.MostBytes);
+        files.WriteText(KeyValueStore.FileName, padded);
+
+        using var game = Launch();
+
+        Assert.False(Prefs.Has("count"));
+        Assert.Contains(KeyValueStore.FileName, Assert.Single(game.Log.Problems));
+        Assert.Equal(padded, files.ReadText(KeyValueStore.FileName + ".damaged", int.MaxValue));
     }
 
     [Theory]

@@ -52,6 +52,24 @@ public sealed class LayoutTests
         Assert.True(kitchen.Shows("lock"));
     }
 
+    // Class; its keys; the ingredient it stands for.
+    [Theory]
+    [InlineData("IngredientHolder", "'id': 1100, 'machines': ['machine']", Toast)]
+    [InlineData("ToppingIngredient", "'id': 5, 'plates': ['plate*']", Jam)]
+    [InlineData("BunMachine", "'id': 110, 'foodId': 1100, 'plates': ['plate*']", Toast)]
+    public void AHolderOfALockedIngredientStandsCoveredAndTakesNoTap(string type, string keys, int ingredient)
+    {
+        var holder = $$"""
+            { "name": "holder", "class": "{{type}}", "at": [500, 950], "body": "tray_2", "stock": "bowl_1", {{keys.Replace('\'', '"')}} }
+            """;
+        using (var open = new TestKitchen(Plates, MachineOf("BreadMachine"), holder))
+            Assert.Equal((true, true, false, true), (open.Shows("tray_2"), open.Shows("bowl_1"), open.Shows("cover"), open.CanTap("holder")));
+
+        using var locked = new TestKitchen(new KitchenSetup { LockedIngredient = ingredient }, Plates, MachineOf("BreadMachine"), holder);
+        Assert.Equal((false, false, true, true), (locked.Shows("tray_2"), locked.Shows("bowl_1"), locked.Shows("cover"), locked.Shows("lock")));
+        Assert.False(locked.CanTap("holder"));
+    }
+
     [Theory]
     [InlineData(2, new[] { false, false, true })]
     [InlineData(3, new[] { false, false, false })]

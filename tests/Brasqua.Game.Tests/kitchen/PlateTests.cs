@@ -106,7 +106,8 @@ public sealed class PlateTests
         kitchen.Plate("plate 2").StoreCookedFood(Toast);
         kitchen.Plate("plate 3").StoreCookedFood(Toast);
 
-        kitchen.Tap("jam");
+        // Not by pointer: a locked jar is covered and takes no tap at all.
+        kitchen.Find<Station>("jam").OnSelect(default);
 
         Assert.Equal([JamToast, result, Toast], kitchen.OnPlates);
         Assert.Equal(locked == 0, kitchen.Shows("tray_1"));

@@ -100,16 +100,24 @@ public sealed class LevelRunTests
     }
 
     [Fact]
-    public void ATossAfterPlayHasStoppedCostsNothing()
+    public void TapsAfterPlayHasStoppedServeAndThrowNothing()
     {
         var sketch = ToastLevel with { Condition = ConditionKind.NoThrowing, Objective = (ObjectiveKind.Dishes, 2), Limit = (LimitKind.Time, 12) };
         using var game = TestGame.InLevel(sketch);
         game.ServeEverybody();
+        var served = game.Level.servedFoods.Count;
+        var (toastPlate, jamPlate) = (game.Kitchen.Find<Plate>("plate"), game.Kitchen.Find<Plate>("plate 2"));
+        toastPlate.StoreCookedFood(Toast);
+        jamPlate.StoreCookedFood(TestKitchen.JamToast);
+
+        game.DoubleTap(toastPlate.Node);
+        game.DoubleTap(jamPlate.Node);
         game.Run(1);
+        game.DoubleTap(jamPlate.Node);
 
-        game.Level.OnPlayerThrowFood(Toast);
-
+        Assert.Equal((Toast, TestKitchen.JamToast), (toastPlate.HeldFoodId, jamPlate.HeldFoodId));
         Assert.True(game.AwaitVerdict());
+        Assert.Equal((served, 0), (game.Level.servedFoods.Count, game.Level.throwFoods.Count));
     }
 
     [Theory]

@@ -22,6 +22,39 @@ public sealed class OfferTests
         Assert.Equal((2, true), (game.Data.GetItemQuantity(ItemIds.AddSeconds), game.Data.HasClaimFree(ItemIds.AddSeconds)));
     }
 
+    [Fact]
+    public void TheOfferLetsATapMeantForTheKitchenGoByAndThenAnswers()
+    {
+        using var game = TestGame.InLevel(Brief);
+        game.AwaitOffer();
+        var use = game.Node("use").Get<KitButton>();
+
+        game.Run(0.1f);
+        Assert.True(use.Face.Greyscale);
+        game.TapAt(use.WindowArea.Centre);
+        Assert.Equal((0, 3, true), (game.Level.bonusTime, game.Data.GetItemQuantity(ItemIds.AddSeconds), game.IsShown("use")));
+
+        game.Run(0.4f);
+        Assert.False(use.Face.Greyscale);
+        game.TapAt(use.WindowArea.Centre);
+        Assert.Equal((30, 2), (game.Level.bonusTime, game.Data.GetItemQuantity(ItemIds.AddSeconds)));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1440, 1080)]
+    [InlineData(2560, 1080)]
+    public void TheOffersButtonsStandClearOfTheStationsUnderThem(int width, int height)
+    {
+        using var game = TestGame.InLevel(Brief, new() { WindowSize = new(width, height) }, loaded => loaded.Save.Upgrade(1, 5));
+        game.AwaitOffer();
+        game.Run(0.5f);
+        var stations = World.FindAll<Collider>().Select(station => station.WindowArea).ToList();
+
+        foreach (var button in new[] { "video", "use", "close" }.Select(name => game.Node(name).Get<KitButton>().WindowArea))
+            Assert.DoesNotContain(stations, station => !station.Intersect(button).IsEmpty);
+    }
+
     [Theory]
     [InlineData(39, 39, 0)]
     [InlineData(40, 0, 3)]
@@ -57,11 +90,11 @@ public sealed class OfferTests
     {
         using var game = AtOffer(Brief);
 
-        game.Tap("video");
+        game.DoubleTap("video");
         game.WatchAd();
         game.Run(0.5f);
 
-        Assert.Equal((10, 3), (game.Level.bonusTime, game.Data.GetItemQuantity(ItemIds.AddSeconds)));
+        Assert.Equal((10, 3, 1), (game.Level.bonusTime, game.Data.GetItemQuantity(ItemIds.AddSeconds), game.Level.itemUsed));
         Assert.True(game.Level.isPlaying);
 
         game.Calendar.Advance(TimeSpan.FromHours(1));
@@ -149,7 +182,7 @@ public sealed class OfferTests
     {
         var game = TestGame.InLevel(sketch, prepare: prepare);
         game.AwaitOffer();
-        game.Run(0.3f);
+        game.Run(0.5f);
         return game;
     }
 }

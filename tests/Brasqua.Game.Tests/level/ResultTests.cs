@@ -104,7 +104,7 @@ public sealed class ResultTests
     {
         using var game = Lost(condition);
 
-        Assert.Superset(new HashSet<string> { reason, "Gold still to earn: 10", "0/10" }, game.VisibleTexts().ToHashSet());
+        Assert.Superset(new HashSet<string> { reason, "Coins still to earn: 10", "0/10" }, game.VisibleTexts().ToHashSet());
 
         game.Tap("upgrade");
         game.AwaitScene(SceneNames.MainMenu);

@@ -21,7 +21,7 @@ public sealed class RewardPanelTests
         Panel.Init(gold, ruby, minutes, ids, amounts, closeCallBack: () => closed++, avatar: avatar);
         game.Run(1);
         Assert.Equal(cards, string.Join('|', Panel.Node.InChildren<RewardTile>().Select(card => card.Amount.Text)));
-        Assert.Equal((0, 0), (game.Data.Gold, game.Data.Ruby));
+        Assert.Equal((gold, ruby), (game.Data.Gold, game.Data.Ruby));
 
         game.DoubleTap("claim");
         game.Run(3);
@@ -63,17 +63,32 @@ public sealed class RewardPanelTests
     }
 
     [Fact]
-    public void AnUnclaimedRewardSurvivesBeingReplacedAndQuitting()
+    public void ARewardIsSavedAsItShowsSoThatNeitherReplacingItNorAKillLosesOrRepeatsIt()
     {
         using var game = TestGame.Loaded();
         Panel.Init(ruby: 100);
         Panel.HidePopup();
         Panel.Init(ruby: 1);
         Panel.Init(ruby: 10);
-        Assert.Equal((1, 1), (game.Data.Ruby, UIController.instance.StackLenght));
+        Assert.Equal((111, 1), (game.OnDisk.ruby, UIController.instance.StackLenght));
 
-        game.Restart().Play();
+        game.Restart(crash: true).Play();
 
-        Assert.Equal(11, game.Data.Ruby);
+        Assert.Equal(111, game.Data.Ruby);
+    }
+
+    [Fact]
+    public void TheTopBarCountsTheGrantOnlyAsItsPropsLand()
+    {
+        using var game = TestGame.InMenu().AwaitMenu();
+        var gold = game.Data.Gold = 1234;
+        game.Run(1);
+        Panel.Init(gold: 500);
+        game.Run(2);
+        Assert.Equal((true, false), (game.VisibleTexts().Contains($"{gold}"), game.VisibleTexts().Contains($"{gold + 500}")));
+
+        game.Tap("claim");
+        game.Run(4);
+        Assert.Contains($"{gold + 500}", game.VisibleTexts());
     }
 }

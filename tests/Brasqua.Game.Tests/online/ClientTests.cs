@@ -118,6 +118,20 @@ public sealed class ClientTests : IDisposable
         Assert.Equal(sent == null ? [] : [$"GET /api/giftcode/sdk/check/{sent}"], server.To("/").Select(request => $"{request}"));
     }
 
+    [Theory]
+    [InlineData(true, "wait")]
+    [InlineData(false, "Too many tries.")]
+    public void AGiftCodeThatMustWaitSaysSo(bool waits, string outcome)
+    {
+        using var game = server.StartGame();
+        server.Answer("/api/giftcode", """{"Message":"Too many tries."}""", status: 429).Forget();
+
+        game.Api.RedeemGiftCode("ABC", gift => heard.Add($"gift {gift}"), heard.Add, waits ? () => heard.Add("wait") : null);
+        game.AwaitReplies();
+
+        Assert.Equal([outcome], heard);
+    }
+
     [Fact]
     public void ATesterReportsTheIdentitiesButTheLogShowsNoSecret()
     {
@@ -132,6 +146,10 @@ public sealed class ClientTests : IDisposable
             server.To("/api/tester/check/appinfo").Single().Body);
         Assert.Contains(game.Log.Lines, line => line.Contains("/check/***: 200 send 0 bytes"));
         Assert.DoesNotContain(game.Log.Lines, line => line.Contains("SECRET"));
+
+        // The device id is enough to log in with.
+        Assert.Contains("\"deviceId\":\"" + Device.UniqueId, server.To(ScriptedServer.LoginPath).Single().Body);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains(Device.UniqueId));
     }
 
     [Fact]

@@ -77,7 +77,7 @@ public sealed class EndToEndTests
             heard.Clear();
         }
 
-        Assert.Contains("counter_log", Files.ReadText("backend.json"));
+        Assert.Contains("counter_log", Files.ReadText("backend.json", int.MaxValue));
 
         void Done() => heard.Add("done");
     }

@@ -22,9 +22,9 @@ public sealed class HouseAdTests : IDisposable
         game.Tap("house ad");
         game.AwaitReplies();
 
-        Assert.Equal(TestOptions.ShippedContent.ReadBytes("creatives/icon.webp"), Files.Read("adinhouse/icon.webp"));
+        Assert.Equal(TestOptions.ShippedContent.ReadBytes("creatives/icon.webp"), Files.Read("adinhouse/icon.webp", int.MaxValue));
         Assert.EndsWith("/creatives/tour.html", Assert.Single(game.Links.Opened).ToString());
-        var counts = JsonDocument.Parse(Files.Read("backend.json")).RootElement.GetProperty("EventCounts");
+        var counts = JsonDocument.Parse(Files.Read("backend.json", int.MaxValue)).RootElement.GetProperty("EventCounts");
         Assert.Equal(1, counts.GetProperty("ad world-tour 1 show").GetInt32());
         Assert.Equal(1, counts.GetProperty("ad world-tour 1 click").GetInt32());
     }
@@ -72,6 +72,20 @@ public sealed class HouseAdTests : IDisposable
         Assert.Empty(game.Links.Opened);
         Assert.Equal(["adinhouse/corrupt.png", "adinhouse/odd"], Files.Store.List("adinhouse"));
         Assert.Equal(2, server.To("/files/").Select(request => request.Target).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACreativeLargerThanAnyOfItsKindIsNeitherFetchedWholeNorKept(bool hidesLength)
+    {
+        server.HidesLength = hidesLength;
+        server.Answer("/files/1", new string('x', OrvexAdsData.MostBytes + 1));
+        using var game = Start(Campaign((1, "small", ""), (5, "huge", "")));
+
+        Assert.Equal(["adinhouse/small"], Files.Store.List("adinhouse"));
+        Assert.False(AdInhouseController.Instance!.IsInterstitialAdsReady());
+        Assert.Contains(game.Log.Problems, problem => problem.Contains("is refused"));
     }
 
     [Theory]

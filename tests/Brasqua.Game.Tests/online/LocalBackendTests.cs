@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Brasqua.LocalBackend;
 
 namespace Brasqua.Game.Tests;
@@ -92,7 +93,8 @@ public sealed class LocalBackendTests : IDisposable
     public async Task AGiftCodeIsSpentOnlyWhenThatCouldBeStored()
     {
         await LogIn();
-        var obstacle = Directory.CreateDirectory(Path.Combine(folder.Path, "backend.json.tmp"));
+        File.Delete(Path.Combine(folder.Path, "backend.json"));
+        var obstacle = Directory.CreateDirectory(Path.Combine(folder.Path, "backend.json"));
         Assert.Equal(HttpStatusCode.InternalServerError, await Status("/api/giftcode/sdk/check/RUSHHOUR"));
         obstacle.Delete();
 
@@ -104,15 +106,97 @@ public sealed class LocalBackendTests : IDisposable
         Assert.Equal("""{"code":1,"result":{"message":"You have already used this code."}}""", await Get("/api/giftcode/sdk/check/RUSHHOUR"));
     }
 
-    [Fact]
-    public async Task ADamagedStateIsSetAside()
+    [Theory]
+    [InlineData("/api/leaderboard/update", """{"score":-5}""", 400)]
+    [InlineData("/api/leaderboard/update", """{"score":9223372036854775807}""", 400)]
+    [InlineData("/api/sdk/ranking/updatescore?rankingType=1", """{"eventId":"G001-20250306","score":-1}""", 400)]
+    [InlineData("/api/sdk/ranking/leaderboard/G001-20250306?rankingType=1&score=2000000000", "", 400)]
+    [InlineData("/api/user/set", """{"name":"x","avatar":"<9000>"}""", 413)]
+    [InlineData("/api/user/set", """{"name":"<65>"}""", 400)]
+    [InlineData("/api/user/set", """{"<65>":1}""", 400)]
+    [InlineData("/api/user/set", "<64 more properties>", 413)]
+    [InlineData("/api/user/set", """{"name":"<2000000>"}""", 413)]
+    [InlineData("/api/mail/activated/<65>", null, 400)]
+    [InlineData("/api/analytic/log/eventbatch", """[{"eventName":"<65>"}]""", 400)]
+    public async Task WhatCannotBeKeptIsTurnedDownWithAReasonAndChangesNothing(string path, string? body, int status)
     {
         await LogIn();
-        File.WriteAllText(Path.Combine(folder.Path, "backend.json"), "{\"Play");
+        await Post("/api/user/set", """{"name":"Pat"}""");
+        await Post("/api/leaderboard/update", """{"score":12}""");
+        var stored = File.ReadAllText(Path.Combine(folder.Path, "backend.json"));
+
+        var reply = body is null
+            ? await http.GetAsync(server.Address + Expand(path))
+            : await http.PostAsync(server.Address + Expand(path), new StringContent(Expand(body)));
+
+        Assert.Equal((HttpStatusCode)status, reply.StatusCode);
+        Assert.NotEmpty(JsonDocument.Parse(await reply.Content.ReadAsStringAsync()).RootElement.GetProperty("Message").GetString()!);
+        Assert.Equal(stored, File.ReadAllText(Path.Combine(folder.Path, "backend.json")));
+        Assert.Contains("""
+            "username":"Pat","avatar":"default","score":12,
+            """, await Get("/api/leaderboard/global"));
+
+        // "<65>" stands for 65 letters.
+        static string Expand(string text) => text == "<64 more properties>"
+            ? $"{{{string.Join(',', Enumerable.Range(0, 64).Select(i => $"\"p{i}\":1"))}}}"
+            : Regex.Replace(text, @"<(\d+)>", match => new string('a', int.Parse(match.Groups[1].Value)));
+    }
+
+    [Fact]
+    public async Task ABodyOfUnstatedLengthIsReadNoFurtherThanTheLimit()
+    {
+        await LogIn();
+        var request = new HttpRequestMessage(HttpMethod.Post, server.Address + "/api/user/set")
+        {
+            Content = new StreamContent(new MemoryStream(new byte[3 << 20])),
+        };
+        request.Headers.TransferEncodingChunked = true;
+
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await http.SendAsync(request)).StatusCode);
+    }
+
+    [Fact]
+    public async Task GuessingCodesIsSlowedDownAndAMadeUpDeviceEarnsNothingTwice()
+    {
+        await LogIn();
+        Assert.Contains("\"code\":0", await Get("/api/giftcode/sdk/check/WELCOME"));
+        await LogIn("made-up");
+        Assert.Contains("You have already used this code.", await Get("/api/giftcode/sdk/check/WELCOME"));
+        for (var guess = 0; guess < 4; guess++)
+            Assert.Contains("\"code\":1", await Get($"/api/giftcode/sdk/check/GUESS{guess}"));
+
+        var refused = await http.GetAsync(server.Address + "/api/giftcode/sdk/check/TASTY");
+        Assert.Equal((HttpStatusCode.TooManyRequests, 60), (refused.StatusCode, refused.Headers.RetryAfter?.Delta?.TotalSeconds));
+        Assert.Contains("try again in 60 seconds", await refused.Content.ReadAsStringAsync());
+
+        // The address has tries left for other devices, but not for ever more of them.
+        for (var device = 0; device < 5; device++)
+        {
+            await LogIn($"another {device}");
+            Assert.Equal(device < 4 ? HttpStatusCode.OK : HttpStatusCode.TooManyRequests, await Status("/api/giftcode/sdk/check/GUESS"));
+        }
+
+        calendar.Advance(TimeSpan.FromSeconds(61));
+        await LogIn("a fresh one");
+        Assert.Contains("\"code\":0", await Get("/api/giftcode/sdk/check/TASTY"));
+    }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("too large")]
+    public async Task ADamagedStateIsSetAside(string damage)
+    {
+        await LogIn();
+        var path = Path.Combine(folder.Path, "backend.json");
+
+        // Well-formed, but larger than the backend ever writes: it is not read.
+        var damaged = damage == "cut short" ? "{\"Play" : File.ReadAllText(path) + new string(' ', 33 << 20);
+        File.WriteAllText(path, damaged);
         Restart();
 
         Assert.Contains("\"isNew\":true", await LogIn());
-        Assert.Equal("{\"Play", File.ReadAllText(Path.Combine(folder.Path, "backend.json.damaged")));
+        Assert.Equal(damaged, File.ReadAllText(path + ".damaged"));
+        Assert.Empty(Directory.EnumerateFiles(folder.Path, "*.tmp"));
     }
 
     private BackendServer Start() => new(TestOptions.ShippedContent.Root, folder.Path, calendar, new RecordedLog());
@@ -123,9 +207,9 @@ public sealed class LocalBackendTests : IDisposable
         server = Start();
     }
 
-    private async Task<string> LogIn()
+    private async Task<string> LogIn(string device = "d1")
     {
-        var reply = await Post("/api/auth/login", """{"appId":"brasqua","deviceId":"d1","version":"1.0.0","os":1}""");
+        var reply = await Post("/api/auth/login", $$"""{"appId":"brasqua","deviceId":"{{device}}","version":"1.0.0","os":1}""");
         http.DefaultRequestHeaders.Authorization = new("Bearer", JsonDocument.Parse(reply).RootElement.GetProperty("accessToken").GetString());
         return reply;
     }

@@ -1,4 +1,4 @@
-using SampleUtils = Brasqua.Game.Online.Samples.Utils;
+using SampleUtils = Brasqua.Game.Online.Utils;
 
 namespace Brasqua.Game.Tests;
 

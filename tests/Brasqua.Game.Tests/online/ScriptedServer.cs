@@ -29,6 +29,9 @@ public sealed class ScriptedServer : IDisposable
     /// <summary>Takes requests and never answers.</summary>
     public bool IsStuck { get; set; }
 
+    /// <summary>Answers without saying how long they are: the body ends where the connection does.</summary>
+    public bool HidesLength { get; set; }
+
     /// <summary>The longest matching start of a path wins. Other paths get "1".</summary>
     public ScriptedServer Answer(string path, string body, int status = 200)
     {
@@ -90,7 +93,8 @@ public sealed class ScriptedServer : IDisposable
 
         var path = answers.Keys.Where(known => start[1].StartsWith(known, StringComparison.Ordinal)).MaxBy(known => known.Length);
         var (status, text) = path == null ? (200, "1") : answers[path];
-        var head = $"HTTP/1.1 {status} Scripted\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(text)}\r\n\r\n";
+        var length = HidesLength ? "" : $"Content-Length: {Encoding.UTF8.GetByteCount(text)}\r\n";
+        var head = $"HTTP/1.1 {status} Scripted\r\nConnection: close\r\n{length}\r\n";
         await connection.GetStream().WriteAsync(Encoding.UTF8.GetBytes(head + text));
     }
 

@@ -28,6 +28,27 @@ public sealed class PlatformTests
         Assert.False(Device.IsOnline);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(1000, false)]
+    public void The_device_id_is_for_its_owners_eyes_only(int lineEnds, bool isKept)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var folder = new TempFolder();
+        var path = Path.Combine(folder.Path, LocalDevice.IdFile);
+        var id = Guid.NewGuid().ToString("N");
+        File.WriteAllText(path, id + new string('\n', lineEnds));
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+        using var game = TestGame.Launch(new() { DataFolder = folder.Path });
+
+        Assert.Equal(isKept, Device.UniqueId == id);
+        Assert.Equal(Device.UniqueId, File.ReadAllText(path).Trim());
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
+
     [Fact]
     public void Only_web_and_mail_links_are_opened()
     {

@@ -25,6 +25,46 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData("English", "$1.99", "12,500")]
+    [InlineData("Deutsch", "1,99 $", "12.500")]
+    [InlineData("French", "1,99 $", "12\u00a0500")]
+    public void PricesAndLargeSumsAreWrittenAsThePlayersLanguageWritesNumbers(string language, string price, string gold)
+    {
+        using var game = AtMenu(game => (game.Data.Gold, Texts.Language) = (12500, language));
+        game.Click("shop");
+
+        Assert.Contains(price, game.VisibleTexts());
+        Assert.Contains(gold, game.VisibleTexts());
+    }
+
+    [Theory]
+    [InlineData("Deutsch")]
+    [InlineData("Russian")]
+    public void TheNoAdsBadgeKeepsItsWordsOnItsTile(string language)
+    {
+        using var game = AtMenu(_ => Texts.Language = language, starterPack: true);
+        game.Click("shop");
+
+        var list = game.Draw();
+        var quads = Enumerable.Range(0, list.Count).Select(i => list[i]).ToList();
+        var tiles = new List<(float Left, float Right)>();
+        foreach (var slice in quads.Where(quad => quad.Source?.ToString()?.StartsWith("ui/kit/tile") == true).Select(Across).Order())
+        {
+            if (tiles.Count > 0 && slice.Left <= tiles[^1].Right + 1)
+                tiles[^1] = (tiles[^1].Left, MathF.Max(tiles[^1].Right, slice.Right));
+            else
+                tiles.Add(slice);
+        }
+
+        var words = quads.Where(quad => quad.Source is TextBlock { Text: var text } && text == Texts.Get("offer_no_ads")).Select(Across).ToList();
+
+        Assert.NotEmpty(words);
+        Assert.All(words, word => Assert.Contains(tiles, tile => tile.Left <= word.Left && word.Right <= tile.Right));
+
+        static (float Left, float Right) Across(Quad quad) => (quad.Position.A.X, quad.Position.C.X);
+    }
+
+    [Theory]
     [InlineData(0, false, "starter tile", "pack 2", "rubies 1")]
     [InlineData(0, true, "starter tile", "see pass", "rubies 1")]
     [InlineData(2, false, "starter tile", "pack 4", "rubies 2")]

@@ -86,9 +86,12 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void TheHeartHintTakesTwoTapsTheSecondOnTheHeart()
+    public void TheHeartHintShowsAnOrderAndTakesTwoTapsTheSecondOnTheHeart()
     {
         using var game = TestGame.AwaitingTrigger<HeartGoalTutorial>(new() { Objective = (ObjectiveKind.Hearts, 3) });
+        game.AwaitHint();
+        var order = Assert.Single(Assert.Single(game.WaitingCustomers).foodOrders);
+        Assert.All(game.Kitchen.Pictures.Food(order), piece => Assert.Contains($"{piece.Sprite}", game.VisibleSprites()));
         game.FollowHand();
 
         var fingertip = game.AwaitHint().Hand.Node.WorldPosition;
@@ -97,6 +100,38 @@ public sealed class TriggerTests
 
         game.FollowHand();
         Assert.Equal((1, true, null), (Time.Scale, UIController.instance.CanBack, game.Hint));
+    }
+
+    [Fact]
+    public void TheHeartHintCannotBeTappedAwayTheMomentItShows()
+    {
+        using var game = TestGame.AwaitingTrigger<HeartGoalTutorial>(new() { Objective = (ObjectiveKind.Hearts, 3) });
+        game.RunUntil(() => game.Hint != null, 60);
+        var explaining = game.Hint;
+
+        game.Run(0.1f);
+        game.TapAt(game.World.View.ToWindow(explaining!.Hand.Node.WorldPosition));
+        Assert.Same(explaining, game.Hint);
+
+        game.Run(0.4f);
+        game.TapAt(game.World.View.ToWindow(explaining.Hand.Node.WorldPosition));
+        Assert.NotSame(explaining, game.Hint);
+    }
+
+    [Fact]
+    public void TheHeartHintWaitsForTheHintOfANewDishInTheSameOrder()
+    {
+        using var game = TestGame.AwaitingTrigger<HeartGoalTutorial>(new() { Objective = (ObjectiveKind.Hearts, 3), Mix = "1200_100" });
+        new FoodTutorial<CommonFoodTutorialPanel>(404, 1200).Register();
+
+        game.AwaitHint();
+        Assert.Single(World.FindAll<Hint>());
+        Assert.DoesNotContain(Texts.Get("tut_heart_1"), game.VisibleTexts());
+
+        game.FollowHand();
+        game.AwaitHint();
+        Assert.Contains(Texts.Get("tut_heart_1"), game.VisibleTexts());
+        Assert.Equal(0, Time.Scale);
     }
 
     [Fact]

@@ -70,8 +70,12 @@ public sealed class TutorialSceneTests
         Assert.False(game.CanTap("toaster"));
         Assert.Equal((false, 1), (game.Level.isPlaying, game.Level.Customers.activeCustomers.Count));
 
+        // The lesson is reported while the level still waits for it, that is while the back key is held.
+        bool? waitingWhenReported = null;
+        game.Analytics.Heard = name => waitingWhenReported ??= name.StartsWith("tut_level_1") ? !UIController.instance.CanBack : null;
         game.FinishTutorial();
         Assert.Equal(["tutorial_begin", "tut_level_1 first_food=1"], game.Analytics.Events.Where(it => it.StartsWith("tut")));
+        Assert.True(waitingWhenReported);
         Assert.Equal(("0", 1), (game.Analytics.UserProperties["Store"], Prefs.GetInt("user_property_level")));
         game.RunUntil(() => game.Level.isPlaying);
         Assert.True(game.CanTap("bread holder"));

@@ -57,6 +57,21 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void ButtonsOfAboutOneSizeInAPanelShareTheirCaptionsSizeAndABiggerOneKeepsItsOwn()
+    {
+        world.Show(Dialog(Plain("Подарки"), () => { },
+            Row(VideoButton(() => { }, Plain("Смотреть")).Sized(250, 104), TextButton("claim", Plain("Забрать"), () => { }).Sized(250, 104)),
+            Row(new PriceTag(Currency.Ruby, 5, () => { }).Sized(240, 96), TextButton("hidden", Plain("Сменить"), () => { }).Sized(250, 104).Hidden()),
+            TextButton("play", Plain("Играть"), () => { }).Sized(420, 130)));
+        world.Run(0.3f);
+
+        var fellows = world.VisibleTextBlocks().ToDictionary(block => block.Text, block => block.Fellows?.Select(fellow => fellow.Text));
+        Assert.Equal(["Смотреть", "Забрать", "5"], fellows["Смотреть"]);
+        Assert.Same(world.VisibleTextBlocks().Single(block => block.Text == "5").Fellows, world.VisibleTextBlocks().Single(block => block.Text == "Забрать").Fellows);
+        Assert.Null(fellows["Играть"]);
+    }
+
+    [Fact]
     public void TabsReportOnlyAChangeOfChoice()
     {
         var chosen = new List<int>();

@@ -10,8 +10,14 @@ public sealed class AnalyticsTape : IAnalytics, IAttribution
     public List<AdRevenue> Revenues { get; } = [];
     public string DeviceId => "";
 
-    public void LogEvent(string name, params ReadOnlySpan<(string Name, object Value)> parameters) =>
+    /// <summary>Hears each event as it is logged, to look at the game at that moment.</summary>
+    public Action<string>? Heard { get; set; }
+
+    public void LogEvent(string name, params ReadOnlySpan<(string Name, object Value)> parameters)
+    {
         Events.Add(string.Join(' ', parameters.ToArray().Select(pair => $"{pair.Name}={pair.Value}").Prepend(name)));
+        Heard?.Invoke(Events[^1]);
+    }
 
     public void SetUserProperty(string name, string value) => UserProperties[name] = value;
 

@@ -17,7 +17,7 @@ public static class Finished
             save.AddItem(item, 99);
 
         save.SeeAllHints();
-        save.keyBoxChapter = RestaurantIds.Last;
+        save.keyBoxChapter = RestaurantChain.Last;
         (save.gold, save.ruby, save.xp) = (2_000_000, 9_000, 900_000);
     }
 }

@@ -32,18 +32,23 @@ public sealed class CampaignCommand : Command
             new() { Seed = line.GetValue(seed), NoAds = true, Hints = true, DataFolder = folder?.FullName }).Play();
         var player = new Campaigner(game, buysUpgrades: !line.GetValue(bare));
         var records = new List<RestaurantRecord>();
+        var current = RestaurantChain.First;
         Console.WriteLine(RestaurantRecord.Heading);
         try
         {
-            while (records.Count < (line.GetValue(until) ?? Zones.All[^1].Restaurants[^1].Id))
+            var last = line.GetValue(until) ?? RestaurantChain.Last;
+            foreach (var restaurant in RestaurantChain.Restaurants)
             {
-                records.Add(player.Finish(restaurant: records.Count + 1));
+                current = restaurant;
+                records.Add(player.Finish(restaurant));
                 Console.WriteLine(records[^1]);
+                if (restaurant == last)
+                    break;
             }
         }
         catch (DriverException deadEnd)
         {
-            Console.WriteLine($"stuck in restaurant {records.Count + 1} with {game.Data.GetTotalKeyGranted()} keys: {deadEnd.Message}");
+            Console.WriteLine($"stuck in restaurant {current} with {game.Data.GetTotalKeyGranted()} keys: {deadEnd.Message}");
             return 1;
         }
 

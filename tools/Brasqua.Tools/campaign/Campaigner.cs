@@ -52,7 +52,7 @@ internal sealed class Campaigner(TestGame game, bool buysUpgrades)
     private void Enter(int restaurant)
     {
         player.Settle();
-        var zone = Zones.All.ToList().FindIndex(layout => layout.Restaurants.Any(plot => plot.Id == restaurant));
+        var zone = RestaurantChain.ZoneOf(restaurant);
         if (zone != Zones.Shown)
             player.TravelTo(zone);
         player.Open("levels");

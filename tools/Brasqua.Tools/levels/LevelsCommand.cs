@@ -20,7 +20,11 @@ public sealed class LevelsCommand : RestaurantsCommand
 
     protected override async Task<bool> Run(ParseResult line, Restaurant[] restaurants, PlayPool pool)
     {
-        var allWell = true;
+        // What spans restaurants (maps, keys, texts, lessons) is checked first: levels of a campaign that no player can
+        // walk through are wasted.
+        var faults = Lint.Faults(Shipped);
+        faults.ForEach(Console.WriteLine);
+        var allWell = faults.Count == 0;
         foreach (var job in restaurants.Select(restaurant =>
             Task.Run(() => Make(restaurant, pool, line.GetValue(fitPrices)))).ToList())
         {

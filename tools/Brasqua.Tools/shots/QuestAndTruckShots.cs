@@ -16,6 +16,13 @@ public sealed class QuestAndTruckShots : IShots
             Advance(finished: 1, claimed: 0);
             game.JumpTo(SceneNames.MainMenu);
         }, seconds: 1.7f),
+        new("quests/locked", options =>
+        {
+            var game = TestGame.InMenu(1, QuestController.UnlockLevel, options).AwaitMenu();
+            game.Tap("quests");
+            game.Run(seconds: 1);
+            return game;
+        }),
         InMenu("awards/panel", game =>
         {
             foreach (var (i, record) in game.Save.achivementDatas.ListAchivementData.Take(5).Index())

@@ -23,6 +23,7 @@ public sealed class ResultShots : IShots
             0.2f,
             game => game.Data.UseItem(ItemIds.AddCustomers, 3))),
         new("results/offer_second_chance", options => Offer(options, Walkout)),
+        new("results/offer_settling", options => Offer(options, Short, seconds: 0.3f)),
         Over("results/buy_item", () => GamePlayBuyItemPanelController.Spawn(ItemIds.Pudding, null)),
         Over("results/ruby_packs", () => new GamePlayBuyRuby().Open()),
         Over("rewards/three", () => RewardPanelController.instance.Init(1200, 25, 30)),
@@ -68,13 +69,13 @@ public sealed class ResultShots : IShots
         return new(SSEventDataController.StartTime.AddDays(1), TimeSpan.Zero);
     }
 
-    private static TestGame Offer(TestOptions options, LevelSketch sketch, bool watched = false)
+    private static TestGame Offer(TestOptions options, LevelSketch sketch, bool watched = false, float seconds = 1)
     {
         var game = TestGame.InLevel(sketch, options, loaded => loaded.Data.Ruby = 65);
         game.RunUntil(() => game.Level.isPlaying);
         (game.Level.totalGold, game.Level.itemPanel.hasWatchAds) = (104, watched);
         game.RunUntil(() => game.Level.waiting, 120);
-        game.Run(1);
+        game.Run(seconds);
         return game;
     }
 

@@ -12,6 +12,12 @@ public sealed class ShellShots : IShots
             game.Tap("play");
             return HalfLoaded(game);
         }),
+        new("shell/broken-table", options =>
+        {
+            var game = TestGame.Launch(options with { Content = AlteredContent.With(AlteredContent.Broken("item_config", 4)) });
+            game.Run(seconds: 2);
+            return game;
+        }),
         OverTitle("shell/no-internet", _ => new InternetPanelController().Open()),
         OverTitle("shell/downloaded", _ => new DowloadingPanel().Init("zone5res1")),
         OverTitle("shell/download-offline", game =>

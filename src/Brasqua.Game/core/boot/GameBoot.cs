@@ -13,6 +13,10 @@ public static class GameBoot
         world.Scenes.KeepReady(SceneNames.Loading);
         world.Scenes.Open(SceneNames.Boot, LoadingSceneController.BlankScreen());
         world.Scenes.Persistent.Root.Add(new Node("managers").With(Managers().Select(manager => manager.Node)));
+
+        // The settings held in memory are new ones, and are never written: the game must not go on with them.
+        if (world.Prefs.Unreadable is { } location)
+            UnreadableFilePanel.Show(location);
     }
 
     /// <summary>What lives from launch to quit, in the order in which it starts.</summary>
@@ -33,7 +37,7 @@ public static class GameBoot
         new SSEventDataController(),
         new OrvexCore(Services.Get<GameSettings>().Online),
         new APIController(),
-        new DatabaseController(),
+        new DatabaseController(AccountAlert.Spawn),
         new AddressableController(),
         new AdsController(new MediationAdsController()),
         new GDPRController(),

@@ -5,6 +5,9 @@ public sealed partial class DatabaseController
     public const string FACEBOOK_TOKEN = "facebook_token";
     public const string ProfilePictureFile = "profile_pic.png";
 
+    /// <summary>An account's picture is small and square. A larger one is neither kept nor read.</summary>
+    public const int ProfilePictureMostBytes = 4 << 20;
+
     private const int PictureSize = 100;
     private const float PictureDelay = 0.1f;
 
@@ -51,7 +54,9 @@ public sealed partial class DatabaseController
     {
         Social.GetPicture(PictureSize, png =>
         {
-            if (png != null && ChangePicture(() => Files.Write(ProfilePictureFile, png)))
+            if (png?.Length > ProfilePictureMostBytes)
+                Log.Warning($"The account's picture of {png.Length} bytes is too large to keep.");
+            else if (png != null && ChangePicture(() => Files.Write(ProfilePictureFile, png)))
                 After(PictureDelay, () => ProfilePictureChanged?.Invoke());
         });
         Social.GetProfile(OnProfile, error => Log.Error(error));

@@ -8,9 +8,13 @@ public sealed partial class DatabaseController : Manager<DatabaseController>
 {
     public const string LOGIN_TYPE = "LOGIN_TYPE";
 
+    private readonly Action<GameData, GameData> conflictAlert;
     private ICloudAuth? auth;
     private int answersOnTheirWay;
     private Node? activeLoadingPanel;
+
+    /// <param name="conflictAlert">Shows the local and the cloud save, for the player to choose one.</param>
+    public DatabaseController(Action<GameData, GameData> conflictAlert) => this.conflictAlert = conflictAlert;
 
     /// <summary>The record that the latest sign-in read; an empty one until it has.</summary>
     public DatabaseClient data { get; private set; } = new();
@@ -162,7 +166,7 @@ public sealed partial class DatabaseController : Manager<DatabaseController>
         Account.LoginType = comparison == SaveComparison.Conflict ? LoginType.Guest : LoginType.Social;
         if (comparison == SaveComparison.Conflict)
         {
-            AccountAlert.Spawn(local, data.GameData!);
+            conflictAlert(local, data.GameData!);
         }
         else if (comparison == SaveComparison.CloudAhead || (data.ClientID == local.userID && local.SaveTime <= data.DateTime))
         {

@@ -15,10 +15,7 @@ public sealed class AddressableController : Manager<AddressableController>
     private static IContentDownloads Downloads => Services.Get<IContentDownloads>();
     private static List<string> Downloaded => DataController.instance.gameData.hasDowloadedData;
 
-    public string getBundleTag(int id) =>
-        id is >= RestaurantIds.FirstDownloaded and <= RestaurantIds.Last
-            ? $"zone5res{id - RestaurantIds.FirstDownloaded + 1}"
-            : NoBundle;
+    public string getBundleTag(int id) => RestaurantChain.BundleTag(id) ?? NoBundle;
 
     public bool IsBundleDownloading(string bundleTag) => downloadTasks.Contains(bundleTag);
 

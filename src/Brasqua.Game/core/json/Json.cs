@@ -6,7 +6,7 @@ namespace Brasqua.Game.Core;
 
 /// <summary>
 /// The JSON form of tables and saved records: public fields only, under their own names, in declared order. A key
-/// that is missing or null leaves its field at the default.
+/// that is missing or null leaves its field at the default. A saved record also keeps the keys that it doesn't know.
 /// </summary>
 public static class Json
 {
@@ -15,7 +15,7 @@ public static class Json
         IncludeFields = true,
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly, UnknownKeys.Keep } },
     };
 
     /// <exception cref="JsonException">The text does not hold a <typeparamref name="T"/>.</exception>

@@ -31,6 +31,9 @@ public sealed partial class LevelDataController
     /// <summary>The coming level was started under unlimited energy.</summary>
     public bool IsUnlimitedEnergy;
 
+    /// <summary>The coming level was started without taking energy, as the barbecue's and the season's are.</summary>
+    public bool IsFreeOfEnergy;
+
     /// <summary>The boosters active in the coming level. One may be there twice.</summary>
     public readonly List<int> items = [];
 

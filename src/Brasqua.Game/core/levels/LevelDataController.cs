@@ -16,6 +16,9 @@ public sealed partial class LevelDataController : Manager<LevelDataController>
     protected override void Start() => IsGDMode = Prefs.GetInt(GDModeKey, 0) == 1;
 
     /// <summary>The path of a tester's level file in the player's data folder.</summary>
+    /// <summary>Many times the largest shipped level.</summary>
+    public const int TesterFileMostBytes = 1 << 20;
+
     public static string TesterFile(int chapter, int levelId) => $"LevelsData/level_{chapter}_{levelId}.json";
 
     /// <summary>Takes over the remote replacements of shipped levels. Seasonal levels have none.</summary>
@@ -60,7 +63,7 @@ public sealed partial class LevelDataController : Manager<LevelDataController>
         var file = TesterFile(chapter, levelId);
         try
         {
-            return Files.Exists(file) ? Json.Parse<LevelData>(Files.ReadText(file)) : null;
+            return Files.Exists(file) ? Json.Parse<LevelData>(Files.ReadText(file, TesterFileMostBytes)) : null;
         }
         catch (Exception error) when (error is JsonException or IOException)
         {

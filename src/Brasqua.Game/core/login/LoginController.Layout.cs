@@ -5,12 +5,14 @@ namespace Brasqua.Game.Core;
 public sealed partial class LoginController
 {
     private readonly Rig mascot = new("mascot/chef", clip: "idle");
+    private readonly Node tableProblem = new("table problem") { Active = false };
+    private KitButton play = null!;
 
     public static Node Build()
     {
         var login = new LoginController();
         var logo = new Rig("title/logo", clip: "wave").Node.At(10, 270).Scaled(0.78f);
-        var play = TextButton("play", Text("login_play"), login.OnBtnPlayClick, icon: "play").Sized(340, 120);
+        var play = login.play = TextButton("play", Text("login_play"), login.OnBtnPlayClick, icon: "play").Sized(340, 120);
         return login.Node.With(new Canvas()).With(
             new IAPSilentProcesser(),
             new Rig("title/street", clip: "breeze"),
@@ -18,6 +20,18 @@ public sealed partial class LoginController
             login.mascot.Node.At(-610, -450).Scaled(0.95f),
             new Rig("title/table", clip: "steam").Node.At(0, -410),
             Stack(play).At(0, -230).Scaled(1.5f).Moving(Motion.Pulse),
+            login.tableProblem.At(0, -30),
             new EnableVersionApp(Theme.Caption).Node.Docked(Anchors.TopLeft, 20, -12).Scaled(0.8f));
+    }
+
+    /// <summary>Names the file and its line, and switches Play off: the game cannot start without that table.</summary>
+    private void ShowTableProblem(ContentException problem)
+    {
+        var file = problem.File ?? "content";
+        var text = problem.Line is { } line ? Text("login_table_broken", file, line) : Text("login_table_missing", file);
+        play.Interactable = false;
+        play.Node.Parent?.TryGet<Animator>()?.Enabled = false;
+        tableProblem.With(DarkWell(Row(24, Icon("warning", 110), Paragraph(text, 1100, Theme.Light))));
+        tableProblem.Active = true;
     }
 }

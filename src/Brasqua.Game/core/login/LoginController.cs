@@ -10,10 +10,11 @@ public sealed partial class LoginController : Component
     private static readonly Sound TitleMusic = new("music/menu");
 
     private bool isClicked;
+    private bool isTableBroken;
 
     public void OnBtnPlayClick()
     {
-        if (isClicked)
+        if (isClicked || isTableBroken)
             return;
 
         isClicked = true;
@@ -35,6 +36,11 @@ public sealed partial class LoginController : Component
     protected override void Start()
     {
         AudioController.instance.PlayMusic(TitleMusic, isLoop: true);
+
+        // Without its tables the game cannot be played, and the day is not counted.
+        if (!AreTablesSound())
+            return;
+
         if (!Prefs.Has(PlayDates.FirstKey))
             Prefs.SetString(PlayDates.FirstKey, PlayDates.Today);
 
@@ -47,6 +53,22 @@ public sealed partial class LoginController : Component
             BeginNewDay();
 
         SetUserProperty("days_played", Prefs.GetInt(PlayDates.DaysPlayedKey));
+    }
+
+    private bool AreTablesSound()
+    {
+        try
+        {
+            DataController.instance.CheckTables();
+            return true;
+        }
+        catch (ContentException problem)
+        {
+            Log.Error($"Play stays off, for a table cannot be read. {problem.Message}");
+            isTableBroken = true;
+            ShowTableProblem(problem);
+            return false;
+        }
     }
 
     private static void BeginNewDay()

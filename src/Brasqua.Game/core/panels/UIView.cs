@@ -2,12 +2,14 @@ namespace Brasqua.Game.Core;
 
 /// <summary>
 /// The base of every panel. The view itself stays active; its <see cref="Body"/> shows between <see cref="Open"/> and
-/// <see cref="Close"/> or <see cref="Hide"/>. A closing panel ignores input, and a panel takes its own entry off the
-/// stack however it goes. See docs/interface.md.
+/// <see cref="Close"/> or <see cref="Hide"/>. A closing panel ignores input, and so does one that has just opened over
+/// a level in play, for a moment (<see cref="Settling"/>). A panel takes its own entry off the stack however it goes.
+/// See docs/interface.md.
 /// </summary>
 public abstract class UIView : Component, IBaseView
 {
     private Node? body;
+    private Settling settling = null!;
     private Tween? closing;
     private Action? afterClosing;
 
@@ -40,6 +42,7 @@ public abstract class UIView : Component, IBaseView
         Node.Interactive = Body.Active = true;
         if (Node.Scene is null)
             (parent ?? World.Scenes.Active.Root).Add(Node);
+        settling.Begin();
         if (Kind != UIType.none)
             Register(Kind);
     }
@@ -60,6 +63,7 @@ public abstract class UIView : Component, IBaseView
             return;
 
         Unregister();
+        settling.Stop();
         Node.Interactive = false;
         foreach (var modal in Body.InChildren<Modal>())
             modal.Disappear();
@@ -76,6 +80,7 @@ public abstract class UIView : Component, IBaseView
         if (body != null)
             Node.With(new Canvas(Layers.Panel)).With(body.Hidden());
         Body.Add(new WhenGone(Unregister));
+        settling = Body.Add(new Settling());
     }
 
     private void Destroy() => Node.Destroy();

@@ -41,13 +41,17 @@ public sealed partial class DataController
 
     public bool IsRestaurantUnlocked(int id) => GetRestaurantById(id)?.keyRequired <= GetTotalKeyGranted();
 
-    /// <summary>The last restaurant of the unbroken run of open ones.</summary>
+    /// <summary>The last restaurant of the unbroken run of open ones, in the campaign's order.</summary>
     public int GetLastestChapter()
     {
         var keys = GetTotalKeyGranted();
-        var chapter = RestaurantIds.First;
-        while (chapter < RestaurantIds.Last && GetRestaurantById(chapter + 1)?.keyRequired <= keys)
-            chapter++;
+        var chapter = RestaurantChain.First;
+        foreach (var next in RestaurantChain.Restaurants.Skip(1))
+        {
+            if (!(GetRestaurantById(next)?.keyRequired <= keys))
+                break;
+            chapter = next;
+        }
 
         return chapter;
     }

@@ -15,6 +15,9 @@ public sealed partial class DataController
     /// <summary>Starts play after a load: the menu or, for a newcomer, the first level.</summary>
     public void PrepareGameData()
     {
+        if (!IsLoaded)
+            return;
+
         PlayerClassifyController.instance.LoadData();
         EventManager.instance.InitiateGameEvent();
         QuestController.Instance.InitiateQuest();

@@ -53,6 +53,9 @@ public sealed partial class DataController : Manager<DataController>, IRestauran
     /// <summary>Makes a cloud copy the live record and writes it with the save time it came with.</summary>
     public void SaveData(GameData record)
     {
+        if (saveFile.Unreadable != null)
+            return;
+
         Migrate(record);
         Adopt(record);
         saveFile.Write(record);
@@ -61,15 +64,29 @@ public sealed partial class DataController : Manager<DataController>, IRestauran
     /// <summary>
     /// Adapts a record, from the file or the cloud, to the tables that <see cref="LoadLocalData"/> loaded.
     /// </summary>
-    public void Migrate(GameData record) => record.UpdateGameData(itemsData, restaurantDatas, AllLevels);
+    public void Migrate(GameData record)
+    {
+        record.RepairValues();
+        record.UpdateGameData(itemsData, restaurantDatas, AllLevels);
+    }
 
     public void LoadLocalData()
     {
         LoadTables();
         if (saveFile.Read(Migrate) is { } saved)
+        {
             Adopt(saved);
+        }
+        else if (saveFile.Unreadable is { } location)
+        {
+            // Whatever the file holds is the player's: no new game starts over it, and nothing goes on from here.
+            IsLoaded = false;
+            UnreadableFilePanel.Show(location);
+        }
         else
+        {
             ResetData();
+        }
     }
 
     public void ResetData() => StartOver(userID: "", postData: false);
@@ -85,6 +102,21 @@ public sealed partial class DataController : Manager<DataController>, IRestauran
     }
 
     private static IReadOnlyList<LevelData> AllLevels => LevelDataController.instance.LoadAllLevels();
+
+    /// <summary>
+    /// Reads every shipped table that Play reads on its way to the menu, so that a broken one is found before Play is
+    /// pressed. They are parsed once, and later reads are free.
+    /// </summary>
+    /// <exception cref="ContentException">A table is missing or cannot be read.</exception>
+    public void CheckTables()
+    {
+        LoadTables();
+        var remote = FirebaseServiceController.instance;
+        _ = remote.GetTable<PlayerClassifyData>(TableNames.Classification);
+        _ = remote.GetTable<EventSystemConfig>(TableNames.EventSwitches);
+        _ = remote.WithRemoteRestaurants(TableFolder.Events.Restaurants);
+        _ = (TableFolder.Season.Restaurants, TableFolder.Events.Levels, TableFolder.Season.Levels);
+    }
 
     private void LoadTables()
     {

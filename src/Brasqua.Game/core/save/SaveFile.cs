@@ -7,28 +7,44 @@ public sealed class SaveFile
 {
     public const string Name = "data.dat";
 
-    // The file on disk could not be loaded and has not been moved aside yet.
-    private bool holdsUnreadSave;
+    /// <summary>Hundreds of times a finished game's save. A larger file was not written by the game, and is damaged.</summary>
+    public const int MostBytes = 16 << 20;
+
+    // The file on disk was read, could not be used, and has not been moved aside yet.
+    private bool holdsDamagedSave;
+
+    /// <summary>
+    /// Where the save is when it is there but could not be read at all. Its content is unknown, so it is never written
+    /// over, moved or replaced by a new game: the player is to be told, and the game to end.
+    /// </summary>
+    public string? Unreadable { get; private set; }
 
     /// <summary>
     /// The saved record, brought up to date by <paramref name="migrate"/>; null when there is none to use.
     /// </summary>
     public GameData? Read(Action<GameData> migrate)
     {
-        holdsUnreadSave = false;
+        holdsDamagedSave = false;
+        Unreadable = null;
         if (!Files.Exists(Name))
             return null;
 
         try
         {
-            var record = Json.Parse<GameData>(StringRecord.Decode(Files.Read(Name)));
+            var record = Json.Parse<GameData>(StringRecord.Decode(Files.Store.ReadPatiently(Name, MostBytes)));
             migrate(record);
             return record;
+        }
+        catch (UnreadableFileException error)
+        {
+            Log.Error(error.Message);
+            Unreadable = error.Location;
+            return null;
         }
         catch (Exception error)
         {
             Log.Error(error.Message);
-            holdsUnreadSave = true;
+            holdsDamagedSave = true;
             return null;
         }
     }
@@ -38,12 +54,18 @@ public sealed class SaveFile
     /// </summary>
     public void Write(GameData record)
     {
+        if (Unreadable != null)
+        {
+            Log.Warning("The game is not saved over a save that could not be read.");
+            return;
+        }
+
         try
         {
-            if (holdsUnreadSave && Files.Exists(Name))
+            if (holdsDamagedSave && Files.Exists(Name))
                 Files.Store.Move(Name, UnusedName());
 
-            holdsUnreadSave = false;
+            holdsDamagedSave = false;
             Files.Write(Name, StringRecord.Encode(Json.Write(record)));
         }
         catch (IOException error)

@@ -8,9 +8,6 @@ public sealed partial class SceneController : Manager<SceneController>
     private const int OfferSlots = 8;
     private const float LongAgo = -1000;
 
-    private static readonly IReadOnlyList<string> addressablesScene =
-        ["Restaurant19", "Restaurant20", "Restaurant21", "Restaurant22"];
-
     private bool isFirstLoaded;
     private int runningChanges;
 
@@ -51,8 +48,8 @@ public sealed partial class SceneController : Manager<SceneController>
 
         Run(Change(
             sceneName,
-            fromDownloaded: isCurrentSceneAddressable || addressablesScene.Contains(World.Scenes.Active.Name),
-            toDownloaded: isNextSceneAddressable || addressablesScene.Contains(sceneName)));
+            fromDownloaded: isCurrentSceneAddressable || IsDownloaded(World.Scenes.Active.Name),
+            toDownloaded: isNextSceneAddressable || IsDownloaded(sceneName)));
     }
 
     protected override void Start()
@@ -66,4 +63,9 @@ public sealed partial class SceneController : Manager<SceneController>
         else
             permission.Request();
     }
+
+    /// <summary>A kitchen that comes in a bundle of its own.</summary>
+    private static bool IsDownloaded(string sceneName) =>
+        RestaurantChain.Restaurants.Any(id => RestaurantChain.BundleTag(id) != null
+            && DataController.instance.GetRestaurantById(id)?.sceneName == sceneName);
 }

@@ -26,7 +26,11 @@ public static class Tables
         }
         catch (JsonException error)
         {
-            throw new ContentException($"content/{path}: {error.Message}", error);
+            throw new ContentException($"content/{path}: {error.Message}", error)
+            {
+                File = $"content/{path}",
+                Line = error.LineNumber + 1,
+            };
         }
     }
 }

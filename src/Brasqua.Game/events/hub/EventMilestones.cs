@@ -1,9 +1,11 @@
 namespace Brasqua.Game.Events;
 
-/// <summary>The points that each of a weekly event's three gifts takes.</summary>
-public static class EventMilestones
+/// <summary>The table "event_milestones": the points that each of a weekly event's three gifts takes.</summary>
+public sealed class EventMilestones
 {
-    public static readonly IReadOnlyList<int> WorldCuisine = [50, 200, 500];
-    public static readonly IReadOnlyList<int> MasterChef = [5, 10, 15];
-    public static readonly IReadOnlyList<int> TreasureHunt = [5, 15, 30];
+    public int[] WorldCuisine = [];
+    public int[] MasterChef = [];
+    public int[] TreasureHunt = [];
+
+    public static EventMilestones Shipped => Tables.Load<EventMilestones>("event_milestones");
 }

@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>A grill for either of two bases, which its holders choose between.</summary>
+[Desc("Grills base 18800 or 18900, under a `MultiMachineChickenController`; `locked` beyond the count")]
 public sealed class HauChickenMachineController() : AssemblyMachine(Assembly with
 {
     StockRig = "grill",

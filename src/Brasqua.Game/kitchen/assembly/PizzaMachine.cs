@@ -2,6 +2,7 @@ namespace Brasqua.Game.Kitchen;
 
 /// <summary>The event restaurant's oven. It cooks certain dishes from a <see cref="PizzaPlate"/>, and serves a fresh copy.</summary>
 [Reads(typeof(EventOvenSettings))]
+[Desc("The event's oven: cooks one of `cookableFoodIds`")]
 public sealed class PizzaMachine() : ServingCooker(CookerStyle.Default with
 {
     Skin = SkinSource.None,

@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>The shell of an oven, which only shows while the player doesn't own it.</summary>
+[Desc("A shell that only shows its lock")]
 public sealed class PizzaMachineBase() : Machine(MachineStyle.Still)
 {
     protected override bool HasTap => false;

@@ -1,6 +1,9 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>The pizzeria's oven. It bakes what a <see cref="PizzaPlateController"/> has put together.</summary>
+[Desc(
+    "The oven. Copies beyond the count show `locked`; `body` shows only while a pizza is inside, so put " +
+    "the oven itself in `back`")]
 public sealed class PizzaMachineController() : AssemblyMachine(Assembly with
 {
     StockRig = "bake",

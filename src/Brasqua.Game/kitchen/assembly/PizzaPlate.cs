@@ -2,6 +2,7 @@ namespace Brasqua.Game.Kitchen;
 
 /// <summary>The event restaurant's prep plate. A tap offers its dish to the machines, never to a customer.</summary>
 [Reads(typeof(HolderSettings))]
+[Desc("The event's prep plate: a tap moves its dish to a `PizzaMachine` of `machines`")]
 public sealed class PizzaPlate : ServePlateController
 {
     public const int PlainBase = 52300;
@@ -64,7 +65,7 @@ public sealed class PizzaPlate : ServePlateController
                 return;
             }
 
-            if (isDoubleTap && !isProtected)
+            if (isDoubleTap && !isProtected && Orders.AreOpen)
             {
                 Kitchen.Toss(dish.FoodId);
                 dish.DisposeFood();

@@ -2,6 +2,7 @@ namespace Brasqua.Game.Kitchen;
 
 /// <summary>Where dough and toppings meet. A tap moves the pizza into the first oven that is ready.</summary>
 [Reads(typeof(HolderSettings))]
+[Desc("Dough (17000) and toppings meet here; a tap moves the pizza to an oven of `machines`")]
 public sealed class PizzaPlateController : Plate
 {
     private PizzaMachineController[] ovens = [];

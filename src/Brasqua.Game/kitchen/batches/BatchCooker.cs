@@ -1,6 +1,11 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Makes a batch and puts a portion on each of its empty plates. It never burns; a batch without a plate is lost.</summary>
+[Family(
+    6,
+    "Batch cookers",
+    "One batch fills every empty plate, and nothing burns. They show as many plates as the machine's " +
+    "count.")]
 public abstract class BatchCooker(BatchStyle style) : Machine(style)
 {
     protected bool isMachineUnlock;

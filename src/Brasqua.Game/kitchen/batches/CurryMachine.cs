@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>A pot whose body moves apart from what is in it.</summary>
+[Desc("Started by a tap")]
 public sealed class CurryMachine()
     : BatchCooker(BatchStyle.Default with { StockRig = "contents", StockBodyRig = "lid", Done = null })
 {

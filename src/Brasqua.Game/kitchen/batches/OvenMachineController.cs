@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>The only batch cooker that won't start while all its plates are full.</summary>
+[Desc("Started by a tap, if a plate is empty")]
 public sealed class OvenMachineController() : BatchCooker(BatchStyle.Default with
 {
     Skin = SkinSource.MachineLevel,

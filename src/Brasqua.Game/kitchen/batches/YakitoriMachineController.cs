@@ -2,6 +2,7 @@ namespace Brasqua.Game.Kitchen;
 
 /// <summary>Grills a skewer for each of its levels. Its plate shows itself.</summary>
 [Reads(typeof(SlottedMachineSettings))]
+[Desc("Started by a holder; three `slots`, a skewer for each level, filling a `YakitoriServePlateController`")]
 public sealed class YakitoriMachineController() : BatchCooker(BatchStyle.Griddle with
 {
     ChimesOnDelivery = false,

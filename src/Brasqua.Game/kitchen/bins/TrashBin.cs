@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Takes what the player throws away, and reports it where the level forbids that.</summary>
+[Family(2, "Bins", "Every kitchen has a bin, which takes what a double tap throws away.")]
 public abstract class TrashBin : Station
 {
     private const float ReportGap = 0.25f;

@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>One pie's place in the oven that an <see cref="ApplePieMachineLevel"/> shows.</summary>
+[Desc("One pie in the shared oven, which is the `ApplePieMachineLevel` (list that first)")]
 public sealed class ApplePieMachineController() : BurnableCooker(CookerStyle.Classic with
 {
     WorkingSound = false,

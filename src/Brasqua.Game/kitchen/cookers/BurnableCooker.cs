@@ -1,6 +1,11 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Cooks one item at a time. A tap puts it on a plate, as a new dish or onto the dish that is there.</summary>
+[Family(
+    5,
+    "Burnable cookers",
+    "A holder fills them, a tap hands the food on, and it burns if left. They don't check their own " +
+    "unlock or count: put them under a layout helper.")]
 public abstract class BurnableCooker(CookerStyle style) : BurningMachine(style)
 {
     /// <summary>Its food is a topping, not the base of a dish.</summary>

@@ -111,7 +111,7 @@ public abstract class BurningMachine(CookerStyle style) : Machine(style)
 
     private bool TryToss()
     {
-        if (!IsDoubleTap || !CanToss())
+        if (!IsDoubleTap || !CanToss() || !Orders.AreOpen)
             return false;
 
         TossFood();

@@ -1,10 +1,11 @@
 namespace Brasqua.Game.Kitchen;
 
+[Desc("Cookers on the counter")]
 public sealed record CounterSettings : MarketCookerSettings
 {
-    /// <summary>A tap on the empty machine starts it.</summary>
+    [Desc("A tap on the empty machine starts it")]
     public bool CanCook { get; init; }
 
-    /// <summary>Other names for the clips of its rig: at rest, cooking, ready, burnt.</summary>
+    [Desc("Other names for the clips of its rig: at rest, cooking, ready, burnt")]
     public string[] SkeletonAnim { get; init; } = [];
 }

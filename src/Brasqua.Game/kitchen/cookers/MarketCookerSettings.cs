@@ -1,7 +1,8 @@
 namespace Brasqua.Game.Kitchen;
 
+[Desc("Cookers of the night market")]
 public record MarketCookerSettings : MachineSettings
 {
-    /// <summary>Shifts the place that the burn hints point at.</summary>
+    [Desc("Shifts the place that the burn hints point at")]
     public Vector2 LechTUT { get; init; }
 }

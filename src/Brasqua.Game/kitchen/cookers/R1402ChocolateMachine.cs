@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Melts dark or white chocolate, whichever its holder offers, for the tray of that kind.</summary>
+[Desc("Its `plates` are the dark and the white `R1402ChocolateServePlate`")]
 public sealed class R1402ChocolateMachine() : BurnableCooker(CookerStyle.Confectioner)
 {
     public const int Dark = 1402100;

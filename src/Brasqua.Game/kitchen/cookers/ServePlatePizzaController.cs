@@ -4,6 +4,7 @@ namespace Brasqua.Game.Kitchen;
 /// A pan, whatever its name says. It is tapped through a <see cref="MultiMachineController"/>, and shows the
 /// anti-overcook booster as a shield from the moment it is filled.
 /// </summary>
+[Desc("The food is added to a dish already on a plate; tapped through a `MultiMachineController`")]
 public sealed class ServePlatePizzaController() : BurnableCooker(CookerStyle.Pan with { EffectOffset = new(0, 0.4f) })
 {
     private Node antiOverCookEffect = null!;

@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>A stew pot, whose lid rattles while it cooks and settles a moment after it is done.</summary>
+[Desc("The food becomes a dish on an empty plate")]
 public sealed class StewchickenMachine() : BurnableCooker(CookerStyle.Classic with
 {
     StockRig = "stew",

@@ -2,6 +2,7 @@ namespace Brasqua.Game.Kitchen;
 
 /// <summary>A counter of the last zone, which may also start on a tap of its own.</summary>
 [Reads(typeof(CounterSettings))]
+[Desc("`canCook: true` lets a tap start it; `lechTUT` shifts the burn hint")]
 public sealed class Zone5Res1SashimiMachine() : BurnableCooker(CookerStyle.Market with
 {
     Working = Cue.Loop("lvl1"),

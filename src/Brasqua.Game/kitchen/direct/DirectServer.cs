@@ -1,6 +1,10 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Keeps its drink until a customer gets it, and then starts on the next. It needs no ingredient and never burns.</summary>
+[Family(
+    9,
+    "Machines that serve customers themselves",
+    "They keep their drink until a customer gets it, and then start on the next.")]
 public abstract class DirectServer(MachineStyle style) : Machine(style)
 {
     public override void TossFood() { }

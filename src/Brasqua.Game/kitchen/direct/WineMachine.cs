@@ -2,6 +2,7 @@ namespace Brasqua.Game.Kitchen;
 
 /// <summary>Keeps a poured glass for each of its levels. Every serve pushes the refill back.</summary>
 [Reads(typeof(SlottedMachineSettings))]
+[Desc("A glass in each of its `slots`, as many as its level. It never checks its unlock: give it `unlock` 1")]
 public sealed class WineMachine() : DirectServer(new() { StockRig = "maker" })
 {
     private Node[] foodSpawnPos = [];

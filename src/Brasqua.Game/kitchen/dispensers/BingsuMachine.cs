@@ -2,6 +2,7 @@ namespace Brasqua.Game.Kitchen;
 
 /// <summary>One of a row of shaved-ice machines, each of which knows its own place in the count.</summary>
 [Reads(typeof(BingsuSettings))]
+[Desc("Its copies show by count; `isChapter2: true` makes each fill only the first of its `plates`")]
 public sealed class BingsuMachine() : Dispenser(DispenserStyle.Pot with
 {
     Working = Cue.Loop("lvl1"),

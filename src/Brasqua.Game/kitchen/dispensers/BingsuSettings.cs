@@ -1,7 +1,8 @@
 namespace Brasqua.Game.Kitchen;
 
+[Desc("Ice shavers")]
 public sealed record BingsuSettings : MachineSettings
 {
-    /// <summary>The machine fills, and shows, only the first of its plates.</summary>
+    [Desc("Each machine fills, and shows, only the first of its plates")]
     public bool IsChapter2 { get; init; }
 }

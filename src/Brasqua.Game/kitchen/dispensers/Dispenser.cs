@@ -1,6 +1,11 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>A batch cooker that needs no ingredient: it starts whenever one of its plates is empty.</summary>
+[Family(
+    7,
+    "Dispensers",
+    "They start by themselves whenever a plate is empty, and fill all their plates at once (as many as " +
+    "their count).")]
 public abstract class Dispenser(DispenserStyle style) : BatchCooker(style)
 {
     protected DispenserStyle Style { get; } = style;

@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>A juicer that is either on or off.</summary>
+[Desc("A tap on the machine serves too, and restarts it")]
 public sealed class JuiceMachineController() : Dispenser(DispenserStyle.Bar with
 {
     Working = Cue.Loop("on"),

@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>A soda fountain. It shows a cup under its tap while the first plate has none, and stops dead when it is full.</summary>
+[Desc("A tap on the machine serves too, and restarts it. It shows no `raw`: its `busy` is the cup under the tap")]
 public sealed class SodaMachineController() : Dispenser(DispenserStyle.Bar with
 {
     StockRig = "fountain",

@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Gives a bun on a tap. The first restaurants' buns also come by themselves.</summary>
+[Desc("Puts its food on an empty plate on a tap, and by itself if `foodId` is below 3000")]
 public sealed class BunMachine : Giver
 {
     private const int FirstManualFood = 3000;

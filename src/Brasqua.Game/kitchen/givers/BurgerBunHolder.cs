@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Keeps a bun on as many plates as its machine's level. It has no tap.</summary>
+[Desc("Puts its food on empty plates by itself, on as many as the level of machine `id`")]
 public sealed class BurgerBunHolder : Giver
 {
     private const float FlightSeconds = 0.3f;

@@ -1,6 +1,11 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Puts the base of a dish, a bun or a dough, on empty plates. It never cooks.</summary>
+[Family(
+    4,
+    "Givers",
+    "Machines with `id`, `foodId`, `plates` and `stock` that put the base of a dish on empty plates; " +
+    "`{level}` is the level of `foodId`. They never cook.")]
 public abstract class Giver() : Machine(MachineStyle.Still)
 {
     protected bool isIngredientUnlocked;
@@ -13,11 +18,16 @@ public abstract class Giver() : Machine(MachineStyle.Still)
 
     public override bool ServeFood() => plates.StoreOnFirst(foodId);
 
-    protected override void Start()
+    protected override bool IsLocked => !isIngredientUnlocked;
+
+    protected override void OnCreate()
     {
         isIngredientUnlocked = Upgrades.IsIngredientUnlocked(foodId);
-        Look.Stock.Active = isIngredientUnlocked;
+        base.OnCreate();
     }
+
+    /// <summary>A giver has no work time and no clock.</summary>
+    protected override void Start() { }
 
     protected void AnswerTap()
     {

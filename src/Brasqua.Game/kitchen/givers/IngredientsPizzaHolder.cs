@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Keeps dough on the prep plates by itself. A tap gives nothing.</summary>
+[Desc("Puts its food on `PizzaPlateController`s by itself")]
 public sealed class IngredientsPizzaHolder : Giver
 {
     private const float FlightSeconds = 0.4f;

@@ -2,6 +2,7 @@ namespace Brasqua.Game.Kitchen;
 
 /// <summary>Centres one or two plates in the room that three take.</summary>
 [Reads(typeof(AlignSettings))]
+[Desc("Three `positions`: moves member 0 to the first at level 1, and members 0 and 1 to the other two at level 2")]
 public sealed class AlignPlatePosition : LayoutHelper<Station>
 {
     protected override void Arrange()

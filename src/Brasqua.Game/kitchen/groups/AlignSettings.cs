@@ -1,7 +1,8 @@
 namespace Brasqua.Game.Kitchen;
 
+[Desc("Plates that move with the level")]
 public sealed record AlignSettings : GroupSettings
 {
-    /// <summary>The place of a single plate, then the places of a pair.</summary>
+    [Desc("The place of a single plate, then the places of a pair")]
     public required Vector2[] Positions { get; init; }
 }

@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>One tap area over a row of cooked toppings.</summary>
+[Desc("One tap area (`tap`) over a row of `CookedTopping`s: the first member that can, acts")]
 public sealed class CookedToppingController : StationGroup<CookedTopping>, IMessageHandle
 {
     private bool isPlaying = true;

@@ -2,6 +2,9 @@ namespace Brasqua.Game.Kitchen;
 
 /// <summary>Shows a lock on each place of the grill that the player doesn't own. It leaves the machines alone.</summary>
 [Reads(typeof(GrillSettings))]
+[Desc(
+    "Only the locks of a grill (`sausageLocks`, `steakLocks`) while `sausageMachines` and `steakMachines` " +
+    "are not owned; the machines need a helper of their own")]
 public sealed class GrillMachineController : Decor
 {
     protected override void OnCreate()

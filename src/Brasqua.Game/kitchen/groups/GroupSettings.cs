@@ -1,10 +1,11 @@
 namespace Brasqua.Game.Kitchen;
 
-/// <summary>A station that looks after a row of others.</summary>
+[Desc("Groups and layout helpers")]
 public record GroupSettings : StationSettings
 {
+    [Desc("The stations of its row, in order")]
     public string[] Members { get; init; } = [];
 
-    /// <summary>The machine that unlocks the row. Without it, the first member's.</summary>
+    [Desc("The machine that unlocks the row. Without it, the first member's")]
     public int? MachineId { get; init; }
 }

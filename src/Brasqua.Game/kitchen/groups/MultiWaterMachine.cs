@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>The body and the tap area of a row of <see cref="WaterMachine"/>s.</summary>
+[Desc("The body and the tap area of a row of `WaterMachine`s")]
 public sealed class MultiWaterMachine : StationGroup<Machine>
 {
     protected override int Reach => Upgrades.MachineLevel(MachineId);

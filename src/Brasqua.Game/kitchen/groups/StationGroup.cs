@@ -2,6 +2,12 @@ namespace Brasqua.Game.Kitchen;
 
 /// <summary>A row of stations that are laid out or tapped together.</summary>
 [Reads(typeof(GroupSettings))]
+[Family(
+    12,
+    "Layout helpers and groups",
+    "A kitchen file holds everything the restaurant can ever have. A helper shows member i of its " +
+    "`members` when the machine is unlocked and i is below its count; a group lays out or taps a row " +
+    "together. Helpers may have pictures like any station.")]
 public abstract class StationGroup<T> : Station
     where T : Station
 {

@@ -1,9 +1,16 @@
 namespace Brasqua.Game.Kitchen;
 
-/// <summary>An endless supply of the ingredient <see cref="Station.id"/>. While that is locked, the holder is empty.</summary>
+/// <summary>An endless supply of the ingredient <see cref="Station.id"/>. While that is locked, the holder is covered.</summary>
+[Family(
+    3,
+    "Holders",
+    "Holders take `id` (the ingredient), `body` (the tray) and `stock` (the ingredient heaped on it). While the " +
+    "ingredient is locked, a holder stands under a cloth with a lock, as wide as its tray, and takes no tap; so does a giver.")]
 public abstract class Holder : Station
 {
     public bool IsIngredientUnlocked { get; private set; }
+
+    protected override bool IsLocked => !IsIngredientUnlocked;
 
     protected override int PictureLevel => Kitchen.Pictures.LevelOf(id);
 
@@ -24,5 +31,9 @@ public abstract class Holder : Station
 
     protected abstract TapPreview PreviewGive();
 
-    protected override void OnCreate() => Look.Stock.Active = IsIngredientUnlocked = Upgrades.IsIngredientUnlocked(id);
+    protected override void OnCreate()
+    {
+        IsIngredientUnlocked = Upgrades.IsIngredientUnlocked(id);
+        base.OnCreate();
+    }
 }

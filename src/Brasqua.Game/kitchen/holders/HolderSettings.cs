@@ -1,7 +1,8 @@
 namespace Brasqua.Game.Kitchen;
 
-/// <summary>A holder of the ingredient <see cref="StationSettings.Id"/> that feeds machines.</summary>
+[Desc("Holders that fill machines")]
 public sealed record HolderSettings : StationSettings
 {
+    [Desc("The machines that it fills, in the order they are tried")]
     public required string[] Machines { get; init; }
 }

@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Fills the chocolate machine with its own kind, dark or white.</summary>
+[Desc("Starts the chocolate machine")]
 public sealed class R1402ChocolateIngredientHolder : MachineFeeder<R1402ChocolateMachine>
 {
     protected override int ProductOf(R1402ChocolateMachine machine) => id;

@@ -2,6 +2,7 @@ namespace Brasqua.Game.Kitchen;
 
 /// <summary>Adds its topping to the first dish that takes it.</summary>
 [Reads(typeof(ToppingSettings))]
+[Desc("Adds the topping to the first dish on `plates` that takes it")]
 public class ToppingIngredient : Holder
 {
     private Plate[] plates = [];

@@ -1,7 +1,8 @@
 namespace Brasqua.Game.Kitchen;
 
-/// <summary>A holder of the ingredient <see cref="StationSettings.Id"/> that tops dishes.</summary>
+[Desc("Holders of toppings")]
 public sealed record ToppingSettings : StationSettings
 {
+    [Desc("The plates whose dishes it tops, in the order they are tried")]
     public required string[] Plates { get; init; }
 }

@@ -6,23 +6,36 @@ public sealed class StationLook
     private static readonly (string Part, FoodStage Stage)[] Stages =
         [("raw", FoodStage.Raw), ("ready", FoodStage.Ready), ("burnt", FoodStage.Burnt)];
 
+    private const string Cloth = "kitchens/shared/cover";
+    private const string Lock = "kitchens/shared/lock";
+
+    /// <summary>How far the cloth reaches past what it covers, and the least it stands, in art units.</summary>
+    private const float ClothMargin = 4;
+    private const float ClothHeight = 70;
+    private const float LeastClothHeight = 48;
+
+    private readonly Node root;
     private readonly KitchenPictures pictures;
     private readonly Func<Drawing, Piece[]> resolve;
     private readonly List<Piece> solid = [];
+    private readonly Piece[] stock;
     private readonly List<(FoodStage Stage, Collage Collage)> portions = [];
 
     internal StationLook(Node root, StationSettings settings, KitchenPictures pictures, Func<Drawing, Piece[]> resolve)
     {
-        (this.pictures, this.resolve) = (pictures, resolve);
-        root.Add(Solid("back", settings.Back));
+        (this.root, this.pictures, this.resolve) = (root, pictures, resolve);
+        Back = root.Add(Solid("back", settings.Back));
         Figure = root.Add(new Node("figure"));
         Body = Figure.Add(Solid("body", settings.Body));
         Figure.Add(Solid("rest", settings.Rest));
         Busy = Figure.Add(new Collage(resolve(settings.Busy)).Node.Named("busy"));
         Stock = Figure.Add(Solid("stock", settings.Stock));
+        stock = Stock.Get<Collage>().Pieces;
         Food = Figure.Add(new Node("food").At(ToWorld(settings.FoodAt)).Scaled(settings.FoodScale));
         Figure.Add(Solid("front", settings.Front));
     }
+
+    public Node Back { get; }
 
     /// <summary>Everything but the still picture at the back.</summary>
     public Node Figure { get; }
@@ -41,6 +54,25 @@ public sealed class StationLook
 
     /// <summary>An offset of a kitchen file in world units.</summary>
     public static Vector2 ToWorld(Vector2 pixels) => pixels * new Vector2(1, -1) * View.WorldPerArtUnit;
+
+    /// <summary>
+    /// Hides the station under a cloth with a lock on it, where its pictures would stand. Not yet unlocked is thus
+    /// plain at a glance, and an empty tray never passes for missing art.
+    /// </summary>
+    internal void Cover()
+    {
+        // The tray, bowl or tank as it stands, without the ingredient heaped on it; a jar alone is its own stand.
+        var stand = solid.Except(stock).ToArray() is { Length: > 0 } tray ? tray : [.. solid];
+        var bounds = stand.Length == 0 ? Rect.Around(Vector2.Zero, new(120, ClothHeight)) : Collage.BoundsOf(stand);
+        var width = bounds.Width + 2 * ClothMargin;
+        var height = MathF.Max(bounds.Height + ClothMargin, Math.Clamp(width * 0.5f, LeastClothHeight, ClothHeight));
+        var place = new Rect(new(bounds.Centre.X - width / 2, bounds.Max.Y - height), new(bounds.Centre.X + width / 2, bounds.Max.Y));
+        var lockScale = Math.Clamp(height / 110, 0.5f, 0.8f);
+        (Back.Active, Figure.Active) = (false, false);
+        root.Add(new Node("cover").With(
+            new Image(Cloth).Node.At(ToWorld(place.Centre)).Sized(place.Size),
+            new Image(Lock).Node.At(ToWorld(place.Centre - new Vector2(0, height * 0.08f))).Scaled(lockScale)));
+    }
 
     /// <summary>Adds a picture in front of the others.</summary>
     internal Node Add(string name, Drawing drawing) => Figure.Add(new Collage(resolve(drawing)).Node.Named(name));

@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 // A machine's pictures and animations.
+[Family(11, "Other machines", "Machines that fit none of the families above.")]
 public abstract partial class Machine
 {
     /// <summary>From the top left of a machine's pictures to the middle of its clock, in picture pixels.</summary>

@@ -1,7 +1,8 @@
 namespace Brasqua.Game.Kitchen;
 
-/// <summary>A machine with a portion for each of its levels.</summary>
+[Desc("Machines with a portion for each level")]
 public sealed record SlottedMachineSettings : MachineSettings
 {
+    [Desc("Where each portion stands")]
     public required Vector2[] Slots { get; init; }
 }

@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>A tray of cooked pieces. A tap adds one, as the ingredient <see cref="Station.id"/>, to another plate's dish.</summary>
+[Desc("`idMachine`, three `slots`, `plates`: a tap adds one piece, as ingredient `id`, to a dish on `plates`")]
 public sealed class AsparagusIngredientPlate() : SlottedPlate(anchorCount: 3)
 {
     private Plate[] plates = [];

@@ -2,6 +2,9 @@ namespace Brasqua.Game.Kitchen;
 
 /// <summary>Holds one topping that the machine <see cref="Station.id"/> has cooked, until a dish takes it.</summary>
 [Reads(typeof(TraySettings))]
+[Desc(
+    "`id` (its machine), `foodId`, `subId` (the level that shows it), `plates`: filled by a " +
+    "`TuongDenMachine`, tapped through a `CookedToppingController`")]
 public sealed class CookedTopping : Plate
 {
     private Plate[] plates = [];

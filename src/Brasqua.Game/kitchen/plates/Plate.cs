@@ -1,6 +1,11 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>A place that machines and givers put food on.</summary>
+[Family(
+    1,
+    "Plates",
+    "Plates take `id`, the machine whose level picks their picture. A tap serves the dish; a double tap " +
+    "throws it away.")]
 public abstract class Plate : Station
 {
     public Food? activeFood;

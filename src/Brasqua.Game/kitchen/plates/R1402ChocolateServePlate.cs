@@ -2,6 +2,7 @@ namespace Brasqua.Game.Kitchen;
 
 /// <summary>A tray of identical portions. A tap moves one to the plate beside it.</summary>
 [Reads(typeof(TraySettings))]
+[Desc("`foodId`, `slots`, one of `plates`: a tray of portions; a tap moves one to the plate")]
 public sealed class R1402ChocolateServePlate : Plate
 {
     public int foodId;

@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Holds one dish between the kitchen and the customers. A tap serves it; a double tap throws it away.</summary>
+[Desc("The usual plate. Leave `body` out for a mere place, as under a drink")]
 public class ServePlateController : Plate
 {
     /// <summary>A tap that serves nothing is still heard.</summary>

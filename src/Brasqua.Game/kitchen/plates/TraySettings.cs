@@ -1,17 +1,20 @@
 namespace Brasqua.Game.Kitchen;
 
-/// <summary>A plate or tray that hands its food on to other stations, or holds several portions.</summary>
+[Desc("Trays and plates that hand their food on")]
 public sealed record TraySettings : StationSettings
 {
+    [Desc("What it holds")]
     public int FoodId { get; init; }
 
-    /// <summary>The machine whose level is the number of portions.</summary>
+    [Desc("The machine whose level is the number of portions")]
     public int IdMachine { get; init; }
 
-    /// <summary>The machine level from which a cooked-topping holder is shown.</summary>
+    [Desc("The machine level from which a cooked-topping holder is shown")]
     public int SubId { get; init; }
 
+    [Desc("Where each portion lies")]
     public Vector2[] Slots { get; init; } = [];
 
+    [Desc("Where a tap moves its food")]
     public string[] Plates { get; init; } = [];
 }

@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Holds up to three skewers side by side. A tap serves the first.</summary>
+[Desc("`foodId`, `idMachine`, five `slots`: a skewer for each level of `idMachine`, kept centred")]
 public sealed class YakitoriServePlateController() : SlottedPlate(anchorCount: 5)
 {
     protected override bool IsAvailable => Upgrades.IsIngredientUnlocked(Settings.FoodId);

@@ -1,6 +1,7 @@
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>A shaker that goes from glass to glass.</summary>
+[Desc("Pours into `CocktailPlateController`s")]
 public sealed class CocktailMachineController() : Pourer(DispenserStyle.Pourer with
 {
     Working = Cue.Once("doing"),

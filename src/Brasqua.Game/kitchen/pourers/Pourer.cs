@@ -2,6 +2,11 @@ namespace Brasqua.Game.Kitchen;
 
 /// <summary>A dispenser that moves over one empty cup at a time. A full row takes the machine's work time.</summary>
 [Reads(typeof(PourerSettings))]
+[Family(
+    8,
+    "Pourers",
+    "They start by themselves whenever a cup is empty, and move over one cup at a time (as many as their " +
+    "level). `pour` is where a pourer's origin goes, from the cup's.")]
 public abstract class Pourer(DispenserStyle style) : Dispenser(style)
 {
     public const int NoCup = 9;

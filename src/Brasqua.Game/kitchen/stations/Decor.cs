@@ -2,6 +2,10 @@ namespace Brasqua.Game.Kitchen;
 
 /// <summary>Just a picture: a stove under the pans, a lock.</summary>
 [Reads(typeof(DecorSettings))]
+[Desc(
+    "Just a picture: a stove under the pans, a lock. `id` picks its `{level}`; with `until` it fills the " +
+    "place of that station while it is hidden")]
+[Family(13, "Pictures", "Stations that are only for show, though they may follow a level.")]
 public class Decor : Station
 {
     private Station? successor;

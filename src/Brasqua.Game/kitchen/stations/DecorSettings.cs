@@ -1,7 +1,8 @@
 namespace Brasqua.Game.Kitchen;
 
+[Desc("Pictures")]
 public sealed record DecorSettings : StationSettings
 {
-    /// <summary>The station whose place the picture fills for as long as the player doesn't own that.</summary>
+    [Desc("The station whose place the picture fills for as long as the player doesn't own that")]
     public string? Until { get; init; }
 }

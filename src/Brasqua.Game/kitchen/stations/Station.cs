@@ -40,6 +40,9 @@ public abstract class Station : Selectable
     /// <summary>False keeps the station hidden whatever its machine or layout helper says.</summary>
     protected virtual bool IsAvailable => true;
 
+    /// <summary>What the station gives is not yet unlocked: it stands covered, and takes no tap.</summary>
+    protected virtual bool IsLocked => false;
+
     /// <summary>The machine whose level and count pick the station's pictures.</summary>
     protected virtual int PicturedMachine => id;
 
@@ -73,7 +76,15 @@ public abstract class Station : Selectable
     /// <summary>Completes the <see cref="Look"/>. Without an animation, a station is always at rest.</summary>
     protected virtual void Dress() => Look.Busy.Active = false;
 
-    protected override void OnCreate() => Show(Node.Active);
+    protected override void OnCreate()
+    {
+        Show(Node.Active);
+        if (!IsLocked)
+            return;
+
+        Look.Cover();
+        SetTappable(false);
+    }
 
     protected void SetTappable(bool tappable) => TapArea?.Enabled = tappable;
 

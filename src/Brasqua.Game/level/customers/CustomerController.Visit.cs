@@ -41,12 +41,13 @@ public sealed partial class CustomerController
         animationController.PlayHiClip();
         hasWCFood = Game.IsInWCEvent && Rng.Range(0, 100) < CuisinePointPercent;
         currentSeat.Show(foodOrders.Count, IsHeartsLevel, hasWCFood);
-        if (IsHeartsLevel)
-            MessageManager.instance.SendMessage(ZuvuvuzMessageType.HeartGoal, currentSeat.heartIcon.WorldPosition);
-
         yield return Wait.Seconds(OrderDelay);
         (remainTime, isWaiting) = (waitTimePercent * waitTime, true);
         ShowOrders();
+
+        // Once the order is up, so that the heart goal's hint shows a bubble with the dishes to serve.
+        if (IsHeartsLevel)
+            MessageManager.instance.SendMessage(ZuvuvuzMessageType.HeartGoal, currentSeat.heartIcon.WorldPosition);
     }
 
     private Routine Waiting()

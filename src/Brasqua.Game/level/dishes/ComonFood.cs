@@ -29,7 +29,7 @@ public sealed class ComonFood(FoodBase foodBase, bool isToss, bool isApplePie) :
             return true;
         }
 
-        if (isDoubleTap && !isToss)
+        if (isDoubleTap && !isToss && Orders.AreOpen)
         {
             KitchenController.instance.Toss(FoodId, isApplePie);
             DisposeFood();

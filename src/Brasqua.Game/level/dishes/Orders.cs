@@ -3,8 +3,11 @@ namespace Brasqua.Game.Level;
 /// <summary>The kitchen's side of the counter.</summary>
 public static class Orders
 {
-    /// <summary>A waiting customer still needs this dish.</summary>
-    public static bool IsWanted(int foodId) => Singleton.Find<CustomerFactory>()?.CheckFood(foodId) == true;
+    /// <summary>False once play has stopped: what the player does then must not count.</summary>
+    public static bool AreOpen => GameController.instance is not { hasStopped: true };
+
+    /// <summary>A waiting customer still needs this dish, and may be served it now.</summary>
+    public static bool IsWanted(int foodId) => AreOpen && Singleton.Find<CustomerFactory>()?.CheckFood(foodId) == true;
 
     /// <summary>Hands a wanted dish to the least patient of those who ordered it, and returns it to the pool.</summary>
     public static void Serve(Food food)

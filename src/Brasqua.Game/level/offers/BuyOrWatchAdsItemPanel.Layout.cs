@@ -4,7 +4,14 @@ namespace Brasqua.Game.Level;
 
 public sealed partial class BuyOrWatchAdsItemPanel
 {
-    private const float OptionWidth = 440;
+    private const float OptionWidth = 580;
+    private const float OptionHeight = 250;
+
+    /// <summary>
+    /// The offer opens in the middle of quick play, so the card stands high and its buttons above the counter, off the
+    /// stations that the player was tapping.
+    /// </summary>
+    private const float Raise = 300;
 
     private readonly CountBadge itemQuantity = Badge(tone: Tone.Blue);
     private Node useItem = null!;
@@ -29,12 +36,11 @@ public sealed partial class BuyOrWatchAdsItemPanel
         };
         var use = TextButton("use", Text("offer_use"), OnClickUseItem, icon: "play");
         use.Face.With(itemQuantity.Node);
-        return Dialog(tittle, OnHide,
-                Spacer(1, 10),
+        var dialog = Dialog(tittle, OnHide,
                 Row(36,
-                    chef = Spacer(OptionWidth - 60, 520).Named("chef").With(Chef()),
-                    freeItem = Option(Tone.Gold, 180, adsDescription, video = new(OnEarnReward)).Hidden(),
-                    Option(Tone.Blue, 240, description,
+                    chef = Spacer(OptionWidth - 120, OptionHeight).Named("chef").With(Chef()),
+                    freeItem = Option(Tone.Gold, 150, adsDescription, video = new(OnEarnReward)).Hidden(),
+                    Option(Tone.Blue, 190, description,
                         useItem = use,
                         buyItem = PriceButton(Currency.Ruby, Price, OnClickBuyAndUseItem).Hidden())),
                 itemId == ItemIds.SecondChance
@@ -42,16 +48,19 @@ public sealed partial class BuyOrWatchAdsItemPanel
                     : GoalLines.Objective(Game.Rules.ObjectiveType, Game.Gain, Game.Rules.Objective))
             .Toned(Tone.Gold)
             .Decorated(new RubyPurse().Node);
+        dialog.Card.Parent!.Stretched(new(Bottom: Raise));
+        return dialog;
     }
 
     /// <summary>Stands in the video's place when there is none.</summary>
     private static Node Chef() =>
-        new Rig("mascot/chef", clip: "point") { RealTime = true }.Scaled(0.88f).Anchored(Anchors.Bottom, -40, -26);
+        new Rig("mascot/chef", clip: "point") { RealTime = true }.Scaled(0.5f).Anchored(Anchors.Bottom, -20, -20);
 
+    /// <summary>The item beside what it does and the button that does it, so that the button stands high.</summary>
     private Node Option(Tone tone, float iconSize, Func<string> effect, params IEnumerable<Node?> buttons) => Tile(tone,
-        Stack(Showcase(ItemIcon(itemId, iconSize), OptionWidth - 40)).Sized(OptionWidth - 48, 250),
-        Label(Theme.Big.On(tone), effect).Sized(OptionWidth - 60, 90),
-        Stack(buttons));
+        Row(12,
+            Stack(Showcase(ItemIcon(itemId, iconSize), 300)).Sized(220, OptionHeight - 40),
+            Column(10, Label(Theme.Big.On(tone), effect).Sized(OptionWidth - 280, 80), Stack(buttons))));
 
     private void ShowStock(int quantity) =>
         (useItem.Active, buyItem.Active, itemQuantity.Count) = (quantity > 0, quantity <= 0, quantity);

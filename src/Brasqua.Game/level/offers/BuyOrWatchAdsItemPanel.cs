@@ -3,7 +3,7 @@ namespace Brasqua.Game.Level;
 /// <summary>A rescue offer: use the item, buy and use one, or watch a video for less. Closing it declines.</summary>
 public sealed partial class BuyOrWatchAdsItemPanel(int itemId, EndGameItemPanel endGameItemPanel) : UIView
 {
-    public const int Price = 40;
+    public static int Price => LevelPrices.Shipped.rescueItem;
 
     private static readonly (int Seconds, int Customers) ItemEffect = (30, 3);
     private static readonly (int Seconds, int Customers) VideoEffect = (10, 1);

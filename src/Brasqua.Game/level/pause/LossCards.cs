@@ -35,7 +35,7 @@ public static class LossCards
                 Icon($"level/gift_{Math.Clamp(events.MCThreshold, 0, LastGift)}", 170));
         }
 
-        if (!levels.IsUnlimitedEnergy)
+        if (!levels.IsUnlimitedEnergy && !levels.IsFreeOfEnergy)
             yield return () => Loss("quit_lose_energy", Showcase(Icon("energy", 200), 320), Label(Theme.Shout, "-1"));
     }
 

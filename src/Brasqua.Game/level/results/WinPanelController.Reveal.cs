@@ -92,7 +92,7 @@ public partial class WinPanelController
         ];
         foreach (var (_, badge, points) in badges.Where(entry => entry is { IsEarned: true, Points: > 0 }))
         {
-            badge.Amount.Text = $"{points}";
+            badge.Amount.Text = Texts.Number(points);
             PopIn(badge, "level/point");
             yield return Wait.Seconds(BadgeBeat);
         }

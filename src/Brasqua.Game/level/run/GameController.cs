@@ -4,7 +4,7 @@ namespace Brasqua.Game.Level;
 /// Runs one level: the opening, rounds of play with a rescue offer between them, and the end. Reaching the objective
 /// never stops play; only the limit or a broken condition does.
 /// </summary>
-public sealed partial class GameController(LevelData level) : Component
+public sealed partial class GameController(LevelData level) : Component, ILevelInPlay
 {
     private const float OpeningDelay = 0.5f;
     private const float GoalsPanelTime = 3;
@@ -19,6 +19,9 @@ public sealed partial class GameController(LevelData level) : Component
     public bool isEvent;
     public bool isPlaying;
 
+    /// <summary>Play has stopped, and no rescue has let it go on (yet): the kitchen's taps count for nothing.</summary>
+    public bool hasStopped { get; private set; }
+
     /// <summary>The pudding stops the level's clock.</summary>
     public bool isPuddingActive;
     public float playTime;
@@ -28,6 +31,8 @@ public sealed partial class GameController(LevelData level) : Component
     public static GameController? instance => Singleton.Find<GameController>();
 
     public LevelRules Rules { get; } = LevelRules.Of(level);
+
+    bool ILevelInPlay.IsInPlay => isGameWin is null;
 
     public required ToppanelController TopPanel { get; init; }
 
@@ -133,15 +138,15 @@ public sealed partial class GameController(LevelData level) : Component
 
     private Routine GamePlay()
     {
-        isPlaying = true;
+        (isPlaying, hasStopped) = (true, false);
         while (PlayOneFrame())
             yield return Wait.Frame;
 
         if (Rules.LimitType == LimitKind.Customers && IsLimitUsedUp)
             yield return Wait.Seconds(LastCustomerTime);
 
-        // Plates still take taps from here on, but a late toss must not cost the level.
-        (isPlaying, conditionKept) = (false, ConditionHolds);
+        // From here on taps may still move food about, but they neither serve nor throw anything away.
+        (isPlaying, hasStopped, conditionKept) = (false, true, ConditionHolds);
         Sfx.Play(conditionKept ? "level/time_up" : "level/violation");
         if (!conditionKept)
             TopPanel.ShowConditionBroken();

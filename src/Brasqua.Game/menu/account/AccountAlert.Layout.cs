@@ -33,8 +33,8 @@ public sealed partial class AccountAlert
             Icon($"title/loading/{picture}", 0).Sized(230, 140),
             Column(4,
                 Figure("experience", Text("save_conflict_level", save.Level)),
-                Figure("gold", Plain($"{save.gold}")),
-                Figure("ruby", Plain($"{save.ruby}"))));
+                Figure("gold", () => Texts.Number(save.gold)),
+                Figure("ruby", () => Texts.Number(save.ruby))));
         var toggle = new Toggle(_ => OnClickToggle(), choices).Named(name).Answering(card, "ui/toggle");
         toggle.Node.With(new OverlapLayout()).With(card);
         toggle.Shown += isOn =>

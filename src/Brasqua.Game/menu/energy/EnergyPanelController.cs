@@ -21,11 +21,17 @@ public sealed partial class EnergyPanelController(Action? onBuyCompleted) : UIVi
         new EnergyPanelController(onBuyCallback).Open(parent);
     }
 
-    /// <summary>Takes the energy that a level costs or, when there is none, opens the panel.</summary>
+    /// <summary>Takes the energy that playing a level again costs or, when there is none, opens the panel.</summary>
     public static bool TrySpendInLevel()
     {
+        // What the next run takes, for its warning of what giving it up loses.
+        var levels = LevelDataController.instance;
         if (Data.IsUnlimitedEnergy())
+        {
+            levels.IsUnlimitedEnergy = true;
             return true;
+        }
+
         if (Data.Energy < 1)
         {
             Spawn(null, null);
@@ -33,6 +39,7 @@ public sealed partial class EnergyPanelController(Action? onBuyCompleted) : UIVi
         }
 
         Data.Energy--;
+        (levels.IsUnlimitedEnergy, levels.IsFreeOfEnergy) = (false, false);
         return true;
     }
 

@@ -19,6 +19,22 @@ public sealed partial class MainMenuController
 
     private static int Handful => Rng.Range(5, 10);
 
+    /// <summary>
+    /// Keeps the gold and ruby counters at what they show until <see cref="ReleaseWallet"/>, so that a grant made
+    /// meanwhile arrives with the props that fly to them.
+    /// </summary>
+    public void HoldWallet()
+    {
+        Hud.GoldCounter.BeginFlight();
+        Hud.RubyCounter.BeginFlight();
+    }
+
+    public void ReleaseWallet()
+    {
+        Hud.GoldCounter.Release();
+        Hud.RubyCounter.Release();
+    }
+
     public void IncreaseCoin(Vector2 spawnPos, int totalGold) =>
         Run(FlyTo(Hud.GoldCounter, "gold", spawnPos, totalGold, CoinProps, [Wait.Seconds(LaunchGap)]));
 

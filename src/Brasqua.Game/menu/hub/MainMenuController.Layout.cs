@@ -12,6 +12,7 @@ public sealed partial class MainMenuController
 
     private MainMenuController()
     {
+        Zones.RememberShown();
         activeRestaurantCollection = new(Zones.Shown);
         Hud = new();
         Profile = new(Hud);

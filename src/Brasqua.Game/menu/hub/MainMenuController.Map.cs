@@ -6,7 +6,7 @@ public sealed partial class MainMenuController
     private const float UnlockPanelDelay = 0.25f;
 
     private float clickTimeStamp = float.NegativeInfinity;
-    private int maxUnlockedResInZone = RestaurantIds.First;
+    private int maxUnlockedResInZone = RestaurantChain.First;
     private RoutineHandle? comingUnlockPanel;
     private bool isLeaving;
 
@@ -97,9 +97,10 @@ public sealed partial class MainMenuController
 
     private void SetUpMap()
     {
+        // At the end of a signposted zone the map offers the last restaurant itself, not the one before it.
         var frontier = Zones.Frontier();
-        var reached = frontier is 6 or 10 ? frontier : frontier - 1;
-        maxUnlockedResInZone = Math.Clamp(reached, RestaurantIds.First, activeRestaurantCollection.LastRestaurant);
+        var reached = RestaurantChain.NextZone(frontier) <= Zones.LastSignposted ? frontier : frontier - 1;
+        maxUnlockedResInZone = Math.Clamp(reached, RestaurantChain.First, activeRestaurantCollection.LastRestaurant);
         activeRestaurantCollection.InitiateResBtns();
     }
 

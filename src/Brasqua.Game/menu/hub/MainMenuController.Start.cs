@@ -99,7 +99,7 @@ public sealed partial class MainMenuController
 
     private static void DownloadReachedRestaurants()
     {
-        for (var id = RestaurantIds.FirstDownloaded; id <= Data.KeyBoxChapter; id++)
+        foreach (var id in RestaurantChain.Restaurants.Where(id => id <= Data.KeyBoxChapter && RestaurantChain.BundleTag(id) != null))
             AddressableController.instance.DownloadRestaurantBundle(id);
     }
 

@@ -26,14 +26,24 @@ internal abstract class HudCounter(float easeSeconds) : Component
         ShowStored();
     }
 
-    /// <summary>Until <see cref="EndLaunch"/>, the grant that follows leaves the counter to the props.</summary>
+    /// <summary>
+    /// Until <see cref="EndLaunch"/>, the grant that follows leaves the counter to the props. Flights that overlap
+    /// start from what the first found, which the grants of the others have not reached yet.
+    /// </summary>
     public void BeginFlight()
     {
-        from = Target = Stored;
-        launches++;
+        if (launches++ == 0)
+            from = Target = Stored;
     }
 
     public void EndLaunch() => launches--;
+
+    /// <summary>Ends a flight whose props may not come, and shows what is stored once no other flight is on.</summary>
+    public void Release()
+    {
+        EndLaunch();
+        FollowStored();
+    }
 
     public virtual void Land(int share) => (Target, timeStamp) = (Target + share, Time.Now);
 

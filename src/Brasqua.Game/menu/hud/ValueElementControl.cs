@@ -45,14 +45,17 @@ public sealed class ValueElementControl(ElementType elementType, Label? valueTxt
     private void ShowValue()
     {
         shownEnergy = Data.Energy;
-        valueTxt?.Text = elementType switch
-        {
-            ElementType.Coin => $"{Data.Gold}",
-            ElementType.Ruby => $"{Data.Ruby}",
-            ElementType.Energy => shownEnergy == GameData.MaxEnergy ? Texts.Get("Full") : $"{shownEnergy}",
-            ElementType.energyCountDown => ToolHelper.GetTextTime(Data.UnlimitedEnergyDuration),
-            ElementType.BattlePassMedal => $"{SSEventDataController.Instance.CurrentBpPoint}",
-            _ => valueTxt.Text,
-        };
+        valueTxt?.Bind(ValueText);
     }
+
+    /// <summary>Asked again when the language changes, which changes how numbers are written.</summary>
+    private string ValueText() => elementType switch
+    {
+        ElementType.Coin => Texts.Number(Data.Gold),
+        ElementType.Ruby => Texts.Number(Data.Ruby),
+        ElementType.Energy => shownEnergy == GameData.MaxEnergy ? Texts.Get("Full") : $"{shownEnergy}",
+        ElementType.energyCountDown => ToolHelper.GetTextTime(Data.UnlimitedEnergyDuration),
+        ElementType.BattlePassMedal => Texts.Number(SSEventDataController.Instance.CurrentBpPoint),
+        _ => valueTxt!.Text,
+    };
 }

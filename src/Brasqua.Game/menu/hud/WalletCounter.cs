@@ -22,5 +22,5 @@ internal sealed class WalletCounter(HudPill pill, Func<int> stored) : HudCounter
     protected override void OnDestroy() => data?.onDataChange -= FollowStored;
 
     protected override void Show(int value, float progress) =>
-        (pill.Label.Text, pill.Icon.Node.Scale) = ($"{value}", new(float.Lerp(Swell, 1, progress)));
+        (pill.Label.Text, pill.Icon.Node.Scale) = (Texts.Number(value), new(float.Lerp(Swell, 1, progress)));
 }

@@ -32,6 +32,6 @@ public static class LevelStart
         var hub = EventSystemController.instance;
         Levels.IsLBLevel = hub?.IsInLBEvent == true;
         Levels.IsWCLevel = hub?.IsInWCEvent == true
-            && DataController.instance.EventSystemData.WCThreshold < EventMilestones.WorldCuisine.Count;
+            && DataController.instance.EventSystemData.WCThreshold < EventMilestones.Shipped.WorldCuisine.Length;
     }
 }

@@ -47,7 +47,7 @@ public sealed class LevelBtnController(LevelSelectorController levelSelector, in
     private void MarkEvents()
     {
         isMCLevel = EventSystemController.instance?.IsInMCEvent == true && key.Active
-            && Data.EventSystemData.MCPoint < EventMilestones.MasterChef[^1];
+            && Data.EventSystemData.MCPoint < EventMilestones.Shipped.MasterChef[^1];
         Face.With(
             isMCLevel ? new MCIconController().Scaled(0.62f).At(-6, 96) : null,
             levelSelector.CountsForSeasonRanking(chapter, index) && Stars < LevelData.MaxStars

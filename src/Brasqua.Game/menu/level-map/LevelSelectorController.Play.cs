@@ -53,6 +53,7 @@ public sealed partial class LevelSelectorController
 
         Levels.ClearPendingWin();
         Levels.IsUnlimitedEnergy = Data.IsUnlimitedEnergy();
+        Levels.IsFreeOfEnergy = false;
         FirstPlayReports.SendMilestone(level);
         if (!Levels.IsUnlimitedEnergy && Data.Energy < 1)
         {

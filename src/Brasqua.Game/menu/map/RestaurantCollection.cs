@@ -7,9 +7,6 @@ public sealed class RestaurantCollection : Component
 {
     private const float BannerSeconds = 1.8f;
 
-    /// <summary>The last zone that the signpost knows; the later ones are reached through the zone panel.</summary>
-    private const int LastSignposted = 2;
-
     private readonly int zone;
     private readonly RestaurantButton[] restaurantButtons;
 
@@ -62,7 +59,7 @@ public sealed class RestaurantCollection : Component
     {
         foreach (var button in restaurantButtons)
             button.Refresh();
-        SwitchButton.Node.Active = zone < LastSignposted && Zones.Signpost() != null;
+        SwitchButton.Node.Active = zone < Zones.LastSignposted && Zones.Signpost() != null;
     }
 
     private bool MarkIntroduced()

@@ -3,23 +3,28 @@ namespace Brasqua.Game.Menu;
 /// <summary>The zones of the map, counted from 0, and the keys that lead from one to the next.</summary>
 public static class Zones
 {
-    public static readonly IReadOnlyList<int> totalKeyInZone = [205, 120, 130, 130, 160];
-    public static readonly IReadOnlyList<int> unlockKeyInZone = [0, 205, 325, 455, 585];
+    /// <summary>The last zone that the signpost knows; the later ones are reached through the zone panel.</summary>
+    public const int LastSignposted = 2;
 
     /// <summary>From so many keys the signpost lets a player look at the second zone ahead of time.</summary>
     private const int PreviewKeys = 125;
 
-    public static IReadOnlyList<ZoneLayout> All => Content.Load<Atlas>("maps.json").Zones;
+    /// <summary>The keys that each zone holds.</summary>
+    public static IReadOnlyList<int> totalKeyInZone => [.. Enumerable.Range(0, All.Count).Select(RestaurantChain.KeysIn)];
 
-    /// <summary>The zone that the menu shows. The first time, it is chosen by the player's progress.</summary>
-    public static int Shown
+    /// <summary>The keys at which each zone opens.</summary>
+    public static IReadOnlyList<int> unlockKeyInZone => [.. Enumerable.Range(0, All.Count).Select(RestaurantChain.UnlockKeys)];
+
+    public static IReadOnlyList<ZoneLayout> All => RestaurantChain.Zones;
+
+    /// <summary>The zone that the menu shows: the one last chosen or, until the menu has stored one, by progress.</summary>
+    public static int Shown => Math.Clamp(Prefs.GetInt(MainMenuController.ZONE_INDEX, ByProgress()), 0, All.Count - 1);
+
+    /// <summary>The first time the menu opens, it keeps the zone that the player's progress chose.</summary>
+    public static void RememberShown()
     {
-        get
-        {
-            if (!Prefs.Has(MainMenuController.ZONE_INDEX))
-                Prefs.SetInt(MainMenuController.ZONE_INDEX, Frontier() switch { <= 6 => 0, <= 10 => 1, _ => 2 });
-            return Math.Clamp(Prefs.GetInt(MainMenuController.ZONE_INDEX), 0, All.Count - 1);
-        }
+        if (!Prefs.Has(MainMenuController.ZONE_INDEX))
+            Prefs.SetInt(MainMenuController.ZONE_INDEX, ByProgress());
     }
 
     public static Func<string> Name(int zone) => Kit.Text($"zone_name_{zone}");
@@ -28,30 +33,36 @@ public static class Zones
 
     /// <summary>A restaurant's house, if any map has it.</summary>
     public static Sprite? Building(int restaurant, bool isOpen = true) =>
-        All.FirstOrDefault(zone => zone.Restaurants.Any(plot => plot.Id == restaurant)) is { } zone
-            ? Art.Sprite($"{zone.Sheet}/building_{restaurant}{(isOpen ? "" : "_locked")}")
+        RestaurantChain.ZoneOf(restaurant) is >= 0 and var zone
+            ? Art.Sprite($"{All[zone].Sheet}/building_{restaurant}{(isOpen ? "" : "_locked")}")
             : null;
 
     /// <summary>The first locked restaurant or, when there is none, the last.</summary>
     public static int Frontier()
     {
         var data = DataController.instance;
-        var id = RestaurantIds.First + 1;
-        while (data.IsRestaurantUnlocked(id))
-            id++;
-        return data.GetRestaurantById(id) is null ? id - 1 : id;
+        var reached = RestaurantChain.First;
+        foreach (var id in RestaurantChain.Restaurants.Skip(1))
+        {
+            if (!data.IsRestaurantUnlocked(id))
+                return data.GetRestaurantById(id) is null ? reached : id;
+            reached = id;
+        }
+
+        return reached;
     }
 
     /// <summary>Where the map's signpost leads at the player's keys, if anywhere.</summary>
     public static (int Zone, bool IsOpen)? Signpost()
     {
         var keys = DataController.instance.GetTotalKeyGranted();
-        if (keys >= unlockKeyInZone[2])
-            return (2, true);
-        if (keys >= unlockKeyInZone[1])
+        if (keys >= RestaurantChain.UnlockKeys(LastSignposted))
+            return (LastSignposted, true);
+        if (keys >= RestaurantChain.UnlockKeys(1))
             return null;
-        return Shown == 0 ? (1, keys >= PreviewKeys) : (2, false);
+        return Shown == 0 ? (1, keys >= PreviewKeys) : (LastSignposted, false);
     }
 
-    private sealed record Atlas(ZoneLayout[] Zones);
+    /// <summary>The zone of the first locked restaurant, up to the last that the signpost knows.</summary>
+    private static int ByProgress() => Math.Min(Math.Max(RestaurantChain.ZoneOf(Frontier()), 0), LastSignposted);
 }

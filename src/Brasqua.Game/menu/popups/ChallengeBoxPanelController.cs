@@ -2,7 +2,7 @@ namespace Brasqua.Game.Menu;
 
 /// <summary>
 /// The surprise box for a passed challenge or a newly unlocked restaurant. It stays in the scene. Nothing offers it
-/// again, so a box still shut when the game quits hands over its money and energy then.
+/// again, so its reward is granted and saved as it shows, shut; opening it shows the reward.
 /// </summary>
 public sealed partial class ChallengeBoxPanelController : UIView
 {
@@ -13,7 +13,7 @@ public sealed partial class ChallengeBoxPanelController : UIView
     private const float BurstTime = 0.9f;
 
     private Action payOut = () => { };
-    private Reward? unopened;
+    private MainMenuController? heldWallet;
     private bool isClick;
 
     private static DataController Data => DataController.instance;
@@ -23,12 +23,18 @@ public sealed partial class ChallengeBoxPanelController : UIView
         bool isUnlockResReward, int goldAmount, int rubyAmount, int unlimitEnergyTime, int[]? itemIds, int[]? itemAmounts)
     {
         var (ids, amounts) = itemIds is null || itemAmounts is null ? ([], []) : (itemIds, itemAmounts);
-        payOut = isUnlockResReward
-            ? PayNewRestaurant
-            : () => Pay(goldAmount, rubyAmount, unlimitEnergyTime, ids, amounts, "ruby.challenge.box", InitChallengePack);
-        unopened = isUnlockResReward
-            ? NewRestaurantReward(Data.currentChapter)
+        var chapter = Data.currentChapter;
+        var reward = isUnlockResReward
+            ? NewRestaurantReward(chapter)
             : new() { goldAmount = goldAmount, rubyAmount = rubyAmount, unlimitedEnergyTime = unlimitEnergyTime, itemIds = ids, itemAmounts = amounts };
+        payOut = isUnlockResReward
+            ? () => PayNewRestaurant(chapter, reward)
+            : () => Pay(reward, "ruby.challenge.box", InitChallengePack);
+
+        // The top bar keeps its old amounts until the reward is shown.
+        ReleaseWallet();
+        (heldWallet = MainMenuController.Instance)?.HoldWallet();
+        reward.GrantAndSave();
 
         var kind = isUnlockResReward ? 1 : 2;
         title.Bind(Kit.Text($"challenge_box_title_{kind}"));
@@ -62,50 +68,44 @@ public sealed partial class ChallengeBoxPanelController : UIView
         });
     }
 
-    protected override void OnApplicationQuit()
-    {
-        unopened?.GrantAndSave();
-        unopened = null;
-    }
+    protected override void OnDestroy() => ReleaseWallet();
 
     /// <summary>What finishing the restaurant gives. The last of a zone leads on to the next one instead of the energy.</summary>
     private static Reward NewRestaurantReward(int chapter)
     {
-        var (rubies, minutes) = chapter switch
-        {
-            <= 6 or > RestaurantIds.Last => (10, 15),
-            <= 10 => (15, 30),
-            _ => (20, 45),
-        };
-        return new() { rubyAmount = rubies, unlimitedEnergyTime = NextZone(chapter) is null ? minutes : 0 };
+        var (rubies, minutes) = RestaurantChain.Completion(chapter);
+        return new() { rubyAmount = rubies, unlimitedEnergyTime = RestaurantChain.NextZone(chapter) is null ? minutes : 0 };
     }
 
-    private static int? NextZone(int chapter) => chapter switch { 6 => 1, 10 => 2, 14 => 3, 18 => 4, _ => null };
-
-    private static void PayNewRestaurant()
+    private static void PayNewRestaurant(int chapter, Reward reward)
     {
         const string Source = "ruby.new.res";
-        var chapter = Data.currentChapter;
-        var reward = NewRestaurantReward(chapter);
         var menu = MainMenuController.Instance!;
-        if (NextZone(chapter) is not { } nextZone)
+        if (RestaurantChain.NextZone(chapter) is not { } nextZone)
         {
-            Pay(0, reward.rubyAmount, reward.unlimitedEnergyTime, [], [], Source,
-                chapter < RestaurantIds.Last ? menu.CallBackOpenNextRestaurant : null);
+            var leadsOn = RestaurantChain.Contains(chapter) && chapter != RestaurantChain.Last;
+            Pay(reward, Source, leadsOn ? menu.CallBackOpenNextRestaurant : null);
             return;
         }
 
-        Data.Ruby += reward.rubyAmount;
         FirebaseServiceController.instance.TrackingEarnRuby(Source, reward.rubyAmount);
         Prefs.SetInt(MainMenuController.UnlockZoneKey, 1);
         menu.TravelTo(nextZone);
     }
 
-    private static void Pay(int gold, int rubies, int minutes, int[] itemIds, int[] itemAmounts, string source, Action? then)
+    private static void Pay(Reward reward, string source, Action? then)
     {
         RewardPanelController.instance.Init(
-            gold, rubies, minutes, itemIds, itemAmounts, adsName: "default", closeCallBack: then);
-        FirebaseServiceController.instance.TrackingEarnRuby(source, rubies);
+            reward.goldAmount, reward.rubyAmount, reward.unlimitedEnergyTime, reward.itemIds, reward.itemAmounts,
+            adsName: "default", closeCallBack: then, isGranted: true);
+        FirebaseServiceController.instance.TrackingEarnRuby(source, reward.rubyAmount);
+    }
+
+    private void ReleaseWallet()
+    {
+        if (heldWallet.IsAlive())
+            heldWallet.ReleaseWallet();
+        heldWallet = null;
     }
 
     private Routine OpenBox()
@@ -119,7 +119,7 @@ public sealed partial class ChallengeBoxPanelController : UIView
         yield return Wait.Seconds(OpeningSeconds);
         Hide();
         isClick = false;
-        unopened = null;
         payOut();
+        ReleaseWallet();
     }
 }

@@ -2,7 +2,10 @@ using static Brasqua.Game.Ui.Kit;
 
 namespace Brasqua.Game.Menu;
 
-/// <summary>Announces a new player level and grants its rubies, on the claim or when the game quits before it.</summary>
+/// <summary>
+/// Announces a new player level. Its rubies are granted and saved as it opens, for the level is not announced again;
+/// the claim flies them to the top bar.
+/// </summary>
 public sealed class LevelUpPanelController(int level, int rewards) : UIView
 {
     private const float CloseSeconds = 1;
@@ -10,20 +13,18 @@ public sealed class LevelUpPanelController(int level, int rewards) : UIView
     private static readonly TextStyle Digits = Theme.Outlined(140, Color.White);
 
     private readonly Node rewardCard = RewardCard(ItemIds.Ruby, rewards, 200);
+    private MainMenuController? heldWallet;
 
     protected override UIType Kind => UIType.LevelUpPanel;
 
-    public static void Spawn(int level, int rewards, Node? parent) =>
-        new LevelUpPanelController(level, rewards).Open(parent);
+    public static void Spawn(int level, int rewards, Node? parent)
+    {
+        var panel = new LevelUpPanelController(level, rewards);
+        panel.Open(parent);
+        panel.Grant();
+    }
 
     public override void OnHide() => OnClickClaim();
-
-    // The level is not announced again, so its rubies would be gone.
-    protected override void OnApplicationQuit()
-    {
-        if (IsOpen)
-            Grant();
-    }
 
     public void OnClickClaim()
     {
@@ -34,14 +35,25 @@ public sealed class LevelUpPanelController(int level, int rewards) : UIView
         Close(() => menu?.DisplayMenuPanel(), CloseSeconds);
         Analytics.Log("level_up");
         menu?.IncreaseGem(rewardCard.WorldPosition, rewards);
-        Grant();
+        ReleaseWallet();
         Node.Add(StarBurst()).WorldPosition = rewardCard.WorldPosition;
     }
 
+    protected override void OnDestroy() => ReleaseWallet();
+
+    // The top bar keeps its old amount until the claim flies the rubies to it.
     private void Grant()
     {
+        (heldWallet = MainMenuController.Instance)?.HoldWallet();
         DataController.instance.Ruby += rewards;
         DataController.instance.SaveData(true);
+    }
+
+    private void ReleaseWallet()
+    {
+        if (heldWallet.IsAlive())
+            heldWallet.ReleaseWallet();
+        heldWallet = null;
     }
 
     protected override Node Build() => Overlay(null,

@@ -30,7 +30,7 @@ public sealed class PlayerProfileController : Component
 
         try
         {
-            APIController.instance.fbAvatar = new(Files.Read(DatabaseController.ProfilePictureFile));
+            APIController.instance.fbAvatar = new(Files.Read(DatabaseController.ProfilePictureFile, DatabaseController.ProfilePictureMostBytes));
             UpdateAvatar();
         }
         catch (IOException error)

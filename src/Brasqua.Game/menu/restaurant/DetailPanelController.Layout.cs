@@ -6,11 +6,11 @@ public sealed partial class DetailPanelController
 {
     private readonly Node page = new Node("page").Sized(1440, ShelfView.Height).At(0, -8);
     private readonly EventProgressView goWC =
-        new(LevelIcons.CuisinePoint, EventMilestones.WorldCuisine, hub => hub.OnClickWorldCuisineBtn(force: true));
+        new(LevelIcons.CuisinePoint, EventMilestones.Shipped.WorldCuisine, hub => hub.OnClickWorldCuisineBtn(force: true));
     private readonly EventProgressView goMC =
-        new(MCThemeBtn.Current.PointIcon, EventMilestones.MasterChef, hub => hub.OnClickMasterchefBtn(force: true));
+        new(MCThemeBtn.Current.PointIcon, EventMilestones.Shipped.MasterChef, hub => hub.OnClickMasterchefBtn(force: true));
     private readonly EventProgressView goTH = new(
-        RestaurantArt.Named("treasure_map"), EventMilestones.TreasureHunt, hub => hub.OnClickTreasureHuntBtn(force: true));
+        RestaurantArt.Named("treasure_map"), EventMilestones.Shipped.TreasureHunt, hub => hub.OnClickTreasureHuntBtn(force: true));
     private readonly Node goGiftBox = Row(6, Icon("gift", 54), Label(Theme.Caption, Text("detail_gift_box")).Sized(150, 44));
 
     private RestaurantTab ingredientsTab = null!;

@@ -45,7 +45,7 @@ public sealed partial class RewardPanelController
 
     private static Node CardOf(Sprite? picture, int amount, bool timed = false, Tone tone = Tone.Blue) =>
         new RewardTile(CardSize)
-            .Show(picture ?? Icons.Named("gift"), timed ? Texts.Format("reward_minutes", amount) : $"{amount}", tone);
+            .Show(picture ?? Icons.Named("gift"), timed ? Texts.Format("reward_minutes", amount) : Texts.Number(amount), tone);
 
     private void ShowCards(Reward reward)
     {

@@ -1,21 +1,25 @@
 namespace Brasqua.Game.Menu;
 
 /// <summary>
-/// The pop-up through which every feature hands over a reward. It is the claim that grants, so a caller must not.
-/// A reward that is still unclaimed when the pop-up is reused, its scene ends or the game quits is granted then.
+/// The pop-up through which every feature hands over a reward. It grants and saves the reward as it opens, in the
+/// frame in which the caller records what it has given, so that the game may end at any moment without losing or
+/// repeating a reward; a caller must not grant it too. The claim only shows it flying home, and a doubling video grants
+/// a second share when it has been watched.
 /// </summary>
 public sealed partial class RewardPanelController : UIView
 {
     private const float DoublingDelay = 0.1f;
 
-    private Reward? unclaimed;
+    /// <summary>Granted, and not yet claimed.</summary>
+    private Reward? shown;
+    private MainMenuController? heldWallet;
     private Action? onCloseCallback;
 
     /// <summary>The active scene's pop-up, made when it is first asked for.</summary>
     public static RewardPanelController instance =>
         World.Find<RewardPanelController>() ?? World.Spawn(new RewardPanelController().Node).Get<RewardPanelController>();
 
-    public bool canClaimReward => unclaimed != null;
+    public bool canClaimReward => shown != null;
 
     protected override UIType Kind => UIType.RewardPanel;
 
@@ -23,16 +27,17 @@ public sealed partial class RewardPanelController : UIView
     /// <param name="canDouble">Offers a video of the placement <paramref name="adsName"/> that doubles the reward.</param>
     /// <param name="isAddTimeItem">The items are timed boosters, and their amounts minutes.</param>
     /// <param name="avatar">Only shown, as is the frame: the caller has unlocked it.</param>
+    /// <param name="isGranted">The caller has granted and saved it already, before a show that led up to this.</param>
     public void Init(
         int gold = 0, int ruby = 0, int unlimitedEnergy = 0, int[]? itemIds = null, int[]? itemAmounts = null,
         bool canDouble = false, string adsName = "", Action? closeCallBack = null, bool isAddTimeItem = false,
-        int avatar = 0, int frameID = 0)
+        int avatar = 0, int frameID = 0, bool isGranted = false)
     {
         Open();
         StopRoutines();
-        GrantUnclaimed();
+        ReleaseWallet();
         onCloseCallback = closeCallBack;
-        unclaimed = new()
+        var reward = new Reward
         {
             goldAmount = gold,
             rubyAmount = ruby,
@@ -43,17 +48,24 @@ public sealed partial class RewardPanelController : UIView
             avatar = avatar,
             frameID = frameID,
         };
-        ShowCards(unclaimed);
+
+        // The top bar keeps its old amounts until the claim flies the new ones to it.
+        (heldWallet = MainMenuController.Instance)?.HoldWallet();
+        if (!isGranted)
+            reward.GrantAndSave();
+        shown = reward;
+        ShowCards(reward);
         videoRewardBtn.Offer(adsName, canDouble);
     }
 
     /// <summary>Opens it with one kind of thing, be it money, minutes of energy or an item.</summary>
     /// <param name="doubledAt">The placement whose video doubles it, if any.</param>
-    public void InitOne(int itemId, int amount, string? doubledAt = null, Action? closeCallBack = null)
+    public void InitOne(int itemId, int amount, string? doubledAt = null, Action? closeCallBack = null, bool isGranted = false)
     {
         var isItem = itemId is not (ItemIds.Gold or ItemIds.Ruby or ItemIds.Energy);
         Init(AmountOf(ItemIds.Gold), AmountOf(ItemIds.Ruby), AmountOf(ItemIds.Energy),
-            isItem ? [itemId] : null, isItem ? [amount] : null, doubledAt != null, doubledAt ?? "", closeCallBack);
+            isItem ? [itemId] : null, isItem ? [amount] : null, doubledAt != null, doubledAt ?? "", closeCallBack,
+            isGranted: isGranted);
 
         int AmountOf(int id) => id == itemId ? amount : 0;
     }
@@ -66,11 +78,11 @@ public sealed partial class RewardPanelController : UIView
 
     public void OnClickClaim()
     {
-        if (unclaimed is not { } reward)
+        if (shown is not { } reward)
             return;
         Sfx.Play("ui/reward");
         FlyProps(reward);
-        GrantUnclaimed();
+        ReleaseWallet();
         if (reward.unlimitedEnergyTime > 0)
             EnergyController.instance?.PlayUnlimitedEnergyEffect();
         if (reward.itemIds.Contains(ItemIds.IceCream))
@@ -84,17 +96,18 @@ public sealed partial class RewardPanelController : UIView
         Node.Interactive = false;
         AfterReal(DoublingDelay, () =>
         {
-            if (unclaimed is not { } reward)
+            if (shown is not { } reward)
                 return;
             if (reward.rubyAmount > 0)
                 FirebaseServiceController.instance.TrackingEarnRuby(AdPlacements.DoubleRuby, reward.rubyAmount);
+            reward.GrantAndSave();
             reward.Double();
             videoRewardBtn.CountView();
             OnClickClaim();
         });
     }
 
-    /// <summary>Closes without granting, as does <see cref="HidePopup"/>.</summary>
+    /// <summary>Closes without the flight, as does <see cref="HidePopup"/>. The reward has been granted.</summary>
     public void Claim() => HidePopup();
 
     public void HidePopup()
@@ -102,18 +115,17 @@ public sealed partial class RewardPanelController : UIView
         if (!IsOpen)
             return;
         var callback = onCloseCallback;
-        (unclaimed, onCloseCallback) = (null, null);
+        (shown, onCloseCallback) = (null, null);
+        ReleaseWallet();
         Hide(callback);
     }
 
-    protected override void OnApplicationQuit() => GrantUnclaimed();
+    protected override void OnDestroy() => ReleaseWallet();
 
-    protected override void OnDestroy() => GrantUnclaimed();
-
-    private void GrantUnclaimed()
+    private void ReleaseWallet()
     {
-        var reward = unclaimed;
-        unclaimed = null;
-        reward?.GrantAndSave();
+        if (heldWallet.IsAlive())
+            heldWallet.ReleaseWallet();
+        heldWallet = null;
     }
 }

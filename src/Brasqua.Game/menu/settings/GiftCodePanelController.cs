@@ -15,7 +15,7 @@ public sealed partial class GiftCodePanelController(Action? onRedeemed = null) :
 
         // A second request would be refused as a used code, over the gift of the first.
         rewardBtn.Interactable = false;
-        APIController.instance.RedeemGiftCode(code.Text.Trim(), OnRedeemSuccess, GetGiftMessage);
+        APIController.instance.RedeemGiftCode(code.Text.Trim(), OnRedeemSuccess, GetGiftMessage, () => GetGiftMessage(Texts.Get("gift_wait")));
     }
 
     /// <summary>The code is spent by now, so the gift is handed over even if this panel has gone.</summary>

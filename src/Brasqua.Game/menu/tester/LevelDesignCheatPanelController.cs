@@ -71,7 +71,7 @@ public sealed partial class LevelDesignCheatPanelController : UIView
     {
         try
         {
-            return Files.Exists(file) ? Json.Parse<LevelData>(Files.ReadText(file)) : null;
+            return Files.Exists(file) ? Json.Parse<LevelData>(Files.ReadText(file, LevelDataController.TesterFileMostBytes)) : null;
         }
         catch (Exception error) when (error is JsonException or IOException)
         {

@@ -7,17 +7,17 @@ public sealed partial class IceCreamController : UIView
     public const int TruckHint = ItemIds.IceCream;
     public const int ClaimHint = TruckHint + 1;
 
-    /// <summary>The seconds of waiting that one ruby buys.</summary>
-    private const int costClaim = 144;
-
     private const float StartDelay = 0.25f;
     private const float HandOverSeconds = 0.5f;
     private const float ClosingTime = 0.3f;
 
-    private static readonly IReadOnlyList<int> ICECREAM_AMOUNT_MILESTONE = [5, 8, 11, 14, 17, 20, 23, 25];
-    private static readonly IReadOnlyList<int> ICECREAM_STORAGE_MILESTONE = [20, 30, 40, 50, 60, 70, 80, 90];
-    private static readonly IReadOnlyList<int> ICECREAM_TIMEWAIT_MILESTONE = [14400, 13500, 12600, 11700, 10800, 9900, 9000, 8100];
-    private static readonly IReadOnlyList<int> ICECREAM_UPGRADECOST_MILESTONE = [0, 150, 250, 350, 450, 550, 650, 750];
+    private static IReadOnlyList<int> ICECREAM_AMOUNT_MILESTONE => TruckRates.Shipped.amounts;
+    private static IReadOnlyList<int> ICECREAM_STORAGE_MILESTONE => TruckRates.Shipped.storage;
+    private static IReadOnlyList<int> ICECREAM_TIMEWAIT_MILESTONE => TruckRates.Shipped.waitSeconds;
+    private static IReadOnlyList<int> ICECREAM_UPGRADECOST_MILESTONE => TruckRates.Shipped.upgradeCosts;
+
+    /// <summary>The seconds of waiting that one ruby buys.</summary>
+    private static int costClaim => TruckRates.Shipped.secondsPerRuby;
 
     /// <summary>Keeps the claim button up for a moment, so that a double click doesn't buy the next batch.</summary>
     private bool isHandingOver;

@@ -33,7 +33,7 @@ public sealed class IngredientUpgrade(RestaurantData restaurant, IngredientData 
 
     public override Collage Picture(KitchenPictures pictures, int level) => pictures.Ingredient(Id, level);
 
-    public override IEnumerable<UpgradeStat> Stats() => [new("gold", "upgrade_value", level => $"{Row.golds[level - 1]}")];
+    public override IEnumerable<UpgradeStat> Stats() => [new("gold", "upgrade_value", level => Texts.Number(Row.golds[level - 1]))];
 
     protected override void Store(int level, int stamp, bool isUpgrading) => Data.SetIngredientStage(Id, level, stamp, isUpgrading);
 }

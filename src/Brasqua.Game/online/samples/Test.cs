@@ -10,7 +10,8 @@ public sealed class Test : Component
         Log.Info($"deviceName: {details.Name}");
         Log.Info($"deviceModel: {device.Model}");
         Log.Info($"deviceType: {details.Kind}");
-        Log.Info($"deviceUniqueIdentifier: {device.UniqueId}");
+        // Enough to log in with, so only whether there is one.
+        Log.Info($"deviceUniqueIdentifier: {(device.UniqueId == "" ? "none" : "***")}");
         Log.Info($"operatingSystem: {device.OperatingSystem}");
         Log.Info($"operatingSystemFamily: {details.SystemFamily}");
         Log.Info($"processorType: {details.Processor}");

@@ -7,6 +7,9 @@ public sealed class CredentialFile(IFileStore ownerOnly) : ICredentialStore
 {
     public const string FileName = "credentials.json";
 
+    /// <summary>A few tokens; anything larger is damage.</summary>
+    private const int MostBytes = 64 << 10;
+
     private Dictionary<string, string> Entries => field ??= Read();
 
     public string? Get(string key) => Entries.GetValueOrDefault(key);
@@ -28,7 +31,7 @@ public sealed class CredentialFile(IFileStore ownerOnly) : ICredentialStore
         try
         {
             return ownerOnly.Exists(FileName)
-                ? JsonSerializer.Deserialize<Dictionary<string, string>>(ownerOnly.Read(FileName)) ?? []
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(ownerOnly.Read(FileName, MostBytes)) ?? []
                 : [];
         }
         catch (Exception error) when (error is IOException or JsonException)

@@ -5,6 +5,9 @@ namespace Brasqua.Game.Platform;
 /// <summary>A cloud that is a folder, with a file for each account.</summary>
 public sealed class FolderCloud(IFileStore folder, INetwork network) : ICloudAuth, ICloudDatabase, IDisposable
 {
+    /// <summary>A save and what comes with it, with a wide margin. A larger copy was not uploaded by the game.</summary>
+    private const int MostBytes = 32 << 20;
+
     private readonly Lock queue = new();
     private Task last = Task.CompletedTask;
     private volatile CloudUser? currentUser;
@@ -23,7 +26,7 @@ public sealed class FolderCloud(IFileStore folder, INetwork network) : ICloudAut
         Enqueue(() => SignIn(credential.UserId));
 
     public Task<string?> Read(string userId) =>
-        Enqueue(() => folder.Exists(PathOf(userId)) ? folder.ReadText(PathOf(userId)) : null);
+        Enqueue(() => folder.Exists(PathOf(userId)) ? folder.ReadText(PathOf(userId), MostBytes) : null);
 
     public Task Write(string userId, string json) => Enqueue(() =>
     {

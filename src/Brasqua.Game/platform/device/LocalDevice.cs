@@ -2,10 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Brasqua.Game.Platform;
 
-/// <summary>This computer. Its id is drawn once for each data folder, so it reveals nothing about the hardware.</summary>
-public sealed class LocalDevice(IFileStore files) : IDevice
+/// <summary>
+/// This computer. Its id is drawn once for each data folder, so it reveals nothing about the hardware. It is enough to
+/// log in with, so it is kept where only its owner can read it, and out of the log.
+/// </summary>
+public sealed class LocalDevice(IFileStore ownerOnly) : IDevice
 {
-    private const string IdFile = "device_id";
+    public const string IdFile = "device_id";
+
+    /// <summary>An id is 32 hexadecimal digits; the rest allows for a line end or two.</summary>
+    private const int MostBytes = 64;
     private const int BytesPerMegabyte = 1 << 20;
 
     public string UniqueId => field ??= ReadOrDrawId();
@@ -35,17 +41,17 @@ public sealed class LocalDevice(IFileStore files) : IDevice
         var drawn = Guid.NewGuid().ToString("N");
         try
         {
-            if (files.Exists(IdFile))
+            if (ownerOnly.Exists(IdFile))
             {
                 // Only ever written as drawn here: anything else is what is left of a damaged file.
-                var stored = files.ReadText(IdFile).Trim();
+                var stored = ReadStored();
                 if (Guid.TryParseExact(stored, "N", out _))
                     return stored;
 
                 Log.Warning("The device id is damaged, so this computer counts as a new device.");
             }
 
-            files.WriteText(IdFile, drawn);
+            ownerOnly.WriteText(IdFile, drawn);
         }
         catch (IOException error)
         {
@@ -53,5 +59,17 @@ public sealed class LocalDevice(IFileStore files) : IDevice
         }
 
         return drawn;
+    }
+
+    private string ReadStored()
+    {
+        try
+        {
+            return ownerOnly.ReadText(IdFile, MostBytes).Trim();
+        }
+        catch (FileTooLargeException)
+        {
+            return "";
+        }
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class AdsController
         && PurchaseHistory.Total < PlayerClassifyController.instance.playerClassifyData.moneyThresholds[0]
         && (chap > adsFullCondition.Chap || level >= adsFullCondition.Level)
         && CountRequest(type)
-        && Time.Now - adsFullTimeStamp > adsFullCondition.TimeCheck;
+        && Time.RealNow - adsFullTimeStamp > adsFullCondition.TimeCheck;
 
     /// <summary>The callback runs exactly once, whether or not there is an ad to show.</summary>
     public void ShowInterstitial(Action? onIntersAdsClosed)
@@ -54,8 +54,8 @@ public sealed partial class AdsController
         onIntersAdsClosed?.Invoke();
     }
 
-    /// <summary>Starts the least gap between two interstitials anew.</summary>
-    public void ResetTimeStamp() => adsFullTimeStamp = Time.Now;
+    /// <summary>Starts the least gap between two interstitials anew. It runs in real time, also behind a pause.</summary>
+    public void ResetTimeStamp() => adsFullTimeStamp = Time.RealNow;
 
     private bool CountRequest(AdBreak type)
     {

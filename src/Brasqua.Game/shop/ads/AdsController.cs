@@ -66,9 +66,10 @@ public sealed partial class AdsController : Manager<AdsController>
         {
             ready.ShowVideoAds(onUserEarnedReward, onAdClosed);
         }
-        else if (Time.Now - notifTimeStamp > NoticeGap)
+        else if (Time.RealNow - notifTimeStamp > NoticeGap)
         {
-            notifTimeStamp = Time.Now;
+            // Real time: the offers that ask for a video mostly stand over a stopped game.
+            notifTimeStamp = Time.RealNow;
             FloatNotificationPanelController.Spawn(Texts.Get(Device.IsOnline ? "txt_ads_loading" : "title_no_internet"));
         }
     }

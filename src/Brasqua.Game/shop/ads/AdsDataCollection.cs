@@ -5,6 +5,9 @@ public sealed class AdsDataCollection
 {
     public const string FileName = "ads_data.dat";
 
+    /// <summary>A counter for each placement, with a wide margin.</summary>
+    private const int MostBytes = 256 << 10;
+
     public AdsData[] adsCollection = [];
 
     /// <summary>A missing or unreadable file is replaced at once.</summary>
@@ -14,7 +17,7 @@ public sealed class AdsDataCollection
         {
             if (Files.Exists(FileName))
             {
-                var stored = Json.Parse<AdsDataCollection>(StringRecord.Decode(Files.Read(FileName)));
+                var stored = Json.Parse<AdsDataCollection>(StringRecord.Decode(Files.Read(FileName, MostBytes)));
                 stored.adsCollection = [.. stored.adsCollection.OfType<AdsData>()];
                 return stored;
             }

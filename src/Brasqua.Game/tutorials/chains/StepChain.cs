@@ -29,7 +29,10 @@ public abstract partial class StepChain : HintOwner
 
     protected virtual void OnFirstHint() { }
 
-    /// <summary>After the last step's action.</summary>
+    /// <summary>After the last step's action, before the level starts: the lesson's analytics event.</summary>
+    protected virtual void Report() { }
+
+    /// <summary>Once the level has started.</summary>
     protected virtual void OnFinished() { }
 
     protected override void Start()
@@ -77,6 +80,7 @@ public abstract partial class StepChain : HintOwner
     private void End()
     {
         Finish();
+        Report();
         Scene.Game.ManualStartGameLoop();
         OnFinished();
     }

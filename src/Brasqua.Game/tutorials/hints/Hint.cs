@@ -2,7 +2,8 @@ namespace Brasqua.Game.Tutorials;
 
 /// <summary>
 /// One lesson on the screen: everything is dimmed but its subject, the chef says a sentence, and a hand shows where to
-/// tap. It swallows every other tap, and goes when its owner dismisses it.
+/// tap. It swallows every other tap, and goes when its owner dismisses it. Over a level in play it starts deaf for a
+/// moment, as panels do.
 /// </summary>
 public sealed partial class Hint : Component
 {
@@ -53,6 +54,7 @@ public sealed partial class Hint : Component
     {
         Build();
         Sfx.Play("ui/hint");
+        Node.Add(new Settling()).Begin();
         if (startsDeaf)
         {
             SetListening(false);

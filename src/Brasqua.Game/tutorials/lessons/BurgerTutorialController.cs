@@ -21,5 +21,5 @@ public sealed class BurgerTutorialController : StepChain
         ];
     }
 
-    protected override void OnFinished() => Analytics.Log("tut_food_first_time", ($"{Burger}", 1));
+    protected override void Report() => Analytics.Log("tut_food_first_time", ($"{Burger}", 1));
 }

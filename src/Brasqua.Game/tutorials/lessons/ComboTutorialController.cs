@@ -29,5 +29,5 @@ public sealed class ComboTutorialController : StepChain
         ];
     }
 
-    protected override void OnFinished() => Analytics.Log("tut_first_combo");
+    protected override void Report() => Analytics.Log("tut_first_combo");
 }

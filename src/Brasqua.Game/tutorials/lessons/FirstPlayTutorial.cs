@@ -34,5 +34,5 @@ public sealed class FirstPlayTutorial : StepChain
         }
     }
 
-    protected override void OnFinished() => Analytics.Log("tut_level_1", ("first_food", 1));
+    protected override void Report() => Analytics.Log("tut_level_1", ("first_food", 1));
 }

@@ -3,5 +3,5 @@ namespace Brasqua.Game.Tutorials;
 /// <summary>The lesson of a batch cooker, which also reports that its dish was taught.</summary>
 public sealed class IceCreamTutorialController(int dish) : OrangeMachineTutorial(dish)
 {
-    protected override void OnFinished() => Analytics.Log("tut_food_first_time", ($"{Dish}", 1));
+    protected override void Report() => Analytics.Log("tut_food_first_time", ($"{Dish}", 1));
 }

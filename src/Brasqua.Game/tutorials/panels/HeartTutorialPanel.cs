@@ -7,8 +7,12 @@ public sealed class HeartTutorialPanel(Vector2 heartPos) : HintOwner
 
     public static void Spawn(Vector2 heartPos) => World.Spawn(new HeartTutorialPanel(heartPos).Node);
 
-    protected override void OnCreate()
+    protected override void OnCreate() => Run(Explain());
+
+    // The same order may bring the hint of a new dish: that one goes first.
+    private Routine Explain()
     {
+        yield return Wait.Until(static () => World.Find<Hint>() is null);
         this.HoldBack();
         Show(Hint.Explaining(Kit.Text("tut_heart_1"), GameController.instance?.TopPanel.Objective, ShowHeart));
     }

@@ -9,6 +9,9 @@ public abstract class GameEvent(int id, string name, ZuvuvuzMessageType messageT
 {
     public const string SAVE_FOLDER = "/GameEvent/Tutorials/";
 
+    /// <summary>The old record holds one flag.</summary>
+    private const int OldRecordMostBytes = 4 << 10;
+
     public readonly int id = id;
 
     public bool isCompleted { get; private set; }
@@ -72,7 +75,7 @@ public abstract class GameEvent(int id, string name, ZuvuvuzMessageType messageT
         var path = $"{SAVE_FOLDER.TrimStart('/')}{name}.gev";
         try
         {
-            return Files.Exists(path) && Json.Parse<OldRecord>(Files.ReadText(path)).isCompleted;
+            return Files.Exists(path) && Json.Parse<OldRecord>(Files.ReadText(path, OldRecordMostBytes)).isCompleted;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {

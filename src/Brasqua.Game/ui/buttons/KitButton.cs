@@ -9,6 +9,11 @@ public class KitButton : Button
     private const float LoneIconScale = 1.14f;
     private const float SidePadding = 26;
 
+    /// <summary>Beside an icon, which has room to spare within its own square, a caption comes closer to the edges.</summary>
+    private const float PaddingBesideIcon = 16;
+
+    private const float IconGap = 4;
+
     private static readonly TextStyle Lettering = Theme.Outlined(46, Color.White);
 
     private readonly string shape;
@@ -29,7 +34,7 @@ public class KitButton : Button
         Icon.Node.Active = icon != null;
         Caption = text is null ? new(Lettering) : new(Lettering, text);
         Caption.Node.Active = text != null;
-        content = Kit.Row(8, Icon, Caption);
+        content = Kit.Row(IconGap, Icon, Caption);
         Face = new Node("face").Stretched().With(skin).With(content);
         Node.Named(name).Sized(text is null ? Height : 320, Height).With(Face);
         this.Answering(Face);
@@ -54,6 +59,9 @@ public class KitButton : Button
         var size = Node.Size.Y / Height;
         var scale = Caption.Node.Active ? MathF.Pow(size, 0.7f) : size * LoneIconScale;
         content.Scaled(scale).At(0, MathF.Min(7, Node.Size.Y / 15));
-        Caption.MaxWidth = Node.Size.X / scale - 2 * SidePadding - (Icon.Node.Active ? IconSize + 8 : 0);
+        Caption.MaxWidth = Node.Size.X / scale
+            - (Icon.Node.Active ? 2 * PaddingBesideIcon + IconSize + IconGap : 2 * SidePadding);
     }
+
+    protected override void Start() => Caption.SharedSize ??= CaptionSizes.Of(shape, Node);
 }

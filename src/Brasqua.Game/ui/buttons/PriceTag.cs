@@ -18,6 +18,6 @@ public sealed class PriceTag : KitButton
     public int Price
     {
         get;
-        set => (field, Caption.Text) = (value, $"{value}");
+        set => (field, Caption.Text) = (value, Texts.Number(value));
     }
 }

@@ -44,8 +44,8 @@ public sealed class RewardTile : Component
     /// <summary>Money as a plain number, minutes as "30m", anything else as "x2".</summary>
     public static string AmountText(int itemId, int amount, bool timed = false) => itemId switch
     {
-        ItemIds.Gold or ItemIds.Ruby => $"{amount}",
-        _ => timed || itemId == ItemIds.Energy ? $"{amount}m" : $"x{amount}",
+        ItemIds.Gold or ItemIds.Ruby => Texts.Number(amount),
+        _ => timed || itemId == ItemIds.Energy ? $"{amount}m" : $"x{Texts.Number(amount)}",
     };
 
     /// <summary>Shows an item; a timed one is unlimited for so many minutes.</summary>

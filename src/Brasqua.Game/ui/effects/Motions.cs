@@ -30,8 +30,8 @@ public static class Motions
     /// <summary>Runs the label through the numbers between two, in real time.</summary>
     public static Tween Count(this Label label, int from, int to, float seconds = 0.6f, string prefix = "")
     {
-        label.Text = $"{prefix}{from}";
-        return label.Node.Tween("count").InRealTime()
-            .Value(0, 1, seconds, Ease.QuadOut, t => label.Text = $"{prefix}{Math.Round(double.Lerp(from, to, t))}");
+        label.Text = $"{prefix}{Texts.Number(from)}";
+        return label.Node.Tween("count").InRealTime().Value(0, 1, seconds, Ease.QuadOut,
+            t => label.Text = $"{prefix}{Texts.Number((long)Math.Round(double.Lerp(from, to, t)))}");
     }
 }

@@ -192,7 +192,7 @@ public sealed class CloudSaveTests : IDisposable
 
         DatabaseController.instance.GetFacebookProfilePicture();
         Assert.Equal("Ada", game.Data.PlayerName);
-        Assert.Equal([1, 2, 3], Files.Read(DatabaseController.ProfilePictureFile));
+        Assert.Equal([1, 2, 3], Files.Read(DatabaseController.ProfilePictureFile, int.MaxValue));
 
         DatabaseController.instance.LogOutFacebook();
         Assert.False(Files.Exists(DatabaseController.ProfilePictureFile));

@@ -21,6 +21,28 @@ public sealed class LoginTests
         Assert.Equal(Device.UniqueId, game.Save.userID);
     }
 
+    [Theory]
+    [InlineData("item_config", 4)]
+    [InlineData("RestaurantsData/res_config_2", 3)]
+    [InlineData("LevelsData/level_1", 3)]
+    [InlineData("player_classify_data", 2)]
+    [InlineData("deviceid_data", 0)]
+    public void A_broken_table_is_named_on_the_login_screen_with_its_line_and_play_stays_off(string table, int line)
+    {
+        var path = $"tables/{table}.json";
+        var content = AlteredContent.With(line > 0 ? AlteredContent.Broken(table, line) : (path, null));
+        using var game = TestGame.Launch(Shell with { Content = content });
+
+        var shown = line > 0 ? Texts.Format("login_table_broken", $"content/{path}", line) : Texts.Format("login_table_missing", $"content/{path}");
+        Assert.Contains(shown, game.VisibleTexts());
+        Assert.False(game.Node("play").Get<KitButton>().Interactable);
+        game.Tap("play");
+        game.Find<LoginController>().OnBtnPlayClick();
+        game.Run(seconds: 2);
+        Assert.Equal((SceneNames.Login, false), (game.SceneName, Files.Exists(SaveFile.Name)));
+        Assert.Contains(game.Log.Problems, logged => logged.StartsWith("Play stays off", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_player_who_has_won_the_first_level_goes_to_the_menu()
     {

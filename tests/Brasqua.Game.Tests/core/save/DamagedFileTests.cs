@@ -34,14 +34,15 @@ public sealed class DamagedFileTests(DamagedFileTests.PlayedFolder played)
         (LocalNotifications.FileName, false),
     ];
 
-    private static readonly string[] Damages = ["truncated", "garbage", "empty", "wrong shape", "blank record"];
+    private static readonly string[] Damages = ["truncated", "garbage", "empty", "wrong shape", "blank record", "oversized"];
 
     public static TheoryData<string, string> Cases()
     {
         var cases = new TheoryData<string, string>();
         foreach (var (file, _) in Kept)
         {
-            foreach (var damage in Damages)
+            // The index is one key of the preferences, and only they as a whole have a size that they may not pass.
+            foreach (var damage in Damages.Where(damage => (file, damage) != (AdIndex, "oversized")))
                 cases.Add(file, damage);
         }
 
@@ -142,6 +143,9 @@ public sealed class DamagedFileTests(DamagedFileTests.PlayedFolder played)
         "garbage" => [.. Enumerable.Range(0, Math.Max(64, good.Length)).Select(i => (byte)(i * 167 + 13))],
         "empty" => [],
         "wrong shape" => Record(file, "[1, {\"a\": null}, \"x\"]"),
+
+        // Still readable as it was, but more than any file that the game writes, which are never read whole.
+        "oversized" => [.. good, .. Enumerable.Repeat((byte)' ', 33 << 20)],
         _ => Record(file, "{}"),
     };
 

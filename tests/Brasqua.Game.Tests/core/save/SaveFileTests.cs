@@ -1,5 +1,7 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Brasqua.Game.Tests;
 
@@ -58,6 +60,67 @@ public sealed class SaveFileTests
         Assert.Equal(TimeBase.LocalNow - 7200, saved.energyTimeStamp, precision: 3);
     }
 
+    [Fact]
+    public void Keys_that_a_newer_version_wrote_outlive_a_load_and_a_save_after_the_known_ones()
+    {
+        using var game = DataGame.Loaded();
+        var known = StringRecord.Decode(File.ReadAllBytes(game.SavePath));
+        var newer = JsonNode.Parse(known)!;
+        newer["petName"] = "Rex";
+        newer["itemStates"]![0]!["sparkle"] = new JsonArray(1, 2);
+        newer["EventSystemData"]!["CupPoint"] = 9;
+        File.WriteAllBytes(game.SavePath, StringRecord.Encode(newer.ToJsonString()));
+
+        game.Data.LoadLocalData();
+        game.Data.SaveData(false);
+
+        var expected = known[..^1] + ",\"petName\":\"Rex\"}";
+        expected = Inserted(expected, "\"itemStates\":[{", ",\"sparkle\":[1,2]");
+        expected = Inserted(expected, "\"EventSystemData\":{", ",\"CupPoint\":9");
+        Assert.Equal(WithoutSaveTime(expected), WithoutSaveTime(StringRecord.Decode(File.ReadAllBytes(game.SavePath))));
+
+        static string WithoutSaveTime(string text) => Regex.Replace(text, "\"SaveTime\":[0-9]+", "");
+
+        // Before the end of the object that opens with the marker.
+        static string Inserted(string text, string marker, string keys)
+        {
+            var end = text.IndexOf('}', text.IndexOf(marker, StringComparison.Ordinal));
+            return text.Insert(end, keys);
+        }
+    }
+
+    [Fact]
+    public void Absurd_values_become_the_nearest_sound_ones_and_each_field_is_logged_once()
+    {
+        using var game = DataGame.Loaded();
+        var save = JsonNode.Parse(StringRecord.Decode(File.ReadAllBytes(game.SavePath)))!;
+        (save["gold"], save["ruby"], save["xp"], save["energy"], save["inviteCoin"]) = (-5, -1, -350, 9, -2);
+        (save["energyTimeStamp"], save["unlimitedEnergyTime"], save["levelStates"]) = (1234.25, -60, null);
+        save.AsObject().Remove("ListTracking");
+
+        // Too large for a double, so they are read as infinities.
+        foreach (var item in save["itemStates"]!.AsArray())
+            item!["timeStamp"] = -4321.25;
+        File.WriteAllBytes(game.SavePath, StringRecord.Encode(save.ToJsonString().Replace("1234.25", "1e400").Replace("-4321.25", "-1e400")));
+
+        game.Data.LoadLocalData();
+        game.Data.SaveData(false);
+
+        var loaded = game.OnDisk;
+        Assert.Equal((0, 0, 0, 5, 0, 0), (loaded.gold, loaded.ruby, loaded.xp, loaded.energy, loaded.inviteCoin, loaded.unlimitedEnergyTime));
+        Assert.Equal(TimeBase.UtcNow, loaded.energyTimeStamp, precision: 3);
+        Assert.All(loaded.itemStates, item => Assert.Equal(0, item.timeStamp));
+        Assert.Empty(loaded.ListTracking);
+        Assert.Equal(SmallTables.Levels * 3, loaded.levelStates.Count);
+        string[] fields =
+        [
+            "gold", "ruby", "xp", "energy", "inviteCoin", "energyTimeStamp", "unlimitedEnergyTime", "itemStates.timeStamp",
+            "no levelStates", "no ListTracking",
+        ];
+        Assert.All(fields, field => Assert.Single(game.Log.Problems, line => Regex.IsMatch(line, $@"\b{Regex.Escape(field)}\b")));
+        Assert.Equal(fields.Length, game.Log.Problems.Count());
+    }
+
     [Theory]
     [InlineData("empty")]
     [InlineData("cut in the header")]
@@ -67,6 +130,7 @@ public sealed class SaveFileTests
     [InlineData("not JSON")]
     [InlineData("null")]
     [InlineData("wrong type")]
+    [InlineData("too large")]
     public void A_damaged_save_is_kept_beside_a_new_game(string damage)
     {
         using var game = DataGame.Loaded();
@@ -81,6 +145,9 @@ public sealed class SaveFileTests
             "huge length" => [.. good[..22], 0xFF, 0xFF, 0xFF, 0xFF, 0x07, 0x20],
             "not JSON" => StringRecord.Encode("{\"gold\": 5"),
             "null" => StringRecord.Encode("null"),
+
+            // Whole and readable, but with more after its end than the game would ever write.
+            "too large" => [.. good, .. new byte[SaveFile.MostBytes]],
             _ => StringRecord.Encode("{\"gold\": \"lots\"}"),
         };
 
@@ -89,29 +156,30 @@ public sealed class SaveFileTests
             File.WriteAllBytes(game.SavePath, damaged);
             game.Data.LoadLocalData();
             Assert.Equal((0, 5), (game.OnDisk.gold, game.OnDisk.energy));
-            Assert.Equal(damaged, Files.Read(kept));
+            Assert.Equal(damaged, Files.Read(kept, int.MaxValue));
         }
 
         Assert.Equal(2, game.Log.Problems.Count());
     }
 
     [Fact]
-    public void An_unread_save_that_cannot_be_moved_aside_is_not_overwritten()
+    public void A_damaged_save_that_cannot_be_moved_aside_is_not_overwritten()
     {
         var disk = new FailingFiles();
         using var game = DataGame.Loaded(new() { WrapFiles = disk.Wrap });
-        game.Data.CheatGold();
+        var damaged = StringRecord.Encode("{\"gold\": 5");
+        File.WriteAllBytes(game.SavePath, damaged);
 
-        disk.FailReads = disk.FailMoves = true;
+        disk.FailMoves = true;
         game.Data.LoadLocalData();
         game.Data.CheatRuby();
         Assert.Equal((0, 200), (game.Data.Gold, game.Data.Ruby));
-        Assert.Equal((500, 0), (game.OnDisk.gold, game.OnDisk.ruby));
+        Assert.Equal(damaged, File.ReadAllBytes(game.SavePath));
 
-        disk.FailReads = disk.FailMoves = false;
+        disk.FailMoves = false;
         game.Data.SaveData(false);
         Assert.Equal(200, game.OnDisk.ruby);
-        Assert.Equal(500, Json.Parse<GameData>(StringRecord.Decode(Files.Read("data.damaged-1.dat"))).gold);
+        Assert.Equal(damaged, Files.Read("data.damaged-1.dat", int.MaxValue));
     }
 
     [Fact]

@@ -35,8 +35,8 @@ public static class SmallTables
     private static IngredientData Ingredient(int id, int gold, int unlock) =>
         new() { id = id, level = 1, unlock = unlock, golds = [gold, gold + 1, gold + 2], upgradePrices = [0, 50, 60] };
 
-    /// <summary>The shipped content with these as its main restaurants.</summary>
-    public static ContentFolder With(IEnumerable<RestaurantData> restaurants)
+    /// <summary>The shipped content with these as its main restaurants, and any other files changed by <paramref name="edit"/>.</summary>
+    public static ContentFolder With(IEnumerable<RestaurantData> restaurants, Action<string>? edit = null)
     {
         var folder = new TempFolder();
         AppDomain.CurrentDomain.ProcessExit += (_, _) => folder.Dispose();
@@ -54,6 +54,7 @@ public static class SmallTables
         }
 
         Write("season", new Season { EventID = 202409, StartTime = new(2024, 9, 1), EndTime = new(2024, 11, 25) });
+        edit?.Invoke(folder.Path);
         return new(folder.Path);
 
         void Write<T>(string name, T table) => File.WriteAllText(Place(Tables.PathOf(name)), Json.Write(table));

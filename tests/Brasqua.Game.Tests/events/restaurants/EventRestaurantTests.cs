@@ -79,6 +79,38 @@ public sealed class EventRestaurantTests
         Assert.Equal(0, game.Data.Energy);
     }
 
+    [Theory]
+    [InlineData(51, false)]
+    [InlineData(1402, false)]
+    [InlineData(52, true)]
+    public void GivingUpWarnsOfEnergyOnlyWhereTheLevelTookSome(int restaurant, bool costsEnergy)
+    {
+        using var game = TestGame.OnEventMap(restaurant, 1);
+        game.Data.Energy = 3;
+        game.Run(seconds: 0.5f);
+        game.StartEventLevel();
+
+        Assert.Equal((costsEnergy, costsEnergy ? 2 : 3), (WarnsOfEnergyOnGivingUp(game), game.Data.Energy));
+    }
+
+    [Fact]
+    public void PlayingAFreeLevelAgainCostsEnergyAndGivingThatUpWarnsOfIt()
+    {
+        using var game = TestGame.InLevel(1402, 3, options: new() { Now = TestGame.DayOf(1402), Save = save => save.Reach(2, 12) },
+            prepare: _ => LevelDataController.instance.IsFreeOfEnergy = true);
+        game.DeclineRescue();
+        game.Tap("keep playing");
+        game.DeclineRescue().Tap("close");
+        game.Data.Energy = 3;
+        var lost = game.Level;
+        game.Run(seconds: 1);
+
+        game.Tap("replay");
+        game.RunUntil(() => game.TryFind<GameController>() is { isPlaying: true } next && next != lost, 40);
+
+        Assert.Equal((true, 2), (WarnsOfEnergyOnGivingUp(game), game.Data.Energy));
+    }
+
     [Fact]
     public void TheSeasonsLessonIsGivenOnce()
     {
@@ -173,6 +205,22 @@ public sealed class EventRestaurantTests
     [InlineData(360_000, "100:00:00")]
     public void TheOpeningCountdownPadsItsHours(int seconds, string text) =>
         Assert.Equal(text, EventMessagePanel.ConvertTime(seconds));
+
+    /// <summary>Leaves the running level through the pause screen, card by card.</summary>
+    private static bool WarnsOfEnergyOnGivingUp(TestGame game)
+    {
+        game.Tap("pause");
+        game.Tap("exit");
+        var warned = false;
+        for (var card = 0; card < 6 && game.CanTap("quit"); card++)
+        {
+            game.Run(0.6f);
+            warned |= game.VisibleTexts().Contains(Texts.Get("quit_lose_energy"));
+            game.Tap("quit");
+        }
+
+        return warned;
+    }
 
     private static TestGame InSeasonLevel(int level) =>
         TestGame.InLevel(1402, level, options: new() { Now = TestGame.DayOf(1402), Save = save => save.Reach(2, 12) });

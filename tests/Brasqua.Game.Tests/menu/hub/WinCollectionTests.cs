@@ -84,14 +84,16 @@ public sealed class WinCollectionTests
         Assert.Contains(Texts.Get("anti_overcook_item"), game.VisibleTexts());
     }
 
-    [Fact]
-    public void Quitting_on_the_level_up_keeps_its_rubies_and_it_is_not_announced_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_or_a_crash_on_the_level_up_keeps_its_rubies_and_it_is_not_announced_again(bool crash)
     {
         using var game = Playing(level: 3, save => save.xp = save.GetLevelUpExperience() - 1);
         game.ReturnWithWin(1, 3).AwaitMenu();
         game.Find<LevelUpPanelController>();
 
-        game.Restart().Play();
+        game.Restart(crash: crash).Play();
         game.JumpTo(SceneNames.MainMenu);
         game.AwaitMenu();
 

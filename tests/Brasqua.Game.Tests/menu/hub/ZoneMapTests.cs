@@ -5,12 +5,10 @@ public sealed class ZoneMapTests
     private static readonly int[] LevelCounts =
         [15, 30, 40, 40, 40, 40, 30, 30, 30, 30, 30, 30, 30, 40, 30, 30, 30, 40, 40, 40, 40, 40];
 
-    private static readonly ContentFolder Campaign = SmallTables.With(LevelCounts.Select((levels, i) =>
-    {
-        var table = SmallTables.Restaurant(i + 1);
-        (table.keyRequired, table.levelProgressLock) = (LevelCounts[..i].Sum(), [levels]);
-        return table;
-    }));
+    private static readonly ContentFolder Campaign = Chain(LevelCounts);
+
+    /// <summary>A 23rd restaurant that a designer has added: its table, its levels, its plot on the last map, its houses.</summary>
+    private static readonly ContentFolder Longer = Chain([.. LevelCounts, 12], AddToLastMap(23));
 
     private readonly SlowDownloads downloads = new();
 
@@ -138,11 +136,79 @@ public sealed class ZoneMapTests
         Assert.Contains($"maps/zone{nextZone + 1}/building_{chapter + 1}", game.VisibleSprites());
     }
 
-    private TestGame WithKeys(int keys, int zone = 0)
+    [Fact]
+    public void A_restaurant_added_to_the_content_alone_follows_the_last_one()
+    {
+        using var game = WithKeys(LevelCounts.Sum(), zone: 4, Longer);
+        game.Data.currentChapter = 22;
+        game.Menu.UnlockResAndCollectReward();
+        game.RunUntil(() => game.CanTap("surprise box"));
+        game.DoubleTap("surprise box");
+        game.Run(seconds: 2);
+        game.Tap("claim");
+        game.Run(seconds: 1);
+
+        Assert.True(game.IsShown("unlock effect"));
+        Assert.Equal((23, "zone5res5"), (game.Data.GetLastestChapter(), AddressableController.instance.getBundleTag(23)));
+        Assert.Contains("maps/zone5/building_23", game.VisibleSprites());
+    }
+
+    [Fact]
+    public void The_shipped_maps_open_their_zones_and_fetch_their_kitchens_as_they_always_did()
+    {
+        using var game = TestGame.InMenu();
+
+        Assert.Equal([0, 205, 325, 455, 585], Zones.unlockKeyInZone);
+        Assert.Equal([205, 120, 130, 130, 160], Zones.totalKeyInZone);
+        Assert.Equal(["none", "zone5res1", "zone5res4", "none"], new[] { 18, 19, 22, 51 }.Select(AddressableController.instance.getBundleTag));
+        Assert.Equal([1, 2, 3, 4, null], new[] { 6, 10, 14, 18, 22 }.Select(RestaurantChain.NextZone));
+    }
+
+    private static ContentFolder Chain(int[] levelCounts, Action<string>? edit = null) =>
+        SmallTables.With(levelCounts.Select((levels, i) =>
+        {
+            var table = SmallTables.Restaurant(i + 1);
+            (table.keyRequired, table.levelProgressLock) = (levelCounts[..i].Sum(), [levels]);
+            return table;
+        }), edit);
+
+    /// <summary>Puts the restaurant on the last map beside the last one, in houses copied from that one's.</summary>
+    private static Action<string> AddToLastMap(int id) => root =>
+    {
+        var map = Path.Combine(root, RestaurantChain.Path);
+        var last = id - 1;
+        File.WriteAllText(map, File.ReadAllText(map).Replace(
+            $"{{ \"id\": {last}, \"at\": [1500, 875] }}",
+            $"{{ \"id\": {last}, \"at\": [1500, 875] }}, {{ \"id\": {id}, \"at\": [1750, 700] }}"));
+        var sheet = Path.Combine(root, "art/maps/zone5.svg");
+        var svg = File.ReadAllText(sheet);
+        foreach (var name in (string[])[$"building_{last}", $"building_{last}_locked"])
+        {
+            var start = svg.IndexOf($"<g id=\"{name}\"", StringComparison.Ordinal);
+            var end = EndOfGroup(svg, start);
+            svg = svg.Insert(end, svg[start..end].Replace($"id=\"{name}\"", $"id=\"{name.Replace($"{last}", $"{id}")}\""));
+        }
+
+        File.WriteAllText(sheet, svg);
+    };
+
+    private static int EndOfGroup(string svg, int start)
+    {
+        var depth = 0;
+        for (var at = start; ; at++)
+        {
+            if (string.CompareOrdinal(svg, at, "<g", 0, 2) == 0 && svg[at + 2] is ' ' or '>')
+                depth++;
+            else if (string.CompareOrdinal(svg, at, "</g>", 0, 4) == 0 && --depth == 0)
+                return at + 4;
+        }
+    }
+
+    private TestGame WithKeys(int keys, int zone = 0, ContentFolder? content = null)
     {
         var game = TestGame.InMenu(1, 1, new()
         {
-            Content = Campaign,
+            Content = content ?? Campaign,
             BeforeLaunch = services =>
             {
                 services.Add<IContentDownloads>(downloads);

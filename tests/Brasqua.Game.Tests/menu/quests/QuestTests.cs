@@ -54,7 +54,9 @@ public sealed class QuestTests
         game.Tap("verdict/open");
         game.Run(1.5f);
         game.Tap("claim");
-        Assert.Equal((1800, items + 1), (game.Data.UnlimitedEnergyDuration, game.Data.GetAllItemIds().Sum(game.Data.GetItemQuantity)));
+        // Granted as the pop-up opened, and counting down since.
+        Assert.InRange(game.Data.UnlimitedEnergyDuration, 1800 - 2, 1800);
+        Assert.Equal(items + 1, game.Data.GetAllItemIds().Sum(game.Data.GetItemQuantity));
 
         Reopen(game, TimeSpan.FromHours(1));
         Open(game);
@@ -133,7 +135,7 @@ public sealed class QuestTests
 
         Assert.Equal(
             """{"id":106,"tier":1,"coinReward":35,"rewardThreshold":3,"count":0,"tmpCount":0,"isClaimed":false,"isActivated":true,"nameKey":"quest_ice_cream","defaultName":"","descriptionKey":"quest_ice_cream_des","description":"","messageType":13,"itemType":102000}""",
-            Files.ReadText("GameEvent/Quests/ice_cream_1.quest"));
+            Files.ReadText("GameEvent/Quests/ice_cream_1.quest", int.MaxValue));
     }
 
     [Fact]

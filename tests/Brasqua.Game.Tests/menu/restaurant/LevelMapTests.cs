@@ -42,20 +42,22 @@ public sealed class LevelMapTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ABoxStillShutWhenTheGameQuitsGivesItsRubiesAndEnergy(bool opening)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void ABoxStillShutWhenTheGameQuitsOrIsKilledGivesItsRubiesAndEnergyOnce(bool opening, bool crash)
     {
         using var game = TestGame.InRestaurant(5);
         game.ReturnWithWin(1, 5).AwaitLevelMap();
+        var (rubies, minutes) = (game.Data.Ruby, game.Data.UnlimitedEnergyDuration / 60);
         game.DoubleTap("key box");
         game.Back();
         game.RunUntil(() => game.CanTap("surprise box"));
         if (opening)
             game.Tap("surprise box");
-        var (rubies, minutes) = (game.Data.Ruby, game.Data.UnlimitedEnergyDuration / 60);
 
-        game.Restart();
+        game.Restart(crash: crash);
 
         Assert.Equal((rubies + 10, minutes + 15), (game.OnDisk.ruby, game.OnDisk.unlimitedEnergyTime / 60));
     }
@@ -165,7 +167,7 @@ public sealed class LevelMapTests
     public void AnEventsBarRunsToItsNextGiftAndGoesWithTheLast()
     {
         using var game = TestGame.Loaded();
-        var view = new EventProgressView(LevelIcons.CuisinePoint, EventMilestones.WorldCuisine);
+        var view = new EventProgressView(LevelIcons.CuisinePoint, EventMilestones.Shipped.WorldCuisine);
         game.Show(view.Node);
 
         view.Show(isRunning: true, points: 120, claimed: 1);

@@ -173,7 +173,7 @@ public sealed class UpgradeTests
     {
         // Opened first, because a finished save starts on the last zone's map.
         using var game = TestGame.InRestaurant(16);
-        game.Save.Reach(RestaurantIds.Last + 1, 1);
+        game.Save.Reach(RestaurantChain.Last + 1, 1);
         foreach (var restaurant in game.Data.restaurantDatas)
         {
             game.Data.currentChapter = restaurant.id;

@@ -57,6 +57,30 @@ public sealed class SettingsTests
         Assert.True(game.CanTap("redeem"));
     }
 
+    [Fact]
+    public void Too_many_tries_at_gift_codes_are_asked_to_wait()
+    {
+        using var game = TestGame.InMenu(1, 8, new() { Backend = true }).AwaitMenu();
+        game.AwaitReplies();
+        var before = (game.Data.Gold, game.Data.Ruby);
+        game.OpenSettings("gift code");
+        for (var guess = 0; guess < 5; guess++)
+        {
+            game.Type($"GUESS{guess}");
+            game.Tap("redeem");
+            game.AwaitReplies();
+            Assert.Contains("We don't know this code. Please check the spelling.", game.VisibleTexts());
+            game.TapThrough("retry");
+        }
+
+        game.Tap("redeem");
+        game.AwaitReplies();
+
+        Assert.Contains("Too many tries. Please wait a minute, then try again.", game.VisibleTexts());
+        Assert.True(game.CanTap("retry"));
+        Assert.Equal(before, (game.Data.Gold, game.Data.Ruby));
+    }
+
     [Theory]
     [InlineData("oops")]
     [InlineData("null")]

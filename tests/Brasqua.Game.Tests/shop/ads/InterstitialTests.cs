@@ -33,6 +33,17 @@ public sealed class InterstitialTests
     }
 
     [Fact]
+    public void TheGapBetweenInterstitialsRunsOutAlsoWhileTheGameStandsStill()
+    {
+        using var game = TestGame.Loaded();
+        game.Ads.ResetTimeStamp();
+        Time.Scale = 0;
+        game.Step(TimeSpan.FromSeconds(game.Manager<PlayerClassifyController>().GetAdsFullCondition().TimeCheck + 1));
+
+        Assert.Equal("6 12", Passing(game, 1, 16, AdBreak.Win));
+    }
+
+    [Fact]
     public void TheSecondOneBringsTheNoAdsOfferWhoseVideoKeepsThemAway()
     {
         using var game = TestGame.InMenu(1, 14, new() { Save = save => save.AdsInterstitialCount = 3 }).AwaitMenu();

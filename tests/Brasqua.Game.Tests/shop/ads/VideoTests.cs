@@ -48,6 +48,20 @@ public sealed class VideoTests
     }
 
     [Fact]
+    public void TheNoticeComesBackOverAStoppedGame()
+    {
+        using var game = TestGame.Loaded(new() { NoAds = true });
+        Time.Scale = 0;
+        game.Ads.ShowVideoReward(null);
+        game.Run(seconds: 2);
+        Assert.Empty(game.VisibleTexts());
+
+        game.Ads.ShowVideoReward(null);
+        game.Run(seconds: 0.5f);
+        Assert.Equal(["Ads loading"], game.VisibleTexts());
+    }
+
+    [Fact]
     public void ADeliveryTakesOneVideo()
     {
         using var game = TestGame.InRestaurant(9, new() { Save = save => save.gold = 5000 });

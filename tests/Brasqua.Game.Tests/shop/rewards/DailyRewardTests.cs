@@ -12,7 +12,9 @@ public sealed class DailyRewardTests
         game.Restart(TimeSpan.FromDays(1)).Play();
         game.RunUntil(() => game.CanTap("claim"));
         game.Tap("claim");
-        Assert.Equal(15 * 60, game.Data.UnlimitedEnergyDuration);
+
+        // Granted as the letter arrived, and counting down since.
+        Assert.InRange(game.Data.UnlimitedEnergyDuration, 15 * 60 - 5, 15 * 60);
 
         game.Tap("day 2");
         Assert.True(DailyRewardController.CanClaimReward());
@@ -27,6 +29,22 @@ public sealed class DailyRewardTests
         game.Tap("daily reward");
         game.Tap("day 2");
         Assert.False(game.IsShown("claim") || game.IsShown("claim day"));
+    }
+
+    [Fact]
+    public void TheLettersEnergyIsSavedAsItArrivesSoThatAKillDuringItsShowLosesNothing()
+    {
+        using var game = TestGame.InMenu(1, 13);
+        game.Data.HasBuyStarterPack = 1;
+        game.Data.SaveData(false);
+        game.Restart(TimeSpan.FromDays(1)).Play();
+        game.RunUntil(() => game.TryFind<DailyLetterPanel>() != null);
+        Assert.False(game.TryFind<RewardPanelController>()?.IsOpen);
+
+        game.Restart(crash: true).Play().AwaitMenu().Run(seconds: 3);
+
+        Assert.InRange(game.Data.UnlimitedEnergyDuration, 15 * 60 - 10, 15 * 60);
+        Assert.Null(game.TryFind<DailyLetterPanel>());
     }
 
     [Fact]
@@ -48,6 +66,29 @@ public sealed class DailyRewardTests
             Assert.Equal(before + row.Quantity, Owned(game, row.ItemID));
             Assert.Equal((0, false), (UIController.instance.StackLenght, DailyRewardController.CanClaimReward()));
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADayIsGrantedAsItIsClaimedSoThatAKillOnThePopUpLosesNothing(bool doubled)
+    {
+        using var game = TestGame.Loaded();
+        var day = Tables.Load<DailyRewardObjects>(TableNames.DailyRewards).DailyReward[0];
+        var before = Owned(game, day.ItemID);
+        new DailyRewardController(null).Open();
+        game.Tap("claim day");
+        game.RunUntil(() => game.CanTap("claim"));
+        if (doubled)
+        {
+            game.Tap("video");
+            game.WatchAd();
+        }
+
+        game.Restart(crash: true).Play();
+
+        Assert.Equal(before + day.Quantity * (doubled ? 2 : 1), Owned(game, day.ItemID));
+        Assert.False(DailyRewardController.CanClaimReward());
     }
 
     private static int Owned(TestGame game, int itemId) => itemId switch

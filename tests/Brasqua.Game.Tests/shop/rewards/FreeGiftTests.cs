@@ -45,7 +45,7 @@ public sealed class FreeGiftTests
         PurchaseHistory.Total = 1;
 
         Assert.True(new FreeGiftDay().Gifts[0].IsClaimable);
-        Assert.True(Json.Parse<FreeGiftObjects>(Files.ReadText(FreeGiftDay.FileName)).UserType_1[0].IsClaimable);
+        Assert.True(Json.Parse<FreeGiftObjects>(Files.ReadText(FreeGiftDay.FileName, int.MaxValue)).UserType_1[0].IsClaimable);
     }
 
     // The gifts cost nothing, so a badge of percent off would promise a saving that isn't there.

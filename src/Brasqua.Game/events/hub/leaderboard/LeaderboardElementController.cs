@@ -45,7 +45,7 @@ public sealed class LeaderboardElementController : Component
         leaderboardElementData = data;
         plate.Sprite = Art.Sprite(isMe ? "ui/kit/row_green" : rank <= Podium ? "ui/kit/row_gold" : "ui/kit/row");
         badge.Sprite = Art.Sprite(rank is >= 1 and <= Podium ? $"events/emblems/rank_{rank}" : "events/emblems/rank_n");
-        (txtRank.Text, txtScore.Text) = ($"{rank}", $"{data.score}");
+        (txtRank.Text, txtScore.Text) = ($"{rank}", Texts.Number(data.score));
         txtName.Text = isMe && DataController.instance.PlayerName is { Length: > 0 } own ? own : data.username;
         imgAvatar.Avatar = isMe ? api.GetPlayerAvatar() : api.GetAvatar(data.avatar);
         goBtnGift.Active = data.reward.Count > 0;

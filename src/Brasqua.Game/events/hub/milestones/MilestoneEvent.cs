@@ -8,7 +8,7 @@ public sealed class MilestoneEvent
     public static readonly MilestoneEvent WorldCuisine = new()
     {
         Kind = EventKind.WorldCuisine,
-        Milestones = EventMilestones.WorldCuisine,
+        PointsOf = table => table.WorldCuisine,
         Gifts =
         [
             new(IsTimed: true, (InstantCook, 5), (AntiOverCook, 5), (Energy, 15)),
@@ -24,7 +24,7 @@ public sealed class MilestoneEvent
     public static readonly MilestoneEvent MasterChef = new()
     {
         Kind = EventKind.MasterChef,
-        Milestones = EventMilestones.MasterChef,
+        PointsOf = table => table.MasterChef,
         Gifts =
         [
             new(IsTimed: false, (IceCream, 5), (Energy, 15)),
@@ -40,7 +40,7 @@ public sealed class MilestoneEvent
     public static readonly MilestoneEvent TreasureHunt = new()
     {
         Kind = EventKind.TreasureHunt,
-        Milestones = EventMilestones.TreasureHunt,
+        PointsOf = table => table.TreasureHunt,
         Gifts =
         [
             new(IsTimed: false, (Ruby, 2), (Energy, 15)),
@@ -58,7 +58,7 @@ public sealed class MilestoneEvent
     private delegate ref int SavedField(EventSystemData saved);
 
     public required EventKind Kind { get; init; }
-    public required IReadOnlyList<int> Milestones { get; init; }
+    public IReadOnlyList<int> Milestones => PointsOf(EventMilestones.Shipped);
     public required IReadOnlyList<MilestoneGift> Gifts { get; init; }
     public required Action<string> Report { get; init; }
     public required Func<MilestonePanel> NewPanel { get; init; }
@@ -79,6 +79,9 @@ public sealed class MilestoneEvent
     public int WaitingTier => !IsComplete && Points >= Milestones[Threshold] ? Threshold + 1 : 0;
 
     private static EventSystemData Saved => DataController.instance.EventSystemData;
+
+    /// <summary>Its row of the table, which is read whenever it is asked for.</summary>
+    private Func<EventMilestones, int[]> PointsOf { get; init; } = null!;
 
     private SavedField SavedPoints { get; init; } = null!;
 

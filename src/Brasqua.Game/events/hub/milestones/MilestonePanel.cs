@@ -13,10 +13,10 @@ public abstract partial class MilestonePanel(MilestoneEvent track) : UIView
         if (IsClosing || rewardIndex == 0)
             return;
 
-        // The pop-up saves when it grants, so the gift and the new threshold reach the disk together.
+        // The pop-up saves as it grants, so the gift and the new threshold reach the disk together.
         var gift = track.Gifts[rewardIndex - 1];
-        RewardList.HandOver(gift.Items, callBack, gift.IsTimed);
         track.Threshold++;
+        RewardList.HandOver(gift.Items, callBack, gift.IsTimed);
         track.Report($"reward{rewardIndex}");
         EventSystemController.instance?.Refresh();
         MainMenuController.Instance?.detailPanel.ShowEvents();

@@ -3,7 +3,6 @@ namespace Brasqua.Game.Events;
 /// <summary>The tab where candies become pass experience, and the pony earns its armour.</summary>
 public sealed partial class BattlePassDecorPanel(BattlePassPanelController battlePassPanelController) : Component
 {
-    private const int CandiesPerTap = 5;
     private const float SettleSeconds = 0.5f;
     private const float QuickClimbSeconds = 0.35f;
     private const float QuickClimbSpeed = 0.7f;
@@ -12,6 +11,8 @@ public sealed partial class BattlePassDecorPanel(BattlePassPanelController battl
     public bool IsBusy => lockUI.Active;
 
     private static SSEventDataController Pass => SSEventDataController.instance;
+
+    private static int CandiesPerTap => DecorCosts.Shipped.candiesPerTap;
 
     public void HandleData()
     {

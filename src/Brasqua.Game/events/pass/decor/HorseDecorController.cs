@@ -6,7 +6,7 @@ namespace Brasqua.Game.Events;
 public sealed class HorseDecorController : Component
 {
     /// <summary>The pass level that brings each of the pony's pieces.</summary>
-    private static readonly IReadOnlyList<int> level = [4, 7, 10, 13, 16, 20, 24, 30];
+    private static IReadOnlyList<int> level => DecorCosts.Shipped.pieceLevels;
 
     private readonly PonyFigure pony = new();
     private readonly Image amorIconTooltip = new Image().Sized(170, 130);

@@ -7,7 +7,7 @@ public sealed partial class EventLevelSelectorController
     private const float SideWidth = 370;
 
     private readonly ShelfView shelves = new(EventRestaurantLook.Of(chapter).Piece("wall"));
-    private readonly EventProgressView goWC = new(LevelIcons.CuisinePoint, EventMilestones.WorldCuisine);
+    private readonly EventProgressView goWC = new(LevelIcons.CuisinePoint, EventMilestones.Shipped.WorldCuisine);
     private readonly Node stripHolder = Spacer(SideWidth, 84);
     private readonly Node wonNote = Row(10, Icon("key", 96), Label(Theme.Heading, Text("event_map_won")).Sized(340, 70));
     private Node playBtn = null!;

@@ -22,7 +22,8 @@ public static class EventLevelStart
 
         Levels.ClearPendingWin();
         Levels.IsUnlimitedEnergy = Data.IsUnlimitedEnergy();
-        if (level.chapter == RestaurantIds.Italy && !Levels.IsUnlimitedEnergy)
+        Levels.IsFreeOfEnergy = level.chapter != RestaurantIds.Italy;
+        if (!Levels.IsFreeOfEnergy && !Levels.IsUnlimitedEnergy)
         {
             if (Data.Energy < 1)
             {

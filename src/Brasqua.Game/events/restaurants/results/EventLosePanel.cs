@@ -3,7 +3,7 @@ namespace Brasqua.Game.Events;
 /// <summary>The end of a lost season level. After a declined rescue it shows with the clock stopped.</summary>
 public sealed partial class EventLosePanel : LosePanelController
 {
-    public const int RetryPrice = 34;
+    public static int RetryPrice => LevelPrices.Shipped.eventRetry;
 
     protected override UIType Kind => UIType.EventLosePanel;
 

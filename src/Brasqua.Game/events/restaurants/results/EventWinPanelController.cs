@@ -52,7 +52,7 @@ public sealed partial class EventWinPanelController : WinPanelController
         if (points <= 0)
             return;
 
-        badge.Amount.Text = $"{points}";
+        badge.Amount.Text = Texts.Number(points);
         PopIn(badge);
     }
 

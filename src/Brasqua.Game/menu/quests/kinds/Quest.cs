@@ -18,6 +18,9 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
     /// <summary>Puts the field of a kind of quest after the common ones.</summary>
     protected const int OwnField = 1;
 
+    /// <summary>A quest's progress is a few numbers; anything near this is damage.</summary>
+    private const int MostBytes = 64 << 10;
+
     public int id;
     public int tier = 1;
     public int coinReward;
@@ -92,7 +95,7 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
     {
         try
         {
-            if (Files.Exists(FilePath) && JsonSerializer.Deserialize(Files.ReadText(FilePath), GetType(), Json.Options) is Quest saved)
+            if (Files.Exists(FilePath) && JsonSerializer.Deserialize(Files.ReadText(FilePath, MostBytes), GetType(), Json.Options) is Quest saved)
                 (count, tmpCount, isClaimed, isActivated) = (saved.count, saved.count, saved.isClaimed, saved.isActivated);
         }
         catch (Exception error) when (error is IOException or JsonException)

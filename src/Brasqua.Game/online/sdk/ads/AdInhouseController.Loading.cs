@@ -85,7 +85,7 @@ public sealed partial class AdInhouseController
     private Routine Download(Campaign campaign, AdsItem item)
     {
         var link = OrvexCore.Instance.Link;
-        var transfer = link.Start(() => link.Exchange(() => new(HttpMethod.Get, item.url), DownloadSeconds));
+        var transfer = link.Start(() => link.Exchange(() => new(HttpMethod.Get, item.url), DownloadSeconds, OrvexAdsData.MostBytes));
         yield return Wait.Frame;
         yield return Wait.Until(() => transfer.IsCompleted);
         if (transfer.Result.Problem is { } problem)

@@ -5,6 +5,9 @@ public sealed class OrvexAdsData
 {
     public const string Folder = "adinhouse";
 
+    /// <summary>Several times the largest film of a campaign. A larger creative is not downloaded, or not shown.</summary>
+    public const int MostBytes = 8 << 20;
+
     public string id = "";
     public OrvexAdsType type;
     public string fileName = "";
@@ -28,11 +31,31 @@ public sealed class OrvexAdsData
     {
         try
         {
-            return IsAvailable ? Files.Read(filePath) : null;
+            return IsAvailable ? Files.Read(filePath, MostBytes) : null;
+        }
+        catch (FileTooLargeException error)
+        {
+            // Kept by an earlier version, which took creatives of any size. It is only a copy: the next campaign
+            // fetches another, or none.
+            Log.Warning(error.Message);
+            Forget();
+            return null;
         }
         catch (IOException)
         {
             return null;
+        }
+    }
+
+    private void Forget()
+    {
+        try
+        {
+            Files.Delete(filePath);
+        }
+        catch (IOException)
+        {
+            // Then it stays unshown.
         }
     }
 

@@ -3,9 +3,13 @@ namespace Brasqua.Game.Online;
 public static class ValidatorGiftCode
 {
     private const int Refused = 1;
+    private const long TooManyTries = 429;
 
     /// <param name="successCallback">Gets a JSON object from "gold", "gem", "energy" or an item id to an amount.</param>
-    public static void RedeemGiftCode(string? giftCode, Action<string>? successCallback, Action<string>? errorCallback)
+    /// <param name="errorCallback">Gets the reason of a refusal or failure.</param>
+    /// <param name="waitCallback">Told instead of the error callback when the backend asks for a pause between tries.</param>
+    public static void RedeemGiftCode(
+        string? giftCode, Action<string>? successCallback, Action<string>? errorCallback, Action? waitCallback = null)
     {
         if (OrvexClient.GetInstance() is not { } client)
             return;
@@ -18,7 +22,15 @@ public static class ValidatorGiftCode
         }
 
         var request = RequestInfo.Get(DomainHelper.domainOrvex, $"/api/giftcode/sdk/check/{giftCode}");
-        client.Send<GiftCodeResult>(request, OnReply, (_, text) => errorCallback?.Invoke(text));
+        client.Send<GiftCodeResult>(request, OnReply, OnFailure);
+
+        void OnFailure(long status, string text)
+        {
+            if (status == TooManyTries && waitCallback != null)
+                waitCallback();
+            else
+                errorCallback?.Invoke(text);
+        }
 
         void OnReply(GiftCodeResult? reply)
         {

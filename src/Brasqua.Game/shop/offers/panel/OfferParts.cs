@@ -12,11 +12,15 @@ public static class OfferParts
 
     public static Label NoMoneyNote(float width) => Paragraph(Text("shop_no_money"), width, Theme.Small);
 
-    /// <summary>Says that an offer removes ads, for as long as there are any.</summary>
+    /// <summary>
+    /// Says that an offer removes ads, for as long as there are any. Its words keep within half as much again as the
+    /// picture's width, on a second line where they must, so that they stay on the card.
+    /// </summary>
     public static Node NoAdsBadge(float size = 64) => new Node("no ads badge").Sized(size, size)
         .With(
             Icon(OfferLook.NoAds.Picture, size),
-            Label(Theme.Outlined(MathF.Max(19, size * 0.26f), Color.White), Text("offer_no_ads")).At(0, -size * 0.48f))
+            Label(Theme.Outlined(MathF.Max(19, size * 0.26f), Color.White) with { Wrap = true }, Text("offer_no_ads"))
+                .Sized(size * 1.5f, 0).Anchored(Anchors.Bottom, 0, size * 0.2f).Node.Pivoted(Anchors.Top))
         .With(new WhileAdsShow());
 
     public static Node OldPrice(Pack pack) => Stack(
@@ -32,7 +36,7 @@ public static class OfferParts
             Stack(contents).Sized(Inner, 132),
             button.Sized(Inner - 8, 94))
         .Sized(TileWidth, TileHeight)
-        .With(badge?.Anchored(Anchors.TopRight, -46, -106));
+        .With(badge?.Anchored(Anchors.TopRight, -60, -106));
 
     /// <summary>A pack's first reward in large, over a row of the others.</summary>
     public static Node Contents(Pack pack, Node? headline = null)

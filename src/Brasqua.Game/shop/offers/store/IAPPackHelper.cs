@@ -15,5 +15,5 @@ public static class IAPPackHelper
     public static Pack GetPack(string packId) => Table.GetPackById(packId) ?? new() { id = packId };
 
     public static Func<string> PriceText(Pack pack) =>
-        pack.price > 0 ? Kit.Text("shop_price", FormattableString.Invariant($"{pack.price:0.00}")) : Kit.Text("shop_unavailable");
+        pack.price > 0 ? () => Texts.Format("shop_price", Texts.Number(pack.price, 2)) : Kit.Text("shop_unavailable");
 }

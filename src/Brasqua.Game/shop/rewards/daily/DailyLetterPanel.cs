@@ -2,7 +2,10 @@ using static Brasqua.Game.Ui.Kit;
 
 namespace Brasqua.Game.Shop;
 
-/// <summary>Greets the first start of a day with some unlimited energy.</summary>
+/// <summary>
+/// Greets the first start of a day with some unlimited energy. It is not delivered again that day, so the energy is
+/// granted and saved as the letter arrives, before its show.
+/// </summary>
 public sealed class DailyLetterPanel : UIView
 {
     public const int EnergyMinutes = 15;
@@ -17,6 +20,8 @@ public sealed class DailyLetterPanel : UIView
     {
         Open();
         this.HoldBack();
+        DataController.instance.AddUnlimitedEnergy(EnergyMinutes);
+        DataController.instance.SaveData(false);
         Run(Deliver(callBack));
     }
 
@@ -33,7 +38,7 @@ public sealed class DailyLetterPanel : UIView
         Sfx.Play("ui/box_open");
         sgLetter.Play("open");
         yield return Wait.RealSeconds(OpenSeconds);
-        RewardPanelController.instance.InitOne(ItemIds.Energy, EnergyMinutes, AdPlacements.Energy, callBack);
+        RewardPanelController.instance.InitOne(ItemIds.Energy, EnergyMinutes, AdPlacements.Energy, callBack, isGranted: true);
         Close();
     }
 }

@@ -8,6 +8,9 @@ public sealed class FreeGiftDay
 {
     public const string FileName = "GameEvent/Gifts/Free_Gift_Panel.gift";
 
+    /// <summary>A day's few gifts, with a wide margin.</summary>
+    private const int MostBytes = 64 << 10;
+
     private const string DateKey = "date_gift_free";
     private const string HasProgressKey = "check_gift_today";
     private const string UserTypeKey = "user_type_today";
@@ -50,7 +53,7 @@ public sealed class FreeGiftDay
         {
             if (!Files.Exists(FileName))
                 return new();
-            if (Json.Parse<FreeGiftObjects>(Files.ReadText(FileName)) is var kept && kept.IsComplete())
+            if (Json.Parse<FreeGiftObjects>(Files.ReadText(FileName, MostBytes)) is var kept && kept.IsComplete())
                 return kept;
             Log.Warning("The free gifts could not be read: the file is incomplete.");
         }

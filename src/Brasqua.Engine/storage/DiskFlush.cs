@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+
+namespace Brasqua.Engine;
+
+/// <summary>
+/// What a rename needs to outlast a power cut. The new name is an entry of the folder, so on Linux and macOS the folder
+/// itself goes to the disk; on Windows the rename is written through.
+/// </summary>
+internal static class DiskFlush
+{
+    private const int ReadOnly = 0;
+    private const int InvalidArgument = 22;
+    private const uint ReplaceExisting = 0x1;
+    private const uint WriteThrough = 0x8;
+
+    /// <summary>Replaces <paramref name="target"/> with <paramref name="source"/>; when it returns, the disk has it.</summary>
+    public static void Replace(string source, string target)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            if (!MoveFileEx(source, target, ReplaceExisting | WriteThrough))
+                throw new IOException($"{target} could not be replaced.", Marshal.GetHRForLastWin32Error());
+            return;
+        }
+
+        File.Move(source, target, overwrite: true);
+        Folder(Path.GetDirectoryName(target)!);
+    }
+
+    /// <summary>Sends the folder's entries to the disk. A file system that keeps no such promise is taken at its word.</summary>
+    public static void Folder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var handle = open(path, ReadOnly);
+        if (handle < 0)
+            throw new IOException($"The folder {path} cannot be opened to flush it (error {Marshal.GetLastPInvokeError()}).");
+
+        try
+        {
+            if (fsync(handle) != 0 && Marshal.GetLastPInvokeError() is var error and not InvalidArgument)
+                throw new IOException($"The folder {path} could not be flushed to the disk (error {error}).");
+        }
+        finally
+        {
+            _ = close(handle);
+        }
+    }
+
+#pragma warning disable SYSLIB1054 // The generated marshalling wants unsafe code, which this project has none of.
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int fsync(int handle);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int close(int handle);
+
+    [DllImport("kernel32", EntryPoint = "MoveFileExW", CharSet = CharSet.Unicode, SetLastError = true)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static extern bool MoveFileEx(string existing, string replacement, uint flags);
+#pragma warning restore SYSLIB1054
+}

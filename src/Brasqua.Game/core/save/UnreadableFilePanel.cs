@@ -1,0 +1,44 @@
+using static Brasqua.Game.Ui.Kit;
+
+namespace Brasqua.Game.Core;
+
+/// <summary>
+/// A file of the player's is there, but the game could not read it. It says where the file is, that nothing was
+/// changed, and ends the game; there is no way past it, for anything the game did next could cost the player's progress.
+/// </summary>
+public sealed class UnreadableFilePanel(string location) : UIView, IBackHandler
+{
+    // Above all else, a spinner or a video too: nothing under it can be answered any more.
+    private const int Over = Layers.Video + Layers.Depth;
+
+    public string Location => location;
+
+    public int BackPriority => int.MaxValue;
+
+    /// <summary>Over every scene, and it outlasts their changes. A second file that fails adds nothing.</summary>
+    public static void Show(string location)
+    {
+        Log.Error($"{location} is there but cannot be read. Nothing was changed; the game ends.");
+        if (World.Find<UnreadableFilePanel>() == null)
+            new UnreadableFilePanel(location).Open(World.Current.Scenes.Persistent.Root);
+    }
+
+    public void OnClickQuit() => World.RequestQuit();
+
+    public bool HandleBack()
+    {
+        OnClickQuit();
+        return true;
+    }
+
+    protected override Node Build() => Dialog(Text("storage_unreadable_title"), onClose: null,
+            Row(30,
+                Spacer(240, 340).With(new Rig("mascot/chef", clip: "sad").Scaled(0.58f).Anchored(Anchors.Bottom).Node),
+                Column(18,
+                    Paragraph(Text("storage_unreadable_message"), 720),
+                    Label(Theme.Small, Plain(location)).Sized(720, 44).Named("location"),
+                    Paragraph(Text("storage_unreadable_advice"), 720, Theme.Small))))
+        .Toned(Tone.Red)
+        .Footer(TextButton("quit", Text("storage_quit"), OnClickQuit, Tone.Red))
+        .Ordered(Over);
+}

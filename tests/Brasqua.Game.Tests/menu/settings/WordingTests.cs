@@ -1,0 +1,143 @@
+using System.Text.RegularExpressions;
+
+namespace Brasqua.Game.Tests;
+
+/// <summary>Rules of wording that hold over every text of a language, so that a new text can't quietly break them.</summary>
+public sealed partial class WordingTests
+{
+    /// <summary>The money is coins. Gold as a colour (a golden pass, golden brown) is another word and stays.</summary>
+    public static TheoryData<string, string> GoldAsMoney => new()
+    {
+        { "English", @"(?i)\bgold\b" },
+        { "Deutsch", @"\bGold\b" },
+        { "Espanol", @"(?i)\boro\b" },
+        { "Italian", @"(?i)(?<!d')\boro\b" },
+        { "French", @"(?<!Pass )\b[Oo]r\b" },
+        { "Portugal", @"(?i)\bouro\b" },
+        { "Russian", @"(?i)\bзолот(о|а|у|ом)\b" },
+        { "Japanese", "ゴールド" },
+        { "Korean", "골드" },
+        { "Indonesia", @"(?<!Pass )\b[Ee]mas\b" },
+    };
+
+    /// <summary>Texts that mention a booster, and the key of the booster's own name.</summary>
+    private static readonly (string Text, string Name)[] BoosterMentions =
+    [
+        ("achi_Des_Achivement_12", "anti_overcook_item"),
+        ("achi_Des_Achivement_13", "double_coin_item"),
+        ("achi_Des_Achivement_14", "instant_cook_item"),
+        ("achi_Des_Achivement_20", "add_customers_item"),
+        ("achi_Des_Achivement_21", "add_seconds_item"),
+        ("quest_burn_guard_des", "anti_overcook_item"),
+        ("quest_instant_des", "instant_cook_item"),
+        ("boost_name_100000", "anti_overcook_item"),
+        ("boost_name_110000", "double_coin_item"),
+        ("boost_name_120000", "instant_cook_item"),
+        ("boost_name_130000", "auto_serve_item"),
+    ];
+
+    public static TheoryData<string> Languages => [.. LanguagesPanel.Languages.Select(language => language.Name)];
+
+    [Theory]
+    [MemberData(nameof(GoldAsMoney))]
+    public void The_money_is_called_coins_everywhere(string language, string gold)
+    {
+        var faults = Table(language).Where(pair => Regex.IsMatch(pair.Value, gold)).Select(pair => $"{pair.Key}: {pair.Value}");
+
+        Assert.Empty(faults);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_text_that_mentions_a_booster_calls_it_by_its_name(string language)
+    {
+        var table = Table(language);
+        var faults = BoosterMentions
+            .Where(mention => !table[mention.Text].Contains(table[mention.Name], StringComparison.OrdinalIgnoreCase))
+            .Select(mention => $"{mention.Text}: '{table[mention.Text]}' doesn't say '{table[mention.Name]}'");
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void Spanish_opens_every_question_and_exclamation()
+    {
+        var faults = Table("Espanol").Where(pair => Plain(pair.Value) is var text
+                && (text.Count(c => c == '!') != text.Count(c => c == '¡') || text.Count(c => c == '?') != text.Count(c => c == '¿')))
+            .Select(pair => $"{pair.Key}: {pair.Value}");
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>
+    /// Titles, offers and boosters have a capital on their first word only. Names of places, restaurants, people and the
+    /// season keep theirs, and a sentence may quote a booster, an offer, an event or a button as it is written.
+    /// </summary>
+    [Fact]
+    public void Portuguese_writes_titles_and_names_in_sentence_case()
+    {
+        var table = Table("Portugal");
+        var names = table.Where(pair => ProperName().IsMatch(pair.Key)).Select(pair => pair.Value).ToHashSet();
+        var quotable = table.Where(pair => Quotable().IsMatch(pair.Key)).Select(pair => pair.Value)
+            .Concat(names).Concat(["Brasqua", "Natal", "Ano Novo", "Old Fashioned", "Cozinha do mundo"])
+            .Where(text => !text.Contains('{') && !text.Contains('\n')).OrderByDescending(text => text.Length).ToList();
+
+        var faults = table.Where(pair => !names.Contains(pair.Value))
+            .SelectMany(pair => StrayCapitals(Plain(pair.Value), quotable).Select(word => $"{pair.Key}: '{word}' in {pair.Value}"));
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void The_sentence_case_check_tells_a_title_copied_from_English_from_a_quoted_name()
+    {
+        string[] quotable = ["Mais clientes", "Casa dos Waffles"];
+
+        Assert.Equal(["Diárias"], StrayCapitals("Missões Diárias", quotable));
+        Assert.Equal(["Mais", "Clientes"], StrayCapitals("Vence 5 níveis com Mais Clientes", quotable));
+        Assert.Empty(StrayCapitals("Vence 5 níveis com Mais clientes na Casa dos Waffles. Casa dos Waffles, abre!", quotable));
+    }
+
+    /// <summary>Capitalised words past the first of a sentence that don't begin a name the sentence quotes.</summary>
+    private static List<string> StrayCapitals(string text, IReadOnlyList<string> quotable)
+    {
+        var (stray, skipTo, sentenceStart) = (new List<string>(), 0, true);
+        foreach (Match token in Token().Matches(text))
+        {
+            if (token.Index < skipTo)
+                continue;
+
+            var word = token.Value;
+            if (".!?:\n".Contains(word[0]))
+            {
+                sentenceStart = true;
+                continue;
+            }
+
+            if (char.IsUpper(word[0]) && quotable.FirstOrDefault(name => text.AsSpan(token.Index).StartsWith(name)) is { } name)
+                skipTo = token.Index + name.Length;
+            else if (!sentenceStart && char.IsUpper(word[0]) && !word.All(char.IsUpper))
+                stray.Add(word);
+
+            sentenceStart = false;
+        }
+
+        return stray;
+    }
+
+    private static IReadOnlyDictionary<string, string> Table(string language) => Localisation.Table(TestOptions.ShippedContent, language);
+
+    private static string Plain(string text) => Markup().Replace(text, "");
+
+    [GeneratedRegex(@"<[^>]+>|\{\d+(:[^}]*)?\}")]
+    private static partial Regex Markup();
+
+    [GeneratedRegex(@"[\p{L}\d'-]+|[.!?:\n]")]
+    private static partial Regex Token();
+
+    [GeneratedRegex(@"^(res_name_\d+|zone_name_\d+|customer_\d+|season_name|season_pass|pass_golden)$")]
+    private static partial Regex ProperName();
+
+    [GeneratedRegex(@"^(event_\w+|boost_name_\d+|\w+_item|offer_\w+|login_play|gift_festival|res\d+_\w+)$")]
+    private static partial Regex Quotable();
+}
