@@ -47,7 +47,7 @@ public sealed class TextLayoutTests
     {
         var style = new TextStyle(46, Color.White) { OutlineWidth = 5 };
         var (watch, claim) = (new TextBlock("Смотреть", style, new(200, 76)), new TextBlock("Забрать", style, new(300, 76)));
-        var texts = new TextRasteriser();
+        var texts = new TextRasteriser(TestOptions.ShippedContent);
         var alone = (texts.SizeOf(watch), texts.SizeOf(claim));
         TextBlock[] row = [watch, claim];
 
