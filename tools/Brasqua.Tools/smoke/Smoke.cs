@@ -77,7 +77,12 @@ public static class Smoke
                 if (ready() is { } result && result is not false)
                     return result;
                 if (game.HasExited || waited.Elapsed > LongestWait)
-                    throw new StartupException($"{failure}{(game.HasExited ? " (the game ended)" : "")}. See {log}.");
+                {
+                    // Where a player's saves go: ~/.local/share/brasqua, or %LOCALAPPDATA%\Brasqua on Windows.
+                    throw new StartupException(File.Exists(log)
+                        ? $"{failure}{(game.HasExited ? " (the game ended)" : "")}. See {log}."
+                        : $"{failure}, and the game kept no log in {game.DataFolder}.");
+                }
             }
         }
     }
