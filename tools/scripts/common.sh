@@ -30,9 +30,11 @@ build_if_changed() {
   mv "$stamp.$$" "$stamp"
 }
 
-# Drawing (Skia, OpenGL, X11) and the fonts of every language, as Debian names them.
-game_packages=(libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
-  fonts-quicksand fonts-comfortaa fonts-noto-cjk)
+# Drawing (Skia, OpenGL, X11), as Debian names them. The game ships its own fonts.
+game_packages=(libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+
+# What ./dev fonts makes the shipped fonts from.
+font_packages=(fonts-quicksand fonts-comfortaa fonts-noto-cjk fonttools)
 
 need_dotnet() {
   [[ $(dotnet --list-sdks 2>/dev/null) =~ (^|$'\n')[1-9][0-9]\. ]] ||

@@ -16,6 +16,7 @@ public sealed unsafe class SoundCard : IDisposable
 
     public SoundCard(ContentFolder content, ILogger log)
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

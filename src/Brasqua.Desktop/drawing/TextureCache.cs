@@ -37,7 +37,7 @@ public sealed class TextureCache(ContentFolder content, ILogger log) : ITextureL
     private readonly List<RasterJob> running = [];
     private readonly List<Task> awaited = [];
     private readonly RasterWorkers workers = StartWorkers(content);
-    private readonly TextRasteriser texts = new();
+    private readonly TextRasteriser texts = new(content);
     private readonly List<TextureSlot> unleased = [];
     private TextureSlot?[] drawn = new TextureSlot?[1024];
     private long frame;

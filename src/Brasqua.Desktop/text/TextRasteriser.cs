@@ -4,12 +4,12 @@ using SkiaSharp;
 namespace Brasqua.Desktop;
 
 /// <summary>Letters a <see cref="TextBlock"/>. The result covers the ink only, which is often far less than the box.</summary>
-public sealed class TextRasteriser
+public sealed class TextRasteriser(ContentFolder content)
 {
     /// <summary>How far below the middle of a line its baseline lies, in ems: half the height of a capital.</summary>
     private const float Baseline = 0.35f;
 
-    private readonly Typefaces typefaces = new();
+    private readonly Typefaces typefaces = new(content);
 
     /// <summary>The size each block of a shared size fits at alone. The blocks of one list are met again and again.</summary>
     private readonly ConditionalWeakTable<TextBlock, StrongBox<float>> alone = [];

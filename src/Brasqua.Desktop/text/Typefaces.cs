@@ -2,23 +2,50 @@ using SkiaSharp;
 
 namespace Brasqua.Desktop;
 
-/// <summary>The system's roundest bold faces. Each character comes from the first one that has it.</summary>
+/// <summary>
+/// The game's roundest bold faces, which ship with it so that it looks the same on every system. Each character
+/// comes from the first one that has it; what none has (a player's name, say) from the system's.
+/// </summary>
 public sealed class Typefaces
 {
-    private static readonly (string Family, float Thickening)[] Rounded =
+    public const string Folder = "fonts";
+
+    public static readonly IReadOnlyList<(string File, float Thickening)> Rounded =
     [
-        ("Quicksand", 0.036f),
-        ("Comfortaa", 0.085f),             // draws the Cyrillic, with thinner strokes than Quicksand's
+        ("Quicksand-Bold.ttf", 0.036f),
+        ("Comfortaa-Bold.ttf", 0.085f),    // draws the Cyrillic, with thinner strokes than Quicksand's
+    ];
+
+    /// <summary>
+    /// Chinese, Japanese and Korean share characters but shape them differently, so each has a face of its own,
+    /// cut down to the characters that the game's texts use.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> Cjk = new Dictionary<string, string>
+    {
+        ["ja"] = "NotoSansCJK-Bold.ja.otf",
+        ["ko"] = "NotoSansCJK-Bold.ko.otf",
+        ["zh-CN"] = "NotoSansCJK-Bold.zh-CN.otf",
+    };
+
+    /// <summary>The systems' own rounded faces, for the characters that the shipped ones lack.</summary>
+    private static readonly (string Family, float Thickening)[] SystemRounded =
+    [
         ("Arial Rounded MT Bold", 0),
         ("Segoe UI", 0.01f),
     ];
 
     private readonly List<Face> faces = [];
+    private readonly Dictionary<string, Face> cjk = [];
     private readonly Dictionary<(int, string), Glyph> glyphs = [];
 
-    public Typefaces()
+    /// <exception cref="ContentException">A shipped face is missing.</exception>
+    public Typefaces(ContentFolder content)
     {
-        foreach (var (family, thickening) in Rounded)
+        faces.AddRange(Rounded.Select(face => Load(content, face.File, face.Thickening)));
+        foreach (var (language, file) in Cjk)
+            cjk[language] = Load(content, file, thickening: 0);
+
+        foreach (var (family, thickening) in SystemRounded)
         {
             if (SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } found && found.FamilyName == family)
                 faces.Add(new(found, thickening));
@@ -38,6 +65,29 @@ public sealed class Typefaces
         return glyph;
     }
 
+    /// <summary>The face that draws a character in a text of that language.</summary>
+    public Face FaceOf(int codePoint, string language)
+    {
+        var first = faces.Find(face => Has(face, codePoint));
+        if (first is { File: not null })
+            return first;
+        if (cjk.TryGetValue(language, out var own) && Has(own, codePoint))
+            return own;
+
+        return first ?? new(
+            SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [language], codePoint) ?? SKTypeface.Default,
+            Thickening: 0);
+    }
+
+    private static Face Load(ContentFolder content, string file, float thickening)
+    {
+        var path = Path.Combine(content.Root, Folder, file);
+        var typeface = File.Exists(path) ? SKTypeface.FromFile(path) : null;
+        return typeface == null
+            ? throw new ContentException($"content/{Folder}/{file} is missing or is no font. ./dev fonts makes it.")
+            : new(typeface, thickening, file);
+    }
+
     private static SKFont FontOf(Face face) =>
         new(face.Typeface, Glyph.Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
@@ -49,7 +99,7 @@ public sealed class Typefaces
 
     private Glyph Cut(int codePoint, string language)
     {
-        var face = FaceFor(codePoint, language);
+        var face = FaceOf(codePoint, language);
         using var font = FontOf(face);
         var shape = font.GetGlyphPath(font.GetGlyph(codePoint)) ?? new SKPath();
         if (face.Thickening > 0 && !shape.IsEmpty)
@@ -66,9 +116,4 @@ public sealed class Typefaces
 
         return new(shape, font.MeasureText(char.ConvertFromUtf32(codePoint)) / Glyph.Em + face.Thickening / 2);
     }
-
-    private Face FaceFor(int codePoint, string language) =>
-        faces.Find(face => Has(face, codePoint)) ?? new(
-            SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [language], codePoint) ?? SKTypeface.Default,
-            Thickening: 0);
 }

@@ -7,7 +7,7 @@ namespace Brasqua.Desktop;
 /// <summary>Runs a world in the window until either is closed.</summary>
 public sealed class GameLoop(NativeWindow window, SoundCard sound, World world)
 {
-    private const int FramesPerSecond = 60;
+    public static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
 
     private static readonly TimeSpan MinimisedPoll = TimeSpan.FromMilliseconds(50);
 
@@ -24,7 +24,7 @@ public sealed class GameLoop(NativeWindow window, SoundCard sound, World world)
         var keyboard = new KeyboardReader(world.Input);
         var list = new DrawList();
 
-        Raylib.SetTargetFPS(FramesPerSecond);
+        var pacer = new FramePacer(FrameTime);
         var previous = Stopwatch.GetTimestamp();
         while (!IsClosing)
         {
@@ -44,6 +44,7 @@ public sealed class GameLoop(NativeWindow window, SoundCard sound, World world)
             world.Step(elapsed);
             world.Draw(list);
             window.Present(list);
+            pacer.Wait();
         }
 
         world.Quit();

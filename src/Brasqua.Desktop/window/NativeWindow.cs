@@ -39,7 +39,7 @@ public sealed class NativeWindow : IDisposable
 
     public Vector2 PixelsPerPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One;
 
-    /// <summary>Shows a frame, waits for the next one's time and takes in the system's events.</summary>
+    /// <summary>Shows a frame and takes in the system's events. Where the driver gives vsync, it waits for the screen.</summary>
     public void Present(DrawList list)
     {
         Raylib.BeginDrawing();

@@ -12,17 +12,24 @@ public sealed class ContentFolder(string root)
 
     public string Root => root;
 
-    /// <summary>Finds the content beside the program or, in a working copy, in a folder above it.</summary>
-    public static ContentFolder Locate()
+    public static ContentFolder Locate() => Locate(AppContext.BaseDirectory);
+
+    /// <summary>
+    /// Finds the content beside the program, in the resources of the macOS bundle that holds it, or, in a working
+    /// copy, in a folder above it.
+    /// </summary>
+    public static ContentFolder Locate(string programFolder)
     {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        for (var folder = new DirectoryInfo(programFolder); folder != null; folder = folder.Parent)
         {
-            var candidate = Path.Combine(folder.FullName, "content");
-            if (Directory.Exists(Path.Combine(candidate, "art")))
-                return new(candidate);
+            foreach (var candidate in new[] { Path.Combine(folder.FullName, "content"), Path.Combine(folder.FullName, "Resources", "content") })
+            {
+                if (Directory.Exists(Path.Combine(candidate, "art")))
+                    return new(candidate);
+            }
         }
 
-        throw new ContentException($"There is no content folder at or above {AppContext.BaseDirectory}.");
+        throw new ContentException($"There is no content folder at or above {programFolder}.");
     }
 
     public bool Exists(string path) => File.Exists(Path.Combine(root, path));

@@ -47,7 +47,7 @@ public sealed class TextLayoutTests
     {
         var style = new TextStyle(46, Color.White) { OutlineWidth = 5 };
         var (watch, claim) = (new TextBlock("Смотреть", style, new(200, 76)), new TextBlock("Забрать", style, new(300, 76)));
-        var texts = new TextRasteriser();
+        var texts = new TextRasteriser(TestOptions.ShippedContent);
         var alone = (texts.SizeOf(watch), texts.SizeOf(claim));
         TextBlock[] row = [watch, claim];
 
@@ -61,7 +61,7 @@ public sealed class TextLayoutTests
     [InlineData("\ud83d\0\u0301")]
     public void Text_with_nothing_to_show_still_makes_a_texture(string text)
     {
-        using var raster = new TextRasteriser().Rasterise(new(text, Wrapping, new(100, 20)), density: 1);
+        using var raster = new TextRasteriser(TestOptions.ShippedContent).Rasterise(new(text, Wrapping, new(100, 20)), density: 1);
 
         Assert.InRange(raster.Bitmap.Width, 1, 100);
     }

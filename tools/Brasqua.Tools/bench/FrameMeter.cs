@@ -16,7 +16,7 @@ public sealed class FrameMeter(Studio studio)
     private static readonly TimeSpan CompileTime = TimeSpan.FromSeconds(1.5);
 
     /// <summary>The least that a frame can cost: one opaque picture over the whole window.</summary>
-    private static readonly Shot FloorShot = new("floor", options =>
+    public static readonly Shot FloorShot = new("floor", options =>
     {
         var world = new TestWorld(options);
         world.World.MakeCurrent();
@@ -132,7 +132,8 @@ public sealed class FrameMeter(Studio studio)
         world.Draw(list);
     }
 
-    private void Present(TestWorld world)
+    /// <summary>Steps the world and shows it in the window.</summary>
+    public void Present(TestWorld world)
     {
         StepAndDraw(world);
         studio.Window.Present(list);

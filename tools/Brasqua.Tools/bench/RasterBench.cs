@@ -11,7 +11,7 @@ public sealed class RasterBench : IBench
 
     public IEnumerable<Reading> Measure(FrameMeter meter)
     {
-        var texts = new TextRasteriser();
+        var texts = new TextRasteriser(TestOptions.ShippedContent);
         var style = new TextStyle(56, Color.White) { Outline = Color.Black, OutlineWidth = 6, Shadow = 4 };
         var labels = Times(
             Enumerable.Range(1000, 500), gold => texts.Rasterise(new($"{gold}/1500", style, new(400, 80)), Density));

@@ -3,21 +3,32 @@ using System.Runtime.InteropServices;
 
 namespace Brasqua.Tools;
 
-/// <summary>An X server without a screen, at 1280x720, for as long as it is not disposed.</summary>
+/// <summary>An X server of its own, in memory, for tools that draw where nobody looks.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    private const string Xlib = "libX11.so.6";
+
     private readonly Process server;
 
-    private VirtualDisplay()
+    /// <summary>
+    /// Our own connection, which keeps the server up while other programs come and go: it ends with its last client,
+    /// so that it goes with this process however that ends.
+    /// </summary>
+    private nint connection;
+
+    private VirtualDisplay(string size = "1280x720")
     {
-        // The server picks a free display number and prints it once it is ready. It ends with its last client.
-        server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -terminate -nolisten tcp -screen 0 1280x720x24")
+        // The server picks a free display number and prints it once it is ready.
+        server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -terminate -nolisten tcp -screen 0 {size}x24")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
         server.BeginErrorReadLine();
         Name = $":{server.StandardOutput.ReadLine() ?? throw new StartupException("Xvfb did not start.")}";
+        connection = XOpenDisplay(Name);
+        if (connection == 0)
+            throw new StartupException($"Xvfb started on {Name} but takes no connection.");
     }
 
     /// <summary>What DISPLAY is set to for a program that is to use it.</summary>
@@ -37,11 +48,14 @@ public sealed class VirtualDisplay : IDisposable
         return display;
     }
 
-    /// <summary>A display for another program.</summary>
-    public static VirtualDisplay Start() => new();
+    /// <summary>A display for other programs, by default just as large as the game's first window.</summary>
+    public static VirtualDisplay Start(string size = "1280x720") => new(size);
 
     public void Dispose()
     {
+        if (connection != 0)
+            _ = XCloseDisplay(connection);
+        connection = 0;
         if (!server.HasExited)
             server.Kill();
         server.Dispose();
@@ -49,4 +63,10 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(string name, string value, int overwrite);
+
+    [DllImport(Xlib)]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport(Xlib)]
+    private static extern int XCloseDisplay(nint display);
 }

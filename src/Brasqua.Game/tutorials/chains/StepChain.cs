@@ -54,7 +54,10 @@ public abstract partial class StepChain : HintOwner
         void Present()
         {
             if (isFirst)
+            {
                 OnFirstHint();
+                Log.Info($"Lesson {lesson} begins");
+            }
 
             isFirst = false;
             var (text, step) = (Kit.Text($"tut_{lesson}_{steps.Current.Text}"), steps.Current);

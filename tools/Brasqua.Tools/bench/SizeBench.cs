@@ -1,0 +1,17 @@
+namespace Brasqua.Tools;
+
+/// <summary>What a player downloads: each runtime's published folder, made afresh, in megabytes of 2^20 bytes.</summary>
+public sealed class SizeBench : IBench
+{
+    public string Name => "size";
+
+    public IEnumerable<Reading> Measure(FrameMeter meter)
+    {
+        foreach (var runtime in Publisher.Runtimes)
+        {
+            Publisher.Publish(runtime);
+            var bytes = new DirectoryInfo(Publisher.Folder(runtime)).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
+            yield return new($"publish_size_{runtime}", bytes / (double)(1 << 20), "MB");
+        }
+    }
+}

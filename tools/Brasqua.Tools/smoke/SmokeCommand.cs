@@ -1,0 +1,33 @@
+using System.CommandLine;
+
+namespace Brasqua.Tools;
+
+public sealed class SmokeCommand : Command
+{
+    /// <summary>The builds that can be started on this system: macOS's cannot.</summary>
+    private static readonly string[] Startable = ["linux-x64", "win-x64"];
+
+    public SmokeCommand()
+        : base("smoke", "Publish, start the game from another folder on a display of its own, click Play and wait for the first lesson.")
+    {
+        var runtimes = new Argument<string[]>("RUNTIME") { DefaultValueFactory = _ => Startable };
+        runtimes.AcceptOnlyFromAmong(Startable);
+        var language = new Option<string>("--language") { Description = "Start in this folder of content/texts." };
+        var shots = new Option<string>("--shots") { Description = "Save the title screen and the first lesson here.", HelpName = "DIR" };
+        Add(runtimes);
+        Add(language);
+        Add(shots);
+        SetAction(line =>
+        {
+            var failed = 0;
+            foreach (var runtime in line.GetRequiredValue(runtimes))
+            {
+                var result = Smoke.Run(runtime, line.GetValue(language), line.GetValue(shots));
+                Console.WriteLine($"{runtime}: {result.Message}");
+                failed += result.Passed ? 0 : 1;
+            }
+
+            return failed > 0 ? 1 : 0;
+        });
+    }
+}
