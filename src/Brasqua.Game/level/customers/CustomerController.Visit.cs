@@ -166,9 +166,18 @@ public sealed partial class CustomerController
         }
     }
 
-    private bool IsHeldByLeaver(SeatController seat) => CustomerFactory.instance.activeCustomers.Exists(other =>
-        other != this && other.isLeaving && other.currentSeat == seat
-        && MathF.Abs(other.Node.WorldPosition.X - seat.Node.WorldPosition.X) < ClearOfSeat);
+    // A loop, not a predicate: a closure would cost an allocation on every frame of the walk.
+    private bool IsHeldByLeaver(SeatController seat)
+    {
+        foreach (var other in CustomerFactory.instance.activeCustomers)
+        {
+            if (other != this && other.isLeaving && other.currentSeat == seat
+                && MathF.Abs(other.Node.WorldPosition.X - seat.Node.WorldPosition.X) < ClearOfSeat)
+                return true;
+        }
+
+        return false;
+    }
 
     private Routine MoveToTarget(Vector2 target)
     {
