@@ -136,6 +136,22 @@ public sealed class KitTests : IDisposable
     }
 
     [Theory]
+    [InlineData("+50% COINS")]
+    [InlineData("+50 % MÜNZEN UND NOCH VIEL MEHR")]
+    public void AnAmountOnAButtonStandsInsideItBesideItsCaption(string caption)
+    {
+        var button = VideoButton(() => { }, Plain(caption)).Sized(560, KitButton.Height)
+            .WithAmount(Amount("gold", Label(Theme.Number, "+168")), 170);
+        world.Show(button);
+        world.Run(0.3f);
+
+        var (face, amount, words) = (button.Node.Box, world.Node("amount").BoxIn(button.Node), button.Caption.Node.BoxIn(button.Node));
+        Assert.Equal(amount, amount.Intersect(face));
+        Assert.Equal(words, words.Intersect(face));
+        Assert.True(words.Intersect(amount).IsEmpty);
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
     public void ATooltipStaysInTheWindowClearOfItsTargetAndGoes(float x, float y)
