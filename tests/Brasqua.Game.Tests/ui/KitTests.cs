@@ -135,6 +135,17 @@ public sealed class KitTests : IDisposable
         Assert.True(Vector2.Distance(target.Node.Position, world.Node("hand").Position) < 1);
     }
 
+    [Fact]
+    public void AToastLeavesTheTitleOfADialogToBeRead()
+    {
+        world.Show(Dialog(Plain("Settings"), () => { }, Spacer(1600, 700)));
+        ShowToast(Plain("This link is not available."));
+        world.Run(0.5f);
+
+        var toast = world.Node("tip").Children[0];
+        Assert.True(toast.BoxIn(world.Node("ribbon")).Intersect(world.Node("ribbon").Box).IsEmpty);
+    }
+
     [Theory]
     [InlineData("+50% COINS")]
     [InlineData("+50 % MÜNZEN UND NOCH VIEL MEHR")]
