@@ -135,6 +135,33 @@ public sealed class KitTests : IDisposable
         Assert.True(Vector2.Distance(target.Node.Position, world.Node("hand").Position) < 1);
     }
 
+    [Fact]
+    public void AToastLeavesTheTitleOfADialogToBeRead()
+    {
+        world.Show(Dialog(Plain("Settings"), () => { }, Spacer(1600, 700)));
+        ShowToast(Plain("This link is not available."));
+        world.Run(0.5f);
+
+        var toast = world.Node("tip").Children[0];
+        Assert.True(toast.BoxIn(world.Node("ribbon")).Intersect(world.Node("ribbon").Box).IsEmpty);
+    }
+
+    [Theory]
+    [InlineData("+50% COINS")]
+    [InlineData("+50 % MÜNZEN UND NOCH VIEL MEHR")]
+    public void AnAmountOnAButtonStandsInsideItBesideItsCaption(string caption)
+    {
+        var button = VideoButton(() => { }, Plain(caption)).Sized(560, KitButton.Height)
+            .WithAmount(Amount("gold", Label(Theme.Number, "+168")), 170);
+        world.Show(button);
+        world.Run(0.3f);
+
+        var (face, amount, words) = (button.Node.Box, world.Node("amount").BoxIn(button.Node), button.Caption.Node.BoxIn(button.Node));
+        Assert.Equal(amount, amount.Intersect(face));
+        Assert.Equal(words, words.Intersect(face));
+        Assert.True(words.Intersect(amount).IsEmpty);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]

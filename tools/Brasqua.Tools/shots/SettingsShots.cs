@@ -8,6 +8,11 @@ public sealed class SettingsShots : IShots
         Tapping("profile/frames", "profile", "frames tab", "frame 14022420"),
         Tapping("settings/drawer", "drawer"),
         Tapping("settings/panel", "drawer", "settings"),
+        InMenu("settings/no-link", game =>
+        {
+            game.TapThrough("drawer", "settings");
+            Kit.ShowToast(Kit.Text("link_unavailable"));
+        }),
         Tapping("settings/languages", "drawer", "settings", "language"),
         Tapping("settings/gift-code", "drawer", "settings", "gift code"),
         Tapping("settings/sign-in", "drawer", "settings", "sign in"),

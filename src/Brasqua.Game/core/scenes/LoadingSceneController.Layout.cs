@@ -26,6 +26,6 @@ public sealed partial class LoadingSceneController
             new Rig("title/pan", clip: "flip") { RealTime = true }.Node.At(0, -36).Scaled(1.2f),
             new Image("title/loading/track").Node.At(0, -262).Sized(BarSize + new Vector2(36, 41)),
             screen.loadingForground.Node.At(0, -259).Sized(BarSize),
-            new Label(TipStyle).Node.Named("tip").At(0, -385).Sized(1400, 130).With(new TipAndTrick()));
+            screen.tip.At(0, -385).Sized(1400, 130));
     }
 }

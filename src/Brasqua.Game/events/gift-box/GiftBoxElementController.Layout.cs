@@ -9,6 +9,7 @@ public partial class GiftBoxElementController
     private readonly Meter bar = ProgressBar(230, 46, Tone.Gold);
     private readonly Label txtLeft = Label(Theme.Small).Sized(230, 40);
     private readonly Node goSold = Tag(Text("gift_sold_out"), Tone.Red).Named("sold out").Rotated(-6);
+    private Node progress = null!;
     private Node goWatch = null!;
     private Node goClaim = null!;
 
@@ -25,7 +26,7 @@ public partial class GiftBoxElementController
         goWatch = VideoButton(OnClickWatch, Text("gift_watch")).Sized(250, 104);
         goClaim = TextButton("claim", Text("kit_claim"), OnClickClaim).Sized(250, 104);
         Node.Named($"offer {ID}").With(new OverlapLayout()).With(
-            ListRow(Width, reward, Column(6, bar, txtLeft), Stack(goWatch, goClaim, goSold).Sized(250, 104)),
+            ListRow(Width, reward, progress = Column(6, bar, txtLeft), Stack(goWatch, goClaim, goSold).Sized(250, 104)),
             SaleTag(Plain($"-{blackGift.sale}%"), 84).Anchored(Anchors.TopLeft, 34, -28));
         Redraw();
     }
@@ -35,5 +36,9 @@ public partial class GiftBoxElementController
         bar.Show(record.ListGiftProgress[ID], blackGift.progress);
         txtLeft.Bind(Text("gift_left", Math.Max(0, blackGift.quota - record.ListGiftQuota[ID])));
         (goSold.Active, goClaim.Active, goWatch.Active) = (IsSoldOut, CanClaim, !IsSoldOut && !CanClaim);
+
+        // The ribbon says it all; an empty bar and "0 left" beside it would only say it again. The column keeps its
+        // place, so that the ribbon stands where the buttons of the other rows do.
+        progress.Opacity = IsSoldOut ? 0 : 1;
     }
 }

@@ -22,10 +22,9 @@ public partial class WinPanelController
 
     protected override Node Build()
     {
-        videoRewardBtn = new(OnEarnReward, Plain(""), 460);
+        videoRewardBtn = new(OnEarnReward, Plain(""), 560);
         videoRewardBtn.Button.Clicked += OnClickShowRewardedVideo;
-        videoRewardBtn.Button.Face.With(DarkWell(Amount("gold", x2CoinText)).Padded(Insets.Sides(24, 4))
-            .Anchored(Anchors.Bottom, 0, -30));
+        videoRewardBtn.Button.WithAmount(Amount("gold", x2CoinText), 170, "video gold");
         continueBtn = ContinueButton().Hidden();
         buttons.With(videoRewardBtn, continueBtn);
 
@@ -47,7 +46,7 @@ public partial class WinPanelController
     }
 
     protected Node ContinueButton() =>
-        TextButton("continue", Text("kit_continue"), OnClickContinue, icon: "play").Sized(390, KitButton.Height);
+        TextButton("continue", Text("kit_continue"), OnClickContinue, icon: "play").Sized(350, KitButton.Height);
 
     /// <summary>The parts among rays and confetti, with the event badges beside them.</summary>
     protected Node Celebration(params IEnumerable<Node?> parts) => Scenery(

@@ -13,12 +13,15 @@ public class KitButton : Button
     private const float PaddingBesideIcon = 16;
 
     private const float IconGap = 4;
+    private const float AmountGap = 12;
+    private const float AmountHeight = 72;
 
     private static readonly TextStyle Lettering = Theme.Outlined(46, Color.White);
 
     private readonly string shape;
     private readonly Image skin = new();
     private readonly Node content;
+    private float amountWidth;
 
     /// <param name="name">The node's name, which tests tap.</param>
     /// <param name="shape">The kit's sprite without its tone: "button" or "round".</param>
@@ -47,6 +50,19 @@ public class KitButton : Button
     /// <summary>What moves with the button. Anchor badges and tags to it.</summary>
     public Node Face { get; }
 
+    /// <summary>
+    /// Puts what a press gives or costs after the caption, inside the button, so that it never hangs off the panel the
+    /// button stands on.
+    /// </summary>
+    /// <param name="amount">An icon with a number, as <see cref="Kit.Amount"/> makes.</param>
+    /// <param name="width">The room the amount takes, in the button's units.</param>
+    public KitButton WithAmount(Node amount, float width, string name = "amount")
+    {
+        amountWidth = width + AmountGap;
+        content.Add(Kit.DarkWell(amount).Sized(width, AmountHeight).Named(name));
+        return this;
+    }
+
     public Tone Tone
     {
         get;
@@ -60,7 +76,7 @@ public class KitButton : Button
         var scale = Caption.Node.Active ? MathF.Pow(size, 0.7f) : size * LoneIconScale;
         content.Scaled(scale).At(0, MathF.Min(7, Node.Size.Y / 15));
         Caption.MaxWidth = Node.Size.X / scale
-            - (Icon.Node.Active ? 2 * PaddingBesideIcon + IconSize + IconGap : 2 * SidePadding);
+            - (Icon.Node.Active ? 2 * PaddingBesideIcon + IconSize + IconGap : 2 * SidePadding) - amountWidth;
     }
 
     protected override void Start() => Caption.SharedSize ??= CaptionSizes.Of(shape, Node);

@@ -44,9 +44,12 @@ public static partial class Kit
     public static Tip ShowTooltip(Node target, Func<string> text, float seconds = 2.5f) =>
         ShowTooltip(target, new Label(Theme.Body, text) { MaxWidth = 560 }, seconds);
 
-    /// <summary>Shows a line in the upper part of the window for a moment.</summary>
+    /// <summary>
+    /// Shows a line in the lower part of the window for a moment, below the middle of any dialog and clear of the
+    /// title on its ribbon.
+    /// </summary>
     public static Tip ShowToast(Func<string> text, float seconds = 2) => ShowTip(
-        DarkWell(new Label(Theme.Light, text) { MaxWidth = 1200 }).Anchored(Anchors.Top, 0, -220)
+        DarkWell(new Label(Theme.Light, text) { MaxWidth = 1200 }).Anchored(Anchors.Bottom, 0, 120)
             .Moving(Motion.PopIn), null, seconds);
 
     private static Tip ShowTip(Node look, Node? target, float seconds)

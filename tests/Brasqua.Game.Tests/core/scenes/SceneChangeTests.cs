@@ -58,3 +58,29 @@ public sealed class SceneChangeTests
             new[] { tips.NewUser, tips.CasualUser, tips.PaidUser }.Select(keys => keys.Select(Texts.Get).Intersect(seen).Any()));
     }
 }
+
+public sealed class LoadingTipTests
+{
+    [Fact]
+    public void One_tip_shows_while_loading_and_none_while_the_screen_fades_to_the_title()
+    {
+        using var game = TestGame.Boot();
+        var tips = Tables.Load<TipList>("tips_tricks");
+        var texts = tips.NewUser.Concat(tips.CasualUser).Concat(tips.PaidUser).Append("tip_default")
+            .Where(Texts.Has).Select(Texts.Get).ToHashSet();
+        var frames = new List<string>();
+
+        game.RunUntil(() =>
+        {
+            var shown = game.VisibleTexts().Where(text => texts.Any(tip => text.Contains(Words(tip)))).ToList();
+            var fading = game.TryFind<LoadingSceneController>() is { Node.Opacity: < 1 };
+            frames.Add(fading && shown.Count > 0 ? "fading: " + shown[0] : string.Join(" | ", shown));
+            return game.SceneName == SceneNames.Login && !SceneController.instance.IsChangingScene;
+        });
+
+        Assert.Contains(frames, frame => frame != "");
+        Assert.All(frames, frame => Assert.True(!frame.Contains(" | ") && (frame == "" || texts.Contains(frame)), frame));
+    }
+
+    private static string Words(string tip) => tip.Split('>', '<').Where(part => part.Length > 8).FirstOrDefault() ?? tip;
+}

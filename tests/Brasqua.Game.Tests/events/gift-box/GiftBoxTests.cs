@@ -18,6 +18,7 @@ public sealed class GiftBoxTests
         Assert.Equal(rubies + 20, game.Data.Ruby);
         Assert.True(game.IsShown("offer 1/sold out"));
         Assert.False(game.IsShown("offer 1/video"));
+        Assert.DoesNotContain(Texts.Format("gift_left", 0), game.VisibleTexts());
 
         game.Restart(TimeSpan.FromHours(1)).Play().AwaitMenu();
         Assert.Equal(2, game.Save.giftBoxData.ListGiftQuota[1]);
