@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Brasqua.Disk;
 
 namespace Brasqua.Engine;
 

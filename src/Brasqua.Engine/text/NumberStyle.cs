@@ -37,10 +37,10 @@ public sealed class NumberStyle : IFormatProvider, ICustomFormatter
     object? IFormatProvider.GetFormat(Type? type) =>
         type == typeof(ICustomFormatter) ? this : type == typeof(NumberFormatInfo) ? format : null;
 
-    string ICustomFormatter.Format(string? spec, object? value, IFormatProvider? provider) => value switch
+    string ICustomFormatter.Format(string? pattern, object? value, IFormatProvider? provider) => value switch
     {
-        int or long or short or uint when spec is null => Write(Convert.ToInt64(value, CultureInfo.InvariantCulture)),
-        IFormattable formattable => formattable.ToString(spec, format),
+        int or long or short or uint when pattern is null => Write(Convert.ToInt64(value, CultureInfo.InvariantCulture)),
+        IFormattable formattable => formattable.ToString(pattern, format),
         _ => value?.ToString() ?? "",
     };
 }

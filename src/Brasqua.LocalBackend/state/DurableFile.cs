@@ -1,5 +1,5 @@
-using System.Runtime.InteropServices;
 using System.Text;
+using Brasqua.Disk;
 
 namespace Brasqua.LocalBackend;
 
@@ -9,11 +9,6 @@ namespace Brasqua.LocalBackend;
 /// </summary>
 internal static class DurableFile
 {
-    private const int ReadOnly = 0;
-    private const int InvalidArgument = 22;
-    private const uint ReplaceExisting = 0x1;
-    private const uint WriteThrough = 0x8;
-
     /// <exception cref="InvalidDataException">The file is larger than <paramref name="mostBytes"/>.</exception>
     public static string ReadText(string path, int mostBytes)
     {
@@ -38,7 +33,7 @@ internal static class DurableFile
                 stream.Flush(flushToDisk: true);
             }
 
-            Replace(unfinished, path);
+            DiskFlush.Replace(unfinished, path);
         }
         catch
         {
@@ -46,47 +41,4 @@ internal static class DurableFile
             throw;
         }
     }
-
-    // The new name is an entry of the folder: on Linux and macOS the folder goes to the disk after the rename, and on
-    // Windows the rename is written through.
-    private static void Replace(string source, string target)
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            if (!MoveFileEx(source, target, ReplaceExisting | WriteThrough))
-                throw new IOException($"{target} could not be replaced.", Marshal.GetHRForLastWin32Error());
-            return;
-        }
-
-        File.Move(source, target, overwrite: true);
-        var folder = Path.GetDirectoryName(Path.GetFullPath(target))!;
-        var handle = open(folder, ReadOnly);
-        if (handle < 0)
-            throw new IOException($"The folder {folder} cannot be opened to flush it (error {Marshal.GetLastPInvokeError()}).");
-
-        try
-        {
-            if (fsync(handle) != 0 && Marshal.GetLastPInvokeError() is var error and not InvalidArgument)
-                throw new IOException($"The folder {folder} could not be flushed to the disk (error {error}).");
-        }
-        finally
-        {
-            _ = close(handle);
-        }
-    }
-
-#pragma warning disable SYSLIB1054 // The generated marshalling wants unsafe code, which this project has none of.
-    [DllImport("libc", SetLastError = true)]
-    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int fsync(int handle);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int close(int handle);
-
-    [DllImport("kernel32", EntryPoint = "MoveFileExW", CharSet = CharSet.Unicode, SetLastError = true)]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    private static extern bool MoveFileEx(string existing, string replacement, uint flags);
-#pragma warning restore SYSLIB1054
 }

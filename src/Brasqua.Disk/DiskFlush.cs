@@ -1,12 +1,13 @@
 using System.Runtime.InteropServices;
 
-namespace Brasqua.Engine;
+namespace Brasqua.Disk;
 
 /// <summary>
 /// What a rename needs to outlast a power cut. The new name is an entry of the folder, so on Linux and macOS the folder
-/// itself goes to the disk; on Windows the rename is written through.
+/// itself goes to the disk; on Windows the rename is written through. The game's storage and the local backend both
+/// write through here, and it knows neither.
 /// </summary>
-internal static class DiskFlush
+public static class DiskFlush
 {
     private const int ReadOnly = 0;
     private const int InvalidArgument = 22;
@@ -24,7 +25,7 @@ internal static class DiskFlush
         }
 
         File.Move(source, target, overwrite: true);
-        Folder(Path.GetDirectoryName(target)!);
+        Folder(Path.GetDirectoryName(Path.GetFullPath(target))!);
     }
 
     /// <summary>Sends the folder's entries to the disk. A file system that keeps no such promise is taken at its word.</summary>
