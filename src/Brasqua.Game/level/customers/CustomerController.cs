@@ -8,6 +8,9 @@ public sealed partial class CustomerController(CustomerTemplate template) : Comp
 
     private static readonly Vector2 AboveHead = new(0, 2);
 
+    /// <summary>The middle of the face, from the point that the customer stands on, in world units.</summary>
+    private static readonly Vector2 FaceCentre = new(0, 1.5f);
+
     public readonly int ID = template.Id;
 
     /// <summary>The dishes still to be served.</summary>
@@ -98,7 +101,8 @@ public sealed partial class CustomerController(CustomerTemplate template) : Comp
     public void OnPuddingDeactive() => puddingEffect.Active = false;
 
     protected override void OnAttach() =>
-        Node.Named("customer").Ordered(Stage.WalkingOrder).With(animationController.Node, puddingEffect);
+        Node.Named("customer").Ordered(Stage.WalkingOrder).With(
+            animationController.Node, puddingEffect, new Node("face").At(FaceCentre).Sized(108, 86).With(new Face()));
 
     protected override void Start()
     {
