@@ -69,7 +69,8 @@ public sealed class KitTests : IDisposable
 
         var card = dialog.Card;
         var purse = world.Node("ruby").BoxIn(card);
-        Assert.Equal(purse, purse.Intersect(card.Box));
+        var inside = new Rect(card.Box.Min - new Vector2(0.01f), card.Box.Max - new Vector2(-0.01f, DialogBox.FrameDepth - 0.01f));
+        Assert.Equal(purse, purse.Intersect(inside));
         foreach (var other in new[] { world.Node("ribbon"), world.Node("close"), content })
             Assert.True(purse.Intersect(other.BoxIn(card)).IsEmpty, $"The balance covers {other}.");
     }
