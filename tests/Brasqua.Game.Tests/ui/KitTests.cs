@@ -96,17 +96,19 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
-    public void ButtonsOfAboutOneSizeInAPanelShareTheirCaptionsSizeAndABiggerOneKeepsItsOwn()
+    public void ButtonsOfAboutOneSizeInAPanelShareTheirCaptionsSizeAndABiggerOneOrAPriceKeepsItsOwn()
     {
         world.Show(Dialog(Plain("Подарки"), () => { },
             Row(VideoButton(() => { }, Plain("Смотреть")).Sized(250, 104), TextButton("claim", Plain("Забрать"), () => { }).Sized(250, 104)),
-            Row(new PriceTag(Currency.Ruby, 5, () => { }).Sized(240, 96), TextButton("hidden", Plain("Сменить"), () => { }).Sized(250, 104).Hidden()),
+            Row(new PriceTag(Currency.Ruby, 5, () => { }).Sized(240, 96), new PriceTag(Currency.Ruby, 1200, () => { }).Sized(240, 96),
+                TextButton("hidden", Plain("Сменить"), () => { }).Sized(250, 104).Hidden()),
             TextButton("play", Plain("Играть"), () => { }).Sized(420, 130)));
         world.Run(0.3f);
 
         var fellows = world.VisibleTextBlocks().ToDictionary(block => block.Text, block => block.Fellows?.Select(fellow => fellow.Text));
-        Assert.Equal(["Смотреть", "Забрать", "5"], fellows["Смотреть"]);
-        Assert.Same(world.VisibleTextBlocks().Single(block => block.Text == "5").Fellows, world.VisibleTextBlocks().Single(block => block.Text == "Забрать").Fellows);
+        Assert.Equal(["Смотреть", "Забрать"], fellows["Смотреть"]);
+        Assert.Same(world.VisibleTextBlocks().Single(block => block.Text == "Смотреть").Fellows, world.VisibleTextBlocks().Single(block => block.Text == "Забрать").Fellows);
+        Assert.Equal(["5", "1200"], fellows["5"]);
         Assert.Null(fellows["Играть"]);
     }
 

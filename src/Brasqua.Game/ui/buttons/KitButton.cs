@@ -47,6 +47,12 @@ public class KitButton : Button
     public Image Icon { get; }
     public Label Caption { get; }
 
+    /// <summary>
+    /// Whether the caption is a price, the key text of whatever sells: it shares its size only with other prices, so a
+    /// long word beside it never makes it smaller.
+    /// </summary>
+    protected bool ShowsPrice { get; init; }
+
     /// <summary>What moves with the button. Anchor badges and tags to it.</summary>
     public Node Face { get; }
 
@@ -79,5 +85,5 @@ public class KitButton : Button
             - (Icon.Node.Active ? 2 * PaddingBesideIcon + IconSize + IconGap : 2 * SidePadding) - amountWidth;
     }
 
-    protected override void Start() => Caption.SharedSize ??= CaptionSizes.Of(shape, Node);
+    protected override void Start() => Caption.SharedSize ??= CaptionSizes.Of(ShowsPrice ? $"{shape} price" : shape, Node);
 }

@@ -15,7 +15,7 @@ public sealed class TakeButton : KitButton
     public TakeButton(Pack product, Action grant)
         : base("take", "button", Tone.Green, null, IAPPackHelper.PriceText(product), null)
     {
-        (this.product, this.grant) = (product, grant);
+        (this.product, this.grant, ShowsPrice) = (product, grant, true);
         Interactable = product.price > 0;
         Clicked += Take;
     }
