@@ -44,6 +44,28 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_captions_of_a_bar_share_one_size_so_a_long_word_shrinks_them_all_alike()
+    {
+        using var game = TestGame.InMenu().AwaitMenu();
+        var hud = game.Menu.Hud;
+        foreach (var slot in new[] { hud.Right, hud.Bottom })
+        {
+            slot.Add(new MenuButton("short", "gift", Kit.Plain($"Go {slot.Node.Name}"), () => { }));
+            slot.Add(new MenuButton("long", "gift", Kit.Plain($"A very much longer caption {slot.Node.Name}"), () => { }));
+        }
+
+        game.Step(2);
+
+        foreach (var slot in new[] { hud.Right, hud.Bottom })
+        {
+            var blocks = game.VisibleTextBlocks().Where(block => block.Text.EndsWith(slot.Node.Name, StringComparison.Ordinal)).ToList();
+            Assert.Equal(2, blocks.Count);
+            Assert.NotNull(blocks[0].Fellows);
+            Assert.Same(blocks[0].Fellows, blocks[1].Fellows);
+        }
+    }
+
+    [Fact]
     public void An_idle_menu_allocates_nothing()
     {
         using var game = TestGame.InMenu().AwaitMenu();
