@@ -1,5 +1,6 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Menu;
+using Brasqua.Game.Tutorials;
 
 namespace Brasqua.Testing;
 

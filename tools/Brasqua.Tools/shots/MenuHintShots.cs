@@ -1,7 +1,3 @@
-using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
-using Brasqua.Game.Tutorials;
-
 namespace Brasqua.Tools;
 
 public sealed class MenuHintShots : IShots

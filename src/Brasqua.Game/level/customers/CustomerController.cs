@@ -1,3 +1,5 @@
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>One character of a level: walks in, orders, waits, is served dish by dish, and walks out.</summary>
