@@ -30,6 +30,7 @@ public sealed partial class WordingTests
         { "Italian", "a restaurant's name stands in brackets, without an article", @"livello \{0\} di \{1\}" },
         { "French", "a no-break space before ! ? ; : and $, as French typography has it", @"(?<!\u00a0)[!?;:$]" },
         { "Russian", "a fryer is the machine, not the fat", @"\bФритюр\b" },
+        { "Russian", "free is бесплатно in a shop; даром is a street word", @"(?i)\bдаром\b" },
         { "Indonesia", "customers are pelanggan; tamu alone names the special guests", @"^(?!Tamu$).*(?i:\btamu\b(?!\s+istimewa))" },
     };
 
