@@ -74,7 +74,9 @@ public sealed class PushNotificationTests
     {
         var game = TestGame.Loaded(new()
         {
-            Now = Friday.AddHours(hour), Language = language, BeforeLaunch = services => services.Add<INotifications>(tape),
+            Now = Friday.AddHours(hour),
+            Language = language,
+            BeforeLaunch = services => services.Add<INotifications>(tape),
         });
         tape.Clear();
         return game;
