@@ -98,6 +98,22 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void ALongCaptionTakesASecondLineInItsButtonWhileAPriceStaysOnOne()
+    {
+        world.Show(Dialog(Plain("Улучшение"), () => { },
+            Row(new PriceTag(Currency.Ruby, 1, () => { }).Sized(280, 120), VideoButton(() => { }, Plain("Вдвое быстрее")).Sized(280, 120))));
+        world.Run(0.3f);
+
+        var blocks = world.VisibleTextBlocks().ToDictionary(block => block.Text);
+        var (halve, price) = (blocks["Вдвое быстрее"], blocks["1"]);
+
+        // Room for two lines at nine tenths of the lettering's size, from one baseline to the next at 1.18 ems.
+        Assert.True(halve.Style.Wrap);
+        Assert.InRange(halve.Box.Y, (1 + 1.18f) * 0.9f * halve.Style.Size, 120);
+        Assert.False(price.Style.Wrap);
+    }
+
+    [Fact]
     public void ButtonsOfAboutOneSizeInAPanelShareTheirCaptionsSizeAndABiggerOneOrAPriceKeepsItsOwn()
     {
         world.Show(Dialog(Plain("Подарки"), () => { },
