@@ -48,6 +48,20 @@ public sealed class LoginTests
     }
 
     [Fact]
+    public void A_panel_over_the_title_takes_play_away_until_it_closes()
+    {
+        using var game = TestGame.Launch(Shell);
+        new InternetPanelController().Open();
+        game.Run(seconds: 1);
+        Assert.False(game.CanTap("play"));
+        Assert.DoesNotContain(Texts.Get("login_play"), game.VisibleTexts());
+
+        game.Tap("ok");
+        game.Run(seconds: 1);
+        Assert.True(game.CanTap("play"));
+    }
+
+    [Fact]
     public void A_player_who_has_won_the_first_level_goes_to_the_menu()
     {
         using var game = TestGame.Launch(Shell with { Save = save => save.Reach(1, 2) }).Play();
