@@ -21,9 +21,13 @@ public sealed class MessageManager : Manager<MessageManager>
 
     /// <summary>
     /// Calls the newest handler first. One added meanwhile waits for the next send; one removed is skipped.
+    /// Under the test driver a payload that is not what its type declares is a fault, whether anyone listens or not.
     /// </summary>
     public void SendMessage(Message message)
     {
+        if (World.Checked && Payload.Of(message.type).Mismatch(message.data) is { } mismatch)
+            World.ReportFault(new ArgumentException(mismatch));
+
         if (!subcribers.TryGetValue(message.type, out var handlers) || handlers.Count == 0)
             return;
 
