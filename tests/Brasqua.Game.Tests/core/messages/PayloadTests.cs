@@ -30,10 +30,20 @@ public sealed class PayloadTests : IDisposable
     [MemberData(nameof(WrongPayloads))]
     public void APayloadUnlikeItsDeclarationFailsTheTestEvenWithNobodyListening(ZuvuvuzMessageType type, object[] data, string fault)
     {
-        bus.SendMessage(type, data);
+        var caught = Assert.Throws<ArgumentException>(() => bus.SendMessage(type, data));
+        Assert.StartsWith($"{fault} Sent from ", caught.Message);
+    }
 
-        var caught = Assert.Throws<DriverException>(() => world.Step());
-        Assert.Equal(fault, caught.InnerException?.Message);
+    [Fact]
+    public void TheFaultNamesWhereItWasSentFromAndNoHandlerHearsIt()
+    {
+        var heard = 0;
+        Listener.To(_ => heard++, OnUseItem);
+        world.Spawn(new Announcer(bus).Node);
+
+        var caught = Assert.Throws<DriverException>(() => world.Step(3));
+        Assert.Matches(@" Sent from Announcer\.Announce at PayloadTests\.cs:\d+\.$", caught.InnerException?.Message);
+        Assert.Equal(0, heard);
     }
 
     [Fact]
@@ -70,5 +80,16 @@ public sealed class PayloadTests : IDisposable
 
         var page = Path.Combine(TestOptions.ShippedContent.Root, "..", MessageReference.Page);
         Assert.True(File.Exists(page) && File.ReadAllText(page) == MessageReference.Markdown(), $"{MessageReference.Page} is out of date: run ./dev docs.");
+    }
+
+    private sealed class Announcer(MessageManager bus) : Component
+    {
+        protected override void Start() => Run(Announce());
+
+        private Routine Announce()
+        {
+            yield return Wait.Frame;
+            bus.SendMessage(OnUseItem, Vector2.One);
+        }
     }
 }
