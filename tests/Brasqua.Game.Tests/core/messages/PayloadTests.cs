@@ -24,6 +24,10 @@ public sealed class PayloadTests : IDisposable
         },
         { OnGameEnd, [1], "OnGameEnd carries nothing, but was sent 1: int." },
         { OnOpenLevelSelect, [], "OnOpenLevelSelect carries 2 values (int chapter, int level), but was sent 0: nothing." },
+        {
+            (ZuvuvuzMessageType)99, [],
+            "99 does not declare its payload plainly: give it [Carries<T>(name)] for each value, or [CarriesNothing]."
+        },
     };
 
     [Theory]
