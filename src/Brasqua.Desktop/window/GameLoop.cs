@@ -20,7 +20,7 @@ public sealed class GameLoop(NativeWindow window, SoundCard sound, World world)
         // Logging out, or Ctrl+C in the terminal, saves as closing the window does.
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
-        using var pointer = new PointerReader(window, world.Input);
+        using var pointer = new PointerReader(window, world);
         var keyboard = new KeyboardReader(world.Input);
         var list = new DrawList();
 
