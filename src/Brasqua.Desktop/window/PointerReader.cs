@@ -44,10 +44,12 @@ internal sealed class PointerReader : IDisposable
 
     public void Dispose() => native?.Dispose();
 
-    private static IDisposable? Attach(Action<bool, Vector2> hear, out string? problem)
+    private static unsafe IDisposable? Attach(Action<bool, Vector2> hear, out string? problem)
     {
         if (OperatingSystem.IsLinux())
             return X11Clicks.TryAttach(hear, out problem);
+        if (OperatingSystem.IsWindows())
+            return WindowsClicks.TryAttach((nint)Raylib.GetWindowHandle(), hear, out problem);
         problem = "this system's events are not listened to";
         return null;
     }
