@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Brasqua.Tools;
 
@@ -9,10 +10,22 @@ namespace Brasqua.Tools;
 public static class Smoke
 {
     private const string Title = "Brasqua";
-    private const string PlayButton = "640 527";
+
+    /// <summary>Where the Play button is, as a share of the window's width and height.</summary>
+    private static readonly Vector2 PlayButton = new(0.5f, 0.732f);
+
+    /// <summary>Wall above the first lesson's counter, where a tap starts nothing.</summary>
+    private static readonly Vector2 KitchenWall = new(0.5f, 0.3f);
+
+    private const int KitchenTaps = 10;
+
+    /// <summary>The game logs each tap its input passes on.</summary>
+    private const string TapLogged = " Information: Tap ";
 
     private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan ClickEvery = TimeSpan.FromMilliseconds(500);
+    private static readonly TimeSpan TapEvery = TimeSpan.FromMilliseconds(250);
+    private static readonly TimeSpan TapsArrive = TimeSpan.FromSeconds(5);
 
     /// <summary>What a lesson's hint needs to spring in, for a picture of it.</summary>
     private static readonly TimeSpan HintSettles = TimeSpan.FromSeconds(2);
@@ -21,7 +34,9 @@ public static class Smoke
     {
         try
         {
-            return (true, $"first level in {Play(runtime, language, shots):0.0} s");
+            var (seconds, heard) = Play(runtime, language, shots);
+            var taps = $"{heard} of {KitchenTaps} quick taps heard";
+            return (heard == KitchenTaps, $"first level in {seconds:0.0} s, {taps}");
         }
         catch (StartupException failure)
         {
@@ -29,7 +44,7 @@ public static class Smoke
         }
     }
 
-    private static double Play(string runtime, string? language, string? shots)
+    private static (double Seconds, int Heard) Play(string runtime, string? language, string? shots)
     {
         var program = Publisher.Publish(runtime);
         using var home = new TempFolder();
@@ -49,16 +64,22 @@ public static class Smoke
         if (shots != null)
             Photograph(x, window, shots, $"{runtime}-title");
 
+        // Until the title screen takes input.
         Await(game, "the Play button did not answer", () =>
         {
-            // Held for a moment as a finger holds it: raylib sees the button once a frame, so on Windows it would miss a
-            // press and release that both fall between two frames.
-            x.Run("xdotool", ["mousemove", "--window", window, .. PlayButton.Split(' '), "mousedown", "1", "sleep", "0.1", "mouseup", "1"]);
+            Tap(x, window, PlayButton);
             Thread.Sleep(ClickEvery);
             return game.Logged("Play pressed");
         });
         Await(game, "the first lesson did not show", () => game.Logged("Lesson "));
         var seconds = clock.Elapsed.TotalSeconds;
+
+        var before = TapsLogged();
+        for (var tap = 0; tap < KitchenTaps; tap++, Thread.Sleep(TapEvery))
+            Tap(x, window, KitchenWall);
+        for (var waited = Stopwatch.StartNew(); TapsLogged() - before < KitchenTaps && waited.Elapsed < TapsArrive;)
+            Thread.Sleep(100);
+        var heard = TapsLogged() - before;
 
         if (shots != null)
         {
@@ -68,7 +89,9 @@ public static class Smoke
 
         if (File.ReadLines(log).FirstOrDefault(line => line.Contains(" Error: ", StringComparison.Ordinal) || line.Contains(" Critical: ", StringComparison.Ordinal)) is { } error)
             throw new StartupException($"the game logged an error: {error}");
-        return seconds;
+        return (seconds, heard);
+
+        int TapsLogged() => File.ReadLines(log).Count(line => line.Contains(TapLogged, StringComparison.Ordinal));
 
         T Await<T>(PublishedGame game, string failure, Func<T?> ready)
         {
@@ -85,6 +108,16 @@ public static class Smoke
                 }
             }
         }
+    }
+
+    /// <summary>As a touchpad taps: the press and the release back to back, which may both fall within one frame.</summary>
+    private static void Tap(XClient x, string window, Vector2 share)
+    {
+        var size = x.Run("xdotool", "getwindowgeometry", "--shell", window)?.Split('\n')
+            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture))
+            ?? throw new StartupException("the window's size is unknown");
+        var at = share * new Vector2(size["WIDTH"], size["HEIGHT"]);
+        x.Run("xdotool", "mousemove", "--window", window, $"{at.X:0}", $"{at.Y:0}", "click", "1");
     }
 
     /// <summary>The game maps the faces it draws with: every shipped one must come from the published folder.</summary>
