@@ -50,6 +50,8 @@ internal sealed class PointerReader : IDisposable
             return X11Clicks.TryAttach(hear, out problem);
         if (OperatingSystem.IsWindows())
             return WindowsClicks.TryAttach((nint)Raylib.GetWindowHandle(), hear, out problem);
+        if (OperatingSystem.IsMacOS())
+            return MacClicks.TryAttach((nint)Raylib.GetWindowHandle(), hear, out problem);
         problem = "this system's events are not listened to";
         return null;
     }
