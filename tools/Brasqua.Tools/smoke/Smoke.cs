@@ -75,8 +75,12 @@ public static class Smoke
         var seconds = clock.Elapsed.TotalSeconds;
 
         var before = TapsLogged();
-        for (var tap = 0; tap < KitchenTaps; tap++, Thread.Sleep(TapEvery))
+        for (var tap = 0; tap < KitchenTaps; tap++)
+        {
             Tap(x, window, KitchenWall);
+            Thread.Sleep(TapEvery);
+        }
+
         for (var waited = Stopwatch.StartNew(); TapsLogged() - before < KitchenTaps && waited.Elapsed < TapsArrive;)
             Thread.Sleep(100);
         var heard = TapsLogged() - before;

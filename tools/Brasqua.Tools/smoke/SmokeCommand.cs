@@ -8,7 +8,7 @@ public sealed class SmokeCommand : Command
     private static readonly string[] Startable = ["linux-x64", "win-x64"];
 
     public SmokeCommand()
-        : base("smoke", "Publish, start the game from another folder on a display of its own, click Play and wait for the first lesson.")
+        : base("smoke", "Publish, start the game from another folder on a display of its own, tap Play, wait for the first lesson and tap ten times on its kitchen.")
     {
         var runtimes = new Argument<string[]>("RUNTIME") { DefaultValueFactory = _ => Startable };
         runtimes.AcceptOnlyFromAmong(Startable);
