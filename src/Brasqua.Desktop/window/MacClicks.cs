@@ -46,7 +46,14 @@ internal sealed unsafe partial class MacClicks : IDisposable
             // Arm64 has no such variant: every answer comes back as a plain one does.
             var sendForLarge = RuntimeInformation.ProcessArchitecture == Architecture.X64
                 ? NativeLibrary.GetExport(runtime, "objc_msgSend_stret") : send;
-            var view = ((delegate* unmanaged<nint, nint, nint>)send)(window, Selector("contentView"));
+            var contentView = Selector("contentView");
+            if (class_getInstanceMethod(object_getClass(window), contentView) == 0)
+            {
+                problem = "the window has no contentView";
+                return null;
+            }
+
+            var view = ((delegate* unmanaged<nint, nint, nint>)send)(window, contentView);
             var type = view == 0 ? 0 : object_getClass(view);
             var events = objc_getClass("NSEvent");
             var down = Found(type, "mouseDown:");
