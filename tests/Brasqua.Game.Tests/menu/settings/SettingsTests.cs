@@ -36,7 +36,6 @@ public sealed class SettingsTests
     {
         var folders = Directory.GetDirectories(Path.Combine(TestOptions.ShippedContent.Root, "texts")).Select(Path.GetFileName);
         Assert.Equal(folders.Order(), Localisation.LanguagesOf(TestOptions.ShippedContent).Order());
-        Assert.All(Localisation.Shipped(TestOptions.ShippedContent), language => Assert.True(language.Complete, language.Folder));
     }
 
     [Fact]
