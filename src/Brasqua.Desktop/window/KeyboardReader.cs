@@ -2,20 +2,22 @@ using Raylib_cs;
 
 namespace Brasqua.Desktop;
 
-/// <summary>Passes Escape, typing and pasting on to the game.</summary>
-internal sealed class KeyboardReader(InputRouter input)
+/// <summary>Passes Escape, typing and pasting on to the game, and switches fullscreen as other windows do.</summary>
+internal sealed class KeyboardReader(InputRouter input, Action toggleFullscreen)
 {
-    private static readonly KeyboardKey[] CommandKeys =
-        [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper, KeyboardKey.RightSuper];
+    private static readonly KeyboardKey[] ControlKeys = [KeyboardKey.LeftControl, KeyboardKey.RightControl];
+    private static readonly KeyboardKey[] SuperKeys = [KeyboardKey.LeftSuper, KeyboardKey.RightSuper];
+    private static readonly KeyboardKey[] CommandKeys = [.. ControlKeys, .. SuperKeys];
+    private static readonly KeyboardKey[] AltKeys = [KeyboardKey.LeftAlt, KeyboardKey.RightAlt];
 
     public void Read()
     {
         for (int letter; (letter = Raylib.GetCharPressed()) != 0;)
             input.Type(char.ConvertFromUtf32(letter));
 
-        var command = false;
-        foreach (var key in CommandKeys)
-            command |= Raylib.IsKeyDown(key) || Raylib.IsKeyReleased(key);
+        var command = Held(CommandKeys);
+        var alt = Held(AltKeys);
+        var macFullscreen = OperatingSystem.IsMacOS() && Held(ControlKeys) && Held(SuperKeys);
 
         // The queue also has the keys that were let go again within the frame.
         for (KeyboardKey key; (key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
@@ -23,6 +25,9 @@ internal sealed class KeyboardReader(InputRouter input)
             command |= Array.IndexOf(CommandKeys, key) >= 0;
             switch (key)
             {
+                case KeyboardKey.F11: toggleFullscreen(); break;
+                case KeyboardKey.Enter or KeyboardKey.KpEnter when alt: toggleFullscreen(); break;
+                case KeyboardKey.F when macFullscreen: toggleFullscreen(); break;
                 case KeyboardKey.Escape: input.Back(); break;
                 case KeyboardKey.Backspace: input.Key(EditKey.Backspace); break;
                 case KeyboardKey.Enter or KeyboardKey.KpEnter: input.Key(EditKey.Enter); break;
@@ -32,5 +37,16 @@ internal sealed class KeyboardReader(InputRouter input)
 
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
             input.Key(EditKey.Backspace);
+    }
+
+    private static bool Held(KeyboardKey[] keys)
+    {
+        foreach (var key in keys)
+        {
+            if (Raylib.IsKeyDown(key) || Raylib.IsKeyReleased(key))
+                return true;
+        }
+
+        return false;
     }
 }
