@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Drawing;
 using Microsoft.Extensions.Logging;
+using Raylib_cs;
 
 namespace Brasqua.Desktop;
 
@@ -23,7 +24,9 @@ public sealed class WindowKeeper(NativeWindow window, KeyValueStore prefs, ILogg
         var place = WindowPlace.Opening(asked, prefs.GetString(Key), NativeWindow.Screens(), Display.WorkArea(screen));
         window.Show(place);
         seen = window.Observe();
-        log.LogInformation("The window opens at {Place} on a screen of {Width}x{Height}.", place, screen.Width, screen.Height);
+        log.LogInformation(
+            "The window opens at {Place} on a screen of {Width}x{Height} at {Scale} %.",
+            place, screen.Width, screen.Height, (int)MathF.Round(Raylib.GetWindowScaleDPI().X * 100));
     }
 
     /// <summary>Once a frame: keeps the place once it has come to rest.</summary>
