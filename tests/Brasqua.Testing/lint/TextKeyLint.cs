@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Testing;
 
 /// <summary>Every text that a table names by its ids is there in every language.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Tools;
 
 /// <summary>Every text that the game itself shows, in every language: what its shipped faces must draw.</summary>

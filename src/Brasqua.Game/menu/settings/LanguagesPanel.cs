@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>The choice of language. Every open label follows it at once.</summary>

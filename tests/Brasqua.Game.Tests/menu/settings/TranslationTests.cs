@@ -1,3 +1,4 @@
+using Brasqua.Game.Menu;
 using System.Text.RegularExpressions;
 
 namespace Brasqua.Game.Tests;

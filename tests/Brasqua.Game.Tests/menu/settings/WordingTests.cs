@@ -1,3 +1,5 @@
+using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
 using System.Text.RegularExpressions;
 
 namespace Brasqua.Game.Tests;
