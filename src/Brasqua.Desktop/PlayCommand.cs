@@ -83,7 +83,7 @@ public sealed class PlayCommand : Command
             WindowSize = window.Size,
             Textures = window.Textures,
         });
-        var place = new WindowKeeper(window, world.Prefs, log);
+        var place = new WindowKeeper(window, world.Prefs);
         place.Open(size);
         world.Scenes.ActiveChanged += scene => log.LogInformation("Scene {Name}", scene.Name);
         settings = backend == null ? settings : settings.WithBackendAt(backend.Address);

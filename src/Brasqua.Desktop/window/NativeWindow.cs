@@ -6,7 +6,7 @@ using Box = System.Drawing.Rectangle;
 namespace Brasqua.Desktop;
 
 /// <summary>The open window with its renderer. A process has one at most, used from one thread.</summary>
-public sealed class NativeWindow : IDisposable
+public sealed class NativeWindow : IPlacedWindow, IDisposable
 {
     /// <summary>What a window opens at before it is placed, and tools' windows unless told otherwise.</summary>
     public static readonly Vector2 FirstSize = new(1280, 720);
@@ -17,6 +17,7 @@ public sealed class NativeWindow : IDisposable
     /// <summary>How the window stood before it went fullscreen, or null if it is not.</summary>
     private WindowPlace? beforeFullscreen;
 
+    private readonly ILogger log;
     private WindowPlace lastSeen;
 
     /// <exception cref="StartupException">There is no display to open it on.</exception>
@@ -35,6 +36,7 @@ public sealed class NativeWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowPlace.Smallest.Width, WindowPlace.Smallest.Height);
         SetIcon(content);
+        this.log = log;
         Textures = new(content, log);
         Renderer = new(Textures);
     }
@@ -49,13 +51,13 @@ public sealed class NativeWindow : IDisposable
 
     public bool IsFullscreen => beforeFullscreen != null;
 
-    /// <summary>Every screen, in the desktop's units.</summary>
-    public static IReadOnlyList<Box> Screens() => [.. Enumerable.Range(0, Raylib.GetMonitorCount()).Select(Screen)];
+    public IReadOnlyList<Box> Screens => [.. Enumerable.Range(0, Raylib.GetMonitorCount()).Select(Screen)];
+
+    public Box WorkArea => Display.WorkArea(CurrentScreen);
 
     /// <summary>The screen that holds most of the window.</summary>
-    public static Box CurrentScreen() => Screen(Raylib.GetCurrentMonitor());
+    private static Box CurrentScreen => Screen(Raylib.GetCurrentMonitor());
 
-    /// <summary>Where the window is now, or was when it was last seen before it was minimised.</summary>
     public WindowPlace Observe()
     {
         if (Raylib.IsWindowMinimized())
@@ -71,9 +73,12 @@ public sealed class NativeWindow : IDisposable
         return lastSeen = new(normalBox, WindowMode.Normal);
     }
 
-    /// <summary>Puts a window that was opened hidden in its place, and shows it.</summary>
     public void Show(WindowPlace place)
     {
+        var screen = CurrentScreen;
+        log.LogInformation(
+            "The window opens at {Place} on a screen of {Width}x{Height} at {Scale} %.",
+            place, screen.Width, screen.Height, (int)MathF.Round(Raylib.GetWindowScaleDPI().X * 100));
         Move(place.Box);
         lastSeen = new(normalBox = place.Box, WindowMode.Normal);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -97,7 +102,7 @@ public sealed class NativeWindow : IDisposable
         }
 
         var now = Observe();
-        var screen = CurrentScreen();
+        var screen = CurrentScreen;
         if (now.Mode == WindowMode.Maximised)
             Raylib.RestoreWindow();
         Raylib.SetWindowState(ConfigFlags.UndecoratedWindow);

@@ -1,44 +1,51 @@
-using System.Diagnostics;
 using System.Drawing;
-using Microsoft.Extensions.Logging;
-using Raylib_cs;
 
 namespace Brasqua.Desktop;
 
+/// <summary>A window that can be put in its place, and asked where it is.</summary>
+public interface IPlacedWindow
+{
+    /// <summary>Every screen, in the desktop's units.</summary>
+    IReadOnlyList<Rectangle> Screens { get; }
+
+    /// <summary>What the system's own bars leave free of the screen that the window is on.</summary>
+    Rectangle WorkArea { get; }
+
+    /// <summary>Where the window is now, or was when it was last seen before it was minimised.</summary>
+    WindowPlace Observe();
+
+    /// <summary>Puts a window that was opened hidden in its place, and shows it.</summary>
+    void Show(WindowPlace place);
+}
+
 /// <summary>Opens the window where the player left it, and keeps in the preferences where they leave it next.</summary>
-public sealed class WindowKeeper(NativeWindow window, KeyValueStore prefs, ILogger log)
+public sealed class WindowKeeper(IPlacedWindow window, KeyValueStore prefs)
 {
     public const string Key = "window";
 
-    /// <summary>A place is kept once it has stood this long, so that dragging the window writes once, at the end.</summary>
-    private static readonly TimeSpan Settles = TimeSpan.FromSeconds(0.5);
+    /// <summary>A place is kept once it has stood for this many frames, so that dragging the window writes once, at the end.</summary>
+    public const int SettleFrames = 30;
 
     private WindowPlace seen;
-    private long seenSince;
+    private int stillFrames;
     private bool unkept;
 
     /// <param name="asked">A size from the command line, which wins over the kept place.</param>
     public void Open(Size? asked)
     {
-        var screen = NativeWindow.CurrentScreen();
-        var place = WindowPlace.Opening(asked, prefs.GetString(Key), NativeWindow.Screens(), Display.WorkArea(screen));
-        window.Show(place);
+        window.Show(WindowPlace.Opening(asked, prefs.GetString(Key), window.Screens, window.WorkArea));
         seen = window.Observe();
-        log.LogInformation(
-            "The window opens at {Place} on a screen of {Width}x{Height} at {Scale} %.",
-            place, screen.Width, screen.Height, (int)MathF.Round(Raylib.GetWindowScaleDPI().X * 100));
     }
 
     /// <summary>Once a frame: keeps the place once it has come to rest.</summary>
     public void Watch()
     {
         var place = window.Observe();
-        var now = Stopwatch.GetTimestamp();
         if (place != seen)
         {
-            (seen, seenSince, unkept) = (place, now, true);
+            (seen, stillFrames, unkept) = (place, 0, true);
         }
-        else if (unkept && Stopwatch.GetElapsedTime(seenSince, now) >= Settles)
+        else if (unkept && ++stillFrames >= SettleFrames)
         {
             unkept = false;
             prefs.SetString(Key, place.ToString());
