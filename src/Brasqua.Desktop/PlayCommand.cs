@@ -44,9 +44,9 @@ public sealed class PlayCommand : Command
             CustomParser = result =>
             {
                 if (result.Tokens[0].Value.Split('x') is [var width, var height]
-                    && int.TryParse(width, CultureInfo.InvariantCulture, out var x) && x >= WindowPlace.Smallest.Width
-                    && int.TryParse(height, CultureInfo.InvariantCulture, out var y) && y >= WindowPlace.Smallest.Height)
-                    return new Size(x, y);
+                    && int.TryParse(width, CultureInfo.InvariantCulture, out var wide) && wide >= WindowPlace.Smallest.Width
+                    && int.TryParse(height, CultureInfo.InvariantCulture, out var high) && high >= WindowPlace.Smallest.Height)
+                    return new Size(wide, high);
                 result.AddError($"--size wants a width and a height of at least {WindowPlace.Smallest.Width}x{WindowPlace.Smallest.Height}, like 1280x720.");
                 return null;
             },

@@ -11,13 +11,14 @@ public sealed class NativeWindow : IPlacedWindow, IDisposable
     /// <summary>What a window opens at before it is placed, and tools' windows unless told otherwise.</summary>
     public static readonly Vector2 FirstSize = new(1280, 720);
 
+    private readonly ILogger log;
+
     /// <summary>The box that the window goes back to from maximised or fullscreen.</summary>
     private Box normalBox;
 
     /// <summary>How the window stood before it went fullscreen, or null if it is not.</summary>
     private WindowPlace? beforeFullscreen;
 
-    private readonly ILogger log;
     private WindowPlace lastSeen;
 
     /// <exception cref="StartupException">There is no display to open it on.</exception>
@@ -48,8 +49,6 @@ public sealed class NativeWindow : IPlacedWindow, IDisposable
     public Vector2 Size => new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) * PixelsPerPoint;
 
     public Vector2 PixelsPerPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One;
-
-    public bool IsFullscreen => beforeFullscreen != null;
 
     public IReadOnlyList<Box> Screens => [.. Enumerable.Range(0, Raylib.GetMonitorCount()).Select(Screen)];
 
