@@ -9,7 +9,9 @@ public static partial class Display
     private const string Xlib = "libX11.so.6";
     private const string User32 = "user32.dll";
 
-    private const nint PerMonitorAwareV2 = -4;
+    /// <summary>Aware of each monitor's scale: the second version first, which scales the frame too, then the first.</summary>
+    private static readonly nint[] PerMonitorAware = [-4, -3];
+
     private const int NearestMonitor = 2;
 
     /// <summary>Why no window can be opened, or null if one can. Raylib crashes where there is no X server.</summary>
@@ -37,12 +39,12 @@ public static partial class Display
 
         try
         {
-            if (SetProcessDpiAwarenessContext(PerMonitorAwareV2))
+            if (PerMonitorAware.Any(SetProcessDpiAwarenessContext))
                 return;
         }
         catch (EntryPointNotFoundException)
         {
-            // Older than Windows 10's second year: aware of the scale that the system started with.
+            // Older than Windows 10: aware of the scale that the system started with, on every monitor.
         }
 
         SetProcessDPIAware();
