@@ -111,10 +111,10 @@ public static class Smoke
         var whole = new Rectangle(0, 0, screen.Width, screen.Height);
         PressF11();
         if (!Becomes(whole))
-            throw new StartupException($"F11 does not fill the screen: the window is {Geometry(x, Find()!)}");
+            throw new StartupException($"F11 does not fill the screen: the window is {Describe(Find() is { } window ? Geometry(x, window) : default)}");
         PressF11();
         if (!Becomes(opened))
-            throw new StartupException($"F11 again does not give the window back its {opened.Width}x{opened.Height}");
+            throw new StartupException($"F11 again does not give the window back its {Describe(opened)}");
         return "F11 fills the screen and gives the window back";
 
         // The window is looked for anew, since a system may make another for a window without a frame.
@@ -142,6 +142,8 @@ public static class Smoke
             .ToDictionary(pair => pair[0], pair => int.TryParse(pair[1], out var number) ? number : 0);
         return new(shell.GetValueOrDefault("X"), shell.GetValueOrDefault("Y"), shell.GetValueOrDefault("WIDTH"), shell.GetValueOrDefault("HEIGHT"));
     }
+
+    private static string Describe(Rectangle box) => $"{box.Width}x{box.Height} at {box.X},{box.Y}";
 
     /// <summary>A point of the window, given as a share of its width and height, as xdotool takes it.</summary>
     private static string[] At(Rectangle window, Vector2 share) =>
