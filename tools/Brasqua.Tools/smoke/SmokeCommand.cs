@@ -22,9 +22,14 @@ public sealed class SmokeCommand : Command
             var failed = 0;
             foreach (var runtime in line.GetRequiredValue(runtimes))
             {
-                var result = Smoke.Run(runtime, line.GetValue(language), line.GetValue(shots));
-                Console.WriteLine($"{runtime}: {result.Message}");
-                failed += result.Passed ? 0 : 1;
+                // Only Windows is told of a scale: X11 gives the screen's pixels, whatever its size.
+                Screen[] screens = runtime.StartsWith("win", StringComparison.Ordinal) ? [Smoke.Plain, Smoke.Dense] : [Smoke.Plain];
+                foreach (var screen in screens)
+                {
+                    var result = Smoke.Run(runtime, screen, line.GetValue(language), line.GetValue(shots));
+                    Console.WriteLine($"{runtime}{(screen.Percent is { } percent ? $" at {percent} %" : "")}: {result.Message}");
+                    failed += result.Passed ? 0 : 1;
+                }
             }
 
             return failed > 0 ? 1 : 0;
