@@ -10,6 +10,14 @@ internal sealed unsafe partial class MacClicks : IDisposable
 {
     private const string Runtime = "/usr/lib/libobjc.A.dylib";
 
+    /// <summary>What this calls in the runtime; objc_msgSend_stret only on Intel.</summary>
+    private static readonly string[] Functions =
+    [
+        "sel_registerName", "objc_getClass", "object_getClass", "class_getInstanceMethod", "class_getMethodImplementation",
+        "method_getTypeEncoding", "class_replaceMethod", "objc_msgSend",
+        .. RuntimeInformation.ProcessArchitecture == Architecture.X64 ? ["objc_msgSend_stret"] : Array.Empty<string>(),
+    ];
+
     /// <summary>A method's implementation is a plain function; a process has one window.</summary>
     private static MacClicks? attached;
 
@@ -41,6 +49,14 @@ internal sealed unsafe partial class MacClicks : IDisposable
         try
         {
             var runtime = NativeLibrary.Load(Runtime, typeof(MacClicks).Assembly, null);
+
+            // Every function is looked for before any is called, so that a runtime without one changes nothing.
+            if (Functions.FirstOrDefault(name => !NativeLibrary.TryGetExport(runtime, name, out _)) is { } lacking)
+            {
+                problem = $"the Objective-C runtime has no {lacking}";
+                return null;
+            }
+
             var send = NativeLibrary.GetExport(runtime, "objc_msgSend");
 
             // Arm64 has no such variant: every answer comes back as a plain one does.
