@@ -29,7 +29,8 @@ public sealed class NativeWindow : IPlacedWindow, IDisposable
 
         Display.UseScreenPixels();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(flags);
+        // A Mac's window is measured in points; asked for it, the system gives it a picture of the screen's own pixels.
+        Raylib.SetConfigFlags(OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags);
         Raylib.InitWindow((int)FirstSize.X, (int)FirstSize.Y, "Brasqua");
         if (!Raylib.IsWindowReady())
             throw new StartupException("The window cannot be opened. Brasqua needs OpenGL 3.3.");
