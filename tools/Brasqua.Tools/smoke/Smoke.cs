@@ -101,9 +101,7 @@ public static class Smoke
             Photograph(x, window, shots, $"{shot}-lesson");
         }
 
-        var message = $"first level in {seconds:0.0} s";
-        if (screen.LogPixels != null)
-            message += $", a {opened.Width}x{opened.Height} window on {screen.Width}x{screen.Height}, {CheckFullscreen(game, x, opened, screen)}";
+        var message = $"first level in {seconds:0.0} s, a {opened.Width}x{opened.Height} window on {screen.Width}x{screen.Height}, {CheckFullscreen(game, x, opened, screen)}";
 
         if (File.ReadLines(log).FirstOrDefault(line => line.Contains(" Error: ", StringComparison.Ordinal) || line.Contains(" Critical: ", StringComparison.Ordinal)) is { } error)
             throw new StartupException($"the game logged an error: {error}");
