@@ -14,7 +14,7 @@ public static class MessageReference
         text.AppendLine("# Messages").AppendLine()
             .AppendLine("Made by `./dev docs` from `ZuvuvuzMessageType` in `src/Brasqua.Game/core/messages`: change its attributes, not")
             .AppendLine("this page. A sender puts the values in this order, `SendMessage(OnFoodOrder, foodId, iconAt)`; a handler")
-            .AppendLine("reads them by name, `message.Get<int>(\"foodId\")`, or asks `message.Has<int>(\"chapter\", out var chapter)`")
+            .AppendLine("reads them by name, `message.Get<int>(\"foodId\")`, or asks `message.Has<Component>(\"sender\", out var sender)`")
             .AppendLine("where a payload may end early. Under the test driver a send whose payload differs from its line fails the")
             .AppendLine("test, naming the type, the position, both types and the sender; a player's game does not check.").AppendLine()
             .AppendLine("Quests and tutorials store a type by its number, so a number never changes.").AppendLine()
