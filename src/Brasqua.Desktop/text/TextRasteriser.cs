@@ -87,7 +87,7 @@ public sealed class TextRasteriser(ContentFolder content)
     private (List<Letter> Letters, List<Glyph> Glyphs) Shape(TextBlock block)
     {
         var letters = Markup.Parse(block.Text, block.Style);
-        var language = Typefaces.LanguageOf(block.Text);
+        var language = Typefaces.LanguageOf(block.Text, block.Language);
         return (letters, letters.ConvertAll(letter => typefaces.GlyphOf(letter.CodePoint, language)));
     }
 

@@ -27,6 +27,14 @@ public sealed class Typefaces
         ["zh-CN"] = "NotoSansCJK-Bold.zh-CN.otf",
     };
 
+    /// <summary>The languages of the game's texts, by their folders, that are written in those shared characters.</summary>
+    public static readonly IReadOnlyDictionary<string, string> CjkLanguages = new Dictionary<string, string>
+    {
+        ["Japanese"] = "ja",
+        ["Korean"] = "ko",
+        ["Chinese"] = "zh-CN",
+    };
+
     /// <summary>The systems' own rounded faces, for the characters that the shipped ones lack.</summary>
     private static readonly (string Family, float Thickening)[] SystemRounded =
     [
@@ -52,9 +60,14 @@ public sealed class Typefaces
         }
     }
 
-    /// <summary>Chinese, Japanese and Korean share characters but shape them differently.</summary>
-    public static string LanguageOf(string text) =>
-        text.AsSpan().ContainsAnyInRange('\u3040', '\u30ff') ? "ja"
+    /// <summary>
+    /// Whose shapes a text's Chinese characters take: those of the language it is written in, where that is one of
+    /// theirs, so that a Japanese label of kanji alone looks like every other Japanese label. Otherwise, as for a
+    /// name that a player typed, the characters tell: kana are Japanese, hangul Korean, the rest Chinese.
+    /// </summary>
+    public static string LanguageOf(string text, string? writtenIn) =>
+        writtenIn != null && CjkLanguages.TryGetValue(writtenIn, out var own) ? own
+        : text.AsSpan().ContainsAnyInRange('\u3040', '\u30ff') ? "ja"
         : text.AsSpan().ContainsAnyInRange('\uac00', '\ud7a3') ? "ko"
         : "zh-CN";
 

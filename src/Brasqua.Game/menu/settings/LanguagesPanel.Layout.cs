@@ -18,7 +18,7 @@ public sealed partial class LanguagesPanel
         var tick = Icon("tick", 84).Anchored(Anchors.TopRight, -44, -48).Hidden().Moving(Motion.PopIn);
         var card = Framed("row", Insets.Sides(24, 24),
                 Icon($"menu/settings/flag_{language.Name.ToLowerInvariant()}", 0).Sized(220, 150),
-                Label(Theme.Heading, language.OwnName).Sized(270, 64))
+                new Label(Theme.Heading, language.OwnName) { Language = language.Name }.Sized(270, 64))
             .Sized(320, RowHeight - Gap).With(tick.Node);
         var toggle = new Toggle(state => OnToggle(language.Name, state), choices).Named(language.Name);
         toggle.Answering(card, "ui/toggle").Node.With(new OverlapLayout()).With(card);
