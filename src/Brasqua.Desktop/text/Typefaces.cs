@@ -71,6 +71,9 @@ public sealed class Typefaces
         : text.AsSpan().ContainsAnyInRange('\uac00', '\ud7a3') ? "ko"
         : "zh-CN";
 
+    /// <summary>Japanese marks the breaks between its words, for it has no spaces and words of many scripts.</summary>
+    public static bool MarksWords(string language) => language == "ja";
+
     public Glyph GlyphOf(int codePoint, string language)
     {
         if (!glyphs.TryGetValue((codePoint, language), out var glyph))
@@ -112,6 +115,9 @@ public sealed class Typefaces
 
     private Glyph Cut(int codePoint, string language)
     {
+        if (codePoint == TextMetrics.BreakMark)
+            return new(new SKPath(), 0);
+
         var face = FaceOf(codePoint, language);
         using var font = FontOf(face);
         var shape = font.GetGlyphPath(font.GetGlyph(codePoint)) ?? new SKPath();
