@@ -24,15 +24,7 @@ public sealed class Typefaces
     {
         ["ja"] = "NotoSansCJK-Bold.ja.otf",
         ["ko"] = "NotoSansCJK-Bold.ko.otf",
-        ["zh-CN"] = "NotoSansCJK-Bold.zh-CN.otf",
-    };
-
-    /// <summary>The languages of the game's texts, by their folders, that are written in those shared characters.</summary>
-    public static readonly IReadOnlyDictionary<string, string> CjkLanguages = new Dictionary<string, string>
-    {
-        ["Japanese"] = "ja",
-        ["Korean"] = "ko",
-        ["Chinese"] = "zh-CN",
+        ["zh"] = "NotoSansCJK-Bold.zh-CN.otf",
     };
 
     /// <summary>The systems' own rounded faces, for the characters that the shipped ones lack.</summary>
@@ -66,10 +58,10 @@ public sealed class Typefaces
     /// name that a player typed, the characters tell: kana are Japanese, hangul Korean, the rest Chinese.
     /// </summary>
     public static string LanguageOf(string text, string? writtenIn) =>
-        writtenIn != null && CjkLanguages.TryGetValue(writtenIn, out var own) ? own
+        writtenIn != null && Cjk.ContainsKey(writtenIn) ? writtenIn
         : text.AsSpan().ContainsAnyInRange('\u3040', '\u30ff') ? "ja"
         : text.AsSpan().ContainsAnyInRange('\uac00', '\ud7a3') ? "ko"
-        : "zh-CN";
+        : "zh";
 
     /// <summary>Japanese marks the breaks between its words, for it has no spaces and words of many scripts.</summary>
     public static bool MarksWords(string language) => language == "ja";

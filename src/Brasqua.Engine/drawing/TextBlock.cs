@@ -9,8 +9,8 @@ public sealed record TextBlock(string Text, TextStyle Style, Vector2 Box) : ITex
     public IReadOnlyList<TextBlock>? Fellows { get; init; }
 
     /// <summary>
-    /// The folder under content/texts of the language the text is written in, which shapes the characters that
-    /// languages share; null where nobody knows, as for what a player typed.
+    /// The code of the language that the text is written in (ja, zh…), which shapes the characters that languages
+    /// share; null where nobody knows, as for what a player typed.
     /// </summary>
     public string? Language { get; init; }
 }

@@ -55,8 +55,8 @@ public sealed class Label(TextStyle style, string text = "") : Component, IGraph
     }
 
     /// <summary>
-    /// The language that the text is written in where it isn't the player's, as in the list of languages, where each
-    /// names itself. What a player typed, shown without tags, is in no language that anybody knows.
+    /// The code of the language that the text is written in where it isn't the player's, as in the list of languages,
+    /// where each names itself. What a player typed, shown without tags, is in no language that anybody knows.
     /// </summary>
     public string? Language { get; set; }
 
@@ -74,7 +74,7 @@ public sealed class Label(TextStyle style, string text = "") : Component, IGraph
 
     public void Refresh() => Show(source?.Invoke() ?? shown);
 
-    internal string? WrittenIn => Language ?? (Style.Tags ? World.Texts.Language : null);
+    internal string? WrittenIn => Language ?? (Style.Tags ? World.Texts.Code : null);
 
     public void Draw(Painter painter)
     {

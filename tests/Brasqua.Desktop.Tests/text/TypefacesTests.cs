@@ -38,7 +38,7 @@ public sealed class TypefacesTests
         world.Show(new Node().With(
             new Label(style, () => Texts.Get("menu_settings")).Node.Sized(300, 60),
             new Label(style with { Tags = false }, "山田").Node.Sized(300, 60),
-            new Label(style, "中文") { Language = "Chinese" }.Node.Sized(300, 60)));
+            new Label(style, "中文") { Language = "zh" }.Node.Sized(300, 60)));
 
         var faces = world.VisibleTextBlocks().Select(block =>
             (block.Text, typefaces.FaceOf(block.Text[0], Typefaces.LanguageOf(block.Text, block.Language)).File));
@@ -48,13 +48,13 @@ public sealed class TypefacesTests
     }
 
     [Theory]
-    [InlineData("a", "zh-CN", "Quicksand-Bold.ttf")]
+    [InlineData("a", "zh", "Quicksand-Bold.ttf")]
     [InlineData("Ж", "ja", "Comfortaa-Bold.ttf")]
     [InlineData("店", "ja", "NotoSansCJK-Bold.ja.otf")]
-    [InlineData("店", "zh-CN", "NotoSansCJK-Bold.zh-CN.otf")]
+    [InlineData("店", "zh", "NotoSansCJK-Bold.zh-CN.otf")]
     [InlineData("한", "ko", "NotoSansCJK-Bold.ko.otf")]
     [InlineData("한", "ja", null)]
-    [InlineData("龘", "zh-CN", null)]
+    [InlineData("龘", "zh", null)]
     public void Shipped_faces_come_before_the_systems_own_which_draw_the_rest(string character, string language, string? file)
     {
         Assert.Equal(file, typefaces.FaceOf(char.ConvertToUtf32(character, 0), language).File);

@@ -29,7 +29,7 @@ public sealed class FontsCommand : Command
     {
         ["ja"] = "Noto Sans CJK JP",
         ["ko"] = "Noto Sans CJK KR",
-        ["zh-CN"] = "Noto Sans CJK SC",
+        ["zh"] = "Noto Sans CJK SC",
     };
 
     public FontsCommand()

@@ -31,14 +31,14 @@ public sealed class LetteringShots : IShots
         var page = new Node().Stretched().With(new ColorFill(Color.Hex("#ffd9a8")));
         foreach (var (row, (language, titleKey, bodyKey)) in Samples.Index())
         {
-            var texts = Localisation.Table(options.Content, language);
+            var (texts, code) = (Localisation.Table(options.Content, language), Localisation.About(options.Content, language).Code);
             var (title, body) = (string.Format(CultureInfo.InvariantCulture, texts[titleKey], 12), texts[bodyKey]);
             var y = 425 - row * 170;
             page.With(
-                Box(Title, title, 520, language).At(-670, y),
-                Box(Body, body, 620, language).At(-80, y),
-                Box(Body with { Align = TextAlign.Left }, body, 300, language).At(400, y),
-                Box(Title with { Align = TextAlign.Right, Color = Color.Hex("#ffe14d") }, title, 360, language).At(750, y));
+                Box(Title, title, 520, code).At(-670, y),
+                Box(Body, body, 620, code).At(-80, y),
+                Box(Body with { Align = TextAlign.Left }, body, 300, code).At(400, y),
+                Box(Title with { Align = TextAlign.Right, Color = Color.Hex("#ffe14d") }, title, 360, code).At(750, y));
         }
 
         world.Show(page);
