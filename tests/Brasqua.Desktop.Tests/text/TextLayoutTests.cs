@@ -63,7 +63,10 @@ public sealed partial class TextLayoutTests
     public void Japanese_texts_mark_the_breaks_between_their_words_and_only_there()
     {
         var faults = new List<string>();
-        foreach (var (key, text) in Localisation.Table(TestOptions.ShippedContent, "Japanese"))
+        var content = TestOptions.ShippedContent;
+        var marking = Localisation.Shipped(content).Where(language => Typefaces.MarksWords(language.Code)).ToList();
+        Assert.NotEmpty(marking);
+        foreach (var (key, text) in marking.SelectMany(language => Localisation.Table(content, language.Folder)))
         {
             var letters = Markup.Parse(Placeholder().Replace(text, "1"), Wrapping);
             for (var i = 0; i < letters.Count; i++)
