@@ -14,6 +14,9 @@ public static partial class TextMetrics
     /// </summary>
     public const char BreakMark = '\u200b';
 
+    /// <summary>The text as it reads where our layout doesn't letter it, as in a reminder that the system shows.</summary>
+    public static string Unmarked(string text) => text.Replace("\u200b", "", StringComparison.Ordinal);
+
     private const float LineHeight = 1.28f;
 
     public static Vector2 Estimate(string text, TextStyle style, float maxWidth)
