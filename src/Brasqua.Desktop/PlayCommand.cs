@@ -58,7 +58,7 @@ public sealed class PlayCommand : Command
         using var backend = StartBackend(settings, content, data.Path, calendar, log);
         using var window = new NativeWindow(content, log, WindowFlags);
         using var sound = new SoundCard(content, log);
-        using var world = new World(new(content, new DataFolder(data.Path), sound.Output)
+        using var world = new World(new(content, new DataFolder(data.Path) { OwnerOnly = true }, sound.Output)
         {
             Calendar = calendar,
             Logger = log,

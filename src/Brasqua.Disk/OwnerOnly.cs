@@ -41,6 +41,30 @@ public static class OwnerOnly
         }
     }
 
+    /// <summary>Adds to the end of a file, which is made owner-only if it is new. For logs, which are never replaced whole.</summary>
+    public static void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        var options = new FileStreamOptions { Mode = System.IO.FileMode.Append, Access = FileAccess.Write, Share = FileShare.Read };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = FileMode;
+        using var stream = new FileStream(path, options);
+        stream.Write(bytes);
+    }
+
+    /// <summary>Makes the folder and everything in it owner-only, for a folder that older versions left open to others.</summary>
+    public static void MendAll(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        Mend(folder);
+        foreach (var entry in Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories))
+        {
+            if (!File.GetAttributes(entry).HasFlag(FileAttributes.ReparsePoint))
+                Mend(entry);
+        }
+    }
+
     /// <summary>Takes from each file or folder that is there what others were allowed.</summary>
     public static void Mend(params string[] paths)
     {
