@@ -24,10 +24,18 @@ public sealed partial class DataFolder(string root) : IFileStore
 
     public bool Exists(string path) => File.Exists(Resolve(path));
 
-    public byte[] Read(string path, int mostBytes) => Try(() =>
+    public byte[] Read(string path, int mostBytes) => Try(() => ReadFile(Resolve(path), mostBytes, OwnerOnly));
+
+    /// <summary>
+    /// A whole file, which may be anywhere, such as one that a player names in the settings. Only a plain file is read,
+    /// and only once its length is known to be within <paramref name="mostBytes"/>.
+    /// </summary>
+    /// <exception cref="FileTooLargeException">It is larger: nothing of it was read.</exception>
+    /// <exception cref="IOException">It is missing, unreadable, or a pipe, a device or a folder.</exception>
+    public static byte[] ReadFile(string path, int mostBytes, bool ownerOnly = false) => Try(() =>
     {
-        using var stream = new FileStream(Resolve(path), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        if (OwnerOnly)
+        using var stream = RegularFile.OpenRead(path);
+        if (ownerOnly)
             Disk.OwnerOnly.Mend(stream.SafeFileHandle);
         if (stream.Length > mostBytes)
             throw new FileTooLargeException(path, stream.Length, mostBytes);
