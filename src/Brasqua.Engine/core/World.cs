@@ -19,7 +19,7 @@ public sealed class World : IDisposable
         MakeCurrent();
         onFault = setup.OnFault;
         Content = setup.Content;
-        Files = setup.Files;
+        Files = new WatchedFileStore(setup.Files);
         Calendar = setup.Calendar;
         Random = setup.Random;
         Audio = setup.Audio;
@@ -45,7 +45,7 @@ public sealed class World : IDisposable
     public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
 
     public ContentFolder Content { get; }
-    public IFileStore Files { get; }
+    public WatchedFileStore Files { get; }
     public KeyValueStore Prefs { get; }
     public TimeProvider Calendar { get; }
     public Random Random { get; }
@@ -106,6 +106,7 @@ public sealed class World : IDisposable
         Lifecycle.DestroyDue();
         RefreshLayout();
         Prefs.Flush();
+        Files.RetrySoon(elapsed);
     }
 
     /// <summary>Fills the list with what the window should show now.</summary>
@@ -142,6 +143,7 @@ public sealed class World : IDisposable
         SetPaused(true);
         Lifecycle.Broadcast(component => component.OnApplicationQuit());
         Prefs.Flush();
+        Files.Retry();
     }
 
     /// <summary>Reports a mistake in code or content. The game goes on; a test fails.</summary>

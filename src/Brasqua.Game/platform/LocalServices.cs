@@ -10,7 +10,7 @@ public static class LocalServices
         var ownerOnly = new DataFolder(dataFolder) { OwnerOnly = true };
         services.Add<IDevice>(new LocalDevice(ownerOnly));
         services.Add<INotificationPermission>(new LocalNotificationPermission());
-        services.Add<INotifications>(new LocalNotifications(Resolve(LocalNotifications.FileName), world.Calendar));
+        services.Add<INotifications>(new LocalNotifications(world.Files, world.Calendar));
         services.Add<ILinkOpener>(new SystemLinkOpener());
         services.Add<IConsentService>(new LocalConsentService());
         services.Add<IContentDownloads>(new ShippedContent(Resolve("bundles")));
