@@ -5,6 +5,7 @@ using Brasqua.Game.Core;
 using Brasqua.Game.Platform;
 using Brasqua.LocalBackend;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 using Raylib_cs;
 
 namespace Brasqua.Desktop;
@@ -70,6 +71,41 @@ public sealed class PlayCommand : Command
         launch(world, data.Path, settings, services => services.Add<IVideoDecoder>(new VideoDecoder()));
         new GameLoop(window, sound, world).Run();
         log.LogInformation("Brasqua has closed.");
+    }
+
+    /// <summary>
+    /// Says why the game cannot start in its own dialog, for a player who has no terminal to read it on, and returns
+    /// when it has been read. Without a window, the terminal has to do.
+    /// </summary>
+    public static void ShowProblem(string reason)
+    {
+        var scratch = Path.Combine(Path.GetTempPath(), $"brasqua-{Guid.NewGuid():N}");
+        try
+        {
+            var content = ContentFolder.Locate();
+            var log = NullLogger.Instance;
+            using var window = new NativeWindow(content, log, WindowFlags);
+            using var sound = new SoundCard(content, log);
+
+            // The data folder may be the very problem: nothing of this window is kept.
+            using var world = new World(new(content, new DataFolder(scratch) { Durable = false }, sound.Output)
+            {
+                Logger = log,
+                WindowSize = window.Size,
+                Textures = window.Textures,
+            });
+            StartupProblemPanel.Launch(world, reason);
+            new GameLoop(window, sound, world).Run();
+        }
+        catch (Exception error) when (error is StartupException or ContentException or IOException)
+        {
+            // No display, or no content: the terminal has had the reason.
+        }
+        finally
+        {
+            if (Directory.Exists(scratch))
+                Directory.Delete(scratch, recursive: true);
+        }
     }
 
     /// <summary>Null when the settings name other hosts or no network, and when no port can be opened.</summary>

@@ -1,0 +1,35 @@
+using static Brasqua.Game.Ui.Kit;
+
+namespace Brasqua.Game.Core;
+
+/// <summary>
+/// The game cannot start: its data folder is in use or cannot be written to, or its settings are wrong. A player who
+/// started it from an icon has no terminal to read that on, so the window opens on this alone, says why, and ends the
+/// game when it has been read.
+/// </summary>
+public sealed class StartupProblemPanel(string reason) : UIView, IBackHandler
+{
+    public int BackPriority => int.MaxValue;
+
+    /// <summary>Fills an empty world with the panel, and nothing else.</summary>
+    public static void Launch(World world, string reason)
+    {
+        world.MakeCurrent();
+        new StartupProblemPanel(reason).Open(world.Scenes.Persistent.Root);
+    }
+
+    public void OnClickQuit() => World.RequestQuit();
+
+    public bool HandleBack()
+    {
+        OnClickQuit();
+        return true;
+    }
+
+    protected override Node Build() => Dialog(Text("storage_cannot_start"), onClose: null,
+            Row(30,
+                Spacer(240, 340).With(new Rig("mascot/chef", clip: "sad").Scaled(0.58f).Anchored(Anchors.Bottom).Node),
+                Paragraph(Plain(reason), 720).Named("reason")))
+        .Toned(Tone.Red)
+        .Footer(TextButton("quit", Text("storage_quit"), OnClickQuit, Tone.Red));
+}
