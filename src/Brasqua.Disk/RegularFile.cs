@@ -10,7 +10,6 @@ namespace Brasqua.Disk;
 /// </summary>
 public static class RegularFile
 {
-    private const int ReadOnly = 0;
     private const int LinuxNoWait = 0x800;
     private const int LinuxNoTerminal = 0x100;
     private const int MacNoWait = 0x4;
@@ -22,8 +21,8 @@ public static class RegularFile
         if (OperatingSystem.IsWindows() || !(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()))
             return Plain(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0), path);
 
-        var flags = ReadOnly | (OperatingSystem.IsMacOS() ? MacNoWait | MacNoTerminal : LinuxNoWait | LinuxNoTerminal);
-        var handle = new SafeFileHandle((nint)open(path, flags), ownsHandle: true);
+        var flags = Libc.ReadOnly | (OperatingSystem.IsMacOS() ? MacNoWait | MacNoTerminal : LinuxNoWait | LinuxNoTerminal);
+        var handle = new SafeFileHandle((nint)Libc.open(path, flags), ownsHandle: true);
         if (handle.IsInvalid)
         {
             var error = Marshal.GetLastPInvokeError();
@@ -54,9 +53,4 @@ public static class RegularFile
         stream.Dispose();
         throw new IOException($"{path} is not a plain file, and is not read.");
     }
-
-#pragma warning disable SYSLIB1054 // The generated marshalling wants unsafe code, which this project has none of.
-    [DllImport("libc", SetLastError = true)]
-    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-#pragma warning restore SYSLIB1054
 }

@@ -26,10 +26,6 @@ public sealed class StartupProblemPanel(string reason) : UIView, IBackHandler
         return true;
     }
 
-    protected override Node Build() => Dialog(Text("storage_cannot_start"), onClose: null,
-            Row(30,
-                Spacer(240, 340).With(new Rig("mascot/chef", clip: "sad").Scaled(0.58f).Anchored(Anchors.Bottom).Node),
-                Paragraph(Plain(reason), 720).Named("reason")))
-        .Toned(Tone.Red)
-        .Footer(TextButton("quit", Text("storage_quit"), OnClickQuit, Tone.Red));
+    protected override Node Build() =>
+        UnreadableFilePanel.EndingDialog(Text("storage_cannot_start"), OnClickQuit, Paragraph(Plain(reason), 720).Named("reason"));
 }
