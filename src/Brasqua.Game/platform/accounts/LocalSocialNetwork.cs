@@ -35,7 +35,7 @@ public sealed class LocalSocialNetwork(string accountName, string? picturePath) 
     {
         try
         {
-            return picturePath == null ? null : DataFolder.ReadFile(picturePath, DatabaseController.ProfilePictureMostBytes);
+            return picturePath == null ? null : DataFolder.ReadFile(picturePath, ISocialNetwork.PictureMostBytes);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

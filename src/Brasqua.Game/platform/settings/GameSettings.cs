@@ -1,4 +1,5 @@
 using System.Text;
+using Brasqua.Game.Online;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 

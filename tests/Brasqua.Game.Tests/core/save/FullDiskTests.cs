@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Tests;
 
 /// <summary>A disk that takes no writes for a while, and then does again.</summary>
