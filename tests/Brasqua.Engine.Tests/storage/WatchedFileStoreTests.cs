@@ -1,0 +1,98 @@
+namespace Brasqua.Engine.Tests;
+
+public sealed class WatchedFileStoreTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void The_systems_own_full_disk_is_told_apart_from_other_refusals()
+    {
+        // Linux has a device that is always full.
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var full = new WatchedFileStore(new Device("/dev/full"));
+        var refusing = new WatchedFileStore(new Device(Path.Combine(folder.Path, "missing", "x")));
+        Assert.Throws<IOException>(() => full.Write("a", [1]));
+        Assert.Throws<IOException>(() => refusing.Write("a", [1]));
+
+        Assert.Equal((true, false), (full.Problem!.IsDiskFull, refusing.Problem!.IsDiskFull));
+    }
+
+    [Fact]
+    public void A_write_that_waits_is_what_the_game_reads_and_those_after_it_wait_behind_it()
+    {
+        var disk = new Switchable(new DataFolder(folder.Path) { Durable = false });
+        var files = new WatchedFileStore(disk);
+        files.WriteText("save", "old");
+
+        disk.Refuses = "save";
+        Assert.Throws<IOException>(() => files.WriteText("save", "new"));
+        Assert.Throws<IOException>(() => files.WriteText("prefs", "knows of new"));
+        Assert.Equal(("new", true), (files.ReadText("save", 10), files.Exists("prefs")));
+        Assert.False(File.Exists(Path.Combine(folder.Path, "prefs")));
+
+        disk.Refuses = null;
+        files.RetrySoon(TimeSpan.FromSeconds(0.1));
+        Assert.NotNull(files.Problem);
+        files.RetrySoon(WatchedFileStore.RetryEvery);
+        Assert.Null(files.Problem);
+        Assert.Equal(["save", "prefs"], disk.Landed[^2..]);
+        Assert.Equal("knows of new", File.ReadAllText(Path.Combine(folder.Path, "prefs")));
+    }
+
+    /// <summary>Writes every file to one path, as if the data folder were there.</summary>
+    private sealed class Device(string path) : IFileStore
+    {
+        public bool Exists(string name) => false;
+
+        public byte[] Read(string name, int mostBytes) => throw new FileNotFoundException();
+
+        public void Write(string name, ReadOnlySpan<byte> bytes)
+        {
+            try
+            {
+                using var stream = new FileStream(path, FileMode.Open, FileAccess.Write);
+                stream.Write(bytes);
+                stream.Flush();
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                throw new IOException($"{name} could not be written.", error);
+            }
+        }
+
+        public void Delete(string name) { }
+
+        public void Move(string from, string to) { }
+
+        public IReadOnlyList<string> List(string name) => [];
+    }
+
+    private sealed class Switchable(IFileStore files) : IFileStore
+    {
+        public string? Refuses { get; set; }
+
+        public List<string> Landed { get; } = [];
+
+        public bool Exists(string path) => files.Exists(path);
+
+        public byte[] Read(string path, int mostBytes) => files.Read(path, mostBytes);
+
+        public void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            if (path == Refuses)
+                throw new IOException("No.");
+            files.Write(path, bytes);
+            Landed.Add(path);
+        }
+
+        public void Delete(string path) => files.Delete(path);
+
+        public void Move(string from, string to) => files.Move(from, to);
+
+        public IReadOnlyList<string> List(string folder) => files.List(folder);
+    }
+}
