@@ -65,7 +65,7 @@ public static class OwnerOnly
         }
     }
 
-    /// <summary>Takes from each file or folder that is there what others were allowed.</summary>
+    /// <summary>Takes from each file or folder that is there, and is this user's, what others were allowed.</summary>
     public static void Mend(params string[] paths)
     {
         if (OperatingSystem.IsWindows())
@@ -73,9 +73,16 @@ public static class OwnerOnly
 
         foreach (var path in paths.Where(path => File.Exists(path) || Directory.Exists(path)))
         {
-            var mode = File.GetUnixFileMode(path);
-            if ((mode & Others) != 0)
-                File.SetUnixFileMode(path, mode & ~Others);
+            try
+            {
+                var mode = File.GetUnixFileMode(path);
+                if ((mode & Others) != 0)
+                    File.SetUnixFileMode(path, mode & ~Others);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Another user's file, or gone meanwhile: not this game's to change.
+            }
         }
     }
 
