@@ -308,10 +308,12 @@ public sealed class LocalBackendTests : IDisposable
     [InlineData("POST", "/api/sdk/ranking/leaderboard/~?rankingType=1&score=1", "")]
     [InlineData("GET", "/api/sdk/ranking/claim/~?rankingType=~", null)]
     [InlineData("GET", "/api/sdk/ranking/events?rankingType=1&ratingPoint=~", null)]
+    [InlineData("GET", "/api/sdk/ranking/finishes?rankingType=~", null)]
     [InlineData("POST", "/api/analytic/log/eventbatch", """[{"eventName":"~"}]""")]
     [InlineData("POST", "/api/analytic/log/event/batch", """[{"eventName":"\udc00"}]""")]
     [InlineData("POST", "/api/ads/interact", """{"campId":"~","act":1,"type":1}""")]
     [InlineData("GET", "/api/ads/load?type=~", null)]
+    [InlineData("GET", "/api/ads/getAdSource?type=~", null)]
     [InlineData("GET", "/creatives/~", null)]
     [InlineData("GET", "/api/mail/read/~", null)]
     [InlineData("GET", "/api/mail/processInput/~?inputValue=~", null)]
@@ -321,6 +323,8 @@ public sealed class LocalBackendTests : IDisposable
     [InlineData("POST", "/api/leaderboardseason/update", """{"eventId":"~","score":1}""")]
     [InlineData("POST", "/api/leaderboard/update", """{"score":1,"eventId":"~"}""")]
     [InlineData("POST", "/api/log/error", """{"message":"~"}""")]
+    [InlineData("POST", "/api/tester/check/appinfo", """{"appId":"brasqua","deviceName":"~"}""")]
+    [InlineData("POST", "/api/app/getUpdate", """{"version":"1.~"}""")]
     public async Task TextThatIsNotValidUnicodeIsTurnedDownAndNothingFails(string method, string path, string? body)
     {
         await LogIn();
