@@ -13,6 +13,13 @@ public sealed class StorageShots : IShots
             game.Run(seconds: 2);
             return game;
         }),
+        new("shell/cannot-start", options =>
+        {
+            var world = new TestWorld(options);
+            StartupProblemPanel.Launch(world.World, "Brasqua is already running on the data folder /home/chef/.local/share/brasqua.");
+            world.Run(seconds: 2);
+            return world;
+        }),
         new("menu/disk-full", options =>
         {
             var disk = new FullDisk();

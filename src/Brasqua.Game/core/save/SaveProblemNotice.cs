@@ -30,7 +30,7 @@ public sealed class SaveProblemNotice : Manager<SaveProblemNotice>
         shownDiskFull = problem.IsDiskFull;
         var text = Text(problem.IsDiskFull ? "storage_disk_full" : "storage_cannot_write");
         shown = World.Current.Scenes.Persistent.Root.Add(new Node("save problem").With(new Canvas(Layers.Alert)).With(
-            DarkWell(Row(18, Plate("alert"), new Label(Theme.Light, text) { MaxWidth = 1300 }))
+            DarkWell(Row(18, Plate("alert"), new Label(Theme.Light, text) { MaxWidth = 1500 }))
                 .Anchored(Anchors.Top, 0, -170)
                 .Moving(Motion.PopIn)));
     }
