@@ -43,6 +43,22 @@ public sealed class WatchedFileStoreTests : IDisposable
         Assert.Equal("knows of new", File.ReadAllText(Path.Combine(folder.Path, "prefs")));
     }
 
+    [Fact]
+    public void What_still_waits_is_written_as_the_window_closes()
+    {
+        Switchable? disk = null;
+        using var world = new TestWorld(new() { DataFolder = folder.Path, WrapFiles = files => disk = new(files) });
+        disk!.Refuses = KeyValueStore.FileName;
+        Prefs.SetInt("granted", 3);
+        world.Step();
+        Assert.NotNull(World.Current.Files.Problem);
+
+        // Within the half second before the next try: only closing writes it.
+        disk.Refuses = null;
+        world.World.Quit();
+        Assert.Equal([KeyValueStore.FileName], disk.Landed);
+    }
+
     /// <summary>Writes every file to one path, as if the data folder were there.</summary>
     private sealed class Device(string path) : IFileStore
     {
