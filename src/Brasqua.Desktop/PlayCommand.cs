@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using Brasqua.Game.Core;
 using Brasqua.Game.Online;
 using Brasqua.Game.Platform;
+using Brasqua.Game.Ui;
 using Brasqua.LocalBackend;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -78,8 +79,9 @@ public sealed class PlayCommand : Command
     /// Says why the game cannot start in its own dialog, for a player who has no terminal to read it on, and returns
     /// when it has been read. Without a window, the terminal has to do.
     /// </summary>
-    public static void ShowProblem(string reason)
+    public static void ShowProblem(Exception problem)
     {
+        var reason = ReasonOf(problem);
         var scratch = Path.Combine(Path.GetTempPath(), $"brasqua-{Guid.NewGuid():N}");
         try
         {
@@ -108,6 +110,14 @@ public sealed class PlayCommand : Command
                 Directory.Delete(scratch, recursive: true);
         }
     }
+
+    /// <summary>Why the game cannot start, in the player's language where the problem has a text of its own.</summary>
+    public static Func<string> ReasonOf(Exception problem) => problem switch
+    {
+        StartupException { TextKey: { } key } startup => Kit.Text(key, startup.Values),
+        SettingsException => Kit.Text("storage_bad_settings", problem.Message),
+        _ => Kit.Plain(problem.Message),
+    };
 
     /// <summary>Null when the settings name other hosts or no network, and when no port can be opened.</summary>
     private static BackendServer? StartBackend(

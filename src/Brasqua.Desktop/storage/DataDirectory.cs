@@ -43,12 +43,20 @@ public sealed class DataDirectory : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException && IsHeld(lockFile))
         {
-            throw new StartupException($"Brasqua is already running on the data folder {path}.");
+            throw new StartupException($"Brasqua is already running on the data folder {path}.")
+            {
+                TextKey = "storage_already_running",
+                Values = [path],
+            };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException(
-                $"The data folder {path} cannot be written to ({error.Message.TrimEnd('.')}). Choose another one with --data-dir.");
+                $"The data folder {path} cannot be written to ({error.Message.TrimEnd('.')}). Choose another one with --data-dir.")
+            {
+                TextKey = "storage_folder_unwritable",
+                Values = [path],
+            };
         }
     }
 

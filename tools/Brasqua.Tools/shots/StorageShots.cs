@@ -1,4 +1,5 @@
 using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Tools;
 
@@ -16,7 +17,7 @@ public sealed class StorageShots : IShots
         new("shell/cannot-start", options =>
         {
             var world = new TestWorld(options);
-            StartupProblemPanel.Launch(world.World, "Brasqua is already running on the data folder /home/chef/.local/share/brasqua.");
+            StartupProblemPanel.Launch(world.World, Kit.Text("storage_already_running", "/home/chef/.local/share/brasqua"));
             world.Run(seconds: 2);
             return world;
         }),

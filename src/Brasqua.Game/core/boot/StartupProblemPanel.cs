@@ -7,12 +7,12 @@ namespace Brasqua.Game.Core;
 /// started it from an icon has no terminal to read that on, so the window opens on this alone, says why, and ends the
 /// game when it has been read.
 /// </summary>
-public sealed class StartupProblemPanel(string reason) : UIView, IBackHandler
+public sealed class StartupProblemPanel(Func<string> reason) : UIView, IBackHandler
 {
     public int BackPriority => int.MaxValue;
 
     /// <summary>Fills an empty world with the panel, and nothing else.</summary>
-    public static void Launch(World world, string reason)
+    public static void Launch(World world, Func<string> reason)
     {
         world.MakeCurrent();
         new StartupProblemPanel(reason).Open(world.Scenes.Persistent.Root);
@@ -27,5 +27,5 @@ public sealed class StartupProblemPanel(string reason) : UIView, IBackHandler
     }
 
     protected override Node Build() =>
-        UnreadableFilePanel.EndingDialog(Text("storage_cannot_start"), OnClickQuit, Paragraph(Plain(reason), 720).Named("reason"));
+        UnreadableFilePanel.EndingDialog(Text("storage_cannot_start"), OnClickQuit, Paragraph(reason, 720).Named("reason"));
 }

@@ -1,4 +1,5 @@
 using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Tests;
 
@@ -9,7 +10,7 @@ public sealed class StartupProblemTests
     {
         const string reason = "Brasqua is already running on the data folder /home/chef/.local/share/brasqua.";
         using var world = new TestWorld();
-        StartupProblemPanel.Launch(world.World, reason);
+        StartupProblemPanel.Launch(world.World, Kit.Plain(reason));
         world.Run(seconds: 1);
 
         Assert.Contains("The game cannot start", world.VisibleTexts());
