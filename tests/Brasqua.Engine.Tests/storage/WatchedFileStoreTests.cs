@@ -24,17 +24,17 @@ public sealed class WatchedFileStoreTests : IDisposable
     [Fact]
     public void A_write_that_waits_is_what_the_game_reads_and_those_after_it_wait_behind_it()
     {
-        var disk = new Switchable(new DataFolder(folder.Path) { Durable = false });
-        var files = new WatchedFileStore(disk);
+        var disk = new FailingFiles("save");
+        var files = new WatchedFileStore(disk.Wrap(new DataFolder(folder.Path) { Durable = false }));
         files.WriteText("save", "old");
 
-        disk.Refuses = "save";
+        disk.FailWrites = true;
         Assert.Throws<IOException>(() => files.WriteText("save", "new"));
         Assert.Throws<IOException>(() => files.WriteText("prefs", "knows of new"));
         Assert.Equal(("new", true), (files.ReadText("save", 10), files.Exists("prefs")));
         Assert.False(File.Exists(Path.Combine(folder.Path, "prefs")));
 
-        disk.Refuses = null;
+        disk.FailWrites = false;
         files.RetrySoon(TimeSpan.FromSeconds(0.1));
         Assert.NotNull(files.Problem);
         files.RetrySoon(WatchedFileStore.RetryEvery);
@@ -46,15 +46,14 @@ public sealed class WatchedFileStoreTests : IDisposable
     [Fact]
     public void What_still_waits_is_written_as_the_window_closes()
     {
-        Switchable? disk = null;
-        using var world = new TestWorld(new() { DataFolder = folder.Path, WrapFiles = files => disk = new(files) });
-        disk!.Refuses = KeyValueStore.FileName;
+        var disk = new FailingFiles(KeyValueStore.FileName) { FailWrites = true };
+        using var world = new TestWorld(new() { DataFolder = folder.Path, WrapFiles = disk.Wrap });
         Prefs.SetInt("granted", 3);
         world.Step();
         Assert.NotNull(World.Current.Files.Problem);
 
         // Within the half second before the next try: only closing writes it.
-        disk.Refuses = null;
+        disk.FailWrites = false;
         world.World.Quit();
         Assert.Equal([KeyValueStore.FileName], disk.Landed);
     }
@@ -85,30 +84,5 @@ public sealed class WatchedFileStoreTests : IDisposable
         public void Move(string from, string to) { }
 
         public IReadOnlyList<string> List(string name) => [];
-    }
-
-    private sealed class Switchable(IFileStore files) : IFileStore
-    {
-        public string? Refuses { get; set; }
-
-        public List<string> Landed { get; } = [];
-
-        public bool Exists(string path) => files.Exists(path);
-
-        public byte[] Read(string path, int mostBytes) => files.Read(path, mostBytes);
-
-        public void Write(string path, ReadOnlySpan<byte> bytes)
-        {
-            if (path == Refuses)
-                throw new IOException("No.");
-            files.Write(path, bytes);
-            Landed.Add(path);
-        }
-
-        public void Delete(string path) => files.Delete(path);
-
-        public void Move(string from, string to) => files.Move(from, to);
-
-        public IReadOnlyList<string> List(string folder) => files.List(folder);
     }
 }

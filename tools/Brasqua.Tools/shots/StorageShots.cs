@@ -23,44 +23,13 @@ public sealed class StorageShots : IShots
         }),
         new("menu/disk-full", options =>
         {
-            var disk = new FullDisk();
+            var disk = new FailingFiles();
             var game = TestGame.InMenu(1, 5, options with { WrapFiles = disk.Wrap });
             game.Run(seconds: 2);
-            disk.IsFull = true;
+            disk.DiskFull = true;
             game.Data.SaveData(false);
             game.Run(seconds: 1);
             return game;
         }),
     ];
-
-    /// <summary>Takes writes until it is full.</summary>
-    private sealed class FullDisk : IFileStore
-    {
-        private IFileStore files = null!;
-
-        public bool IsFull { get; set; }
-
-        public IFileStore Wrap(IFileStore inner)
-        {
-            files = inner;
-            return this;
-        }
-
-        public bool Exists(string path) => files.Exists(path);
-
-        public byte[] Read(string path, int mostBytes) => files.Read(path, mostBytes);
-
-        public void Write(string path, ReadOnlySpan<byte> bytes)
-        {
-            if (IsFull)
-                throw new IOException("No space left on device", 28);
-            files.Write(path, bytes);
-        }
-
-        public void Delete(string path) => files.Delete(path);
-
-        public void Move(string from, string to) => files.Move(from, to);
-
-        public IReadOnlyList<string> List(string folder) => files.List(folder);
-    }
 }

@@ -1,6 +1,6 @@
 using Brasqua.Game.Core;
 
-namespace Brasqua.Game.Tests;
+namespace Brasqua.Testing;
 
 /// <summary>A data folder whose save file, or another, can be made to fail.</summary>
 public sealed class FailingFiles(string failing = SaveFile.Name) : IFileStore
