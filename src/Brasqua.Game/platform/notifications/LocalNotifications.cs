@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Brasqua.Game.Platform;
 
 /// <summary>
-/// Keeps the plan in a file, a reminder to a line, written whole at the start of the frame after a change. Nothing
+/// Keeps the plan in a file, a reminder to a line, written whole at the end of the frame of a change, or as the game closes. Nothing
 /// shows them: no process outlives the game.
 /// </summary>
 public sealed class LocalNotifications(IFileStore files, TimeProvider calendar) : INotifications
@@ -58,7 +58,7 @@ public sealed class LocalNotifications(IFileStore files, TimeProvider calendar) 
             return;
 
         isWriting = true;
-        World.Current.Post(() =>
+        World.Current.WriteSoon(() =>
         {
             isWriting = false;
             try
