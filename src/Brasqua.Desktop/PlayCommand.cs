@@ -106,18 +106,20 @@ public sealed class PlayCommand : Command
         {
             var content = ContentFolder.Locate();
             var log = NullLogger.Instance;
-            using var window = new NativeWindow(content, log, WindowFlags);
+            using var window = new NativeWindow(content, log, WindowFlags | ConfigFlags.HiddenWindow);
             using var sound = new SoundCard(content, log);
 
-            // The data folder may be the very problem: nothing of this window is kept.
+            // The data folder may be the very problem: nothing of this window is kept, not even its place.
             using var world = new World(new(content, new DataFolder(scratch) { Durable = false }, sound.Output)
             {
                 Logger = log,
                 WindowSize = window.Size,
                 Textures = window.Textures,
             });
+            var place = new WindowKeeper(window, world.Prefs);
+            place.Open(null);
             StartupProblemPanel.Launch(world, reason);
-            new GameLoop(window, sound, world).Run();
+            new GameLoop(window, place, sound, world).Run();
         }
         catch (Exception error) when (error is StartupException or ContentException or IOException)
         {
