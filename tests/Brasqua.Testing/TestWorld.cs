@@ -154,5 +154,6 @@ public partial class TestWorld : IDisposable
         WindowSize = Options.WindowSize,
         Textures = Options.Textures,
         OnFault = faults.Add,
+        Checked = true,
     });
 }
