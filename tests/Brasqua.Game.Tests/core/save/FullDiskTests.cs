@@ -1,4 +1,5 @@
 using Brasqua.Game.Core;
+using Brasqua.Game.Platform;
 
 namespace Brasqua.Game.Tests;
 
@@ -28,6 +29,20 @@ public sealed class FullDiskTests
         Assert.DoesNotContain(Full, game.VisibleTexts());
         Assert.Equal([SaveFile.Name, KeyValueStore.FileName], disk.Landed.Take(2));
         Assert.Equal(gold + 500, game.OnDisk.gold);
+    }
+
+    [Fact]
+    public void Every_file_the_game_keeps_is_written_through_the_watched_files()
+    {
+        var disk = new FailingFiles();
+        using var game = TestGame.InMenu(1, 3, new() { WrapFiles = disk.Wrap });
+        game.Run(seconds: 2);
+
+        var kept = Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(game.DataFolder, path).Replace('\\', '/'))
+            .Where(path => path != LocalAnalytics.FileName)
+            .Order();
+        Assert.Equal(kept, disk.Landed.Distinct().Order());
     }
 
     [Fact]
