@@ -98,6 +98,22 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void AShowcaseTwinklesBehindItsSubjectNeverOverTheAmountItShows()
+    {
+        world.Show(Dialog(Plain("Prizes"), () => { }, Showcase(Label(Theme.Number, "50").Sized(200, 80), 620)));
+        world.Run(1.5f);
+
+        var drawn = world.Draw();
+        var order = Enumerable.Range(0, drawn.Count).Select(i => drawn[i].Source).ToList();
+        var amount = order.FindIndex(source => source is TextBlock { Text: "50" });
+        var sparkles = order.Select((source, i) => (source, i))
+            .Where(pair => pair.source is Sprite sprite && sprite.ToString().Contains("sparkle", StringComparison.Ordinal)).ToList();
+        Assert.True(amount >= 0);
+        Assert.NotEmpty(sparkles);
+        Assert.All(sparkles, pair => Assert.True(pair.i < amount));
+    }
+
+    [Fact]
     public void ALongCaptionTakesASecondLineInItsButtonWhileAPriceStaysOnOne()
     {
         world.Show(Dialog(Plain("Улучшение"), () => { },
