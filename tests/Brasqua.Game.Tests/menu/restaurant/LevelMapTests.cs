@@ -75,7 +75,7 @@ public sealed class LevelMapTests
         levels.Replace(level);
         game.Data.SetLevelState(restaurant, level.id, starsBefore);
         levels.lastestPassedLevel = level;
-        levels.PendingWin!.RaiseStars();
+        levels.PendingWin!.Store();
 
         game.Tap("levels tab");
         game.AwaitLevelMap();
