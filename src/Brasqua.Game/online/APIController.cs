@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
 using System.Globalization;
 
 namespace Brasqua.Game.Online;

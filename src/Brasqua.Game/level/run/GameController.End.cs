@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Level;
 
 // Closing the restaurant. A win is stored as its panel opens, and the menu only celebrates it.

@@ -1,3 +1,5 @@
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 public sealed class UpgradeHelperController : PlayHelper

@@ -1,3 +1,8 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Platform;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>Plans the reminders, in local time: two a day, and those that features ask for.</summary>

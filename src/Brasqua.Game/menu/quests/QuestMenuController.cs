@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>The quests' part of the menu: their button, its first-time hint, and the toasts that report progress.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Online;
 using System.Globalization;
 using System.Text.Json;
 

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Core.ZuvuvuzMessageType;
 
 namespace Brasqua.Game.Tests;

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Tests;
 
 public sealed class SettingsTests
@@ -29,9 +32,30 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_panel_offers_exactly_the_languages_that_have_texts() => Assert.Equal(
-        Localisation.LanguagesOf(TestOptions.ShippedContent).Order(),
-        LanguagesPanel.Languages.Select(language => language.Name).Order());
+    public void Every_folder_of_texts_says_which_language_it_holds()
+    {
+        var folders = Directory.GetDirectories(Path.Combine(TestOptions.ShippedContent.Root, "texts")).Select(Path.GetFileName);
+        Assert.Equal(folders.Order(), Localisation.LanguagesOf(TestOptions.ShippedContent).Order());
+    }
+
+    [Fact]
+    public void A_partial_language_is_offered_with_the_others_and_shows_English_where_it_has_no_text()
+    {
+        var content = AlteredContent.With(
+            ("texts/Testish/language.json", TestLanguage.About("Testisch", complete: false)),
+            ("texts/Testish/settings.json", """{ "settings_title": "Einstellwerk", "settings_language": "Sprachwerk" }"""),
+            ("texts/Testish/languages.json", """{ "languages_title": "Sprachwahl" }"""));
+        using var game = TestGame.InMenu(options: new() { Content = content }).AwaitMenu();
+        game.OpenSettings("language");
+        Assert.Contains("Testisch", game.VisibleTexts());
+
+        game.TapThrough("Testish");
+        Assert.Contains("Sprachwahl", game.VisibleTexts());
+        Assert.Contains("Burger Diner", game.VisibleTexts());
+
+        game.Restart();
+        Assert.Equal("Testish", Texts.Language);
+    }
 
     [Fact]
     public void A_gift_code_pays_once()

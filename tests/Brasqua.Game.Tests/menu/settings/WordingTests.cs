@@ -1,3 +1,5 @@
+using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
 using System.Text.RegularExpressions;
 
 namespace Brasqua.Game.Tests;
@@ -36,7 +38,8 @@ public sealed partial class WordingTests
         ("boost_name_130000", "auto_serve_item"),
     ];
 
-    public static TheoryData<string> Languages => [.. LanguagesPanel.Languages.Select(language => language.Name)];
+    public static TheoryData<string> Languages =>
+        [.. Localisation.Shipped(TestOptions.ShippedContent).Where(language => language.Complete).Select(language => language.Folder)];
 
     [Theory]
     [MemberData(nameof(GoldAsMoney))]
