@@ -54,8 +54,8 @@ public sealed class QuestMenuController : Component
     {
         if (!QuestController.IsQuestUnlocked)
         {
-            var condition = Texts.Format("daily_unlock_message", QuestController.UnlockLevel, Texts.Get("res_name_1"));
-            ItemMessagePanel.Show($"{condition} {Texts.Get("daily_quest_tittle")}");
+            ItemMessagePanel.Show(Texts.Format(
+                "daily_unlock_message", QuestController.UnlockLevel, Texts.Get("res_name_1"), Texts.Get("daily_quest_tittle")));
             return;
         }
 

@@ -105,6 +105,43 @@ public sealed class SettingsTests
         Assert.Equal(before, (game.Data.Gold, game.Data.Ruby));
     }
 
+    /// <summary>The backend's reasons are English sentences; a player reads why in their own language.</summary>
+    [Fact]
+    public void A_refused_gift_code_says_why_in_the_players_language()
+    {
+        using var game = TestGame.InMenu(1, 8, new() { Backend = true, Language = "Russian" }).AwaitMenu();
+        game.AwaitReplies();
+        game.OpenSettings("gift code");
+        game.Type("TASTY");
+        game.Tap("redeem");
+        game.AwaitReplies();
+        game.RunUntil(() => game.CanTap("claim"));
+        game.TapThrough("claim", "settings");
+
+        List<string> Refusal(string code)
+        {
+            game.TapThrough("gift code");
+            game.Type(code);
+            game.Tap("redeem");
+            game.AwaitReplies();
+            Assert.True(game.CanTap("retry"));
+            var shown = game.VisibleTexts();
+            game.Back();
+            return shown;
+        }
+
+        var used = Refusal("tasty");
+        List<string>[] unknown = [Refusal("NOPE"), Refusal("NOPE"), Refusal("NOPE")];
+        var wait = Refusal("NOPE");
+        game.IsOnline = false;
+        var offline = Refusal("TASTY");
+
+        Assert.Contains("Этот код уже использован.", used);
+        Assert.All(unknown, shown => Assert.Contains("Такого кода нет. Проверь, правильно ли он написан.", shown));
+        Assert.Contains("Слишком много попыток. Подожди минуту и попробуй снова.", wait);
+        Assert.Contains("Нет подключения к интернету. Проверь соединение и попробуй снова.", offline);
+    }
+
     [Theory]
     [InlineData("oops")]
     [InlineData("null")]
