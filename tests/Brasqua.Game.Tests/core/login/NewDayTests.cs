@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Tests;
 
 // A day is new only when its date is later than the latest day seen: a clock set back grants and resets nothing.
