@@ -21,7 +21,10 @@ public sealed class NewDayTests
         foreach (var move in new[] { back, forth, back, forth, TimeSpan.FromDays(-40), TimeSpan.FromDays(40) })
         {
             game.Restart(move);
-            Assert.Equal((false, "0"), (SceneController.instance.IsDailyGiftLetter, game.Analytics.UserProperties["days_played"]));
+            game.Show(LoadingSceneController.Build());
+            Assert.Equal(
+                (false, "0", 0),
+                (SceneController.instance.IsDailyGiftLetter, game.Analytics.UserProperties["days_played"], Prefs.GetInt(TipAndTrick.DayCountKey)));
         }
 
         game.Restart(TimeSpan.FromDays(1));
