@@ -66,6 +66,8 @@ public sealed class PendingWin(LevelData level)
 
         StarsBefore = data.GetLevelState(level.chapter, level.id);
         data.SetLevelState(level.chapter, level.id, Stars);
+        if (EarnedKey)
+            LevelSteps.NoteFilled(level.chapter);
         AchivementController.Instance.CheckAchivementWinAllChapter(level.chapter);
         if (Rubies > 0)
             data.Ruby += Rubies;
