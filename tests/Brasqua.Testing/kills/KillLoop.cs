@@ -102,7 +102,7 @@ public sealed class KillLoop : IDisposable
         (wasWinShown, wasLetterShown, wasInLevel, storedAsShown) = (false, false, false, 0);
         var daysPlayed = Prefs.GetInt(PlayDates.DaysPlayedKey);
         Kill();
-        if (shown != null && Wallet.Of(OnDisk()) is var kept && !kept.Holds(shown))
+        if (shown != null && Wallet.Of(game.OnDisk) is var kept && !kept.Holds(shown))
             faults.Add($"Kill {Kills}: {shown} was shown, and {kept} survived.");
         else
             RewardsStored += stored;
@@ -154,7 +154,7 @@ public sealed class KillLoop : IDisposable
         if (!game.Data.IsLoaded)
             return;
 
-        var disk = OnDisk();
+        var disk = game.OnDisk;
         var onDisk = Wallet.Of(disk);
         if (GameController.instance is { isPlaying: true } && !wasInLevel)
             (wasInLevel, LevelsStarted, xpAtStart) = (true, LevelsStarted + 1, disk.xp);
@@ -232,9 +232,6 @@ public sealed class KillLoop : IDisposable
             isLetterOwed = false;
         }
     }
-
-    private GameData OnDisk() =>
-        Json.Parse<GameData>(StringRecord.Decode(File.ReadAllBytes(Path.Combine(game.DataFolder, SaveFile.Name))));
 
     /// <summary>What a player holds that only ever grows by what they are shown: spending it is not counted.</summary>
     private sealed record Wallet(int Stars, int Xp, int Letters)
