@@ -25,6 +25,9 @@ public sealed class ResultTests
         Assert.Equal(rubies, game.IsShown("won ruby") ? Amount(game, "won ruby") : null);
         Assert.Equal(("135", "50"), (Amount(game, "won gold_small"), Amount(game, "won experience")));
         Assert.Equal(Math.Min(stars + 1, 3), game.Audio.Effects.Count(sound => sound == "ui/star"));
+
+        // The heading tells the star just earned, not the one after it, though the win is stored already.
+        Assert.Contains(Texts.Get($"win_stars_{stars}"), game.VisibleTexts());
         Assert.False(Prefs.Has(PiggyStore.ValueKey));
 
         game.DoubleTap("continue");
