@@ -38,10 +38,25 @@ public sealed class FailingFiles(string failing = SaveFile.Name) : IFileStore
         return Unless(!passing, path).Read(path, mostBytes);
     }
 
+    /// <summary>
+    /// The power goes at the next write of the failing file: neither that write nor any after it reaches the disk, until
+    /// this is set back to false.
+    /// </summary>
+    public bool CutsPower
+    {
+        get;
+        set => (field, isCut) = (value, false);
+    }
+
+    private bool isCut;
+
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         if (DiskFull)
             throw new IOException("No space left on device", new IOException("No space left on device", 28));
+        isCut |= CutsPower && path == failing;
+        if (isCut)
+            throw new IOException("The power went.");
         Unless(FailWrites, path).Write(path, bytes);
         Landed.Add(path);
     }
