@@ -86,5 +86,6 @@ public sealed class MenuHud : Component
     }
 
     private Node Side(Node column, Vector2 corner, float x) =>
-        column.Docked(corner, x, -TopBarHeight).With(new ShrinkToFit(new(0, TopBarHeight + BottomBarHeight), below: Bottom.Node));
+        column.Docked(corner, x, -TopBarHeight)
+            .With(new ShrinkToFit(new(0, TopBarHeight + BottomBarHeight), below: Bottom.Node));
 }
