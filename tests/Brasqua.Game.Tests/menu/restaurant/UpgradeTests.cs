@@ -33,10 +33,19 @@ public sealed class UpgradeTests
         var heard = new List<object[]>();
         Listener.To(message => heard.Add(message.data), announcement);
         game.Tap($"{kind}s tab");
+        var claimAt = game.SpotOn(game.Node("claim"))!.Value;
         game.Tap("claim");
-        game.OpenParcel();
+        game.RunUntil(() => game.CanTap("open"));
+        game.Tap("open");
 
+        // A late click on the claim lands on the upgrade that takes its place, and must not buy the next level.
+        game.RunUntil(() => game.IsShown("upgrade"));
+        var gold = game.Data.Gold;
+        game.TapAt(claimAt);
+        Assert.Equal((gold, 2), (game.Data.Gold, kind == "machine" ? game.Data.GetMachineLevel(id) : game.Data.GetIngredientLevel(id)));
         Assert.Equal([2, price], Assert.Single(heard));
+        game.RunUntil(() => game.TryFind<ItemDeliveredPanelController>() is null);
+        game.Run(seconds: Settling.Seconds);
         Assert.True(game.CanTap("upgrade"));
         Assert.False(game.IsShown("can claim"));
         game.Restart(crash: true).Play();
