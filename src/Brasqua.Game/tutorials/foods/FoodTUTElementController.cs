@@ -73,6 +73,5 @@ public abstract class FoodTUTElementController(int ingredient, params FoodState[
         Node.Destroy();
     }
 
-    private static float WorkTime(FoodAction? action) =>
-        action is null ? 0 : DataController.instance.GetMachineWorkTime(action.Performer.id, false);
+    private static float WorkTime(FoodAction? action) => action?.Performer is Machine machine ? machine.WorkTime : 0;
 }
