@@ -33,7 +33,7 @@ public sealed class MachineUpgrade(RestaurantData restaurant, MachineData row) :
         {
             var kitchen = KitchenLayout.Load(Restaurant.id);
             yield return new("clock", "upgrade_work_time", level =>
-                Texts.Format("upgrade_seconds", StationClasses.WorkTimeOf(kitchen, Id, Row.workTimes[level - 1])));
+                Texts.Format("upgrade_seconds", MathF.Round(StationClasses.WorkTimeOf(kitchen, Id, Row.workTimes[level - 1], level), 1, MidpointRounding.AwayFromZero)));
         }
     }
 

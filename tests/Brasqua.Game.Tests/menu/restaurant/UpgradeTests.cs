@@ -196,6 +196,16 @@ public sealed class UpgradeTests
         }
     }
 
+    [Fact]
+    public void AMachineThatCooksAtItsOwnPaceShowsThatPace()
+    {
+        // The shaker pours as many cups as its level in the table's 5, 4.5 and 4 s, and its clock counts each cup.
+        using var game = TestGame.InRestaurant(10, restaurant: 5);
+        game.Tap("machines tab");
+        game.Tap("machine 520");
+        Assert.Equal(["5s", "2.3s"], game.VisibleTexts().Where(text => text.EndsWith('s') && char.IsDigit(text[0])));
+    }
+
     [Theory]
     [InlineData("machine")]
     [InlineData("ingredient")]
