@@ -1,3 +1,4 @@
+using Brasqua.Game.Platform;
 using SkiaSharp;
 
 namespace Brasqua.Desktop;

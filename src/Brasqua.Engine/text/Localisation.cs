@@ -6,7 +6,6 @@ public sealed class Localisation
     public const string SourceLanguage = "English";
 
     private const string LanguageKey = "language";
-    private const string NumberKey = "number_format";
 
     private readonly World world;
 
@@ -14,13 +13,28 @@ public sealed class Localisation
     {
         this.world = world;
         var stored = world.Prefs.GetString(LanguageKey, SourceLanguage);
-        Language = stored == SourceLanguage || LanguagesOf(world.Content).Contains(stored) ? stored : SourceLanguage;
+        Language = LanguagesOf(world.Content).Contains(stored) ? stored : SourceLanguage;
     }
 
+    /// <summary>The folder of the language being shown.</summary>
     public string Language { get; private set; }
 
-    public static IEnumerable<string> LanguagesOf(ContentFolder content) =>
-        content.List("texts", "*.json").Select(path => path.Split('/')[1]).Distinct();
+    /// <summary>What the language being shown says of itself.</summary>
+    public TextLanguage Current => About(world.Content, Language);
+
+    /// <summary>The folders of content/texts that say which language they hold, in the order the player is offered them.</summary>
+    public static IEnumerable<string> LanguagesOf(ContentFolder content) => Shipped(content).Select(language => language.Folder);
+
+    public static IReadOnlyList<TextLanguage> Shipped(ContentFolder content) =>
+        content.Cached("texts", static (content, _) => content.List("texts", TextLanguage.File)
+            .Select(path => path.Split('/')[1])
+            .Select(folder => About(content, folder))
+            .OrderBy(language => language.Order).ThenBy(language => language.Folder, StringComparer.Ordinal)
+            .ToList());
+
+    public static TextLanguage About(ContentFolder content, string folder) =>
+        content.Cached($"{folder}/{TextLanguage.File}", static (content, path) =>
+            ContentJson.Read<TextLanguage>(content, $"texts/{path}") with { Folder = path.Split('/')[0] });
 
     public static IReadOnlyDictionary<string, string> Table(ContentFolder content, string language) =>
         content.Cached(language, ReadTable);
@@ -35,8 +49,7 @@ public sealed class Localisation
 
     /// <summary>The current language's way of writing numbers.</summary>
     public NumberStyle Numbers => world.Content.Cached(Language, static (content, language) =>
-        NumberStyle.Of(Table(content, language).GetValueOrDefault(NumberKey)
-            ?? Table(content, SourceLanguage).GetValueOrDefault(NumberKey)));
+        NumberStyle.Of(About(content, language).NumberFormat));
 
     public string? Find(string key) =>
         Table(world.Content, Language).GetValueOrDefault(key) ?? Table(world.Content, SourceLanguage).GetValueOrDefault(key);
@@ -44,7 +57,7 @@ public sealed class Localisation
     private static IReadOnlyDictionary<string, string> ReadTable(ContentFolder content, string language)
     {
         var table = new Dictionary<string, string>();
-        foreach (var path in content.List($"texts/{language}", "*.json"))
+        foreach (var path in content.List($"texts/{language}", "*.json").Where(path => !path.EndsWith("/" + TextLanguage.File, StringComparison.Ordinal)))
         {
             foreach (var (key, text) in ContentJson.Read<Dictionary<string, string>>(content, path))
             {

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>The boosters that change how a kitchen works. They can be taken in mid-level, so nobody keeps the answer.</summary>

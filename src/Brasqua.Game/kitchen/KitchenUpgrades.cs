@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>What the player owns in the restaurant being played, from the main or the event progress.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Platform;
 using System.Globalization;
 
 namespace Brasqua.Game.Online;

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+
 namespace Brasqua.Game.Online;
 
 public sealed partial class APIController

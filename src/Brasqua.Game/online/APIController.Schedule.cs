@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+
 namespace Brasqua.Game.Online;
 
 // LB is the world championship, WC World Cuisine, MC Master Chef, TH Treasure Hunt and GB the gift box. The championship

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
 using System.Globalization;
 
 namespace Brasqua.Game.Online;
@@ -41,17 +43,30 @@ public sealed partial class APIController : Manager<APIController>
     /// <param name="onWait">The backend wants a pause before the next try; without it, that too is a failure.</param>
     public void RedeemGiftCode(string code, Action<string> onSuccess, Action<string> onFail, Action? onWait = null) => ValidatorGiftCode.RedeemGiftCode(
         code,
-        gift =>
-        {
-            onSuccess(gift);
-            Log.Info($"GiftCode String: \n{gift}");
-        },
+        Logged(onSuccess),
         message =>
         {
             onFail(message);
             Log.Error(message);
         },
         onWait);
+
+    /// <param name="onRefused">Gets the kind of the refusal, for the panel to say in the player's language.</param>
+    public void RedeemOrRefuse(string code, Action<string> onSuccess, Action<GiftRefusal> onRefused) => ValidatorGiftCode.RedeemGiftCode(
+        code,
+        Logged(onSuccess),
+        (refusal, message) =>
+        {
+            onRefused(refusal);
+            if (refusal != GiftRefusal.Wait)
+                Log.Error(message);
+        });
+
+    private static Action<string> Logged(Action<string> onSuccess) => gift =>
+    {
+        onSuccess(gift);
+        Log.Info($"GiftCode String: \n{gift}");
+    };
 
     protected override void OnCreate()
     {

@@ -1,3 +1,5 @@
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Platform;
 
 /// <summary>The services of a desktop computer. Nothing that they are given leaves it.</summary>

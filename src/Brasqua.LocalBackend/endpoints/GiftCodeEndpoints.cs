@@ -41,15 +41,16 @@ internal static class GiftCodeEndpoints
     {
         var code = Limits.Checked(call["code"].Trim(), Limits.CodeLength, "code").ToUpperInvariant();
         if (!call.Content.GiftCodes.TryGetValue(code, out var gift))
-            return Refusal(call.Content.UnknownCodeMessage);
+            return Refusal(call.Content.UnknownCodeMessage, "unknown");
 
         var byAddress = call.State.RedeemedCodes.TryGetValue(call.Address, out var codes) ? codes : call.State.RedeemedCodes[call.Address] = [];
         if (call.Player.RedeemedCodes.Contains(code) || !byAddress.Add(code))
-            return Refusal(call.Content.UsedCodeMessage);
+            return Refusal(call.Content.UsedCodeMessage, "used");
 
         call.Player.RedeemedCodes.Add(code);
         return new { code = 0, result = new { gift = JsonSerializer.Serialize(gift), giftType = 1, message = "" } };
     }
 
-    private static object Refusal(string message) => new { code = 1, result = new { message } };
+    /// <summary>The sentence is for callers that show it as it is; the reason lets a game say it in its player's language.</summary>
+    private static object Refusal(string message, string reason) => new { code = 1, result = new { message, reason } };
 }

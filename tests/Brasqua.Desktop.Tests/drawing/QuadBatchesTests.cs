@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasqua.Engine;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Desktop.Tests;
 

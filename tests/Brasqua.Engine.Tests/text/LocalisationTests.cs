@@ -8,7 +8,9 @@ public sealed class LocalisationTests
         using var folder = new TempFolder();
         var files = new DataFolder(folder.Path);
         files.WriteText("texts/English/menu.json", """{ "play": "Play", "quit": "Quit" }""");
+        files.WriteText("texts/English/language.json", TestLanguage.About("English"));
         files.WriteText("texts/German/menu.json", """{ "play": "Spielen" }""");
+        files.WriteText("texts/German/language.json", TestLanguage.About("Deutsch", complete: false));
         var options = new TestOptions { Content = new(folder.Path), DataFolder = folder.Path };
 
         using (var game = new TestWorld(options))

@@ -20,8 +20,10 @@ public sealed class NumberStyleTests
     {
         using var folder = new TempFolder();
         var files = new DataFolder(folder.Path);
-        files.WriteText("texts/English/shop.json", """{ "price": "${0}", "owned": "{0} of {1}", "number_format": "12,345.67" }""");
-        files.WriteText("texts/Deutsch/shop.json", """{ "price": "{0} $", "number_format": "12.345,67" }""");
+        files.WriteText("texts/English/shop.json", """{ "price": "${0}", "owned": "{0} of {1}" }""");
+        files.WriteText("texts/English/language.json", TestLanguage.About("English"));
+        files.WriteText("texts/Deutsch/shop.json", """{ "price": "{0} $" }""");
+        files.WriteText("texts/Deutsch/language.json", TestLanguage.About("Deutsch", complete: false, numbers: "12.345,67"));
         using var world = new TestWorld(new TestOptions { Content = new(folder.Path), DataFolder = folder.Path });
 
         Assert.Equal(("$4.99", "12,500 of 1.5"), (Texts.Format("price", Texts.Number(4.99, 2)), Texts.Format("owned", 12500, 1.5)));

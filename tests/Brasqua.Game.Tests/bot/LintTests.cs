@@ -1,3 +1,4 @@
+using Brasqua.Game.Ui;
 using System.Text.RegularExpressions;
 
 namespace Brasqua.Game.Tests;

@@ -1,3 +1,6 @@
+using Brasqua.Game.Kitchen;
+using Brasqua.Game.Level;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Tests.TestKitchen;
 
 namespace Brasqua.Game.Tests;

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Kitchen;
 using static Brasqua.Game.Tests.TestKitchen;
 
 namespace Brasqua.Game.Tests;

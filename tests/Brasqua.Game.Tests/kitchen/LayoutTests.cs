@@ -1,3 +1,4 @@
+using Brasqua.Game.Kitchen;
 using static Brasqua.Game.Tests.TestKitchen;
 
 namespace Brasqua.Game.Tests;

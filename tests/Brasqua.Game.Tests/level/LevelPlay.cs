@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Tests;
 
 /// <summary>Shorthands for the tests of a level's rules.</summary>

@@ -1,3 +1,9 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Kitchen;
+using Brasqua.Game.Level;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Tests.LevelPlay;
 
 namespace Brasqua.Game.Tests;

@@ -1,3 +1,6 @@
+using Brasqua.Game.Level;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Tests;
 
 public sealed class OrderFactoryTests

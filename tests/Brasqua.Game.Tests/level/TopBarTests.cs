@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
 using static Brasqua.Game.Tests.LevelPlay;
 
 namespace Brasqua.Game.Tests;

@@ -1,3 +1,5 @@
+using Brasqua.Game.Online;
+using Brasqua.Game.Platform;
 using System.Diagnostics;
 
 namespace Brasqua.Game.Tests;

@@ -1,3 +1,5 @@
+using Brasqua.Game.Online;
+using Brasqua.Game.Platform;
 using System.Text.Json;
 
 namespace Brasqua.Game.Tests;
@@ -127,6 +129,27 @@ public sealed class ClientTests : IDisposable
         server.Answer("/api/giftcode", """{"Message":"Too many tries."}""", status: 429).Forget();
 
         game.Api.RedeemGiftCode("ABC", gift => heard.Add($"gift {gift}"), heard.Add, waits ? () => heard.Add("wait") : null);
+        game.AwaitReplies();
+
+        Assert.Equal([outcome], heard);
+    }
+
+    /// <summary>Status 0 stands for a game that is offline.</summary>
+    [Theory]
+    [InlineData(200, """{"code":1,"result":{"message":"No such code","reason":"unknown"}}""", "UnknownCode No such code")]
+    [InlineData(200, """{"code":1,"result":{"message":"Spent","reason":"used"}}""", "UsedCode Spent")]
+    [InlineData(200, """{"code":1}""", "UsedCode This giftcode out of quota")]
+    [InlineData(200, "<html>", "ServerError Server error!")]
+    [InlineData(500, """{"Message":"Down"}""", "ServerError Down")]
+    [InlineData(429, """{"Message":"Too many tries."}""", "Wait Too many tries.")]
+    [InlineData(0, "", "NoNetwork Network is not available")]
+    public void ARefusedGiftCodeSaysWhatKindOfRefusalItIs(int status, string reply, string outcome)
+    {
+        using var game = server.StartGame();
+        server.Answer("/api/giftcode", reply, status == 0 ? 200 : status);
+        game.IsOnline = status != 0;
+
+        ValidatorGiftCode.RedeemGiftCode("ABC", gift => heard.Add($"gift {gift}"), (refusal, message) => heard.Add($"{refusal} {message}"));
         game.AwaitReplies();
 
         Assert.Equal([outcome], heard);

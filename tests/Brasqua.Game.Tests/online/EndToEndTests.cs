@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Online;
+
 namespace Brasqua.Game.Tests;
 
 /// <summary>The real client against the real local backend.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Online;
+using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
 using System.Text.Json;
 
 namespace Brasqua.Game.Tests;

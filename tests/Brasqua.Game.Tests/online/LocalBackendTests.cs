@@ -103,7 +103,7 @@ public sealed class LocalBackendTests : IDisposable
             await Get("/api/giftcode/sdk/check/%20rushhour"));
         Restart();
         await LogIn();
-        Assert.Equal("""{"code":1,"result":{"message":"You have already used this code."}}""", await Get("/api/giftcode/sdk/check/RUSHHOUR"));
+        Assert.Equal("""{"code":1,"result":{"message":"You have already used this code.","reason":"used"}}""", await Get("/api/giftcode/sdk/check/RUSHHOUR"));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Brasqua.Game.Online;
+using Brasqua.Game.Platform;
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;

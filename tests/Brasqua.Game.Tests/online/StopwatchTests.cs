@@ -1,3 +1,5 @@
+using Brasqua.Game.Online;
+
 namespace Brasqua.Game.Tests;
 
 public sealed class StopwatchTests

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Shop;
 using static Brasqua.Game.Tests.Shopping;
 
 namespace Brasqua.Game.Tests;

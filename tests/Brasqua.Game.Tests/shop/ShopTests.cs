@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Tests.Shopping;
 
 namespace Brasqua.Game.Tests;
@@ -26,8 +30,11 @@ public sealed class ShopTests
 
     [Theory]
     [InlineData("English", "$1.99", "12,500")]
-    [InlineData("Deutsch", "1,99 $", "12.500")]
-    [InlineData("French", "1,99 $", "12\u00a0500")]
+    [InlineData("Deutsch", "1,99\u00a0$", "12.500")]
+    [InlineData("French", "1,99\u00a0$", "12\u00a0500")]
+    [InlineData("Espanol", "1,99\u00a0$", "12.500")]
+    [InlineData("Italian", "1,99\u00a0$", "12.500")]
+    [InlineData("Russian", "1,99\u00a0$", "12\u00a0500")]
     public void PricesAndLargeSumsAreWrittenAsThePlayersLanguageWritesNumbers(string language, string price, string gold)
     {
         using var game = AtMenu(game => (game.Data.Gold, Texts.Language) = (12500, language));

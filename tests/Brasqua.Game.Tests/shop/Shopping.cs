@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Tests;
 
 /// <summary>What the tests of the shop and its offers share.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Platform;
+using Brasqua.Game.Shop;
 using static Brasqua.Game.Tests.Shopping;
 
 namespace Brasqua.Game.Tests;

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Shop;
+using Brasqua.Game.Tutorials;
+
 namespace Brasqua.Game.Tests;
 
 public sealed class MenuHintTests

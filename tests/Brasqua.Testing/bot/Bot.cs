@@ -1,3 +1,6 @@
+using Brasqua.Game.Kitchen;
+using Brasqua.Game.Level;
+
 namespace Brasqua.Testing;
 
 /// <summary>

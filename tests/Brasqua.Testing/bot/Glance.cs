@@ -1,3 +1,8 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Kitchen;
+using Brasqua.Game.Level;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Testing;
 
 /// <summary>One look at the screen, and what each possible tap is worth in its light.</summary>

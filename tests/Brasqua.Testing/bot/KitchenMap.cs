@@ -1,3 +1,5 @@
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Testing;
 
 /// <summary>What a player learns by looking round a kitchen: which food comes from where, and how dishes are built.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+
 namespace Brasqua.Testing;
 
 /// <summary>How a level went. The counts are those at the moment when play stopped.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Testing;
 
 /// <summary>A level's rules in the words of the tools' reports.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Testing;
 
 /// <summary>A way in which a food gets onto plates: as the base of a dish, or as a topping of one.</summary>

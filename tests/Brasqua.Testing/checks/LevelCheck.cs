@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
 using System.Text.Json.Nodes;
 
 namespace Brasqua.Testing;

@@ -1,3 +1,4 @@
+using Brasqua.Game.Kitchen;
 using System.Reflection;
 using System.Text;
 using System.Text.Json;

@@ -3,7 +3,8 @@ namespace Brasqua.Testing;
 /// <summary>The shipped content with some of its files rewritten, as a broken download or a careless edit leaves it.</summary>
 public static class AlteredContent
 {
-    /// <summary>A copy of the shipped content in which each path under content/ holds the text given, or is gone if null.</summary>
+    /// <summary>A copy of the shipped content in which each path under content/ holds the text given (a new file or
+    /// folder too), or is gone if null.</summary>
     public static ContentFolder With(params (string Path, string? Text)[] files)
     {
         var folder = new TempFolder();
@@ -21,9 +22,13 @@ public static class AlteredContent
         {
             var file = Path.Combine(folder.Path, path);
             if (text is null)
+            {
                 File.Delete(file);
-            else
-                File.WriteAllText(file, text);
+                continue;
+            }
+
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, text);
         }
 
         return new(folder.Path);

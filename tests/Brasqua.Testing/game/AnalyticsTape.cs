@@ -1,3 +1,5 @@
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Testing;
 
 /// <summary>Keeps what the game reports, in place of the analytics log.</summary>

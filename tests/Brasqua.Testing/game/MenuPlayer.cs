@@ -1,3 +1,9 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Tutorials;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Testing;
 
 /// <summary>A player between levels, who does everything by pointer. The <see cref="Bot"/> does the cooking.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Testing;
 
 /// <summary>Writes down what a browser would have opened.</summary>

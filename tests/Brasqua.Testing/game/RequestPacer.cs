@@ -1,3 +1,5 @@
+using Brasqua.Game.Online;
+
 namespace Brasqua.Testing;
 
 /// <summary>Holds each frame until the backend has answered, since a test's clock runs far faster than any server.</summary>

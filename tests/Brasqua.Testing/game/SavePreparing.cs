@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Tutorials;
+
 namespace Brasqua.Testing;
 
 /// <summary>Puts a save where a player would have brought it: <c>Save = save => save.Reach(3, 12).Upgrade(3, 2)</c>.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Testing;
 
 /// <summary>Remote values whose fetch ends at once or, when held, when the test says so.</summary>

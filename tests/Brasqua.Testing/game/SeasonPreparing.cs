@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+
 namespace Brasqua.Testing;
 
 /// <summary>Short cuts into the season.</summary>

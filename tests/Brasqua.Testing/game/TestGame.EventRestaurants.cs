@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Level;
+
 namespace Brasqua.Testing;
 
 public sealed partial class TestGame

@@ -1,3 +1,5 @@
+using Brasqua.Game.Tutorials;
+
 namespace Brasqua.Testing;
 
 public sealed partial class TestGame

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Online;
+using Brasqua.Game.Platform;
 using Brasqua.LocalBackend;
 
 namespace Brasqua.Testing;

@@ -1,3 +1,4 @@
+using Brasqua.Game.Online;
 using Brasqua.Game.Online.Samples;
 
 namespace Brasqua.Testing;

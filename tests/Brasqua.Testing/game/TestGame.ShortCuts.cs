@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Testing;
 
 // These start the game as a player does, but the scene that Play leads to stays empty, so that no pop-up or tutorial

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Kitchen;
+using Brasqua.Game.Tutorials;
 using System.Text.Json;
 
 namespace Brasqua.Testing;

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Platform;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Testing;
 
 /// <summary>The real game without a window. A feature adds its own shorthands in a TestGame.Feature.cs.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Testing;
 
 public sealed partial record TestOptions

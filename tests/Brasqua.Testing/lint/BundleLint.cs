@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Testing;
 
 /// <summary>The catalogue names the bundle of every downloaded kitchen; the game deletes a bundle that it doesn't name.</summary>

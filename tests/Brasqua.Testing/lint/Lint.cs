@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Testing;
 
 /// <summary>Every lint pass, run by the content tests and by ./dev levels.</summary>

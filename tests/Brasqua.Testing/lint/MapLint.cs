@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Testing;
 
 /// <summary>Every restaurant stands on one map, in a house that is drawn both open and locked.</summary>

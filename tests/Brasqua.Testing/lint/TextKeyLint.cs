@@ -1,12 +1,15 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Testing;
 
-/// <summary>Every text that a table names by its ids is there in every language.</summary>
+/// <summary>Every text that a table names by its ids is there in every complete language.</summary>
 public sealed class TextKeyLint : ILintPass
 {
     public IEnumerable<string> Faults(ContentFolder content)
     {
         var named = Named().ToList();
-        foreach (var language in Localisation.LanguagesOf(content))
+        foreach (var language in Localisation.Shipped(content).Where(language => language.Complete).Select(language => language.Folder))
         {
             var texts = Localisation.Table(content, language);
             foreach (var (key, source) in named.Where(name => !texts.ContainsKey(name.Key)))

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Kitchen;
+using Brasqua.Game.Tutorials;
+
 namespace Brasqua.Testing;
 
 /// <summary>Every lesson is laid over a restaurant that has a table and a kitchen, on a level that it has.</summary>

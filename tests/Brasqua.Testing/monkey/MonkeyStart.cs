@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Kitchen;
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Testing;
 
 /// <summary>The save, the date and the network that a <see cref="Monkey"/>'s seed stands for.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Testing;
 
 /// <summary>Where a player stands in a restaurant on opening one of its levels.</summary>

@@ -1,3 +1,4 @@
+using Brasqua.Game.Core;
 using System.CommandLine;
 
 namespace Brasqua.Tools;

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Tools;
 
 /// <summary>Lets the bot play so many levels at a time, each in a game of its own.</summary>

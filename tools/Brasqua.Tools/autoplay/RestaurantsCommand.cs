@@ -1,3 +1,4 @@
+using Brasqua.Game.Kitchen;
 using System.CommandLine;
 
 namespace Brasqua.Tools;

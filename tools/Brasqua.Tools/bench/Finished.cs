@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Tools;
 
 /// <summary>A save that has seen everything: every level won with all stars, every kitchen upgraded, a full larder.</summary>

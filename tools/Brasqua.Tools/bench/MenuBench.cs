@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Tools;
 
 /// <summary>The fullest menu: a finished save, on a weekend of the season, with the backend answering.</summary>

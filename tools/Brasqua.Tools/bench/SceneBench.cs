@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Kitchen;
 using System.Diagnostics;
 
 namespace Brasqua.Tools;

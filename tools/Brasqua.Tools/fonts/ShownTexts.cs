@@ -8,7 +8,7 @@ public static class ShownTexts
     public static IEnumerable<string> All(ContentFolder content) =>
         Localisation.LanguagesOf(content)
             .SelectMany(language => Localisation.Table(content, language).Values)
-            .Concat(LanguagesPanel.Languages.Select(language => language.OwnName));
+            .Concat(Localisation.Shipped(content).Select(language => language.Name));
 
     /// <summary>The characters that are drawn of a text, as the texture of a label draws them.</summary>
     public static IEnumerable<int> Drawn(string text) =>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Level;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Tools;
 
 /// <summary>What a round's customers order, as a level's table writes it.</summary>

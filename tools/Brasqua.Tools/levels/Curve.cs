@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Tools;
 
 /// <summary>How long and how busy a restaurant's levels are, before the bot has had its say.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Tools;
 
 /// <summary>Writes a table of levels so that a person can read it and a change shows as a small difference.</summary>

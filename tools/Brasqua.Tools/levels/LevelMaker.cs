@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
 using System.Text;
 
 namespace Brasqua.Tools;

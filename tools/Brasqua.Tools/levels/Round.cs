@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Tools;
 
 /// <summary>A level as it is played for one of its stars.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Tools;
 
 /// <summary>Eases a round until the bot copes with it, and sets its objective from what the bot achieves.</summary>

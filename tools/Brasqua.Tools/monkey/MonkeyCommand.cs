@@ -1,3 +1,4 @@
+using Brasqua.Game.Ui;
 using System.Collections.Concurrent;
 using System.CommandLine;
 

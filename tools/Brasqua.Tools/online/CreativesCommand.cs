@@ -1,3 +1,5 @@
+using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
 using System.CommandLine;
 using SkiaSharp;
 using static Brasqua.Game.Ui.Kit;

@@ -1,3 +1,5 @@
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Tools;
 
 public sealed class AdShots : IShots

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Tools;
 
 /// <summary>The first restaurant as it grows, from the first morning to a fully upgraded rush.</summary>

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Tools;
 
 public sealed class DetailPanelShots : IShots

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Tools;
 
 public sealed class EventRestaurantShots : IShots

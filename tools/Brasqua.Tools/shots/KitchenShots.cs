@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Tools;
 
 /// <summary>Every kitchen without its customers: just started, at work at each upgrade level, and left to burn.</summary>

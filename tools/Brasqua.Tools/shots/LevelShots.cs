@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Level;
+
 namespace Brasqua.Tools;
 
 public sealed class LevelShots : IShots

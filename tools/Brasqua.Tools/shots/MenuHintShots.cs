@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Tutorials;
+
 namespace Brasqua.Tools;
 
 public sealed class MenuHintShots : IShots

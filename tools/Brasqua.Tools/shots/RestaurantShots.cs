@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Tools;
 
 /// <summary>Every restaurant with its customers and the bot at work: on its first level, and fully upgraded on its last.</summary>

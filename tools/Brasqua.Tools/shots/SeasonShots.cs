@@ -1,3 +1,5 @@
+using Brasqua.Game.Events;
+
 namespace Brasqua.Tools;
 
 public sealed class SeasonShots : IShots

@@ -1,3 +1,6 @@
+using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Tools;
 
 public sealed class SettingsShots : IShots
@@ -23,7 +26,7 @@ public sealed class SettingsShots : IShots
         {
             var panel = new GiftCodePanelController();
             panel.Open();
-            panel.GetGiftMessage("We don't know this code. Please check the spelling.");
+            panel.GetGiftMessage(Texts.Get("gift_no_network"));
         }),
         InMenu("settings/sign-in-reward", _ => new LoginPanelController(isReward: true).Open()),
         InMenu("settings/signed-in", _ => new LogOutController(isSignedIn: true).Open()),

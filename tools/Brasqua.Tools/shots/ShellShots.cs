@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Tools;
 
 public sealed class ShellShots : IShots

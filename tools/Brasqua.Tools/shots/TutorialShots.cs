@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Tutorials;
+
 namespace Brasqua.Tools;
 
 public sealed class TutorialShots : IShots

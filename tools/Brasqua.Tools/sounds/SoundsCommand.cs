@@ -1,3 +1,4 @@
+using Brasqua.Game.Ui;
 using System.CommandLine;
 using System.Diagnostics;
 

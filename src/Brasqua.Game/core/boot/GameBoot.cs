@@ -1,3 +1,11 @@
+using Brasqua.Game.Events;
+using Brasqua.Game.Level;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Online;
+using Brasqua.Game.Platform;
+using Brasqua.Game.Shop;
+using Brasqua.Game.Tutorials;
+
 namespace Brasqua.Game.Core;
 
 /// <summary>Turns an empty world into the game. The window and the test driver both start here.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Core;
 
 /// <summary>Fills an empty world, as <see cref="GameBoot.Launch"/> does.</summary>

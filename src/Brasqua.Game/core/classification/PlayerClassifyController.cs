@@ -1,3 +1,5 @@
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Core;
 
 /// <summary>Sorts the player two ways: into a <see cref="SpendingClass"/> and a <see cref="DifficultyTier"/>.</summary>

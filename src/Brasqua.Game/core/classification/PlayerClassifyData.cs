@@ -1,3 +1,5 @@
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Core;
 
 public sealed class PlayerClassifyData : ITable

@@ -1,3 +1,6 @@
+using Brasqua.Game.Online;
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Core;
 
 public sealed partial class DatabaseController

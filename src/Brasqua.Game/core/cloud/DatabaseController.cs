@@ -1,3 +1,6 @@
+using Brasqua.Game.Platform;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Core;
 
 /// <summary>

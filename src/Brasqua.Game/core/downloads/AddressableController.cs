@@ -1,3 +1,5 @@
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Core;
 
 /// <summary>Fetches the restaurants of the last zone, and lists in the save the bundles that the device has.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Platform;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Core;
 
 /// <summary>Starts a bundle's download and tells how it stands. Closing it does not stop the download.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Level;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Core;
 
 public sealed partial class LevelDataController

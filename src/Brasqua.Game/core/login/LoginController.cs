@@ -1,3 +1,6 @@
+using Brasqua.Game.Events;
+using Brasqua.Game.Online;
+using Brasqua.Game.Platform;
 using System.Globalization;
 
 namespace Brasqua.Game.Core;

@@ -1,3 +1,9 @@
+using Brasqua.Game.Menu;
+using Brasqua.Game.Online;
+using Brasqua.Game.Platform;
+using Brasqua.Game.Shop;
+using Brasqua.Game.Tutorials;
+
 namespace Brasqua.Game.Core;
 
 public sealed partial class DataController

@@ -1,3 +1,5 @@
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Core;
 
 public sealed partial class DataController

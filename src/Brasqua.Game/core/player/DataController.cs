@@ -1,3 +1,7 @@
+using Brasqua.Game.Events;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Core;
 
 /// <summary>

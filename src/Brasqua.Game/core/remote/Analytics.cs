@@ -1,3 +1,5 @@
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Core;
 
 /// <summary>The door to the current world's analytics: <c>Analytics.Log("energy", ("click", 1))</c>.</summary>

@@ -1,3 +1,4 @@
+using Brasqua.Game.Ui;
 using System.Text.Json.Serialization;
 
 namespace Brasqua.Game.Core;

@@ -1,3 +1,6 @@
+using Brasqua.Game.Events;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Core;
 
 /// <summary>

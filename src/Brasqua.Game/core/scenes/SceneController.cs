@@ -1,3 +1,5 @@
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Core;
 
 /// <summary>Makes every change of scene, behind the loading screen, and carries the flags that last for one run.</summary>

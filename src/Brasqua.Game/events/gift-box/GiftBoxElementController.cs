@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>A row of the gift board: watch so many videos, claim, and again until the day's quota is used up.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>The box that comes with a win. A video opens it; the prize is granted then, and the claim is only show.</summary>

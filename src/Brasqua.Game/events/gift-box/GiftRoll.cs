@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>What the win panel's gift box may hold.</summary>

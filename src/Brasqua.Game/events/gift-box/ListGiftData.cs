@@ -1,3 +1,4 @@
+using Brasqua.Game.Core;
 using System.Text.Json;
 
 namespace Brasqua.Game.Events;

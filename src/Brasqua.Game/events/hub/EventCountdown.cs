@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Online;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>The time that an event has left. The two leaderboards keep to the server's UTC, the rest to local time.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>The level whose first win lets the player into an event.</summary>

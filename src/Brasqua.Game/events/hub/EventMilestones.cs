@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>The table "event_milestones": the points that each of a weekly event's three gifts takes.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>A barbecue level that was started and not won costs the player the step that it belongs to.</summary>

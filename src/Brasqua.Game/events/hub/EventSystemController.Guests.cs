@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Events;
 
 // The doors to the events whose panels are features of their own.

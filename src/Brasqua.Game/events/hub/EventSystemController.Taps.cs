@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Events;
 
 // What the buttons open. With force, an event's panel opens even before the player has scored in it.

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>The season pass: a tab where candies dress the pony, and a tab of rewards.</summary>

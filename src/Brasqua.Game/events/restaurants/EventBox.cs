@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>What one key box of an event restaurant holds, from content/tables/event_boxes.json.</summary>

@@ -1,3 +1,8 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>The mini event's pack as a button, with the time and the packs that are left. The offer panel sells it.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>Announces the season, then shows where its buttons are.</summary>

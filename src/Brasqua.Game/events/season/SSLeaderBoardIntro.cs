@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>Stands in for the season's leaderboard until the player has a score.</summary>

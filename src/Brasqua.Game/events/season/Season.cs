@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>The current season, from content/tables/season.json. Its dates are on the local clock.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>A golden ticket beside the shop's tabs, for as long as the Golden Pass can be bought.</summary>

@@ -1,3 +1,8 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>The season's door in the menu: it starts a new season over, shows the buttons and opens the panels.</summary>

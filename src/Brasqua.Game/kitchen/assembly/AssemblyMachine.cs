@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>A serving cooker that holds the dish itself, so a double tap also throws away one that nobody ordered.</summary>

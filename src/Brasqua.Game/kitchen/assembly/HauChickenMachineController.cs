@@ -1,3 +1,5 @@
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>A grill for either of two bases, which its holders choose between.</summary>

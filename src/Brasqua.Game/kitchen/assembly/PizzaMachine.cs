@@ -1,3 +1,5 @@
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>The event restaurant's oven. It cooks certain dishes from a <see cref="PizzaPlate"/>, and serves a fresh copy.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>The pizzeria's oven. It bakes what a <see cref="PizzaPlateController"/> has put together.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>The event restaurant's prep plate. A tap offers its dish to the machines, never to a customer.</summary>

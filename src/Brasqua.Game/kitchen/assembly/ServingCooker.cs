@@ -1,3 +1,5 @@
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Cooks a whole dish, which a tap, or the auto-serve booster, hands straight to a customer.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Makes a batch and puts a portion on each of its empty plates. It never burns; a batch without a plate is lost.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Takes what the player throws away, and reports it where the level forbids that.</summary>

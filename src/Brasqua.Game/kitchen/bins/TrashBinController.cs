@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>The bin of nearly every restaurant. It rattles when tapped.</summary>

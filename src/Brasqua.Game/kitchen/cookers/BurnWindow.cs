@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>The seconds for which ready food keeps, by the player's difficulty tier.</summary>

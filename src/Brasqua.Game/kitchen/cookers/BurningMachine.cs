@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>A machine that keeps its food warm for a while and then burns it. Heirs say where the food goes.</summary>

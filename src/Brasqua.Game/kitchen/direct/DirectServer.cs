@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Keeps its drink until a customer gets it, and then starts on the next. It needs no ingredient and never burns.</summary>

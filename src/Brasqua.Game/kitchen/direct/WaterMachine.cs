@@ -1,3 +1,5 @@
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>One cup under a spout. It is tapped through its <see cref="MultiWaterMachine"/>.</summary>

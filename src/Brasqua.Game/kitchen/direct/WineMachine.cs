@@ -1,3 +1,6 @@
+using Brasqua.Game.Level;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Keeps a poured glass for each of its levels. Every serve pushes the refill back.</summary>

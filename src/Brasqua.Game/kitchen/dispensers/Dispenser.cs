@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>A batch cooker that needs no ingredient: it starts whenever one of its plates is empty.</summary>

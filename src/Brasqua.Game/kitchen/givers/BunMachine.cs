@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Gives a bun on a tap. The first restaurants' buns also come by themselves.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Keeps a bun on as many plates as its machine's level. It has no tap.</summary>

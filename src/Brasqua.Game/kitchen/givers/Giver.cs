@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Puts the base of a dish, a bun or a dough, on empty plates. It never cooks.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>One tap area over a row of cooked toppings.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>The body and the tap area of a row of <see cref="WaterMachine"/>s.</summary>

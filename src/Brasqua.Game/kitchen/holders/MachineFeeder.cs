@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>A holder that puts its ingredient into the first of its machines that takes it.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Adds its topping to the first dish that takes it.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Makes the room, the stations and the dish pools of a level from a kitchen file.</summary>

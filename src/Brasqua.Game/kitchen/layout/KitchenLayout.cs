@@ -1,3 +1,5 @@
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>One file of content/kitchens, as docs/content.md describes it. Every world shares it.</summary>

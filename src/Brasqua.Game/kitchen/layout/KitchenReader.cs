@@ -1,3 +1,4 @@
+using Brasqua.Game.Level;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 

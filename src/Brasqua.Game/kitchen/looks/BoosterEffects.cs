@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Shows where a booster has just done the player's work.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>What all machines share: a state, a countdown with its clock, an animation, and the freeze at the level's end.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>A place that machines and givers put food on.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>Holds one dish between the kitchen and the customers. A tap serves it; a double tap throws it away.</summary>

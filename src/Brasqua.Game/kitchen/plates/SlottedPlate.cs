@@ -1,3 +1,5 @@
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>A plate with a slot for each level of its machine. One store fills all the empty ones.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>What a tap on a station would do.</summary>

@@ -1,3 +1,4 @@
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
 namespace Brasqua.Game.Level;

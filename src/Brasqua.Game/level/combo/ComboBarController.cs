@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>Counts dishes served in quick succession. The third, fourth and fifth in a row pay a bonus.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>A customer's looks and voice. A change of mood waits until the running clip has come round.</summary>

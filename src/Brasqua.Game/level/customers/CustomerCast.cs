@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>Everybody who can come in: the regulars, and the special customers that the player can unlock.</summary>

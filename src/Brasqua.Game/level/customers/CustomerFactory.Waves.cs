@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Level;
 
 // Sending a wave's customers in, one interval apart.

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>Fills the level with customers, and is the one door through which a dish reaches them.</summary>

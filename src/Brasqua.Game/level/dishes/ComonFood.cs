@@ -1,3 +1,5 @@
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>The ordinary dish: ingredients can be added, a tap serves it, and a double tap throws it away.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>A dish that lies in the kitchen. It comes from the <see cref="FoodFactory"/> and goes back there.</summary>

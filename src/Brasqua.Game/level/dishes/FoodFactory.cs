@@ -1,3 +1,5 @@
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>Makes the dishes of a level's kitchen, and keeps used ones for reuse.</summary>

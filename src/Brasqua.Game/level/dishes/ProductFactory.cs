@@ -1,3 +1,5 @@
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>Makes the order icons of a level, and keeps used ones for reuse.</summary>

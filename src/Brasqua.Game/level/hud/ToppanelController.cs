@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>The level's top bar: what the level asks for, how it is going, and the player's buttons.</summary>

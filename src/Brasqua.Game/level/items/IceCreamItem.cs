@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>Restores the patience of whoever has least: on a tap, or by itself when it is about to cost something.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>A button of the top bar that spends one of an item, and rests while that one works.</summary>

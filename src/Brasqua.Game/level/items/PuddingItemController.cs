@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>Fills and freezes everybody's patience, and stops the level's clock, for a while.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>A rescue offer: use the item, buy and use one, or watch a video for less. Closing it declines.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>Opens a level's rescue offers. The first offer of each item comes with a few of it.</summary>

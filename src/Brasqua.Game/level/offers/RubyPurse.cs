@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>The player's rubies, kept current, for the corner of a dialog that asks for some.</summary>

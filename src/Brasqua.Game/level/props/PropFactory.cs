@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>Sends coins, hearts, dishes and event points to the top bar. Its node lies on a canvas in front of it.</summary>

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>What every panel that ends a level shares: the chef beside a card, and ways out that run only once.</summary>

@@ -1,3 +1,8 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Online;
+using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
 using System.Globalization;
 
 namespace Brasqua.Game.Level;

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Level;
 
 // Closing the restaurant. A win's rewards are only left with the level tables: it is the menu that grants them.

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Online;
+
 namespace Brasqua.Game.Level;
 
 // What a run earns for the live events.

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Level;
 
 // The items that are offered when play stops without a win.

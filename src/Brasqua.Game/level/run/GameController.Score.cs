@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+
 namespace Brasqua.Game.Level;
 
 // The counters of a run. They go on counting after play has stopped, so coins still in the air are not lost.

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Online;
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>What analytics, level tracking and attribution are told about a run.</summary>

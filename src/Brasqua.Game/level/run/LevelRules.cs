@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>What one run of a level asks for: the entries of its table for the stars that the player has so far.</summary>

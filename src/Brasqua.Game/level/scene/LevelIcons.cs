@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>The pictures that stand for a level's rules, wherever they are shown.</summary>

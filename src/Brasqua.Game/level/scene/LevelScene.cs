@@ -1,3 +1,10 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Kitchen;
+using Brasqua.Game.Shop;
+using Brasqua.Game.Tutorials;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>

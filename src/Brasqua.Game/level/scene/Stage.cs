@@ -1,3 +1,5 @@
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>Where things stand in every restaurant, in world units, and what is drawn over what.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>Offers to sign in or, after the first sign-in, hands over the reward for it. Calls back once it has gone.</summary>

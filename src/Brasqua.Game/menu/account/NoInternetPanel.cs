@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>The offline alert as a panel of the menu, which the back key closes.</summary>

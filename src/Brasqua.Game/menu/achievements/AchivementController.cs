@@ -1,3 +1,4 @@
+using Brasqua.Game.Core;
 using static Brasqua.Game.Menu.AchivementID;
 
 namespace Brasqua.Game.Menu;

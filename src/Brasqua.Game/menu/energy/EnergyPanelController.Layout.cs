@@ -1,3 +1,6 @@
+using Brasqua.Game.Level;
+using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
 namespace Brasqua.Game.Menu;

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>Sells a full refill for rubies, or gives one energy for a video.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>Moves the points that a level earned for the live events into the save. Nothing here saves.</summary>

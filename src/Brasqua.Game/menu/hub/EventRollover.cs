@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>Starts over each live event that has ended, and all of them if the clock was set back.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Level;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 // Flights only move the display. Start one, then grant the value. All positions are world positions.

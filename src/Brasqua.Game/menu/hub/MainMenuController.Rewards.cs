@@ -1,3 +1,8 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Platform;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Menu;
 
 public sealed partial class MainMenuController

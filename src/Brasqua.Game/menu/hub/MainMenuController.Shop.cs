@@ -1,3 +1,5 @@
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Menu;
 
 public sealed partial class MainMenuController

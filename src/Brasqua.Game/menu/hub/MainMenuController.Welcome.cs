@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Menu;
 
 // What greets a player who comes to the menu without a win.

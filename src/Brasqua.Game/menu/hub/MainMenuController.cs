@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Online;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>

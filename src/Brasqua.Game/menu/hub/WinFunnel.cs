@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>The steps of the backend's tutorial funnel that the first wins stand for.</summary>

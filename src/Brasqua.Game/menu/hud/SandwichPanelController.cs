@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>The drawer at the menu's right edge, and the badges that tell what waits in it.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Online;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>Reports, once each, that a player has got as far as starting certain levels.</summary>

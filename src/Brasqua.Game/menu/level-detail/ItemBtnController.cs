@@ -1,3 +1,8 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Shop;
+using Brasqua.Game.Tutorials;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>A booster that can be taken into the coming level.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 [StaysOnBack("A hint at the level's card that ends at the player's tap.")]

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>Can suggest an upgrade or a booster before a level. It is switched off: Play never asks it.</summary>

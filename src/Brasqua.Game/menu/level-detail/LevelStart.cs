@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>The steps into a level that main and event restaurants share.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 [StaysOnBack("A hint at the level's card that ends at the player's tap.")]

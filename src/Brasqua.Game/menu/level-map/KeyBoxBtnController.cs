@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Tutorials;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>Counts a step's keys, takes in the one just won, and opens once it is full.</summary>

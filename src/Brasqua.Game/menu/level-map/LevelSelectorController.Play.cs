@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 public sealed partial class LevelSelectorController

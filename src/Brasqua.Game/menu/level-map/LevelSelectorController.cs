@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>The level tab of a restaurant. This file is its map; the others are the chosen level and the way into it.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>The state of a restaurant's download. Those that ship with the game are never missing.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>A restaurant on the map: its building, open or shuttered, over a plate with its name and keys.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>The zones of the map, counted from 0, and the keys that lead from one to the next.</summary>

@@ -1,3 +1,8 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Platform;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>Plans the reminders, in local time: two a day, and those that features ask for.</summary>
@@ -93,13 +98,16 @@ public sealed class PushNotification : Manager<PushNotification>
     /// <summary>Announces what comes after a restaurant: a city or the next restaurant. Null after the last.</summary>
     private static Notification? Opening(int chapter, int delay)
     {
-        var city = chapter switch { 6 => "Paris", 10 => "Tokyo", 14 => "New York", _ => null };
+        var city = ZoneAfter(chapter) is { } zone ? Texts.Get($"zone_name_{zone}") : null;
         if ((city ?? RestaurantName(chapter + 1)) is not { Length: > 0 } name)
             return null;
 
         var text = city is null ? "new_truck" : "new_zone";
         return new(delay, Texts.Format($"push_title_{text}", name), Texts.Format($"push_des_{text}", name));
     }
+
+    /// <summary>The cities that the reminders announce: the zones that open after these restaurants.</summary>
+    private static int? ZoneAfter(int chapter) => chapter switch { 6 => 1, 10 => 2, 14 => 3, _ => null };
 
     private static string? RestaurantName(int id) => Texts.Get($"res_name_{id}", "") is { Length: > 0 } name
         ? name

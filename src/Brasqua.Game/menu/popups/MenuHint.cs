@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
 namespace Brasqua.Game.Menu;

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Platform;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>Tells why a restaurant is closed, and fetches one that has to be downloaded.</summary>

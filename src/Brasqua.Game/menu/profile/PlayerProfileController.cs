@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Online;
+using Brasqua.Game.Platform;
+using Brasqua.Game.Ui;
 using System.Globalization;
 
 namespace Brasqua.Game.Menu;

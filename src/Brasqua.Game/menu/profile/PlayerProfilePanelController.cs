@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Online;
+using Brasqua.Game.Ui;
 using System.Globalization;
 
 namespace Brasqua.Game.Menu;

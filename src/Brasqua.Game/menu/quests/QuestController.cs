@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>Keeps the cycle of three quests, one of each tier. They live on this computer, outside the save.</summary>

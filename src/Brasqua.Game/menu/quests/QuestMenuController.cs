@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>The quests' part of the menu: their button, its first-time hint, and the toasts that report progress.</summary>
@@ -51,8 +54,8 @@ public sealed class QuestMenuController : Component
     {
         if (!QuestController.IsQuestUnlocked)
         {
-            var condition = Texts.Format("daily_unlock_message", QuestController.UnlockLevel, Texts.Get("res_name_1"));
-            ItemMessagePanel.Show($"{condition} {Texts.Get("daily_quest_tittle")}");
+            ItemMessagePanel.Show(Texts.Format(
+                "daily_unlock_message", QuestController.UnlockLevel, Texts.Get("res_name_1"), Texts.Get("daily_quest_tittle")));
             return;
         }
 

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Tutorials;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>What a restaurant opens into: its level map and its two upgrade tabs. It lives as long as the menu.</summary>

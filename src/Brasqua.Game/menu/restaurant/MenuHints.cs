@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>Remembers which of the menu's one-time hints have been given. The next save writes them.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>The page arrows at the ends of a scroll view. Each shows while there is more to see on its side.</summary>

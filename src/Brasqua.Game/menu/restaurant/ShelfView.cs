@@ -1,3 +1,4 @@
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Menu.RestaurantArt;
 
 namespace Brasqua.Game.Menu;

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>What one opening of the reward pop-up hands over. An amount or id of 0 or less means none.</summary>

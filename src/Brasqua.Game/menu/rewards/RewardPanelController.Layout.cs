@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Online;
+using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
 namespace Brasqua.Game.Menu;

@@ -1,3 +1,8 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+using Brasqua.Game.Online;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 // What flies from the pop-up to the top bar. All of it is show: nothing is granted on landing.

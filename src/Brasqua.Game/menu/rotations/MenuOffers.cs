@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>The menu's offers and the three rotations that they take turns in.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Online;
 using System.Globalization;
 using System.Text.Json;
 
@@ -15,7 +17,7 @@ public sealed partial class GiftCodePanelController(Action? onRedeemed = null) :
 
         // A second request would be refused as a used code, over the gift of the first.
         rewardBtn.Interactable = false;
-        APIController.instance.RedeemGiftCode(code.Text.Trim(), OnRedeemSuccess, GetGiftMessage, () => GetGiftMessage(Texts.Get("gift_wait")));
+        APIController.instance.RedeemOrRefuse(code.Text.Trim(), OnRedeemSuccess, refusal => GetGiftMessage(Texts.Get(TextOf(refusal))));
     }
 
     /// <summary>The code is spent by now, so the gift is handed over even if this panel has gone.</summary>
@@ -65,6 +67,16 @@ public sealed partial class GiftCodePanelController(Action? onRedeemed = null) :
         code.Submitted += _ => OnClickRewardBtn();
         code.Focus();
     }
+
+    /// <summary>The backend's and the client's reasons are English; the player reads why in their own language.</summary>
+    private static string TextOf(GiftRefusal refusal) => refusal switch
+    {
+        GiftRefusal.UnknownCode => "gift_unknown_code",
+        GiftRefusal.UsedCode => "gift_used_code",
+        GiftRefusal.Wait => "gift_wait",
+        GiftRefusal.NoNetwork => "gift_no_network",
+        _ => "gift_server_error",
+    };
 
     private static Dictionary<string, int>? Parse(string response)
     {

@@ -1,3 +1,4 @@
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
 namespace Brasqua.Game.Menu;
@@ -10,21 +11,21 @@ public sealed partial class LanguagesPanel
     private ScrollView list = null!;
 
     protected override Node Build() => Dialog(Text("languages_title"), OnHide,
-            list = ScrollList(1380, 770, Grid(Columns, Gap, Languages.Select(Choice))))
+            list = ScrollList(1380, 770, Grid(Columns, Gap, Localisation.Shipped(Content.Folder).Select(Choice))))
         .Toned(Tone.Blue);
 
-    private Node Choice((string Name, string OwnName) language)
+    private Node Choice(TextLanguage language)
     {
         var tick = Icon("tick", 84).Anchored(Anchors.TopRight, -44, -48).Hidden().Moving(Motion.PopIn);
         var card = Framed("row", Insets.Sides(24, 24),
-                Icon($"menu/settings/flag_{language.Name.ToLowerInvariant()}", 0).Sized(220, 150),
-                Label(Theme.Heading, language.OwnName).Sized(270, 64))
+                Icon(language.Flag, 0).Sized(220, 150),
+                Label(Theme.Heading with { Wrap = true, Align = TextAlign.Centre }, language.Name).Sized(270, 104))
             .Sized(320, RowHeight - Gap).With(tick.Node);
-        var toggle = new Toggle(state => OnToggle(language.Name, state), choices).Named(language.Name);
+        var toggle = new Toggle(state => OnToggle(language.Folder, state), choices).Named(language.Folder);
         toggle.Answering(card, "ui/toggle").Node.With(new OverlapLayout()).With(card);
         toggle.Shown += isOn =>
             (tick.Node.Active, card.Get<Image>().Sprite) = (isOn, Art.Sprite(isOn ? "ui/kit/row_green" : "ui/kit/row"));
-        toggle.Show(language.Name == Texts.Language);
+        toggle.Show(language.Folder == Texts.Language);
         return toggle;
     }
 }

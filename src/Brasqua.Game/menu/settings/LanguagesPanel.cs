@@ -1,16 +1,10 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>The choice of language. Every open label follows it at once.</summary>
 public sealed partial class LanguagesPanel : UIView
 {
-    /// <summary>Each language's folder under content/texts, and what its speakers call it.</summary>
-    public static readonly IReadOnlyList<(string Name, string OwnName)> Languages =
-    [
-        ("English", "English"), ("French", "Français"), ("Indonesia", "Indonesia"), ("Deutsch", "Deutsch"),
-        ("Espanol", "Español"), ("Italian", "Italiano"), ("Chinese", "中文"), ("Korean", "한국어"),
-        ("Japanese", "日本語"), ("Russian", "Русский"), ("Portugal", "Português"),
-    ];
-
     private const int Columns = 4;
     private const int RowHeight = 310;
     private const int ScrollLead = 140;
@@ -23,7 +17,7 @@ public sealed partial class LanguagesPanel : UIView
     public override void OnHide() => Close(seconds: ClosingTime);
 
     protected override void Start() =>
-        list.GlideTo(GetContentScrollPos(Languages.Select(language => language.Name).ToList().IndexOf(Texts.Language)));
+        list.GlideTo(GetContentScrollPos(Localisation.LanguagesOf(Content.Folder).ToList().IndexOf(Texts.Language)));
 
     private static void OnToggle(string language, bool state)
     {

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Platform;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>The pages and the mail that the menu leads to. One that cannot be opened says so.</summary>

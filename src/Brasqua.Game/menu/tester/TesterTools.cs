@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>The short cuts that the settings show to testers. Their words are not translated.</summary>

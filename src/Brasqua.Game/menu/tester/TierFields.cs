@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
 using System.Globalization;
 using static Brasqua.Game.Ui.Kit;
 

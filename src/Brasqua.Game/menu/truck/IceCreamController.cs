@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Tutorials;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>The ice-cream truck: its panel, and its button in the menu. It counts down only while the menu is open.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>The table "ice_cream_truck": what the truck gives at each of its levels.</summary>

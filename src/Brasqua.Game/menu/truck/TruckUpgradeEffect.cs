@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
 namespace Brasqua.Game.Menu;
@@ -14,7 +16,7 @@ public sealed class TruckUpgradeEffect(int level) : UIView
 
     public static string SkinOf(int level) => $"{Math.Min(level + 1, Skins)}";
 
-    public static string LevelText(int level) => $"LV.{level + 1}";
+    public static string LevelText(int level) => Texts.Format("truck_level", level + 1);
 
     protected override void Start() => Run(Perform());
 

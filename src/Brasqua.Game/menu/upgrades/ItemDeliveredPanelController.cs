@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Kitchen;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>The van brings a parcel, the player opens it, and what was inside flies to its place.</summary>

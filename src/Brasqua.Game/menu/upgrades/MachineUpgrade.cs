@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Menu;
 
 public sealed class MachineUpgrade(RestaurantData restaurant, MachineData row) : Upgrade(restaurant, row, UpgradeKind.Machine)

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Tutorials;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>The machines' tab, where a new player is taught to upgrade and may finish one delivery for nothing.</summary>

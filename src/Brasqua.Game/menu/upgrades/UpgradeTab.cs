@@ -1,3 +1,8 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Kitchen;
+using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>A restaurant's machines or ingredients: choose one, pay, wait for the van or hurry it, unpack.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>Lets rubies make up for the gold that an upgrade lacks. All the gold held goes with them.</summary>

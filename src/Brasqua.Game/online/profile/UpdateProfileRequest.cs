@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Online;
 
 public sealed class UpdateProfileRequest(string name, string facebookId)

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Online;
 
 /// <summary>One of the two leaderboards: its running event, the copy on show and the player's saved total.</summary>

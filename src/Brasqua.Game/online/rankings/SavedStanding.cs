@@ -1,3 +1,5 @@
+using Brasqua.Game.Events;
+
 namespace Brasqua.Game.Online;
 
 /// <summary>The save's fields for one leaderboard, whichever record holds them.</summary>

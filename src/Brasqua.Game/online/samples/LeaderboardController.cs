@@ -1,3 +1,4 @@
+using Brasqua.Game.Ui;
 using System.Globalization;
 using static Brasqua.Game.Online.Samples.SampleScenes;
 

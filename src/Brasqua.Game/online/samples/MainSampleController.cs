@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Online.Samples;
 
 /// <summary>How an app starts the client: configuration, update check, identities, login.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Online.Samples;
 
 /// <summary>Logs everything that happens to in-house ads.</summary>

@@ -1,3 +1,4 @@
+using Brasqua.Game.Core;
 using System.Text.Json.Nodes;
 
 namespace Brasqua.Game.Online.Samples;

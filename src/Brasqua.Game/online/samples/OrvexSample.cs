@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Online.Samples.SampleScenes;
 
 namespace Brasqua.Game.Online.Samples;

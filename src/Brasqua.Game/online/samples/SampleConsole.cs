@@ -1,3 +1,4 @@
+using Brasqua.Game.Ui;
 using System.Collections.Concurrent;
 using static Brasqua.Game.Ui.Kit;
 

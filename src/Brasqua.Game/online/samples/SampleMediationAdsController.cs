@@ -1,3 +1,5 @@
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Online.Samples;
 
 /// <summary>Where an app would put a mediation service. It is listed as a provider, and never has an ad.</summary>

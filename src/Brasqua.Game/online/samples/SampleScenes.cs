@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Platform;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
 namespace Brasqua.Game.Online.Samples;

@@ -1,3 +1,5 @@
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Online.Samples;
 
 /// <summary>Logs what the SDK can know about the device.</summary>

@@ -1,3 +1,4 @@
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Online.Samples.SampleScenes;
 
 namespace Brasqua.Game.Online.Samples;

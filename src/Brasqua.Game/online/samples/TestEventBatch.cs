@@ -1,3 +1,5 @@
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Online.Samples;
 
 public sealed class TestEventBatch : Component

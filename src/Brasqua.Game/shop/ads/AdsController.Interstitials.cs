@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Online;
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Shop;
 
 public sealed partial class AdsController

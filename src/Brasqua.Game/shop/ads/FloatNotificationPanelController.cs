@@ -1,3 +1,5 @@
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The line that floats over the screen when there is no video to show.</summary>

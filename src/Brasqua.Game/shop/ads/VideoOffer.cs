@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>A button that offers a rewarded video, with the views left on its corner. It is hidden until offered.</summary>

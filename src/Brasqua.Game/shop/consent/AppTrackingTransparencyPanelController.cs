@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>Called by platforms that ask the player's leave to track. The desktop doesn't.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>Gives the player the chance to answer the consent form, then lets the first change of scene go ahead.</summary>

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>What the panels of a filling and of a full piggy bank share. They are not on the panel stack.</summary>

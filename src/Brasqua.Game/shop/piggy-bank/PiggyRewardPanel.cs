@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
 using static Brasqua.Game.Ui.Kit;
 
 namespace Brasqua.Game.Shop;

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The piggy bank as the key-value store keeps it. Times are whole seconds on the UTC clock.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Kitchen;
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Tutorials;
 
 // What the tables of steps are written in.

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>A restaurant's scene with a chain laid over it, for the first play of one level.</summary>

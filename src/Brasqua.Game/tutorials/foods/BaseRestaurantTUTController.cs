@@ -1,3 +1,6 @@
+using Brasqua.Game.Kitchen;
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Hosts the food tutorials of one of the last zone's restaurants, and makes their moves in its kitchen.</summary>

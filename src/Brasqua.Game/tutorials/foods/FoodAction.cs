@@ -1,3 +1,5 @@
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>A move that a food tutorial makes for the player.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Shows hints one after another, and stops the level for as long as each is up.</summary>

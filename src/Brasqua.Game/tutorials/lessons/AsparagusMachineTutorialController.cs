@@ -1,3 +1,5 @@
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Two machines at once: the asparagus steams while the chicken stews, and they meet on one plate.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Bakes the first cheesecake. Its oven needs no tap: it fills the plates by itself.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Serves three dishes in a row, two of which lie ready, and shows the combo that they earn.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Both bases of the brasserie's grill: a chicken for one guest, then oysters for a second.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>The lesson of a batch cooker, which also reports that its dish was taught.</summary>

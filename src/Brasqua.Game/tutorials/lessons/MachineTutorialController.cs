@@ -1,3 +1,5 @@
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>The usual way of a dish: from a holder to a machine, onto a plate, perhaps a topping, and out.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>The tea room opens with two dishes: a cream tart for one guest, then a mousse for a second.</summary>

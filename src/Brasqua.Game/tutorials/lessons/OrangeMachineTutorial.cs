@@ -1,3 +1,5 @@
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Starts a machine that fills its own plates, such as the orange press, and serves from the first.</summary>

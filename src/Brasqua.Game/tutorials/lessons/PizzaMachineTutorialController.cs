@@ -1,3 +1,5 @@
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>A pizza is topped first, baked afterwards, and served straight from the oven.</summary>

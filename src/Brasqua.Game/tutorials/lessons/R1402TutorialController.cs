@@ -1,3 +1,5 @@
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>The chocolate shop's first order: a batch is melted for the tray, and one piece of it is decorated.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>For a dish of one ingredient, which its machine puts on the plates by itself.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Upgrades the toaster and unpacks it; then the plates if the gold still does, or back to the levels.</summary>

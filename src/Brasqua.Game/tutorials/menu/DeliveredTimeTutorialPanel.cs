@@ -1,3 +1,5 @@
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Shows the one delivery that may be finished for nothing.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Shows a new booster's free bundle in the shop.</summary>

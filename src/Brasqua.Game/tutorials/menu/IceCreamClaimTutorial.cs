@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Shows the truck and its first batch, and sends the player back to the kitchen with it.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Tutorials;
 
 public sealed class PiggyBankTutorial(PiggyBankController bank) : MenuChain(bank.Node)

@@ -1,3 +1,5 @@
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Upgrades the plates, and leaves the parcel for the player to open.</summary>

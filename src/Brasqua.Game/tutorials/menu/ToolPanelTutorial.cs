@@ -1,3 +1,5 @@
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Leads to the machines' tab, where an <see cref="UpgradeLesson"/> waits.</summary>

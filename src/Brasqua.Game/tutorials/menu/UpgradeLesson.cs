@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>The first upgrade of one of the cafe's machines, which the player is walked through after level 3.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Explains one of a level's rules, with the light on its place in the top bar.</summary>

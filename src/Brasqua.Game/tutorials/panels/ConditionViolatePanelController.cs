@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Puts the light, and nothing else, on the place where a condition was broken.</summary>

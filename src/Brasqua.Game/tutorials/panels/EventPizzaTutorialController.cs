@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Kitchen;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Takes the event's first pizza from the dough to the oven. A station that is missing is passed over.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Kitchen;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Teaches the double tap that throws burnt food away.</summary>

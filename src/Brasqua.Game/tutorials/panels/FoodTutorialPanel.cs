@@ -1,3 +1,5 @@
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Introduces a dish when it is first ordered.</summary>

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Explains the heart goal, then shows the heart that a customer has to give.</summary>

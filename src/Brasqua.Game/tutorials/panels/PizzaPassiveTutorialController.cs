@@ -1,3 +1,7 @@
+using Brasqua.Game.Kitchen;
+using Brasqua.Game.Level;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Helps a player who keeps tapping a bare pizza base, as often as that happens. The level runs on.</summary>

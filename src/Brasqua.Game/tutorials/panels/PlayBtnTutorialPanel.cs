@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Shows the play button to a player who has not found it after a moment.</summary>

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Kitchen;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Has the player start cooking before anybody has ordered.</summary>

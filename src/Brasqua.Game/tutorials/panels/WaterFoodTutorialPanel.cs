@@ -1,3 +1,5 @@
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Serves the first order of a drink that pours by itself.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Owns the tutorial triggers, and arms those that the save has not seen.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>The first order of a dish. Its sentence is "tut_dish_" and the dish's id.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>The first customer of the first level that asks for hearts.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>Suggests cooking ahead, at the start of the first play of its level.</summary>

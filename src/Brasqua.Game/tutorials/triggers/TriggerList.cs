@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Tutorials;
 
 /// <summary>The game's triggers. Saves hold their ids, in one list with the menu's hints: never reuse one.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Ui;
 
 /// <summary>A passing note over everything else. It takes no taps, and a new one replaces the last.</summary>

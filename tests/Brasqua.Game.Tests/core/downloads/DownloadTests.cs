@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Tests;
 
 public sealed class DownloadTests

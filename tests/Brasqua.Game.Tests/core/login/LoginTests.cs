@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Platform;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Tests;
 
 public sealed class LoginTests

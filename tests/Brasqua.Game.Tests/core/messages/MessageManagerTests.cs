@@ -1,3 +1,4 @@
+using Brasqua.Game.Core;
 using static Brasqua.Game.Core.ZuvuvuzMessageType;
 
 namespace Brasqua.Game.Tests;

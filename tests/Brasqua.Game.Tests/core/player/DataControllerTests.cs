@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
 using static Brasqua.Game.Core.ZuvuvuzMessageType;
 
 namespace Brasqua.Game.Tests;

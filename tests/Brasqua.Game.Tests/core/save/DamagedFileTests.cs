@@ -1,3 +1,8 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Online;
+using Brasqua.Game.Platform;
+using Brasqua.Game.Shop;
 using System.Text;
 using System.Text.Json.Nodes;
 

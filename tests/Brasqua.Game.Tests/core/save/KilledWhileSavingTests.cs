@@ -1,3 +1,4 @@
+using Brasqua.Game.Core;
 using System.Diagnostics;
 
 namespace Brasqua.Game.Tests;

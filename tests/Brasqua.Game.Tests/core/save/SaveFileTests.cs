@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;

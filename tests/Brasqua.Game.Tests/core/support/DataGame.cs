@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Tests;
 
 /// <summary>The real game on <see cref="SmallTables"/>, in an empty scene.</summary>

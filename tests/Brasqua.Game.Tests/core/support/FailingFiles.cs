@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Tests;
 
 /// <summary>A data folder whose save file, or another, can be made to fail.</summary>

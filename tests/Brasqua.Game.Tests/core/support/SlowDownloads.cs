@@ -1,3 +1,5 @@
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Tests;
 
 /// <summary>Downloads that end when the test says so.</summary>

@@ -1,3 +1,9 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Tests;
 
 public sealed class GiftBoxTests

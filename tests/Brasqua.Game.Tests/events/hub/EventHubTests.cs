@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Online;
 using static System.DayOfWeek;
 
 namespace Brasqua.Game.Tests;

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
 using static System.DayOfWeek;
 using static Brasqua.Game.Tests.EventHubTests;
 

@@ -1,3 +1,8 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Level;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Tests;
 
 public sealed class EventRestaurantTests

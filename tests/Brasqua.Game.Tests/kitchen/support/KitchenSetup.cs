@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Tests;
 
 /// <summary>The player and the level that a <see cref="TestKitchen"/> is built for.</summary>

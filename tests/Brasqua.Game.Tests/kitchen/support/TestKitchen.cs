@@ -1,3 +1,8 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Kitchen;
+using Brasqua.Game.Level;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Tests;
 
 /// <summary>A few stations in a real level scene, where nobody comes in until a test orders something.</summary>

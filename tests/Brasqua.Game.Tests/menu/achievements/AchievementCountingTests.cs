@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
 using static Brasqua.Game.Menu.AchivementID;
 
 namespace Brasqua.Game.Tests;

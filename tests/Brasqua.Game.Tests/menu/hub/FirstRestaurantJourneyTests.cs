@@ -1,3 +1,8 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Tutorials;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Tests;
 
 public sealed class FirstRestaurantJourneyTests

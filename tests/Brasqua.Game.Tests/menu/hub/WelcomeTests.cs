@@ -1,3 +1,8 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Tests;
 
 public sealed class WelcomeTests

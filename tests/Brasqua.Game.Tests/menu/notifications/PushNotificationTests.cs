@@ -1,3 +1,8 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Platform;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Tests;
 
 public sealed class PushNotificationTests
@@ -39,6 +44,19 @@ public sealed class PushNotificationTests
     }
 
     [Theory]
+    [InlineData("Russian", 10, "Токио: скоро открытие!", "Ещё пара ключей, и тебя ждёт Токио.")]
+    [InlineData("Japanese", 14, "ニューヨーク、オープン間近！", "カギをあと少し集めて、ニューヨークへ出発しよう。")]
+    public void AReminderNamesTheNextCityInThePlayersLanguage(string language, int chapter, string title, string message)
+    {
+        var tape = new Tape();
+        using var game = Recording(tape, hour: 18, language);
+
+        PushNotification.instance.SetPushQuit(chapter);
+
+        Assert.Equal((title, message), (tape[^1].Title, tape[^1].Message));
+    }
+
+    [Theory]
     [InlineData(7200, 1, "weekend_8h")]
     [InlineData(7201, 0, "weekend_8h, icecream, energy")]
     public void ClosingTheGameRemindsOfWhatIsFarEnoughOff(int truckWait, int energy, string expected)
@@ -52,9 +70,14 @@ public sealed class PushNotificationTests
         Assert.Equal(expected, string.Join(", ", tape.Select(KindOf)));
     }
 
-    private static TestGame Recording(Tape tape, double hour)
+    private static TestGame Recording(Tape tape, double hour, string? language = null)
     {
-        var game = TestGame.Loaded(new() { Now = Friday.AddHours(hour), BeforeLaunch = services => services.Add<INotifications>(tape) });
+        var game = TestGame.Loaded(new()
+        {
+            Now = Friday.AddHours(hour),
+            Language = language,
+            BeforeLaunch = services => services.Add<INotifications>(tape),
+        });
         tape.Clear();
         return game;
     }

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Core.ZuvuvuzMessageType;
 
 namespace Brasqua.Game.Tests;
@@ -160,7 +164,7 @@ public sealed class QuestTests
     {
         using var game = TestGame.InMenu(1, 14, new() { Save = save => save.completedTutorials.Remove(QuestMenuController.HintId) });
         Open(game.AwaitMenu());
-        Assert.Contains("Win level 14 of Breakfast Cafe to unlock Daily Quests", game.VisibleTexts());
+        Assert.Contains("Win level 14 of Breakfast Cafe to unlock Daily Quests.", game.VisibleTexts());
         Assert.False(Quests.HasClaimableBigQuest);
 
         game.Save.Reach(1, 15);
@@ -173,6 +177,18 @@ public sealed class QuestTests
         game.Back();
         game.Run(0.5f);
         Assert.Null(game.TryFind<QuestPanelController>());
+    }
+
+    /// <summary>The title has its place in the sentence: no joining space in Japanese, no article before a name in Spanish.</summary>
+    [Theory]
+    [InlineData("Japanese", "モーニングカフェのレベル14クリアでデイリークエストが解放！")]
+    [InlineData("Espanol", "Gana el nivel 14 (Cafetería) para abrir las Misiones diarias.")]
+    public void TheLockOfTheQuestsIsOneSentenceInEveryLanguage(string language, string sentence)
+    {
+        using var game = TestGame.InMenu(1, 14, new() { Language = language });
+        Open(game.AwaitMenu());
+
+        Assert.Contains(sentence, game.VisibleTexts());
     }
 
     private static TestGame InMenu() => TestGame.InMenu(1, 15).AwaitMenu();

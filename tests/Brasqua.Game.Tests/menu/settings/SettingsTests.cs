@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Tests;
 
 public sealed class SettingsTests
@@ -29,9 +32,30 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_panel_offers_exactly_the_languages_that_have_texts() => Assert.Equal(
-        Localisation.LanguagesOf(TestOptions.ShippedContent).Order(),
-        LanguagesPanel.Languages.Select(language => language.Name).Order());
+    public void Every_folder_of_texts_says_which_language_it_holds()
+    {
+        var folders = Directory.GetDirectories(Path.Combine(TestOptions.ShippedContent.Root, "texts")).Select(Path.GetFileName);
+        Assert.Equal(folders.Order(), Localisation.LanguagesOf(TestOptions.ShippedContent).Order());
+    }
+
+    [Fact]
+    public void A_partial_language_is_offered_with_the_others_and_shows_English_where_it_has_no_text()
+    {
+        var content = AlteredContent.With(
+            ("texts/Testish/language.json", TestLanguage.About("Testisch", complete: false)),
+            ("texts/Testish/settings.json", """{ "settings_title": "Einstellwerk", "settings_language": "Sprachwerk" }"""),
+            ("texts/Testish/languages.json", """{ "languages_title": "Sprachwahl" }"""));
+        using var game = TestGame.InMenu(options: new() { Content = content }).AwaitMenu();
+        game.OpenSettings("language");
+        Assert.Contains("Testisch", game.VisibleTexts());
+
+        game.TapThrough("Testish");
+        Assert.Contains("Sprachwahl", game.VisibleTexts());
+        Assert.Contains("Burger Diner", game.VisibleTexts());
+
+        game.Restart();
+        Assert.Equal("Testish", Texts.Language);
+    }
 
     [Fact]
     public void A_gift_code_pays_once()
@@ -79,6 +103,43 @@ public sealed class SettingsTests
         Assert.Contains("Too many tries. Please wait a minute, then try again.", game.VisibleTexts());
         Assert.True(game.CanTap("retry"));
         Assert.Equal(before, (game.Data.Gold, game.Data.Ruby));
+    }
+
+    /// <summary>The backend's reasons are English sentences; a player reads why in their own language.</summary>
+    [Fact]
+    public void A_refused_gift_code_says_why_in_the_players_language()
+    {
+        using var game = TestGame.InMenu(1, 8, new() { Backend = true, Language = "Russian" }).AwaitMenu();
+        game.AwaitReplies();
+        game.OpenSettings("gift code");
+        game.Type("TASTY");
+        game.Tap("redeem");
+        game.AwaitReplies();
+        game.RunUntil(() => game.CanTap("claim"));
+        game.TapThrough("claim", "settings");
+
+        List<string> Refusal(string code)
+        {
+            game.TapThrough("gift code");
+            game.Type(code);
+            game.Tap("redeem");
+            game.AwaitReplies();
+            Assert.True(game.CanTap("retry"));
+            var shown = game.VisibleTexts();
+            game.Back();
+            return shown;
+        }
+
+        var used = Refusal("tasty");
+        List<string>[] unknown = [Refusal("NOPE"), Refusal("NOPE"), Refusal("NOPE")];
+        var wait = Refusal("NOPE");
+        game.IsOnline = false;
+        var offline = Refusal("TASTY");
+
+        Assert.Contains("Этот код уже использован.", used);
+        Assert.All(unknown, shown => Assert.Contains("Такого кода нет. Проверь, правильно ли он написан.", shown));
+        Assert.Contains("Слишком много попыток. Подожди минуту и попробуй снова.", wait);
+        Assert.Contains("Нет подключения к интернету. Проверь соединение и попробуй снова.", offline);
     }
 
     [Theory]

@@ -1,21 +1,49 @@
+using Brasqua.Game.Menu;
 using System.Text.RegularExpressions;
 
 namespace Brasqua.Game.Tests;
 
-/// <summary>Every language says everything English says, with the same blanks to fill in.</summary>
+/// <summary>
+/// A complete language says everything English says, and every language, partial ones too, keeps the blanks of each
+/// text it has.
+/// </summary>
 public sealed partial class TranslationTests
 {
     public static TheoryData<string> Translations =>
-        [.. LanguagesPanel.Languages.Select(language => language.Name).Where(name => name != Localisation.SourceLanguage)];
+        [.. Localisation.LanguagesOf(TestOptions.ShippedContent).Where(name => name != Localisation.SourceLanguage)];
 
     [Theory]
     [MemberData(nameof(Translations))]
     public void A_translation_has_every_key_of_English_and_the_same_placeholders(string language)
     {
-        var source = Localisation.Table(TestOptions.ShippedContent, Localisation.SourceLanguage);
-        var table = Localisation.Table(TestOptions.ShippedContent, language);
+        var faults = Faults(TestOptions.ShippedContent, language);
+        Assert.True(faults.Count == 0, $"content/texts/{language} has {faults.Count} faults:\n" + string.Join('\n', faults));
+    }
 
-        var faults = source.Keys.Except(table.Keys).Order().Select(key => $"missing: {key}")
+    [Fact]
+    public void A_partial_language_may_leave_texts_to_English_but_not_lose_a_blank()
+    {
+        using var folder = new TempFolder();
+        var files = new DataFolder(folder.Path);
+        files.WriteText("texts/English/language.json", TestLanguage.About("English"));
+        files.WriteText("texts/English/menu.json", """{ "play": "Play", "level": "Level {0}", "gold": "{0} coins" }""");
+        files.WriteText("texts/Testish/language.json", TestLanguage.About("Testish", complete: false));
+        files.WriteText("texts/Testish/menu.json", """{ "play": "Spiel" }""");
+
+        Assert.Empty(Faults(new ContentFolder(folder.Path), "Testish"));
+        files.WriteText("texts/Testish/menu.json", """{ "play": "Spiel", "level": "patlh", "bogus": "x" }""");
+        Assert.Equal(["not in English: bogus", "placeholders differ: level: 'patlh' for 'Level {0}'"], Faults(new ContentFolder(folder.Path), "Testish"));
+        files.WriteText("texts/Testish/language.json", TestLanguage.About("Testish"));
+        Assert.Contains("missing: gold", Faults(new ContentFolder(folder.Path), "Testish"));
+    }
+
+    private static List<string> Faults(ContentFolder content, string language)
+    {
+        var source = Localisation.Table(content, Localisation.SourceLanguage);
+        var table = Localisation.Table(content, language);
+        var missing = Localisation.About(content, language).Complete ? source.Keys.Except(table.Keys) : [];
+
+        return missing.Order().Select(key => $"missing: {key}")
             .Concat(table.Keys.Except(source.Keys).Order().Select(key => $"not in English: {key}"))
             .Concat(source.Where(pair => table.ContainsKey(pair.Key))
                 .Where(pair => Blanks(pair.Value) != Blanks(table[pair.Key]))
@@ -23,10 +51,8 @@ public sealed partial class TranslationTests
             .Concat(table.Where(pair => string.IsNullOrWhiteSpace(pair.Value) && !string.IsNullOrWhiteSpace(source[pair.Key]))
                 .Select(pair => $"empty: {pair.Key}"))
             .ToList();
-
-        if (faults.Count > 0)
-            Assert.Fail($"{language} has {faults.Count} faults:\n" + string.Join('\n', faults));
     }
+
 
     [Fact]
     public void The_check_finds_a_lost_or_renumbered_placeholder()

@@ -1,3 +1,5 @@
+using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
 using System.Text.RegularExpressions;
 
 namespace Brasqua.Game.Tests;
@@ -20,6 +22,18 @@ public sealed partial class WordingTests
         { "Indonesia", @"(?<!Pass )\b[Ee]mas\b" },
     };
 
+    /// <summary>Forms that a language's readers would take for a slip, each with why.</summary>
+    public static TheoryData<string, string, string> StrayForms => new()
+    {
+        { "Espanol", "what has just happened is told as in Spain: has ganado, ha llegado", @"(?i)\b(?!(viste|resiste|bistró)\b)\p{L}+(aste|iste|ó|aron|ieron)\b|\bfue(ron)?\b" },
+        { "Espanol", "a restaurant's name stands in brackets, without an article", @"nivel \{0\} de \{1\}" },
+        { "Italian", "a restaurant's name stands in brackets, without an article", @"livello \{0\} di \{1\}" },
+        { "French", "a no-break space before ! ? ; : and $, as French typography has it", @"(?<!\u00a0)[!?;:$]" },
+        { "Russian", "a fryer is the machine, not the fat", @"\bФритюр\b" },
+        { "Russian", "free is бесплатно in a shop; даром is a street word", @"(?i)\bдаром\b" },
+        { "Indonesia", "customers are pelanggan; tamu alone names the special guests", @"^(?!Tamu$).*(?i:\btamu\b(?!\s+istimewa))" },
+    };
+
     /// <summary>Texts that mention a booster, and the key of the booster's own name.</summary>
     private static readonly (string Text, string Name)[] BoosterMentions =
     [
@@ -36,7 +50,8 @@ public sealed partial class WordingTests
         ("boost_name_130000", "auto_serve_item"),
     ];
 
-    public static TheoryData<string> Languages => [.. LanguagesPanel.Languages.Select(language => language.Name)];
+    public static TheoryData<string> Languages =>
+        [.. Localisation.Shipped(TestOptions.ShippedContent).Where(language => language.Complete).Select(language => language.Folder)];
 
     [Theory]
     [MemberData(nameof(GoldAsMoney))]
@@ -65,6 +80,26 @@ public sealed partial class WordingTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Theory]
+    [MemberData(nameof(StrayForms))]
+    public void No_text_has_a_form_that_its_readers_would_take_for_a_slip(string language, string rule, string form)
+    {
+        var faults = Table(language).Where(pair => Regex.IsMatch(Tags().Replace(pair.Value, ""), form)).Select(pair => $"{pair.Key}: {pair.Value}");
+
+        Assert.True(!faults.Any(), $"{rule}:\n{string.Join("\n", faults)}");
+    }
+
+    /// <summary>A switch tells its state; yes and no answer a question.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_switch_is_on_or_off_rather_than_yes_or_no(string language)
+    {
+        var table = Table(language);
+
+        Assert.NotEqual((table["kit_yes"], table["kit_no"]), (table["settings_on"], table["settings_off"]));
+        Assert.DoesNotContain(table["settings_off"], new[] { table["kit_yes"], table["kit_no"] });
+    }
+
     [Fact]
     public void Spanish_opens_every_question_and_exclamation()
     {
@@ -83,13 +118,15 @@ public sealed partial class WordingTests
     public void Portuguese_writes_titles_and_names_in_sentence_case()
     {
         var table = Table("Portugal");
-        var names = table.Where(pair => ProperName().IsMatch(pair.Key)).Select(pair => pair.Value).ToHashSet();
+        var names = table.Where(pair => ProperName().IsMatch(pair.Key)).Select(pair => pair.Value)
+            .Concat(["Brasqua", "Natal", "Ano Novo", "Old Fashioned", "Cozinha do mundo"]).ToHashSet();
         var quotable = table.Where(pair => Quotable().IsMatch(pair.Key)).Select(pair => pair.Value)
-            .Concat(names).Concat(["Brasqua", "Natal", "Ano Novo", "Old Fashioned", "Cozinha do mundo"])
+            .Concat(names)
             .Where(text => !text.Contains('{') && !text.Contains('\n')).OrderByDescending(text => text.Length).ToList();
 
         var faults = table.Where(pair => !names.Contains(pair.Value))
-            .SelectMany(pair => StrayCapitals(Plain(pair.Value), quotable).Select(word => $"{pair.Key}: '{word}' in {pair.Value}"));
+            .SelectMany(pair => StrayCapitals(Plain(pair.Value), quotable.Where(name => name != pair.Value).ToList())
+                .Select(word => $"{pair.Key}: '{word}' in {pair.Value}"));
 
         Assert.Empty(faults);
     }
@@ -138,7 +175,10 @@ public sealed partial class WordingTests
     [GeneratedRegex(@"<[^>]+>|\{\d+(:[^}]*)?\}")]
     private static partial Regex Markup();
 
-    [GeneratedRegex(@"[\p{L}\d'-]+|[.!?:\n]")]
+    [GeneratedRegex(@"<[^>]+>")]
+    private static partial Regex Tags();
+
+    [GeneratedRegex(@"[\p{L}\d']+|[.!?:\n]")]
     private static partial Regex Token();
 
     [GeneratedRegex(@"^(res_name_\d+|zone_name_\d+|customer_\d+|season_name|season_pass|pass_golden)$")]

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Tests;
 
 public sealed class IceCreamTruckTests
@@ -88,9 +92,19 @@ public sealed class IceCreamTruckTests
 
     private static int Stock(TestGame game) => game.Data.GetItemQuantity(ItemIds.IceCream);
 
-    private static TestGame AtTruck(int rubies, int stock = 0, int wait = 0)
+    [Theory]
+    [InlineData("Russian", "Ур.\u00a01")]
+    [InlineData("French", "Niv.\u00a01")]
+    public void TheTrucksLevelIsWrittenAsThePlayersLanguageShortensIt(string language, string level)
     {
-        var game = TestGame.InMenu(1, 11, new() { Save = save => save.completedTutorials.Add(IceCreamController.ClaimHint) });
+        using var game = AtTruck(rubies: 0, language: language);
+
+        Assert.Contains(level, game.VisibleTexts());
+    }
+
+    private static TestGame AtTruck(int rubies, int stock = 0, int wait = 0, string? language = null)
+    {
+        var game = TestGame.InMenu(1, 11, new() { Language = language, Save = save => save.completedTutorials.Add(IceCreamController.ClaimHint) });
         game.AwaitMenu().Data.AddItem(ItemIds.IceCream, stock);
         (game.Data.Ruby, game.Data.IceCreamTimeStamp, game.Data.IceCreamDuration) = (rubies, TimeBase.UtcNow, wait);
         game.Tap("truck");

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Tests;
 
 public sealed class DailyRewardTests

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>The state of the dated gift event. It is kept beside the save, which has no field for it.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Online;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>One of the two rankings, as its panels see it.</summary>

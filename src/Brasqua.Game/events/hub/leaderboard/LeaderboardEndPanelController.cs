@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Online;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>The result of a ranking that has ended. Its reward is granted only once the backend accepts the claim.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Online;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>The rows of a running ranking. The player's own travels to its new place, and stays pinned in sight.</summary>

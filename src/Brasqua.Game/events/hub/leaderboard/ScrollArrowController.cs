@@ -1,3 +1,5 @@
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>Arrows that tell of more rows above or below, once a list has more elements than fit. Put it on a parent.</summary>

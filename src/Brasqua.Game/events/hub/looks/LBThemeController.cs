@@ -1,3 +1,6 @@
+using Brasqua.Game.Level;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>The championship's four looks, each of which goes with one way to score.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>Master Chef's two faces. Their point icons are the medals, wherever those show.</summary>

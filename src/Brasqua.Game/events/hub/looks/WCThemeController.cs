@@ -1,3 +1,7 @@
+using Brasqua.Game.Level;
+using Brasqua.Game.Online;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>World Cuisine visits another country each week.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Online;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>One cell of a reward's preview: an item with its amount, a frame or an avatar.</summary>

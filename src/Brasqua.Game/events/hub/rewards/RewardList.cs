@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
 using System.Globalization;
 using System.Text.Json;
 

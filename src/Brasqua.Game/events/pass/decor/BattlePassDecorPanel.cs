@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>The tab where candies become pass experience, and the pony earns its armour.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>A sparkling copy of a piece of armour that swings from where it is put to its place on the pony.</summary>

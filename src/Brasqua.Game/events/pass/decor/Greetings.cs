@@ -1,3 +1,5 @@
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>Says one of the season's greetings over its node, never the same twice in a row.</summary>

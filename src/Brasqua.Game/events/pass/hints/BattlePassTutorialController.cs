@@ -1,3 +1,6 @@
+using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>Points out the figure, the decor button, the rewards and the play button, a tap for each.</summary>

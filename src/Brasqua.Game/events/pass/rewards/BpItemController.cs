@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>A free reward. A level need not have one.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>The pass's winter edition, all on one page: each candy trims a tree that stands beside the rewards.</summary>

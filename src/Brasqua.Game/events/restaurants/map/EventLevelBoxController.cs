@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>The key box that ends an event map. Until it is full, a tap shows what there is to win.</summary>

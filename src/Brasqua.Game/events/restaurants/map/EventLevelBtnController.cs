@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>A level of an event restaurant. It wears its key once it has been won.</summary>

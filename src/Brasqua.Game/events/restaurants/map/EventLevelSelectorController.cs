@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>The level map of an event restaurant: the blocks reached so far, their key box and the chosen level.</summary>

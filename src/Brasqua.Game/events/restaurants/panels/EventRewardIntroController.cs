@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>Invites the player to the weekend's restaurant, and shows how far they have come in it.</summary>

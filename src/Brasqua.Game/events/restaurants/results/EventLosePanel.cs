@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>The end of a lost season level. After a declined rescue it shows with the clock stopped.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Level;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
 namespace Brasqua.Game.Events;

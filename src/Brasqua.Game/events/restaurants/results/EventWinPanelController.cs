@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>Records a won event level and shows where it stands in its block. All is granted on opening.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
 using System.Text.Json.Serialization;
 
 namespace Brasqua.Game.Menu;

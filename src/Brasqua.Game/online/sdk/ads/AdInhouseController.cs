@@ -1,3 +1,6 @@
+using Brasqua.Game.Platform;
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Online;
 
 /// <summary>Shows our own ads. A creative is shown once, and then its slot is filled afresh. It lives with its scene.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Shop;
+
 namespace Brasqua.Game.Online;
 
 /// <summary>Lets the ads service choose between our own ad and those of the providers on this node and below it.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Online;
 
 /// <summary>A creative that has been downloaded.</summary>

@@ -1,3 +1,4 @@
+using Brasqua.Game.Platform;
 using System.Collections.Concurrent;
 using System.Text;
 

@@ -1,3 +1,4 @@
+using Brasqua.Game.Platform;
 using Microsoft.Extensions.Logging;
 
 namespace Brasqua.Game.Online;

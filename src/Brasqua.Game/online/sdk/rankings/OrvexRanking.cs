@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Online;
 
 /// <summary>What the four ranking services share: their records, and their way of asking the game host.</summary>

@@ -1,3 +1,4 @@
+using Brasqua.Game.Platform;
 using System.Security.Cryptography;
 using System.Text;
 

@@ -1,3 +1,4 @@
+using Brasqua.Game.Core;
 using System.Globalization;
 using System.Text.Json;
 

@@ -1,3 +1,5 @@
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Online;
 
 /// <summary>Properties that wait for the login or the network. A later set replaces an earlier one.</summary>

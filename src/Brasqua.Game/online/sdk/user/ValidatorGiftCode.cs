@@ -5,11 +5,24 @@ public static class ValidatorGiftCode
     private const int Refused = 1;
     private const long TooManyTries = 429;
 
+    /// <summary>What a refusal says when the code is unknown; any other refusal is a code that is spent.</summary>
+    public const string UnknownReason = "unknown";
+
     /// <param name="successCallback">Gets a JSON object from "gold", "gem", "energy" or an item id to an amount.</param>
     /// <param name="errorCallback">Gets the reason of a refusal or failure.</param>
     /// <param name="waitCallback">Told instead of the error callback when the backend asks for a pause between tries.</param>
     public static void RedeemGiftCode(
-        string? giftCode, Action<string>? successCallback, Action<string>? errorCallback, Action? waitCallback = null)
+        string? giftCode, Action<string>? successCallback, Action<string>? errorCallback, Action? waitCallback = null) =>
+        RedeemGiftCode(giftCode, successCallback, (refusal, message) =>
+        {
+            if (refusal == GiftRefusal.Wait && waitCallback != null)
+                waitCallback();
+            else
+                errorCallback?.Invoke(message);
+        });
+
+    /// <param name="refusedCallback">Gets the kind of the refusal or failure, and the reason as the backend or the client gave it.</param>
+    public static void RedeemGiftCode(string? giftCode, Action<string>? successCallback, Action<GiftRefusal, string> refusedCallback)
     {
         if (OrvexClient.GetInstance() is not { } client)
             return;
@@ -17,31 +30,32 @@ public static class ValidatorGiftCode
         if (string.IsNullOrWhiteSpace(giftCode))
         {
             Log.Error("giftCode is null or empty!!");
-            errorCallback?.Invoke("giftCode is blank!!");
+            refusedCallback(GiftRefusal.UnknownCode, "giftCode is blank!!");
             return;
         }
 
         var request = RequestInfo.Get(DomainHelper.domainOrvex, $"/api/giftcode/sdk/check/{giftCode}");
-        client.Send<GiftCodeResult>(request, OnReply, OnFailure);
-
-        void OnFailure(long status, string text)
-        {
-            if (status == TooManyTries && waitCallback != null)
-                waitCallback();
-            else
-                errorCallback?.Invoke(text);
-        }
+        client.Send<GiftCodeResult>(request, OnReply, (status, text) => refusedCallback(KindOf(status), text));
 
         void OnReply(GiftCodeResult? reply)
         {
             if (reply == null)
-                errorCallback?.Invoke("Server error!");
+                refusedCallback(GiftRefusal.ServerError, "Server error!");
             else if (reply.code == Refused)
-                errorCallback?.Invoke(reply.result.message);
+                refusedCallback(reply.result.reason == UnknownReason ? GiftRefusal.UnknownCode : GiftRefusal.UsedCode, reply.result.message);
             else
                 successCallback?.Invoke(reply.result.gift);
         }
     }
+
+    /// <summary>A code that can't even be sent is no code; a request that never got an answer is the network's.</summary>
+    private static GiftRefusal KindOf(long status) => status switch
+    {
+        TooManyTries => GiftRefusal.Wait,
+        ApiStatus.BadRequest => GiftRefusal.UnknownCode,
+        ApiStatus.NotLoggedIn or ApiStatus.ConnectionError or ApiStatus.Offline => GiftRefusal.NoNetwork,
+        _ => GiftRefusal.ServerError,
+    };
 
     public sealed class GiftCodeResult
     {
@@ -54,5 +68,8 @@ public static class ValidatorGiftCode
         public string gift = "";
         public int giftType = 1;
         public string message = "This giftcode out of quota";
+
+        /// <summary><see cref="UnknownReason"/> for a code that doesn't exist; empty for one that is spent.</summary>
+        public string reason = "";
     }
 }

@@ -1,3 +1,4 @@
+using Brasqua.Game.Core;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The provider that brings in the mediation service, once the consent step has started it.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>Reports what an impression earned to analytics, attribution and our backend, in that order.</summary>

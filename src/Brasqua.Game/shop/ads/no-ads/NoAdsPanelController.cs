@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>Two ways out of interstitials: a video for a while, or the shop for good.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The desktop's ad service. Its only ad is a <see cref="PromotionPanel"/>, which earns nothing.</summary>

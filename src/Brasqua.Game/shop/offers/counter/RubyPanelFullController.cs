@@ -1,3 +1,5 @@
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>Everything that the store sells, on one long shelf.</summary>

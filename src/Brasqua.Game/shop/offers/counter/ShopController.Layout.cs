@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
 namespace Brasqua.Game.Shop;

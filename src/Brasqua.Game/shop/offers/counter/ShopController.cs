@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The shop of the menu and of every level: boosters for rubies on one tab, the store's offers on the other.</summary>

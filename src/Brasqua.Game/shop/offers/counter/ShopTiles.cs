@@ -1,3 +1,6 @@
+using Brasqua.Game.Events;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The tiles that the ruby tab and the full list choose from.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The offer of a <see cref="PackWindow"/>, at the price of the player's class.</summary>

@@ -1,3 +1,8 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Events;
+using Brasqua.Game.Online;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The pack of the running mini event, sold once in each event. It is not on the panel stack.</summary>

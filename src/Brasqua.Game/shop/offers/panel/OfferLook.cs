@@ -1,3 +1,5 @@
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>How an offer looks on the offer panel, on a tile and on its menu button.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The panel of every timed offer. An offer says what it sells, how it looks, until when, and what it books.</summary>

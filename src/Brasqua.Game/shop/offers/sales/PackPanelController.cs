@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>A pack of the <see cref="SaleRotation"/>. A sale level is compared with its slot's origin pack.</summary>

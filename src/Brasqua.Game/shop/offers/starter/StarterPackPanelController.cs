@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The starter pack at one of its two prices. It stays open, without its clock, when that price has ended.</summary>

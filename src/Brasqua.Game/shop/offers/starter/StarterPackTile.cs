@@ -1,3 +1,5 @@
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The starter pack among the shop's tiles, which it leaves when it is taken.</summary>

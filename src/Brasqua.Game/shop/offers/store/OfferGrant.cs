@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>What every offer does when it is taken.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>A product of the store. What an offer shows and what it grants both come from its row.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The ids of the rows of "iap_packs". Sizes, slots and tiers count from 0 here and from 1 in the ids.</summary>

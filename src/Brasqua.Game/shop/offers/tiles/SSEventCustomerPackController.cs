@@ -1,3 +1,8 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The tile of the season's customer, sold for rubies. She joins the others when the next level starts.</summary>

@@ -1,3 +1,8 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The tile of a pack of rubies, energy and items, for the shop or for any other panel.</summary>

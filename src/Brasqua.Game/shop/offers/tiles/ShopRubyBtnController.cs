@@ -1,3 +1,5 @@
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The tile of a bundle of rubies.</summary>

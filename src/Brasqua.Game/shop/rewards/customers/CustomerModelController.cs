@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The customer on the shop's stage, who does a little turn when clicked.</summary>

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>Sells special customers for invite coins, and lets the player choose which of the owned ones come to eat.</summary>

@@ -1,3 +1,8 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Level;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>Shows the special customers' shop in five taps, and gives the first of them away.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>An owned customer, whom the player switches on or off.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The calendar: one reward for each day played, in order. A missed day costs nothing.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The calendar's table: four weeks of seven days, which repeat.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The menu's door to the free gifts.</summary>

@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>One gift's row. Its own progress and quota limit it, whatever the placement's rule says.</summary>

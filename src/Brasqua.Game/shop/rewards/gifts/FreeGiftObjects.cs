@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The free gifts for each type of player, which is the spending class plus 1.</summary>

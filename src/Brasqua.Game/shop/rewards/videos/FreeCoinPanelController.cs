@@ -1,3 +1,6 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+
 namespace Brasqua.Game.Shop;
 
 public sealed class FreeCoinPanelController() : VideoGiftPanel(AdPlacements.MenuCoin, ItemIds.Gold)

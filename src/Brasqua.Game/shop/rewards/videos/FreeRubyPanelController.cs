@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Shop;
 
 public sealed class FreeRubyPanelController() : VideoGiftPanel(AdPlacements.MenuRuby, ItemIds.Ruby)

@@ -1,3 +1,7 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The menu's ruby video. Its quota and the <see cref="VideoCountdown"/> hold it back, but no cooldown.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>The saved countdown that the menu's ruby button and the shop's video tile share.</summary>

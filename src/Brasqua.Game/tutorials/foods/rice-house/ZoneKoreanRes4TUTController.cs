@@ -1,3 +1,5 @@
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Tutorials;
 
 public sealed class ZoneKoreanRes4TUTController()

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Online;
 
 /// <summary>A creative over the whole window, which cannot be closed until its countdown has run out in real time.</summary>

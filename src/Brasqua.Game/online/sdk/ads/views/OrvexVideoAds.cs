@@ -1,3 +1,5 @@
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Online;
 
 /// <summary>The countdown earns the reward, however long the video is and even if it cannot be played.</summary>
