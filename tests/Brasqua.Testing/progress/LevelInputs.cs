@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Brasqua.Game.Kitchen;
 
 namespace Brasqua.Testing;
 

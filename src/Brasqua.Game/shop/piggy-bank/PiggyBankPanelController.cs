@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>A piggy bank that is still filling. It can be bought from its minimum on.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>A full piggy bank, in the menu, over the win panel or in a level. It goes when its time is up.</summary>

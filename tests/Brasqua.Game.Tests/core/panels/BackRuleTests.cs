@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Brasqua.Game.Core;
 
 namespace Brasqua.Game.Tests;
 

@@ -1,3 +1,5 @@
+using Brasqua.Game.Kitchen;
+
 namespace Brasqua.Game.Tests;
 
 public sealed class LevelTableTests

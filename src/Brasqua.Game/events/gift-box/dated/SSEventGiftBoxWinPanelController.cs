@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>The box of a won season level, in the season's wrapping.</summary>

@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>Serves both themes, Master Chef and Shipping Pizza.</summary>

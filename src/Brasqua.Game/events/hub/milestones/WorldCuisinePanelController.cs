@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Events;
 
 [StaysOnBack("An event's milestones, which close by the cross.")]

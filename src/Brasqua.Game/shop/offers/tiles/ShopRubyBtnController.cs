@@ -1,4 +1,5 @@
 using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Shop;
 
