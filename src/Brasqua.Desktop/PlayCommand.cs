@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Drawing;
 using System.Globalization;
 using System.Net.Sockets;
 using Brasqua.Game.Core;
@@ -36,14 +37,30 @@ public sealed class PlayCommand : Command
                 return null;
             },
         };
+        var size = new Option<Size?>("--size")
+        {
+            Description = "Open the window at this size, in the middle of the screen, instead of where it was left.",
+            HelpName = "WxH",
+            CustomParser = result =>
+            {
+                if (result.Tokens[0].Value.Split('x') is [var width, var height]
+                    && int.TryParse(width, CultureInfo.InvariantCulture, out var wide) && wide >= WindowPlace.Smallest.Width
+                    && int.TryParse(height, CultureInfo.InvariantCulture, out var high) && high >= WindowPlace.Smallest.Height)
+                    return new Size(wide, high);
+                result.AddError($"--size wants a width and a height of at least {WindowPlace.Smallest.Width}x{WindowPlace.Smallest.Height}, like 1280x720.");
+                return null;
+            },
+        };
         Add(folder);
         Add(now);
+        Add(size);
         Add(new System.CommandLine.Help.HelpOption());
-        SetAction(line => Play(line.GetValue(folder)!, line.GetValue(now), GameBoot.Launch));
+        SetAction(line => Play(line.GetValue(folder)!, line.GetValue(now), GameBoot.Launch, line.GetValue(size)));
     }
 
     /// <summary>Opens the window on a world that the launcher fills, and returns when it has closed.</summary>
-    public static void Play(string folder, DateTimeOffset? now, Launcher launch)
+    /// <param name="size">The window's size, or null for where the player left it.</param>
+    public static void Play(string folder, DateTimeOffset? now, Launcher launch, Size? size = null)
     {
         using var data = DataDirectory.Claim(folder);
         var log = new LogFile(Path.Combine(data.Path, "brasqua.log"));
@@ -57,7 +74,7 @@ public sealed class PlayCommand : Command
 
         // Declared before the world, so that it is still there for the last requests.
         using var backend = StartBackend(settings, content, data.Path, calendar, log);
-        using var window = new NativeWindow(content, log, WindowFlags);
+        using var window = new NativeWindow(content, log, WindowFlags | ConfigFlags.HiddenWindow);
         using var sound = new SoundCard(content, log);
         using var world = new World(new(content, new DataFolder(data.Path), sound.Output)
         {
@@ -66,10 +83,12 @@ public sealed class PlayCommand : Command
             WindowSize = window.Size,
             Textures = window.Textures,
         });
+        var place = new WindowKeeper(window, world.Prefs);
+        place.Open(size);
         world.Scenes.ActiveChanged += scene => log.LogInformation("Scene {Name}", scene.Name);
         settings = backend == null ? settings : settings.WithBackendAt(backend.Address);
         launch(world, data.Path, settings, services => services.Add<IVideoDecoder>(new VideoDecoder()));
-        new GameLoop(window, sound, world).Run();
+        new GameLoop(window, place, sound, world).Run();
         log.LogInformation("Brasqua has closed.");
     }
 

@@ -89,8 +89,8 @@ public partial class TestWorld : IDisposable
         return list;
     }
 
-    /// <summary>The texts that are drawn in the window now.</summary>
-    public List<string> VisibleTexts() => [.. Drawn<TextBlock>().Select(block => block.Text)];
+    /// <summary>The texts that are drawn in the window now, as a player reads them: without the marks between words.</summary>
+    public List<string> VisibleTexts() => [.. Drawn<TextBlock>().Select(block => TextMetrics.Unmarked(block.Text))];
 
     /// <summary>The texts as the renderer is handed them, with their boxes and the texts they share a size with.</summary>
     public List<TextBlock> VisibleTextBlocks() => [.. Drawn<TextBlock>()];
@@ -154,5 +154,6 @@ public partial class TestWorld : IDisposable
         WindowSize = Options.WindowSize,
         Textures = Options.Textures,
         OnFault = faults.Add,
+        Checked = true,
     });
 }

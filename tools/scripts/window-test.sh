@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Starts the real game on the current display, which has to be 1280x720 and empty, and clicks Play to reach the first level.
+# Starts the real game in a 1280x720 window on the current display, which has to be as large and empty, and clicks Play to reach the first level.
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 
@@ -39,7 +39,7 @@ picture_has_changed() {
 rm -rf "$out"
 mkdir -p "$out"
 build_if_changed src/Brasqua.Desktop
-"$root/play" --data-dir "$out/data" >"$out/console.log" 2>&1 &
+"$root/play" --data-dir "$out/data" --size 1280x720 >"$out/console.log" 2>&1 &
 game=$!
 trap 'kill "$game" 2>/dev/null || true' EXIT
 

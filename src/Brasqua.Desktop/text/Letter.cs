@@ -4,4 +4,6 @@ namespace Brasqua.Desktop;
 public readonly record struct Letter(int CodePoint, Color Color)
 {
     public bool IsSpace => CodePoint is ' ' or '\u3000' or '\t';
+
+    public bool IsBreakMark => CodePoint == TextMetrics.BreakMark;
 }

@@ -20,21 +20,31 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
 
     private const string NeverLast = "（「『【《〈〔［｛〘〖“‘(";
 
+    /// <summary>After these a line of Japanese may always break, with no mark to say so.</summary>
+    private const string PhraseEnds = "、。！？：!?";
+
+    private const string HonorificPrefixes = "おご";
+
     /// <summary>Lays out letters whose <paramref name="advances"/> are in ems, at <paramref name="largest"/> at most.</summary>
+    /// <param name="marked">
+    /// Whether the text marks its words with <see cref="TextMetrics.BreakMark"/>, as Japanese does: it then breaks
+    /// only there, at spaces and after the marks that end a phrase.
+    /// </param>
     public static TextLayout Fit(
-        IReadOnlyList<Letter> letters, float[] advances, TextStyle style, Vector2 box, float largest = float.MaxValue)
+        IReadOnlyList<Letter> letters, float[] advances, TextStyle style, Vector2 box, float largest = float.MaxValue,
+        bool marked = false)
     {
         for (var size = MathF.Min(style.Size, largest); ; size *= ShrinkStep)
         {
             var room = (box.X - 2 * style.OutlineWidth * size / style.Size) / size;
             var cutWords = size < style.Size * SmallestForWholeWords;
-            var lines = Break(letters, advances, style.Wrap ? room : float.MaxValue, cutWords);
+            var lines = Break(letters, advances, style.Wrap ? room : float.MaxValue, cutWords, marked);
             var height = 1 + (lines.Count - 1) * LineHeight;
             if (size <= 1 || (height * size <= box.Y && lines.TrueForAll(line => line.Width <= room)))
             {
                 if (lines.Count > 1 && OnOneLine(letters, advances, style, box, size) is { } whole)
                     return whole;
-                return new(style.Wrap ? Balanced(letters, advances, lines, room, cutWords) : lines, size);
+                return new(style.Wrap ? Balanced(letters, advances, lines, room, cutWords, marked) : lines, size);
             }
         }
     }
@@ -65,7 +75,7 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
     /// single character alone on its last line. Long paragraphs keep the width they were given.
     /// </summary>
     private static List<TextLine> Balanced(
-        IReadOnlyList<Letter> letters, float[] advances, List<TextLine> lines, float room, bool cutWords)
+        IReadOnlyList<Letter> letters, float[] advances, List<TextLine> lines, float room, bool cutWords, bool marked)
     {
         if (lines.Count is < 2 or > MostLinesBalanced)
             return lines;
@@ -74,17 +84,18 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
         for (var step = 0; step < 10; step++)
         {
             var middle = (narrow + wide) / 2;
-            var tried = Break(letters, advances, middle, cutWords);
+            var tried = Break(letters, advances, middle, cutWords, marked);
             if (tried.Count <= lines.Count && tried.TrueForAll(line => line.Width <= middle))
                 wide = middle;
             else
                 narrow = middle;
         }
 
-        return wide < room ? Break(letters, advances, wide, cutWords) : lines;
+        return wide < room ? Break(letters, advances, wide, cutWords, marked) : lines;
     }
 
-    private static List<TextLine> Break(IReadOnlyList<Letter> letters, float[] advances, float room, bool cutWords)
+    private static List<TextLine> Break(
+        IReadOnlyList<Letter> letters, float[] advances, float room, bool cutWords, bool marked)
     {
         var lines = new List<TextLine>();
         var (start, lastChance, width) = (0, 0, 0f);
@@ -97,7 +108,7 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
                 continue;
             }
 
-            if (i > start && MayBreakBetween(letters[i - 1], letters[i]))
+            if (i > start && (marked ? MayBreakAtWord(letters, i) : MayBreakBetween(letters[i - 1], letters[i])))
                 lastChance = i;
             width += advances[i];
             if (width <= room || letters[i].IsSpace)
@@ -127,9 +138,45 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
     }
 
     /// <summary>
-    /// Latin, Cyrillic and Korean break at spaces and after hyphens. Chinese and Japanese have no spaces, and break
-    /// between phrases: after punctuation, around ideographs and where one script gives way to another. Never inside a
-    /// run of katakana, which is one word, nor before hiragana, which ends the word or phrase before it.
+    /// Whether a line may break before letter <paramref name="i"/> of a text whose words are marked: at a space, after
+    /// the end of a phrase, or at a mark that stands between two words.
+    /// </summary>
+    private static bool MayBreakAtWord(IReadOnlyList<Letter> letters, int i)
+    {
+        var (before, after) = (letters[i - 1], letters[i]);
+        if (after.IsSpace || after.IsBreakMark || IsAmong(NeverFirst, after.CodePoint))
+            return false;
+        if (before.IsSpace || IsAmong(PhraseEnds, before.CodePoint))
+            return true;
+        return before.IsBreakMark && i >= 2 && MayMarkBetween(letters[i - 2].CodePoint, after.CodePoint);
+    }
+
+    /// <summary>
+    /// Whether a break mark may stand between two characters of Japanese. Never inside a word: a kanji compound, a
+    /// word with the kana that end it (okurigana, particles), a honorific prefix with its noun, a katakana word, a
+    /// number with its counter or with the word before it ("レベル14"); nor where a line may not begin or end.
+    /// </summary>
+    public static bool MayMarkBetween(int before, int after)
+    {
+        if (IsAmong(NeverFirst, after) || IsAmong(NeverLast, before) || IsDigit(before))
+            return false;
+
+        var (first, second) = (ScriptOf(before), ScriptOf(after));
+        return (first, second) switch
+        {
+            (not Script.Hiragana, _) when IsDigit(after) => false,
+            (Script.Ideograph, Script.Ideograph) or (Script.Katakana, Script.Katakana) => false,
+            (not Script.Hiragana, Script.Hiragana) => false,
+            (Script.Hiragana, Script.Ideograph) => !IsAmong(HonorificPrefixes, before),
+            _ => true,
+        };
+    }
+
+    /// <summary>
+    /// Latin, Cyrillic and Korean break at spaces and after hyphens. Chinese, and Japanese whose words aren't marked,
+    /// have no spaces, and break between phrases: after punctuation, around ideographs and where one script gives way
+    /// to another. Never inside a run of katakana, which is one word, nor before hiragana, which ends the word or
+    /// phrase before it.
     /// </summary>
     private static bool MayBreakBetween(Letter before, Letter after)
     {
@@ -149,8 +196,11 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
         };
     }
 
-    private static bool IsAmong(string marks, Letter letter) =>
-        letter.CodePoint <= char.MaxValue && marks.Contains((char)letter.CodePoint);
+    private static bool IsAmong(string marks, Letter letter) => IsAmong(marks, letter.CodePoint);
+
+    private static bool IsAmong(string marks, int codePoint) => codePoint <= char.MaxValue && marks.Contains((char)codePoint);
+
+    private static bool IsDigit(int codePoint) => codePoint is (>= '0' and <= '9') or (>= '０' and <= '９');
 
     private static Script ScriptOf(int codePoint) => codePoint switch
     {

@@ -17,8 +17,8 @@ public sealed class TextRasteriser(ContentFolder content)
     public Raster Rasterise(TextBlock block, float density)
     {
         var style = block.Style;
-        var (letters, glyphs) = Shape(block);
-        var layout = TextLayout.Fit(letters, [.. glyphs.Select(glyph => glyph.Advance)], style, block.Box, SharedSize(block));
+        var (letters, glyphs, marked) = Shape(block);
+        var layout = TextLayout.Fit(letters, [.. glyphs.Select(glyph => glyph.Advance)], style, block.Box, SharedSize(block), marked);
 
         // From here on everything is in pixels from the box's corner. Outline and shadow shrink with the letters.
         var shrunk = layout.Size / style.Size * density;
@@ -72,8 +72,8 @@ public sealed class TextRasteriser(ContentFolder content)
     /// <summary>The size that the block is lettered at, with those it shares its size with.</summary>
     public float SizeOf(TextBlock block)
     {
-        var (letters, glyphs) = Shape(block);
-        return TextLayout.Fit(letters, [.. glyphs.Select(glyph => glyph.Advance)], block.Style, block.Box, SharedSize(block)).Size;
+        var (letters, glyphs, marked) = Shape(block);
+        return TextLayout.Fit(letters, [.. glyphs.Select(glyph => glyph.Advance)], block.Style, block.Box, SharedSize(block), marked).Size;
     }
 
     private float SharedSize(TextBlock block)
@@ -84,11 +84,12 @@ public sealed class TextRasteriser(ContentFolder content)
         return smallest;
     }
 
-    private (List<Letter> Letters, List<Glyph> Glyphs) Shape(TextBlock block)
+    /// <summary>The letters, their glyphs, and whether the text marks its words, as Japanese does.</summary>
+    private (List<Letter> Letters, List<Glyph> Glyphs, bool Marked) Shape(TextBlock block)
     {
         var letters = Markup.Parse(block.Text, block.Style);
-        var language = Typefaces.LanguageOf(block.Text);
-        return (letters, letters.ConvertAll(letter => typefaces.GlyphOf(letter.CodePoint, language)));
+        var language = Typefaces.LanguageOf(block.Text, block.Language);
+        return (letters, letters.ConvertAll(letter => typefaces.GlyphOf(letter.CodePoint, language)), Typefaces.MarksWords(language));
     }
 
     private static List<(int Index, Vector2 At)> Place(

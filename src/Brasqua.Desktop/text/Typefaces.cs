@@ -24,7 +24,7 @@ public sealed class Typefaces
     {
         ["ja"] = "NotoSansCJK-Bold.ja.otf",
         ["ko"] = "NotoSansCJK-Bold.ko.otf",
-        ["zh-CN"] = "NotoSansCJK-Bold.zh-CN.otf",
+        ["zh"] = "NotoSansCJK-Bold.zh-CN.otf",
     };
 
     /// <summary>The systems' own rounded faces, for the characters that the shipped ones lack.</summary>
@@ -52,11 +52,19 @@ public sealed class Typefaces
         }
     }
 
-    /// <summary>Chinese, Japanese and Korean share characters but shape them differently.</summary>
-    public static string LanguageOf(string text) =>
-        text.AsSpan().ContainsAnyInRange('\u3040', '\u30ff') ? "ja"
+    /// <summary>
+    /// Whose shapes a text's Chinese characters take: those of the language it is written in, where that is one of
+    /// theirs, so that a Japanese label of kanji alone looks like every other Japanese label. Otherwise, as for a
+    /// name that a player typed, the characters tell: kana are Japanese, hangul Korean, the rest Chinese.
+    /// </summary>
+    public static string LanguageOf(string text, string? writtenIn) =>
+        writtenIn != null && Cjk.ContainsKey(writtenIn) ? writtenIn
+        : text.AsSpan().ContainsAnyInRange('\u3040', '\u30ff') ? "ja"
         : text.AsSpan().ContainsAnyInRange('\uac00', '\ud7a3') ? "ko"
-        : "zh-CN";
+        : "zh";
+
+    /// <summary>Japanese marks the breaks between its words, for it has no spaces and words of many scripts.</summary>
+    public static bool MarksWords(string language) => language == "ja";
 
     public Glyph GlyphOf(int codePoint, string language)
     {
@@ -99,6 +107,9 @@ public sealed class Typefaces
 
     private Glyph Cut(int codePoint, string language)
     {
+        if (codePoint == TextMetrics.BreakMark)
+            return new(new SKPath(), 0);
+
         var face = FaceOf(codePoint, language);
         using var font = FontOf(face);
         var shape = font.GetGlyphPath(font.GetGlyph(codePoint)) ?? new SKPath();

@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Brasqua.Desktop;
 
 /// <summary>Runs a world in the window until either is closed.</summary>
-public sealed class GameLoop(NativeWindow window, SoundCard sound, World world)
+public sealed class GameLoop(NativeWindow window, WindowKeeper place, SoundCard sound, World world)
 {
     public static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
 
@@ -20,8 +20,8 @@ public sealed class GameLoop(NativeWindow window, SoundCard sound, World world)
         // Logging out, or Ctrl+C in the terminal, saves as closing the window does.
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
-        using var pointer = new PointerReader(window, world.Input);
-        var keyboard = new KeyboardReader(world.Input);
+        using var pointer = new PointerReader(window, world);
+        var keyboard = new KeyboardReader(world.Input, window.ToggleFullscreen);
         var list = new DrawList();
 
         var pacer = new FramePacer(FrameTime);
@@ -44,9 +44,11 @@ public sealed class GameLoop(NativeWindow window, SoundCard sound, World world)
             world.Step(elapsed);
             world.Draw(list);
             window.Present(list);
+            place.Watch();
             pacer.Wait();
         }
 
+        place.Keep();
         world.Quit();
     }
 

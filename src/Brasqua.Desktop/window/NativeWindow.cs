@@ -1,16 +1,25 @@
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 using SkiaSharp;
+using Box = System.Drawing.Rectangle;
 
 namespace Brasqua.Desktop;
 
 /// <summary>The open window with its renderer. A process has one at most, used from one thread.</summary>
-public sealed class NativeWindow : IDisposable
+public sealed class NativeWindow : IPlacedWindow, IDisposable
 {
+    /// <summary>What a window opens at before it is placed, and tools' windows unless told otherwise.</summary>
     public static readonly Vector2 FirstSize = new(1280, 720);
 
-    private const int SmallestWidth = 640;
-    private const int SmallestHeight = 480;
+    private readonly ILogger log;
+
+    /// <summary>The box that the window goes back to from maximised or fullscreen.</summary>
+    private Box normalBox;
+
+    /// <summary>How the window stood before it went fullscreen, or null if it is not.</summary>
+    private WindowPlace? beforeFullscreen;
+
+    private WindowPlace lastSeen;
 
     /// <exception cref="StartupException">There is no display to open it on.</exception>
     public NativeWindow(ContentFolder content, ILogger log, ConfigFlags flags)
@@ -18,15 +27,18 @@ public sealed class NativeWindow : IDisposable
         if (Display.Problem() is { } problem)
             throw new StartupException(problem);
 
+        Display.UseScreenPixels();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(flags);
+        // A Mac's window is measured in points; asked for it, the system gives it a picture of the screen's own pixels.
+        Raylib.SetConfigFlags(OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags);
         Raylib.InitWindow((int)FirstSize.X, (int)FirstSize.Y, "Brasqua");
         if (!Raylib.IsWindowReady())
             throw new StartupException("The window cannot be opened. Brasqua needs OpenGL 3.3.");
 
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetWindowMinSize(WindowPlace.Smallest.Width, WindowPlace.Smallest.Height);
         SetIcon(content);
+        this.log = log;
         Textures = new(content, log);
         Renderer = new(Textures);
     }
@@ -38,6 +50,65 @@ public sealed class NativeWindow : IDisposable
     public Vector2 Size => new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) * PixelsPerPoint;
 
     public Vector2 PixelsPerPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One;
+
+    public IReadOnlyList<Box> Screens => [.. Enumerable.Range(0, Raylib.GetMonitorCount()).Select(Screen)];
+
+    public Box WorkArea => Display.WorkArea(CurrentScreen);
+
+    /// <summary>The screen that holds most of the window.</summary>
+    private static Box CurrentScreen => Screen(Raylib.GetCurrentMonitor());
+
+    public WindowPlace Observe()
+    {
+        if (Raylib.IsWindowMinimized())
+            return lastSeen;
+
+        if (beforeFullscreen is { } before)
+            return lastSeen = before with { Mode = WindowMode.Fullscreen };
+        if (Raylib.IsWindowMaximized())
+            return lastSeen = new(normalBox, WindowMode.Maximised);
+
+        var at = Raylib.GetWindowPosition();
+        normalBox = new((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        return lastSeen = new(normalBox, WindowMode.Normal);
+    }
+
+    public void Show(WindowPlace place)
+    {
+        var screen = CurrentScreen;
+        log.LogInformation(
+            "The window opens at {Place} on a screen of {Width}x{Height} at {Scale} %.",
+            place, screen.Width, screen.Height, (int)MathF.Round(Raylib.GetWindowScaleDPI().X * 100));
+        Move(place.Box);
+        lastSeen = new(normalBox = place.Box, WindowMode.Normal);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (place.Mode == WindowMode.Maximised)
+            Raylib.MaximizeWindow();
+        else if (place.Mode == WindowMode.Fullscreen)
+            ToggleFullscreen();
+    }
+
+    /// <summary>Borderless over the whole of its screen, or back to how it stood before.</summary>
+    public void ToggleFullscreen()
+    {
+        if (beforeFullscreen is { } before)
+        {
+            beforeFullscreen = null;
+            Raylib.ClearWindowState(ConfigFlags.UndecoratedWindow);
+            Move(before.Box);
+            if (before.Mode == WindowMode.Maximised)
+                Raylib.MaximizeWindow();
+            return;
+        }
+
+        var now = Observe();
+        var screen = CurrentScreen;
+        if (now.Mode == WindowMode.Maximised)
+            Raylib.RestoreWindow();
+        Raylib.SetWindowState(ConfigFlags.UndecoratedWindow);
+        Move(screen);
+        beforeFullscreen = now;
+    }
 
     /// <summary>Shows a frame and takes in the system's events. Where the driver gives vsync, it waits for the screen.</summary>
     public void Present(DrawList list)
@@ -52,6 +123,18 @@ public sealed class NativeWindow : IDisposable
         Renderer.Dispose();
         Textures.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private static Box Screen(int monitor)
+    {
+        var at = Raylib.GetMonitorPosition(monitor);
+        return new((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+    }
+
+    private static void Move(Box box)
+    {
+        Raylib.SetWindowSize(box.Width, box.Height);
+        Raylib.SetWindowPosition(box.X, box.Y);
     }
 
     private static unsafe void SetIcon(ContentFolder content)

@@ -3,24 +3,35 @@ using Raylib_cs;
 namespace Brasqua.Desktop;
 
 /// <summary>Passes the mouse on to the game, and shows a hand over what can be clicked.</summary>
-internal sealed class PointerReader(NativeWindow window, InputRouter input) : IDisposable
+internal sealed class PointerReader : IDisposable
 {
-    private readonly X11Clicks? clicks = X11Clicks.TryAttach();
-    private Vector2? position;
+    private readonly NativeWindow window;
+    private readonly InputRouter input;
+    private readonly ClickQueue clicks;
+
+    /// <summary>What hears each press and release as the system reports it; null where raylib's state is all there is.</summary>
+    private readonly IDisposable? native;
+
     private bool showsHand;
+
+    public PointerReader(NativeWindow window, World world)
+    {
+        (this.window, input) = (window, world.Input);
+        clicks = new(input, world.Logger);
+        native = Attach(clicks.Hear, out var problem);
+        if (native == null)
+            world.Logger.Warning($"Clicks are read once a frame, so a quick tap may be lost: {problem}.");
+    }
 
     public void Read()
     {
-        while (clicks != null && clicks.TryTake(out var change))
-            Button(change.Pressed, change.At);
+        var at = Raylib.GetMousePosition();
+        if (native == null && Raylib.IsMouseButtonPressed(MouseButton.Left))
+            clicks.Hear(true, at);
+        if (native == null && Raylib.IsMouseButtonReleased(MouseButton.Left))
+            clicks.Hear(false, at);
 
-        var at = Raylib.GetMousePosition() * window.PixelsPerPoint;
-        if (clicks == null
-            && (Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left)))
-            Button(Raylib.IsMouseButtonDown(MouseButton.Left), at);
-
-        // A drag goes on beyond the window's edge.
-        MoveTo(Raylib.IsCursorOnScreen() || Raylib.IsMouseButtonDown(MouseButton.Left) ? at : null);
+        clicks.Frame(at, Raylib.IsCursorOnScreen(), window.PixelsPerPoint);
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
             input.Wheel(notches);
 
@@ -31,26 +42,17 @@ internal sealed class PointerReader(NativeWindow window, InputRouter input) : ID
         }
     }
 
-    public void Dispose() => clicks?.Dispose();
+    public void Dispose() => native?.Dispose();
 
-    private void Button(bool pressed, Vector2 at)
+    private static unsafe IDisposable? Attach(Action<bool, Vector2> hear, out string? problem)
     {
-        MoveTo(at);
-        if (pressed)
-            input.Press();
-        else
-            input.Release();
-    }
-
-    private void MoveTo(Vector2? at)
-    {
-        if (at == position)
-            return;
-
-        position = at;
-        if (at is { } pixel)
-            input.Move(pixel);
-        else
-            input.Leave();
+        if (OperatingSystem.IsLinux())
+            return X11Clicks.TryAttach(hear, out problem);
+        if (OperatingSystem.IsWindows())
+            return WindowsClicks.TryAttach((nint)Raylib.GetWindowHandle(), hear, out problem);
+        if (OperatingSystem.IsMacOS())
+            return MacClicks.TryAttach((nint)Raylib.GetWindowHandle(), hear, out problem);
+        problem = "this system's events are not listened to";
+        return null;
     }
 }

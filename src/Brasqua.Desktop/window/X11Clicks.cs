@@ -1,12 +1,8 @@
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
 namespace Brasqua.Desktop;
 
-/// <summary>
-/// Hears every press and release of the left button on X11. Raylib tells only how the button stands once a frame,
-/// and so loses a click that begins and ends within one, as a touchpad's tap can.
-/// </summary>
+/// <summary>Hears every press and release of the left button on X11, as Xlib decodes them from the wire.</summary>
 internal sealed partial class X11Clicks : IDisposable
 {
     private const int ButtonPress = 4;
@@ -19,25 +15,27 @@ internal sealed partial class X11Clicks : IDisposable
     private const int YOffset = 26;
 
     private readonly nint display;
-    private readonly ConcurrentQueue<(bool Pressed, Vector2 At)> heard = new();
+    private readonly Action<bool, Vector2> hear;
 
     /// <summary>Native code keeps only pointers to the listeners.</summary>
     private readonly List<(int Type, Decoder Listener, nint Original)> hooks = [];
 
-    private X11Clicks(nint display)
+    private X11Clicks(nint display, Action<bool, Vector2> hear)
     {
-        this.display = display;
+        (this.display, this.hear) = (display, hear);
         Listen(ButtonPress);
         Listen(ButtonRelease);
     }
 
     private delegate int Decoder(nint display, nint decoded, nint wire);
 
-    /// <summary>Null where the open window is not an X11 one.</summary>
-    public static X11Clicks? TryAttach() =>
-        OperatingSystem.IsLinux() && glXGetCurrentDisplay() is not 0 and var display ? new(display) : null;
-
-    public bool TryTake(out (bool Pressed, Vector2 At) change) => heard.TryDequeue(out change);
+    /// <summary>Null, with the reason, where the open window is not an X11 one.</summary>
+    public static X11Clicks? TryAttach(Action<bool, Vector2> hear, out string? problem)
+    {
+        var display = glXGetCurrentDisplay();
+        problem = display == 0 ? "the window is not on an X11 display" : null;
+        return display == 0 ? null : new(display, hear);
+    }
 
     public void Dispose() => hooks.ForEach(hook => XESetWireToEvent(display, hook.Type, hook.Original));
 
@@ -53,7 +51,7 @@ internal sealed partial class X11Clicks : IDisposable
         Decoder listener = (from, decoded, wire) =>
         {
             if (Marshal.ReadByte(wire, ButtonOffset) == LeftButton)
-                heard.Enqueue((type == ButtonPress, new(Marshal.ReadInt16(wire, XOffset), Marshal.ReadInt16(wire, YOffset))));
+                hear(type == ButtonPress, new(Marshal.ReadInt16(wire, XOffset), Marshal.ReadInt16(wire, YOffset)));
             return decode!(from, decoded, wire);
         };
         var original = XESetWireToEvent(display, type, Marshal.GetFunctionPointerForDelegate(listener));

@@ -18,6 +18,7 @@ public sealed class World : IDisposable
     {
         MakeCurrent();
         onFault = setup.OnFault;
+        Checked = setup.Checked;
         Content = setup.Content;
         Files = setup.Files;
         Calendar = setup.Calendar;
@@ -57,6 +58,9 @@ public sealed class World : IDisposable
     public SceneManager Scenes { get; }
     public InputRouter Input { get; }
     public View View { get; }
+
+    /// <summary>Whether the game checks what its parts hand each other (<see cref="WorldSetup.Checked"/>).</summary>
+    public bool Checked { get; }
 
     /// <summary>The game has asked to be closed. The host answers with <see cref="Quit"/>.</summary>
     public bool QuitRequested { get; private set; }

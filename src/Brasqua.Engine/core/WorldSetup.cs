@@ -16,4 +16,10 @@ public sealed record WorldSetup(ContentFolder Content, IFileStore Files, IAudioO
 
     /// <summary>Hears of every exception that the world caught and logged to keep the frame going.</summary>
     public Action<Exception>? OnFault { get; init; }
+
+    /// <summary>
+    /// Checks what one part of the game hands another, such as a message's payload, and reports a mismatch as a fault.
+    /// The test driver sets it; a player's game skips these checks.
+    /// </summary>
+    public bool Checked { get; init; }
 }

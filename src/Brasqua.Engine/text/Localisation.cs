@@ -8,6 +8,7 @@ public sealed class Localisation
     private const string LanguageKey = "language";
 
     private readonly World world;
+    private string? code;
 
     internal Localisation(World world)
     {
@@ -18,6 +19,9 @@ public sealed class Localisation
 
     /// <summary>The folder of the language being shown.</summary>
     public string Language { get; private set; }
+
+    /// <summary>The code of the language being shown, which every label asks for on every frame.</summary>
+    public string Code => code ??= Current.Code;
 
     /// <summary>What the language being shown says of itself.</summary>
     public TextLanguage Current => About(world.Content, Language);
@@ -43,6 +47,7 @@ public sealed class Localisation
     public void SetLanguage(string language)
     {
         Language = language;
+        code = null;
         world.Prefs.SetString(LanguageKey, language);
         world.Index.All<Label>().ForEach(label => label.Refresh());
     }

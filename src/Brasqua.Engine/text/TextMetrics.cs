@@ -8,6 +8,15 @@ namespace Brasqua.Engine;
 /// </summary>
 public static partial class TextMetrics
 {
+    /// <summary>
+    /// Stands between two words of a language that is written without spaces, as Japanese is: a place where a line
+    /// may break. It is never drawn.
+    /// </summary>
+    public const char BreakMark = '\u200b';
+
+    /// <summary>The text as it reads where our layout doesn't letter it, as in a reminder that the system shows.</summary>
+    public static string Unmarked(string text) => text.Replace("\u200b", "", StringComparison.Ordinal);
+
     private const float LineHeight = 1.28f;
 
     public static Vector2 Estimate(string text, TextStyle style, float maxWidth)
@@ -29,6 +38,7 @@ public static partial class TextMetrics
 
     private static float Advance(char letter) => letter switch
     {
+        BreakMark => 0,
         ' ' or '\u00a0' or 'i' or 'l' or 'j' or 'I' or '.' or ',' or ':' or ';' or '!' or '\'' => 0.29f,
         'f' or 'r' or 't' or '-' or '(' or ')' => 0.42f,
         'm' or 'w' or 'M' or 'W' or '%' or '@' => 0.9f,

@@ -54,6 +54,12 @@ public sealed class Label(TextStyle style, string text = "") : Component, IGraph
         }
     }
 
+    /// <summary>
+    /// The code of the language that the text is written in where it isn't the player's, as in the list of languages,
+    /// where each names itself. What a player typed, shown without tags, is in no language that anybody knows.
+    /// </summary>
+    public string? Language { get; set; }
+
     /// <summary>The limit of a fitted width.</summary>
     public float MaxWidth { get; set; } = 1700;
 
@@ -68,14 +74,16 @@ public sealed class Label(TextStyle style, string text = "") : Component, IGraph
 
     public void Refresh() => Show(source?.Invoke() ?? shown);
 
+    internal string? WrittenIn => Language ?? (Style.Tags ? World.Texts.Code : null);
+
     public void Draw(Painter painter)
     {
         if (shown.Length == 0 || painter.Box.IsEmpty)
             return;
         var fellows = SharedSize?.Fellows;
         if (block is null || block.Text != shown || !ReferenceEquals(block.Style, Style) || block.Box != Node.Size
-            || !ReferenceEquals(block.Fellows, fellows))
-            block = new(shown, Style, Node.Size) { Fellows = fellows };
+            || !ReferenceEquals(block.Fellows, fellows) || block.Language != WrittenIn)
+            block = new(shown, Style, Node.Size) { Fellows = fellows, Language = WrittenIn };
         painter.Draw(block, painter.Box, Painter.WholeTexture, Tint);
     }
 

@@ -15,7 +15,7 @@ public sealed class SharedTextSize
         get
         {
             if (!IsCurrent())
-                shown = [.. members.Where(Counts).Select(label => new TextBlock(label.Text, label.Style, label.Node.Size))];
+                shown = [.. members.Where(Counts).Select(label => new TextBlock(label.Text, label.Style, label.Node.Size) { Language = label.WrittenIn })];
             return shown.Length > 1 ? shown : null;
         }
     }
@@ -36,7 +36,8 @@ public sealed class SharedTextSize
             if (count == shown.Length)
                 return false;
             var block = shown[count++];
-            if (block.Text != label.Text || !ReferenceEquals(block.Style, label.Style) || block.Box != label.Node.Size)
+            if (block.Text != label.Text || !ReferenceEquals(block.Style, label.Style) || block.Box != label.Node.Size
+                || block.Language != label.WrittenIn)
                 return false;
         }
 

@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
+
 namespace Brasqua.Desktop.Tests;
 
-public sealed class TextLayoutTests
+public sealed partial class TextLayoutTests
 {
     private static readonly TextStyle Wrapping = new(10, Color.Black) { Wrap = true };
 
@@ -29,6 +31,57 @@ public sealed class TextLayoutTests
 
         Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => text[line.Start..line.End])));
         Assert.Equal(size, layout.Size, precision: 1);
+    }
+
+    /// <summary>Written with "/" for the break marks that Japanese texts keep between their words.</summary>
+    [Theory]
+    [InlineData("貯金箱が/たまってきたよ！", 8, "貯金箱が|たまってきたよ！", 10)]
+    [InlineData("ハートが/半分に/なる/前に", 6, "ハートが|半分に|なる前に", 10)]
+    [InlineData("トラックは/数時間ごとに/アイスを/作るよ。", 10, "トラックは|数時間ごとに|アイスを作るよ。", 10)]
+    [InlineData("調理器具", 3, "調理器具", 7.2)]
+    [InlineData("満タン！/次は/もっと/大きいよ", 8, "満タン！次は|もっと大きいよ", 10)]
+    [InlineData("満タン！次は大きいよ", 6, "満タン！|次は大きいよ", 10)]
+    [InlineData("レベル/14で/解放", 5, "レベル14で|解放", 8.2)]
+    [InlineData("お/客さんが/数時/間後に/来ます", 6, "お客さんが|数時間後に|来ます", 10)]
+    public void Japanese_breaks_only_at_the_marks_between_its_words_and_after_a_phrase(
+        string text, float width, string lines, double size)
+    {
+        var marked = text.Replace('/', TextMetrics.BreakMark);
+        var letters = Markup.Parse(marked, Wrapping);
+        var layout = TextLayout.Fit(letters, [.. letters.Select(Advance)], Wrapping, new(width * 10, 100), marked: true);
+
+        Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => marked[line.Start..line.End].Replace($"{TextMetrics.BreakMark}", ""))));
+        Assert.Equal(size, layout.Size, precision: 1);
+    }
+
+    /// <summary>
+    /// A Japanese text without marks can't break between words: in a box fourteen characters wide, as narrow as the
+    /// game's paragraphs come, it would shrink further than a short label does to stay on one line. A mark inside a
+    /// word would break it there.
+    /// </summary>
+    [Fact]
+    public void Japanese_texts_mark_the_breaks_between_their_words_and_only_there()
+    {
+        var faults = new List<string>();
+        var content = TestOptions.ShippedContent;
+        var marking = Localisation.Shipped(content).Where(language => Typefaces.MarksWords(language.Code)).ToList();
+        Assert.NotEmpty(marking);
+        foreach (var (key, text) in marking.SelectMany(language => Localisation.Table(content, language.Folder)))
+        {
+            var letters = Markup.Parse(Placeholder().Replace(text, "1"), Wrapping);
+            for (var i = 0; i < letters.Count; i++)
+            {
+                if (letters[i].IsBreakMark && (i == 0 || i == letters.Count - 1
+                    || !TextLayout.MayMarkBetween(letters[i - 1].CodePoint, letters[i + 1].CodePoint)))
+                    faults.Add($"{key}: a mark inside a word at {i}: {text}");
+            }
+
+            var layout = TextLayout.Fit(letters, [.. letters.Select(Advance)], Wrapping, new(140, 1000), marked: true);
+            if (layout.Size < 8.5f)
+                faults.Add($"{key}: too few marks to break between words: {text}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]
@@ -65,4 +118,9 @@ public sealed class TextLayoutTests
 
         Assert.InRange(raster.Bitmap.Width, 1, 100);
     }
+
+    private static float Advance(Letter letter) => letter.IsBreakMark ? 0 : 1;
+
+    [GeneratedRegex(@"\{\d+[^}]*\}")]
+    private static partial Regex Placeholder();
 }

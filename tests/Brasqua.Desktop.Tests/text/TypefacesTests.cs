@@ -6,19 +6,45 @@ public sealed class TypefacesTests
 {
     private readonly Typefaces typefaces = new(TestOptions.ShippedContent);
 
-    /// <summary>A new text with a character that the shipped faces lack would quietly take the system's look.</summary>
+    /// <summary>
+    /// A new text with a character that its language's faces lack would quietly take the system's look, or a
+    /// Japanese kanji the Chinese shapes.
+    /// </summary>
     [Fact]
-    public void Every_character_of_every_text_is_drawn_by_a_shipped_face()
+    public void Every_character_of_every_text_is_drawn_by_a_face_shipped_for_its_language()
     {
+        var rounded = Typefaces.Rounded.Select(face => face.File).ToHashSet();
         var missing = new SortedSet<string>();
-        foreach (var text in ShownTexts.All(TestOptions.ShippedContent))
+        foreach (var (writtenIn, text) in ShownTexts.All(TestOptions.ShippedContent))
         {
-            var language = Typefaces.LanguageOf(text);
-            foreach (var codePoint in ShownTexts.Drawn(text).Where(codePoint => typefaces.FaceOf(codePoint, language).File == null))
-                missing.Add($"U+{codePoint:X4} {char.ConvertFromUtf32(codePoint)} ({language}: {text})");
+            var language = Typefaces.LanguageOf(text, writtenIn);
+            var own = Typefaces.Cjk[language];
+            foreach (var codePoint in ShownTexts.Drawn(text))
+            {
+                if (typefaces.FaceOf(codePoint, language).File is not { } file || (file != own && !rounded.Contains(file)))
+                    missing.Add($"U+{codePoint:X4} {char.ConvertFromUtf32(codePoint)} ({writtenIn}: {text})");
+            }
         }
 
-        Assert.True(missing.Count == 0, $"Run ./dev fonts. No shipped face draws:\n{string.Join('\n', missing)}");
+        Assert.True(missing.Count == 0, $"Run ./dev fonts. No face shipped for the language draws:\n{string.Join('\n', missing)}");
+    }
+
+    /// <summary>Kanji alone can't tell a Japanese text from a Chinese one: the language being shown does.</summary>
+    [Fact]
+    public void A_label_of_kanji_alone_takes_the_shapes_of_the_language_shown_and_a_typed_name_those_of_its_characters()
+    {
+        using var world = new TestWorld(new() { Language = "Japanese" });
+        var style = new TextStyle(40, Color.Black);
+        world.Show(new Node().With(
+            new Label(style, () => Texts.Get("menu_settings")).Node.Sized(300, 60),
+            new Label(style with { Tags = false }, "山田").Node.Sized(300, 60),
+            new Label(style, "中文") { Language = "zh" }.Node.Sized(300, 60)));
+
+        var faces = world.VisibleTextBlocks().Select(block =>
+            (block.Text, typefaces.FaceOf(block.Text[0], Typefaces.LanguageOf(block.Text, block.Language)).File));
+        Assert.Equal(
+            [("設定", "NotoSansCJK-Bold.ja.otf"), ("山田", "NotoSansCJK-Bold.zh-CN.otf"), ("中文", "NotoSansCJK-Bold.zh-CN.otf")],
+            faces);
     }
 
     /// <summary>
@@ -37,13 +63,13 @@ public sealed class TypefacesTests
     }
 
     [Theory]
-    [InlineData("a", "zh-CN", "Quicksand-Bold.ttf")]
+    [InlineData("a", "zh", "Quicksand-Bold.ttf")]
     [InlineData("Ж", "ja", "Comfortaa-Bold.ttf")]
     [InlineData("店", "ja", "NotoSansCJK-Bold.ja.otf")]
-    [InlineData("店", "zh-CN", "NotoSansCJK-Bold.zh-CN.otf")]
+    [InlineData("店", "zh", "NotoSansCJK-Bold.zh-CN.otf")]
     [InlineData("한", "ko", "NotoSansCJK-Bold.ko.otf")]
     [InlineData("한", "ja", null)]
-    [InlineData("龘", "zh-CN", null)]
+    [InlineData("龘", "zh", null)]
     public void Shipped_faces_come_before_the_systems_own_which_draw_the_rest(string character, string language, string? file)
     {
         Assert.Equal(file, typefaces.FaceOf(char.ConvertToUtf32(character, 0), language).File);

@@ -64,7 +64,7 @@ public sealed class CookerTests
         kitchen.RunUntil(MachineStates.Burned);
         var report = Assert.Single(kitchen.Messages);
         Assert.Equal((reportsFirst ? 0 : 1, payload), (countedAtReport, report.data.Length));
-        Assert.Equal(machine.Node.WorldPosition + new Vector2(x, y), report.Get<Vector2>(1));
+        Assert.Equal(machine.Node.WorldPosition + new Vector2(x, y), report.Get<Vector2>("at"));
         Assert.Equal([food], kitchen.Level.burnedFoods);
         Assert.True(kitchen.Shows("smoke"));
 
@@ -96,7 +96,7 @@ public sealed class CookerTests
         Assert.Equal(["slate_1"], stages.Where(kitchen.Shows));
 
         var hint = Assert.Single(kitchen.Messages);
-        Assert.Equal((ZuvuvuzMessageType.OnFoodBurned, kitchen.Machine), (hint.type, hint.Get<Machine>(2)));
+        Assert.Equal((ZuvuvuzMessageType.OnFoodBurned, kitchen.Machine), (hint.type, hint.Get<Machine>("machine")));
         kitchen.SecondChance();
         Assert.Equal(MachineStates.Completed, kitchen.Machine.state);
         Assert.InRange(kitchen.Machine.timeRemain, 14.9f, 15);

@@ -22,11 +22,11 @@ public sealed class TriggerTests
         Assert.Contains(Texts.Get(text), game.VisibleTexts());
 
         game.FollowHand();
-        Assert.False(OpensAHint(game, ZuvuvuzMessageType.OnGameStart, 1, LimitKind.Customers, condition));
+        Assert.False(OpensAHint(game, ZuvuvuzMessageType.OnGameStart, 1, LimitKind.Customers, condition, 1, 1));
 
         game.Restart(crash: true).Play();
-        Assert.False(OpensAHint(game, ZuvuvuzMessageType.OnGameStart, 1, LimitKind.Customers, condition));
-        Assert.True(OpensAHint(game, ZuvuvuzMessageType.OnGameStart, 1, LimitKind.Customers, condition % 3 + 1));
+        Assert.False(OpensAHint(game, ZuvuvuzMessageType.OnGameStart, 1, LimitKind.Customers, condition, 1, 1));
+        Assert.True(OpensAHint(game, ZuvuvuzMessageType.OnGameStart, 1, LimitKind.Customers, condition % 3 + 1, 1, 1));
     }
 
     [Theory]
@@ -44,7 +44,7 @@ public sealed class TriggerTests
         });
 
         Assert.Equal(isSeen, game.Save.completedTutorials.Contains(TimeLimitId));
-        Assert.Equal(!isSeen, OpensAHint(game, ZuvuvuzMessageType.OnGameStart, 1, LimitKind.Time, 0));
+        Assert.Equal(!isSeen, OpensAHint(game, ZuvuvuzMessageType.OnGameStart, 1, LimitKind.Time, 0, 1, 1));
     }
 
     [Fact]

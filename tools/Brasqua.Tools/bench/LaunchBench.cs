@@ -31,7 +31,7 @@ public sealed class LaunchBench : IBench
         using var display = VirtualDisplay.Start();
         using var folder = new TempFolder();
         var log = Path.Combine(folder.Path, "data", "brasqua.log");
-        var start = new ProcessStartInfo(program, ["--data-dir", Path.Combine(folder.Path, "data")])
+        var start = new ProcessStartInfo(program, ["--data-dir", Path.Combine(folder.Path, "data"), "--size", "1280x720"])
         {
             WorkingDirectory = folder.Path,
             RedirectStandardOutput = true,

@@ -6,7 +6,7 @@ namespace Brasqua.Tools;
 public sealed class DocsCommand : Command
 {
     public DocsCommand()
-        : base("docs", $"Write {StationReference.Page}, the station classes and their keys, from the classes' descriptions.")
+        : base("docs", $"Write {StationReference.Page}, the station classes and their keys, from the classes' descriptions, and {MessageReference.Page}, the message types and their payloads, from their declarations.")
     {
         SetAction(_ =>
         {
@@ -16,10 +16,22 @@ public sealed class DocsCommand : Command
                 return 1;
             }
 
-            var page = Path.Combine(TestOptions.ShippedContent.Root, "..", StationReference.Page);
-            File.WriteAllText(page, StationReference.Markdown());
-            Console.WriteLine($"Wrote {Path.GetFullPath(page)}");
+            if (MessageReference.Undeclared().ToList() is [_, ..] types)
+            {
+                Console.WriteLine($"Declare the payloads of these first:\n  {string.Join("\n  ", types)}");
+                return 1;
+            }
+
+            Write(StationReference.Page, StationReference.Markdown());
+            Write(MessageReference.Page, MessageReference.Markdown());
             return 0;
         });
+    }
+
+    private static void Write(string name, string markdown)
+    {
+        var page = Path.Combine(TestOptions.ShippedContent.Root, "..", name);
+        File.WriteAllText(page, markdown);
+        Console.WriteLine($"Wrote {Path.GetFullPath(page)}");
     }
 }

@@ -29,7 +29,7 @@ public sealed class FontsCommand : Command
     {
         ["ja"] = "Noto Sans CJK JP",
         ["ko"] = "Noto Sans CJK KR",
-        ["zh-CN"] = "Noto Sans CJK SC",
+        ["zh"] = "Noto Sans CJK SC",
     };
 
     public FontsCommand()
@@ -69,9 +69,9 @@ public sealed class FontsCommand : Command
         var folder = Path.Combine(content.Root, Typefaces.Folder);
         var rounded = Typefaces.Rounded.Select(face => SKTypeface.FromFile(Path.Combine(folder, face.File))).ToList();
         var wanted = CjkFamilies.Keys.ToDictionary(language => language, _ => new SortedSet<int>());
-        foreach (var text in ShownTexts.All(content))
+        foreach (var (writtenIn, text) in ShownTexts.All(content))
         {
-            var language = Typefaces.LanguageOf(text);
+            var language = Typefaces.LanguageOf(text, writtenIn);
             foreach (var codePoint in ShownTexts.Drawn(text).Where(codePoint => !rounded.Any(face => Has(face, codePoint))))
                 wanted[language].Add(codePoint);
         }

@@ -32,7 +32,8 @@ public sealed class PublishedGame : IDisposable
         .FirstOrDefault(id => id > 0 && CommandOf(id) == Program) is var found and > 0 ? found : null;
 
     /// <param name="language">A folder of content/texts for the game to start in, or null for its own choice.</param>
-    public static PublishedGame Start(string runtime, string program, string home, string display, string? language)
+    /// <param name="logPixels">The pixels per inch that Windows is told its screen has, or null for its own.</param>
+    public static PublishedGame Start(string runtime, string program, string home, string display, string? language, int? logPixels = null)
     {
         ProcessStartInfo start;
         string data;
@@ -40,7 +41,7 @@ public sealed class PublishedGame : IDisposable
         if (runtime.StartsWith("win", StringComparison.Ordinal))
         {
             prefix = Path.Combine(home, "wine");
-            Wine.Boot(prefix, display);
+            Wine.Boot(prefix, display, logPixels);
             data = Path.Combine(Wine.LocalAppData(prefix), "Brasqua");
             start = Wine.StartInfo(prefix, display, program);
         }

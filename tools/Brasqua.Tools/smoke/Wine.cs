@@ -11,16 +11,20 @@ public static class Wine
     private static readonly TimeSpan LongestBoot = TimeSpan.FromMinutes(3);
 
     /// <summary>Makes the prefix, without offering to download the .NET and browser add-ons that the game has no use for.</summary>
+    /// <param name="logPixels">The pixels per inch of the screen, as the display settings set them: 192 at 200 %.</param>
     /// <exception cref="StartupException">Wine is not installed or cannot make the prefix.</exception>
-    public static void Boot(string prefix, string display)
+    public static void Boot(string prefix, string display, int? logPixels = null)
     {
         var boot = StartInfo(prefix, display, "wineboot", "--init");
         boot.Environment["WINEDLLOVERRIDES"] = "mscoree,mshtml=";
-        using var process = Process.Start(boot)!;
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-        if (!process.WaitForExit(LongestBoot) || process.ExitCode != 0)
-            throw new StartupException("Wine could not make its prefix.");
+        RunToEnd(boot, "Wine could not make its prefix.");
+        if (logPixels is { } dpi)
+        {
+            RunToEnd(
+                StartInfo(prefix, display, "reg", "add", @"HKCU\Control Panel\Desktop", "/v", "LogPixels", "/t", "REG_DWORD", "/d", $"{dpi}", "/f"),
+                "Wine could not be told the screen's scale.");
+        }
+
         Stop(prefix);
     }
 
@@ -50,6 +54,15 @@ public static class Wine
     {
         using var server = Process.Start(new ProcessStartInfo(Find(Servers), "-k") { Environment = { ["WINEPREFIX"] = prefix } })!;
         server.WaitForExit();
+    }
+
+    private static void RunToEnd(ProcessStartInfo start, string failure)
+    {
+        using var process = Process.Start(start)!;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        if (!process.WaitForExit(LongestBoot) || process.ExitCode != 0)
+            throw new StartupException(failure);
     }
 
     private static string Find(string[] paths) =>

@@ -48,7 +48,7 @@ public sealed class VirtualDisplay : IDisposable
         return display;
     }
 
-    /// <summary>A display for other programs, by default just as large as the game's first window.</summary>
+    /// <summary>A display for other programs, by default just as large as the window that tools open the game in.</summary>
     public static VirtualDisplay Start(string size = "1280x720") => new(size);
 
     public void Dispose()

@@ -1,49 +1,80 @@
 namespace Brasqua.Game.Core;
 
-/// <summary>What a bus message announces, with its payload. Quests and tutorials store these as numbers.</summary>
+/// <summary>
+/// What a bus message announces, and what its payload carries, in order. Quests and tutorials store these as numbers.
+/// Under the test driver every send is checked against its type's values; `./dev docs` lists them in docs/messages.md.
+/// </summary>
 public enum ZuvuvuzMessageType
 {
-    /// <summary>Objective type, limit type, condition type, restaurant, level.</summary>
+    [Carries<int>("objectiveType"), Carries<int>("limitType"), Carries<int>("conditionType"), Carries<int>("chapter"), Carries<int>("level")]
     OnGameStart = 0,
+
+    [CarriesNothing]
     OnGameEnd = 1,
 
-    /// <summary>The level's stored stars, foods burned, foods thrown away, customers left unserved.</summary>
+    /// <summary>The stars are those stored before this win is recorded.</summary>
+    [Carries<int>("stars"), Carries<int>("burned"), Carries<int>("thrown"), Carries<int>("unserved")]
     OnWinGame = 2,
+
+    /// <summary>Nothing sends it.</summary>
+    [CarriesNothing]
     OnLoseGame = 3,
+
+    [CarriesNothing]
     OnCombo3 = 4,
+
+    [CarriesNothing]
     OnCombo4 = 5,
+
+    [CarriesNothing]
     OnCombo5 = 6,
 
     /// <summary>New gold minus old gold. Sent before the new amount is stored.</summary>
+    [Carries<int>("goldDelta")]
     OnCoinChange = 7,
 
-    /// <summary>Condition type, world position and, from bins and some cookers, the sender.</summary>
+    [Carries<int>("conditionType"), Carries<Vector2>("at"), Carries<Component>("sender", OnlyFrom = "trash bins and the cookers that name themselves")]
     OnConditionViolate = 11,
 
-    /// <summary>World position of a seated customer's heart.</summary>
+    /// <summary>Sent when a customer sits down in a level of hearts.</summary>
+    [Carries<Vector2>("heartAt")]
     HeartGoal = 12,
 
-    /// <summary>Item id.</summary>
+    [Carries<int>("itemId")]
     OnUseItem = 13,
 
-    /// <summary>New level, gold paid.</summary>
+    [Carries<int>("level"), Carries<int>("goldPaid")]
     OnUpgradeIngredient = 14,
 
-    /// <summary>New level, gold paid.</summary>
+    [Carries<int>("level"), Carries<int>("goldPaid")]
     OnUpgradeMachine = 15,
+
+    [CarriesNothing]
     OnDownloadCompleted = 17,
+
+    [CarriesNothing]
     OnRemoveAds = 18,
+
+    [CarriesNothing]
     OnValueChange = 19,
 
-    /// <summary>Food id, world position of the order icon.</summary>
+    /// <summary>One for each dish ordered.</summary>
+    [Carries<int>("foodId"), Carries<Vector2>("iconAt")]
     OnFoodOrder = 101,
+
+    [CarriesNothing]
     OnFoodServed = 151,
+
+    [CarriesNothing]
     OnOrderCompleted = 152,
+
+    [CarriesNothing]
     OnHeartReceived = 153,
 
-    /// <summary>Chapter, level id.</summary>
+    [Carries<int>("chapter"), Carries<int>("level")]
     OnOpenLevelSelect = 201,
 
-    /// <summary>Condition type, world position, the machine. Sent only where burning breaks no condition.</summary>
+    /// <summary>Sent only where burning breaks no condition; otherwise the machine sends the violation.</summary>
+    [Carries<int>("conditionType"), Carries<Vector2>("at"), Carries<Component>("machine")]
     OnFoodBurned = 301,
 }

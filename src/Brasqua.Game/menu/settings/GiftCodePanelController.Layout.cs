@@ -6,7 +6,7 @@ namespace Brasqua.Game.Menu;
 public sealed partial class GiftCodePanelController
 {
     private readonly TextInput code = TextField("code", Text("gift_hint"), 640);
-    private readonly Label failureText = Label(Theme.Warning with { Tags = false }).Sized(700, 170);
+    private readonly Label failureText = Label(Theme.Warning).Sized(700, 170);
     private KitButton rewardBtn = null!;
     private Node retryBtn = null!;
     private Node entry = null!;

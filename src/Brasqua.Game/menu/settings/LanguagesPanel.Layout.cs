@@ -19,7 +19,8 @@ public sealed partial class LanguagesPanel
         var tick = Icon("tick", 84).Anchored(Anchors.TopRight, -44, -48).Hidden().Moving(Motion.PopIn);
         var card = Framed("row", Insets.Sides(24, 24),
                 Icon(language.Flag, 0).Sized(220, 150),
-                Label(Theme.Heading with { Wrap = true, Align = TextAlign.Centre }, language.Name).Sized(270, 104))
+                new Label(Theme.Heading with { Wrap = true, Align = TextAlign.Centre }, language.Name) { Language = language.Code }
+                    .Sized(270, 104))
             .Sized(320, RowHeight - Gap).With(tick.Node);
         var toggle = new Toggle(state => OnToggle(language.Folder, state), choices).Named(language.Folder);
         toggle.Answering(card, "ui/toggle").Node.With(new OverlapLayout()).With(card);

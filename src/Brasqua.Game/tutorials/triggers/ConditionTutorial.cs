@@ -8,7 +8,7 @@ namespace Brasqua.Game.Tutorials;
 public sealed class ConditionTutorial(int id, int condition)
     : GameEvent(id, $"Condition{condition}", ZuvuvuzMessageType.OnGameStart)
 {
-    protected override bool Matches(Message message) => Carries(message, 2, condition);
+    protected override bool Matches(Message message) => Carries(message, "conditionType", condition);
 
     protected override void Fire(Message message)
     {

@@ -9,7 +9,7 @@ public sealed class ConditionViolateTutorial(int id, int condition)
 {
     protected override bool StaysArmed => true;
 
-    protected override bool Matches(Message message) => Carries(message, 0, condition);
+    protected override bool Matches(Message message) => Carries(message, "conditionType", condition);
 
     protected override void Fire(Message message)
     {
@@ -20,7 +20,7 @@ public sealed class ConditionViolateTutorial(int id, int condition)
             ConditionKind.NoUnserved => Kit.Text("tut_cus_leave_violate"),
             _ => Kit.Plain(""),
         };
-        ConditionViolatePanelController.Spawn(message.Get<Vector2>(1), text);
+        ConditionViolatePanelController.Spawn(message.Get<Vector2>("at"), text);
         Analytics.Log("tut_condition_violate", ($"{condition}", 1));
     }
 }

@@ -6,11 +6,11 @@ namespace Brasqua.Game.Tutorials;
 public sealed class FoodTutorial<TPanel>(int id, int foodId) : GameEvent(id, $"Food{foodId}", ZuvuvuzMessageType.OnFoodOrder)
     where TPanel : FoodTutorialPanel, new()
 {
-    protected override bool Matches(Message message) => Carries(message, 0, foodId);
+    protected override bool Matches(Message message) => Carries(message, "foodId", foodId);
 
     protected override void Fire(Message message)
     {
-        new TPanel().Spawn(foodId, message.Get<Vector2>(1));
+        new TPanel().Spawn(foodId, message.Get<Vector2>("iconAt"));
         Analytics.Log("tut_food_first_time", ($"{foodId}", 1));
     }
 }

@@ -63,9 +63,9 @@ public abstract class GameEvent(int id, string name, ZuvuvuzMessageType messageT
         }
     }
 
-    /// <summary>False as well for a payload that is too short.</summary>
-    protected static bool Carries(Message message, int index, int value) =>
-        message.data.ElementAtOrDefault(index) is int carried && carried == value;
+    /// <summary>False as well for a payload that ends before that value.</summary>
+    protected static bool Carries(Message message, string name, int value) =>
+        message.Has<int>(name, out var carried) && carried == value;
 
     protected virtual bool Matches(Message message) => true;
 

@@ -9,7 +9,7 @@ public sealed class Level3ReadyZuvuvuzTutorial(int id, int chapter, int level)
     private const int ThirdRestaurant = 3;
 
     protected override bool Matches(Message message) =>
-        Carries(message, 3, chapter) && Carries(message, 4, level) && DataController.instance.GetLevelState(ThirdRestaurant, 1) <= 0;
+        Carries(message, "chapter", chapter) && Carries(message, "level", level) && DataController.instance.GetLevelState(ThirdRestaurant, 1) <= 0;
 
     protected override void Fire(Message message) => ReadyZuvuvuzTutorial.Spawn();
 }

@@ -7,7 +7,7 @@ namespace Brasqua.Game.Tutorials;
 /// <summary>The first level with this kind of limit.</summary>
 public sealed class TimeLimitTutorial(int id, int limit) : GameEvent(id, "TimeLimit", ZuvuvuzMessageType.OnGameStart)
 {
-    protected override bool Matches(Message message) => Carries(message, 1, limit);
+    protected override bool Matches(Message message) => Carries(message, "limitType", limit);
 
     protected override void Fire(Message message)
     {

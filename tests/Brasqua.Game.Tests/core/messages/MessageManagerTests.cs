@@ -19,7 +19,7 @@ public sealed class MessageManagerTests : IDisposable
         var a = Add("A");
         Add("B");
         bus.AddSubcriber(OnGameEnd, a);
-        bus.SendMessage(OnWinGame);
+        bus.SendMessage(OnCombo3);
         bus.SendMessage(OnGameEnd);
         Assert.Equal("BA", heard);
 

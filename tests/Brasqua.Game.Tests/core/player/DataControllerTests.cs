@@ -30,7 +30,7 @@ public sealed class DataControllerTests : IDisposable
     public void Using_an_item_is_announced_and_never_leaves_a_debt()
     {
         var used = 0;
-        Listener.To(message => used = message.Get<int>(0), OnUseItem);
+        Listener.To(message => used = message.Get<int>("itemId"), OnUseItem);
         Data.AddItem(ItemIds.Pudding, 1);
         Data.UseItem(ItemIds.Pudding, 3);
         Assert.Equal((ItemIds.Pudding, 0), (used, Data.GetItemQuantity(ItemIds.Pudding)));

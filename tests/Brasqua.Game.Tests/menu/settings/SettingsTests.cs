@@ -142,6 +142,22 @@ public sealed class SettingsTests
         Assert.Contains("Нет подключения к интернету. Проверь соединение и попробуй снова.", offline);
     }
 
+    /// <summary>A refusal is one of our texts, lettered as every other label of the language shown.</summary>
+    [Fact]
+    public void A_refused_gift_code_is_lettered_in_the_language_shown()
+    {
+        using var game = TestGame.InMenu(1, 8, new() { Backend = true, Language = "Japanese" }).AwaitMenu();
+        game.AwaitReplies();
+        game.IsOnline = false;
+        game.OpenSettings("gift code");
+        game.Type("TASTY");
+        game.Tap("redeem");
+        game.AwaitReplies();
+
+        var refusal = Assert.Single(game.VisibleTextBlocks(), block => block.Text == Texts.Get("gift_no_network"));
+        Assert.Equal("ja", refusal.Language);
+    }
+
     [Theory]
     [InlineData("oops")]
     [InlineData("null")]

@@ -8,5 +8,5 @@ public sealed class CoinQuest : Quest
 {
     public override Sprite Picture => Icons.Named("gold_medium");
 
-    protected override int WorthOf(Message message) => message.Get<int>(0);
+    protected override int WorthOf(Message message) => message.Get<int>("goldDelta");
 }

@@ -14,5 +14,5 @@ public sealed class ItemQuest : Quest
 
     public override bool MeetUnlockRequirement() => DataController.instance.IsItemUnlocked((int)itemType);
 
-    protected override int WorthOf(Message message) => message.Get<int>(0) == (int)itemType ? 1 : 0;
+    protected override int WorthOf(Message message) => message.Get<int>("itemId") == (int)itemType ? 1 : 0;
 }

@@ -23,10 +23,10 @@ public sealed class LevelQuest : Quest
     private bool Counts(Message win) => questType switch
     {
         WinKind.Any => true,
-        WinKind.NothingBurned => win.Get<int>(1) == 0,
-        WinKind.NothingThrown => win.Get<int>(2) == 0,
-        WinKind.NobodyUnserved => win.Get<int>(3) == 0,
-        WinKind.ExtraJob => win.Get<int>(0) == LevelData.MaxStars,
+        WinKind.NothingBurned => win.Get<int>("burned") == 0,
+        WinKind.NothingThrown => win.Get<int>("thrown") == 0,
+        WinKind.NobodyUnserved => win.Get<int>("unserved") == 0,
+        WinKind.ExtraJob => win.Get<int>("stars") == LevelData.MaxStars,
         _ => false,
     };
 }

@@ -16,5 +16,5 @@ public sealed class UpgradeQuest : Quest
     public override Sprite Picture => Icons.Named(isLevelQuest ? "crown" : "upgrade");
 
     protected override int WorthOf(Message message) =>
-        !isLevelQuest ? message.Get<int>(1) : message.Get<int>(0) == TopLevel ? 1 : 0;
+        !isLevelQuest ? message.Get<int>("goldPaid") : message.Get<int>("level") == TopLevel ? 1 : 0;
 }
