@@ -5,8 +5,10 @@ using System.Net.Sockets;
 using Brasqua.Game.Core;
 using Brasqua.Game.Online;
 using Brasqua.Game.Platform;
+using Brasqua.Game.Ui;
 using Brasqua.LocalBackend;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 using Raylib_cs;
 
 namespace Brasqua.Desktop;
@@ -76,7 +78,7 @@ public sealed class PlayCommand : Command
         using var backend = StartBackend(settings, content, data.Path, calendar, log);
         using var window = new NativeWindow(content, log, WindowFlags | ConfigFlags.HiddenWindow);
         using var sound = new SoundCard(content, log);
-        using var world = new World(new(content, new DataFolder(data.Path), sound.Output)
+        using var world = new World(new(content, new DataFolder(data.Path) { OwnerOnly = true }, sound.Output)
         {
             Calendar = calendar,
             Logger = log,
@@ -91,6 +93,52 @@ public sealed class PlayCommand : Command
         new GameLoop(window, place, sound, world).Run();
         log.LogInformation("Brasqua has closed.");
     }
+
+    /// <summary>
+    /// Says why the game cannot start in its own dialog, for a player who has no terminal to read it on, and returns
+    /// when it has been read. Without a window, the terminal has to do.
+    /// </summary>
+    public static void ShowProblem(Exception problem)
+    {
+        var reason = ReasonOf(problem);
+        var scratch = Path.Combine(Path.GetTempPath(), $"brasqua-{Guid.NewGuid():N}");
+        try
+        {
+            var content = ContentFolder.Locate();
+            var log = NullLogger.Instance;
+            using var window = new NativeWindow(content, log, WindowFlags | ConfigFlags.HiddenWindow);
+            using var sound = new SoundCard(content, log);
+
+            // The data folder may be the very problem: nothing of this window is kept, not even its place.
+            using var world = new World(new(content, new DataFolder(scratch) { Durable = false }, sound.Output)
+            {
+                Logger = log,
+                WindowSize = window.Size,
+                Textures = window.Textures,
+            });
+            var place = new WindowKeeper(window, world.Prefs);
+            place.Open(null);
+            StartupProblemPanel.Launch(world, reason);
+            new GameLoop(window, place, sound, world).Run();
+        }
+        catch (Exception error) when (error is StartupException or ContentException or IOException)
+        {
+            // No display, or no content: the terminal has had the reason.
+        }
+        finally
+        {
+            if (Directory.Exists(scratch))
+                Directory.Delete(scratch, recursive: true);
+        }
+    }
+
+    /// <summary>Why the game cannot start, in the player's language where the problem has a text of its own.</summary>
+    public static Func<string> ReasonOf(Exception problem) => problem switch
+    {
+        StartupException { TextKey: { } key } startup => Kit.Text(key, startup.Values),
+        SettingsException => Kit.Text("storage_bad_settings", problem.Message),
+        _ => Kit.Plain(problem.Message),
+    };
 
     /// <summary>Null when the settings name other hosts or no network, and when no port can be opened.</summary>
     private static BackendServer? StartBackend(

@@ -15,5 +15,6 @@ try
 catch (Exception error) when (error is StartupException or SettingsException or ContentException)
 {
     Console.Error.WriteLine(error.Message);
+    PlayCommand.ShowProblem(error);
     return 1;
 }

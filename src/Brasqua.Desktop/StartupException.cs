@@ -1,4 +1,12 @@
 namespace Brasqua.Desktop;
 
-/// <summary>The game cannot start, for a reason that the message gives the player in one line.</summary>
-public sealed class StartupException(string message) : Exception(message);
+/// <summary>
+/// The game cannot start, for a reason that the message gives the player in one line. The text key, when there is one,
+/// says the same in the player's language, with <see cref="Values"/> for its {0}, {1}, ….
+/// </summary>
+public sealed class StartupException(string message) : Exception(message)
+{
+    public string? TextKey { get; init; }
+
+    public object[] Values { get; init; } = [];
+}

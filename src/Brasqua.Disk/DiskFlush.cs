@@ -9,7 +9,6 @@ namespace Brasqua.Disk;
 /// </summary>
 public static class DiskFlush
 {
-    private const int ReadOnly = 0;
     private const int InvalidArgument = 22;
     private const uint ReplaceExisting = 0x1;
     private const uint WriteThrough = 0x8;
@@ -34,31 +33,22 @@ public static class DiskFlush
         if (OperatingSystem.IsWindows())
             return;
 
-        var handle = open(path, ReadOnly);
+        var handle = Libc.open(path, Libc.ReadOnly);
         if (handle < 0)
             throw new IOException($"The folder {path} cannot be opened to flush it (error {Marshal.GetLastPInvokeError()}).");
 
         try
         {
-            if (fsync(handle) != 0 && Marshal.GetLastPInvokeError() is var error and not InvalidArgument)
+            if (Libc.fsync(handle) != 0 && Marshal.GetLastPInvokeError() is var error and not InvalidArgument)
                 throw new IOException($"The folder {path} could not be flushed to the disk (error {error}).");
         }
         finally
         {
-            _ = close(handle);
+            _ = Libc.close(handle);
         }
     }
 
 #pragma warning disable SYSLIB1054 // The generated marshalling wants unsafe code, which this project has none of.
-    [DllImport("libc", SetLastError = true)]
-    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int fsync(int handle);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int close(int handle);
-
     [DllImport("kernel32", EntryPoint = "MoveFileExW", CharSet = CharSet.Unicode, SetLastError = true)]
     [return: MarshalAs(UnmanagedType.Bool)]
     private static extern bool MoveFileEx(string existing, string replacement, uint flags);

@@ -15,6 +15,7 @@ public sealed class BackendServer : IDisposable
 
     private readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private readonly Task<WebApplication?> starting;
+    private StateStore? store;
 
     /// <summary>
     /// Returns at once. The port is open from here on, and requests queue in it while the server starts in the background.
@@ -30,7 +31,8 @@ public sealed class BackendServer : IDisposable
             try
             {
                 var app = Build(endPoint);
-                MapEndpoints(new(app, BackendContent.Load(contentFolder), new(dataFolder, log), calendar, log));
+                store = new(dataFolder, log);
+                MapEndpoints(new(app, BackendContent.Load(contentFolder), store, calendar, log));
                 await app.StartAsync();
                 return app;
             }
@@ -38,6 +40,7 @@ public sealed class BackendServer : IDisposable
             {
                 log.LogError(error, "The local backend cannot start.");
                 listener.Dispose();
+                store?.Dispose();
                 return null;
             }
         });
@@ -78,5 +81,6 @@ public sealed class BackendServer : IDisposable
         using var patience = new CancellationTokenSource(StopPatience);
         await app.StopAsync(patience.Token);
         await app.DisposeAsync();
+        store?.Dispose();
     }
 }

@@ -146,7 +146,7 @@ public partial class TestWorld : IDisposable
         return Enumerable.Range(0, list.Count).Select(i => list[i].Source).OfType<T>();
     }
 
-    private World CreateWorld() => new(new(Options.Content, Options.WrapFiles(new DataFolder(DataFolder) { Durable = false }), Audio)
+    private World CreateWorld() => new(new(Options.Content, Options.WrapFiles(new DataFolder(DataFolder) { Durable = false, OwnerOnly = true }), Audio)
     {
         Calendar = Calendar,
         Random = new SeededRandom(Options.Seed),

@@ -1,3 +1,5 @@
+using Brasqua.Disk;
+
 namespace Brasqua.Desktop;
 
 /// <summary>The folder with the player's saves, held by this process so that no second copy writes to it.</summary>
@@ -16,10 +18,17 @@ public sealed class DataDirectory : IDisposable
 
     public string Path { get; }
 
-    /// <summary>The claim is a lock on an open file, which the system lifts however the process ends.</summary>
+    /// <summary>
+    /// The claim is a lock on an open file, which the system lifts however the process ends. The folder and all in it
+    /// are for the player's eyes only, on Linux and macOS, even where an older version left them open to others.
+    /// </summary>
     /// <exception cref="StartupException">The folder is in use or cannot be written to.</exception>
     public static DataDirectory Claim(string path) =>
-        Claim(path, lockFile => new(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+        Claim(path, lockFile => new(lockFile, LockOptions));
+
+    private static FileStreamOptions LockOptions => OperatingSystem.IsWindows()
+        ? new() { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, Share = FileShare.None }
+        : new() { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, Share = FileShare.None, UnixCreateMode = OwnerOnly.FileMode };
 
     /// <param name="openLock">Opens the lock file for writing, held exclusively.</param>
     public static DataDirectory Claim(string path, Func<string, FileStream> openLock)
@@ -27,17 +36,27 @@ public sealed class DataDirectory : IDisposable
         var lockFile = System.IO.Path.Combine(path, LockName);
         try
         {
-            var folder = Directory.CreateDirectory(path).FullName;
-            return new(folder, openLock(lockFile));
+            var folder = OwnerOnly.Folder(path).FullName;
+            var claim = new DataDirectory(folder, openLock(lockFile));
+            OwnerOnly.MendAll(folder);
+            return claim;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException && IsHeld(lockFile))
         {
-            throw new StartupException($"Brasqua is already running on the data folder {path}.");
+            throw new StartupException($"Brasqua is already running on the data folder {path}.")
+            {
+                TextKey = "storage_already_running",
+                Values = [path],
+            };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException(
-                $"The data folder {path} cannot be written to ({error.Message.TrimEnd('.')}). Choose another one with --data-dir.");
+                $"The data folder {path} cannot be written to ({error.Message.TrimEnd('.')}). Choose another one with --data-dir.")
+            {
+                TextKey = "storage_folder_unwritable",
+                Values = [path],
+            };
         }
     }
 

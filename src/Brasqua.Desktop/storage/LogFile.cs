@@ -1,4 +1,5 @@
 using System.Text;
+using Brasqua.Disk;
 using Microsoft.Extensions.Logging;
 
 namespace Brasqua.Desktop;
@@ -30,7 +31,7 @@ public sealed class LogFile(string path, long mostBytes = 1 << 20) : ILogger
             {
                 if (new FileInfo(path) is { Exists: true } file && file.Length >= mostBytes)
                     file.MoveTo(Path.ChangeExtension(path, ".old.log"), overwrite: true);
-                File.AppendAllText(path, entry.ToString());
+                OwnerOnly.Append(path, Encoding.UTF8.GetBytes(entry.ToString()));
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

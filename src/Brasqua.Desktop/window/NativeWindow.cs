@@ -53,7 +53,7 @@ public sealed class NativeWindow : IPlacedWindow, IDisposable
 
     public IReadOnlyList<Box> Screens => [.. Enumerable.Range(0, Raylib.GetMonitorCount()).Select(Screen)];
 
-    public Box WorkArea => Display.WorkArea(CurrentScreen);
+    public unsafe Box WorkArea => Display.WorkArea(CurrentScreen, (nint)Raylib.GetWindowHandle());
 
     /// <summary>The screen that holds most of the window.</summary>
     private static Box CurrentScreen => Screen(Raylib.GetCurrentMonitor());

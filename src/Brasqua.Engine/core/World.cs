@@ -12,6 +12,7 @@ public sealed class World : IDisposable
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly Action<Exception>? onFault;
     private readonly Painter painter = new();
+    private readonly List<Action> pendingWrites = [];
 
     /// <summary>Creates an empty world and makes it this thread's current one.</summary>
     public World(WorldSetup setup)
@@ -20,7 +21,7 @@ public sealed class World : IDisposable
         onFault = setup.OnFault;
         Checked = setup.Checked;
         Content = setup.Content;
-        Files = setup.Files;
+        Files = new WatchedFileStore(setup.Files);
         Calendar = setup.Calendar;
         Random = setup.Random;
         Audio = setup.Audio;
@@ -46,7 +47,7 @@ public sealed class World : IDisposable
     public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
 
     public ContentFolder Content { get; }
-    public IFileStore Files { get; }
+    public WatchedFileStore Files { get; }
     public KeyValueStore Prefs { get; }
     public TimeProvider Calendar { get; }
     public Random Random { get; }
@@ -89,6 +90,13 @@ public sealed class World : IDisposable
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
+    /// <summary>
+    /// Runs a write at the end of this frame, or as the game is paused or closed if that comes first, for a file that
+    /// many changes in one frame would otherwise write many times. Unlike a posted action, it is never left undone by
+    /// a closing window. Main thread only.
+    /// </summary>
+    public void WriteSoon(Action write) => pendingWrites.Add(write);
+
     /// <summary>Runs one frame.</summary>
     public void Step(TimeSpan elapsed)
     {
@@ -109,7 +117,8 @@ public sealed class World : IDisposable
         Lifecycle.StartPending();
         Lifecycle.DestroyDue();
         RefreshLayout();
-        Prefs.Flush();
+        FlushWrites();
+        Files.RetrySoon(elapsed);
     }
 
     /// <summary>Fills the list with what the window should show now.</summary>
@@ -135,7 +144,7 @@ public sealed class World : IDisposable
     {
         MakeCurrent();
         Lifecycle.Broadcast(component => component.OnApplicationPause(paused));
-        Prefs.Flush();
+        FlushWrites();
     }
 
     public void RequestQuit() => QuitRequested = true;
@@ -145,7 +154,16 @@ public sealed class World : IDisposable
     {
         SetPaused(true);
         Lifecycle.Broadcast(component => component.OnApplicationQuit());
+        FlushWrites();
+        Files.Retry();
+    }
+
+    private void FlushWrites()
+    {
         Prefs.Flush();
+        for (var i = 0; i < pendingWrites.Count; i++)
+            Guard(pendingWrites[i]);
+        pendingWrites.Clear();
     }
 
     /// <summary>Reports a mistake in code or content. The game goes on; a test fails.</summary>

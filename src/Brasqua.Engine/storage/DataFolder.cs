@@ -7,9 +7,6 @@ namespace Brasqua.Engine;
 public sealed partial class DataFolder(string root) : IFileStore
 {
     private const string Unfinished = ".tmp";
-    private const UnixFileMode OwnerOnlyMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-    private const UnixFileMode OthersMode = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
-        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
 
     /// <summary>A writer that was killed leaves its unfinished file; one this old is no live writer's.</summary>
     private static readonly TimeSpan Abandoned = TimeSpan.FromMinutes(1);
@@ -22,16 +19,24 @@ public sealed partial class DataFolder(string root) : IFileStore
     /// <summary>Whether a write waits for the disk. Only throw-away folders should switch it off.</summary>
     public bool Durable { get; init; } = true;
 
-    /// <summary>Whether files are for their owner's eyes only: so created, and so made when they are read.</summary>
+    /// <summary>Whether files and folders are for their owner's eyes only: so created, and so made when they are read.</summary>
     public bool OwnerOnly { get; init; }
 
     public bool Exists(string path) => File.Exists(Resolve(path));
 
-    public byte[] Read(string path, int mostBytes) => Try(() =>
+    public byte[] Read(string path, int mostBytes) => Try(() => ReadFile(Resolve(path), mostBytes, OwnerOnly));
+
+    /// <summary>
+    /// A whole file, which may be anywhere, such as one that a player names in the settings. Only a plain file is read,
+    /// and only once its length is known to be within <paramref name="mostBytes"/>.
+    /// </summary>
+    /// <exception cref="FileTooLargeException">It is larger: nothing of it was read.</exception>
+    /// <exception cref="IOException">It is missing, unreadable, or a pipe, a device or a folder.</exception>
+    public static byte[] ReadFile(string path, int mostBytes, bool ownerOnly = false) => Try(() =>
     {
-        using var stream = new FileStream(Resolve(path), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        if (OwnerOnly && !OperatingSystem.IsWindows())
-            KeepToOwner(stream);
+        using var stream = RegularFile.OpenRead(path);
+        if (ownerOnly)
+            Disk.OwnerOnly.Mend(stream.SafeFileHandle);
         if (stream.Length > mostBytes)
             throw new FileTooLargeException(path, stream.Length, mostBytes);
 
@@ -54,7 +59,7 @@ public sealed partial class DataFolder(string root) : IFileStore
             BufferSize = 0,
         };
         if (OwnerOnly && !OperatingSystem.IsWindows())
-            options.UnixCreateMode = OwnerOnlyMode;
+            options.UnixCreateMode = Disk.OwnerOnly.FileMode;
 
         try
         {
@@ -111,17 +116,12 @@ public sealed partial class DataFolder(string root) : IFileStore
 
         var parent = Path.GetDirectoryName(folder)!;
         MakeFolder(parent);
-        Directory.CreateDirectory(folder);
+        if (OwnerOnly)
+            Disk.OwnerOnly.Folder(folder);
+        else
+            Directory.CreateDirectory(folder);
         if (Durable)
             DiskFlush.Folder(parent);
-    }
-
-    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    private static void KeepToOwner(FileStream stream)
-    {
-        var mode = File.GetUnixFileMode(stream.SafeFileHandle);
-        if ((mode & OthersMode) != 0)
-            File.SetUnixFileMode(stream.SafeFileHandle, mode & ~OthersMode);
     }
 
     /// <summary>

@@ -9,15 +9,15 @@ public static class LocalServices
     {
         var services = world.Services;
         services.Add(settings);
-        var ownerOnly = new DataFolder(dataFolder) { OwnerOnly = true };
-        services.Add<IDevice>(new LocalDevice(ownerOnly));
+        // The world's own files, which are the player's alone and are tried again, with a notice, when the disk refuses.
+        services.Add<IDevice>(new LocalDevice(world.Files));
         services.Add<INotificationPermission>(new LocalNotificationPermission());
-        services.Add<INotifications>(new LocalNotifications(Resolve(LocalNotifications.FileName), world.Calendar));
+        services.Add<INotifications>(new LocalNotifications(world.Files, world.Calendar));
         services.Add<ILinkOpener>(new SystemLinkOpener());
         services.Add<IConsentService>(new LocalConsentService());
         services.Add<IContentDownloads>(new ShippedContent(Resolve("bundles")));
         services.Add<IRemoteConfig>(new FolderRemoteConfig(Resolve(settings.RemoteConfigFolder)));
-        services.Add<ICredentialStore>(new CredentialFile(ownerOnly));
+        services.Add<ICredentialStore>(new CredentialFile(world.Files));
         services.Add<ISocialNetwork>(new LocalSocialNetwork(settings.AccountName, Resolve(settings.AccountPicture)));
 
         var network = services.Add<INetwork>(new LocalNetwork { IsOnline = !settings.Offline });

@@ -5,13 +5,15 @@ namespace Brasqua.LocalBackend;
 
 internal static class AccountEndpoints
 {
-    private const int FirstUserId = 1001;
+    /// <summary>A few games on one computer, each with a new player now and then; a script making players gets nowhere.</summary>
+    private const int NewPlayersPerAddress = 10;
 
     public static void Map(Api api)
     {
+        var newPlayers = new Throttle(NewPlayersPerAddress, TimeSpan.FromMinutes(1));
         api.Get("/api/config", _ => new { environment = 0, data = "", enableLogError = false }, needsLogin: false);
-        api.Post("/api/auth/login", LogIn, needsLogin: false);
-        api.Post("/api/auth/sdk/login", LogIn, needsLogin: false);
+        api.Post("/api/auth/login", call => LogIn(call, newPlayers), needsLogin: false);
+        api.Post("/api/auth/sdk/login", call => LogIn(call, newPlayers), needsLogin: false);
         api.Get("/api/time/utctime", call => call.UtcNow.Ticks);
         api.Post("/api/user/set", SetProperties);
         api.Get("/api/user/properties", GetProperties);
@@ -20,17 +22,23 @@ internal static class AccountEndpoints
         api.Get("/api/user/inviteCount", _ => 0);
     }
 
-    private static object LogIn(Call call)
+    private static object LogIn(Call call, Throttle newPlayers)
     {
         var deviceId = call.Body<Login>().DeviceId;
         if (deviceId == "")
             return Api.Refuse(StatusCodes.Status400BadRequest, "The device has no id.");
         Limits.Checked(deviceId, Limits.IdLength, "device id");
 
-        var players = call.State.Players;
-        var isNew = players.TryAdd(deviceId, new() { Id = $"{FirstUserId + players.Count}" });
-        var accessToken = call.Sessions.Open(deviceId);
-        return new { accessToken, utcTime = call.UtcNow.Ticks, userId = players[deviceId].Id, isNew };
+        var player = call.Store.Find(deviceId);
+        var isNew = player == null;
+        if (player == null)
+        {
+            Throttle.Admit(call.UtcNow, "new players", (newPlayers, call.Address));
+            player = call.Store.Join(deviceId);
+        }
+
+        var accessToken = call.Sessions.Open(deviceId, call.UtcNow);
+        return new { accessToken, utcTime = call.UtcNow.Ticks, userId = player.Id, isNew };
     }
 
     /// <summary>All or nothing: a property that cannot be kept turns the whole request down.</summary>

@@ -34,7 +34,7 @@ internal static class AdEndpoints
     {
         var report = call.Body<Interaction>();
         var campaign = Limits.Checked(report.CampId, Limits.IdLength, "campaign id");
-        ReportEndpoints.Count(call.State, $"ad {campaign} {report.Type} {(report.Act == 1 ? "show" : "click")}");
+        ReportEndpoints.Count(call.Store, $"ad {campaign} {report.Type} {(report.Act == 1 ? "show" : "click")}");
         return Api.Yes;
     }
 

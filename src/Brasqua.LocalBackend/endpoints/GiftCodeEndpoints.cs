@@ -20,19 +20,7 @@ internal static class GiftCodeEndpoints
         var (byDevice, byAddress) = (new Throttle(TriesPerDevice, Window), new Throttle(TriesPerAddress, Window));
         api.Get("/api/giftcode/sdk/check/{code}", call =>
         {
-            var (now, device, address) = (call.UtcNow, call.DeviceId, call.Address);
-            var wait = TimeSpan.FromSeconds(Math.Ceiling(Math.Max(
-                byDevice.Wait(device, now).TotalSeconds, byAddress.Wait(address, now).TotalSeconds)));
-            if (wait > TimeSpan.Zero)
-            {
-                throw new Refusal(StatusCodes.Status429TooManyRequests, $"Too many tries. Please try again in {wait.TotalSeconds} seconds.")
-                {
-                    RetryAfter = wait,
-                };
-            }
-
-            byDevice.Count(device, now);
-            byAddress.Count(address, now);
+            Throttle.Admit(call.UtcNow, "tries", (byDevice, call.DeviceId), (byAddress, call.Address));
             return Redeem(call);
         });
     }
@@ -43,8 +31,7 @@ internal static class GiftCodeEndpoints
         if (!call.Content.GiftCodes.TryGetValue(code, out var gift))
             return Refusal(call.Content.UnknownCodeMessage, "unknown");
 
-        var byAddress = call.State.RedeemedCodes.TryGetValue(call.Address, out var codes) ? codes : call.State.RedeemedCodes[call.Address] = [];
-        if (call.Player.RedeemedCodes.Contains(code) || !byAddress.Add(code))
+        if (call.Player.RedeemedCodes.Contains(code) || !call.Store.Redeem(call.Address, code))
             return Refusal(call.Content.UsedCodeMessage, "used");
 
         call.Player.RedeemedCodes.Add(code);

@@ -20,18 +20,17 @@ internal static class ReportEndpoints
     private static string CountEvents(Call call)
     {
         foreach (var reported in call.Body<ReportedEvent[]>())
-            Count(call.State, Limits.Checked(reported.EventName, Limits.NameLength, "event name"));
+            Count(call.Store, Limits.Checked(reported.EventName, Limits.NameLength, "event name"));
 
         return Api.Yes;
     }
 
     /// <summary>The kinds of report that are counted are few; one more than that turns the request down.</summary>
-    public static void Count(BackendState state, string kind)
+    public static void Count(StateStore store, string kind)
     {
-        var counts = state.EventCounts;
-        if (!counts.ContainsKey(kind) && counts.Count >= Limits.CountedKinds)
+        if (!store.IsCounted(kind) && store.CountedKinds >= Limits.CountedKinds)
             throw new Refusal(StatusCodes.Status413PayloadTooLarge, $"No more than {Limits.CountedKinds} kinds of report are counted.");
-        counts[kind] = counts.GetValueOrDefault(kind) + 1;
+        store.Count(kind);
     }
 
     private sealed record ReportedEvent(string EventName);

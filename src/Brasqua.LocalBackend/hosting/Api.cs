@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -11,10 +12,11 @@ namespace Brasqua.LocalBackend;
 /// Where endpoints are declared. Handlers run one at a time, and what one changes is stored before it is answered. A
 /// text that it returns is sent as it stands, an <see cref="IResult"/> speaks for itself, and the rest goes as JSON.
 /// A handler that throws a <see cref="Refusal"/> changes nothing, and its reason is the answer. No body may be larger
-/// than <see cref="Limits.BodyBytes"/>.
+/// than <see cref="Limits.BodyBytes"/>, and every text of a request, in its body, path or query, is valid Unicode or
+/// turned down at the door: handlers meet no other.
 /// </summary>
 internal sealed class Api(
-    IEndpointRouteBuilder routes, BackendContent content, StateFile stateFile, TimeProvider calendar, ILogger log)
+    IEndpointRouteBuilder routes, BackendContent content, StateStore store, TimeProvider calendar, ILogger log)
 {
     public const string Yes = "1";
     public const string No = "0";
@@ -40,7 +42,9 @@ internal sealed class Api(
         return Refuse(refusal.Status, refusal.Message);
     }
 
-    private static async Task<string?> ReadBody(HttpRequest request)
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private static async Task<byte[]?> ReadBody(HttpRequest request)
     {
         if (request.ContentLength > Limits.BodyBytes)
             return null;
@@ -51,7 +55,55 @@ internal sealed class Api(
         while (body.Length <= Limits.BodyBytes && await request.Body.ReadAsync(chunk, request.HttpContext.RequestAborted) is > 0 and var read)
             body.Write(chunk, 0, read);
 
-        return body.Length > Limits.BodyBytes ? null : Encoding.UTF8.GetString(body.GetBuffer(), 0, (int)body.Length);
+        return body.Length > Limits.BodyBytes ? null : body.ToArray();
+    }
+
+    /// <summary>
+    /// Why a request's texts cannot be read, or null when all are valid. A JSON body's strings are looked at unescaped,
+    /// so that a lone surrogate spelt as an escape is found too; a body that is no JSON is the handler's to turn down.
+    /// </summary>
+    private static string? InvalidText(HttpRequest request, byte[] body)
+    {
+        if (!Utf8.IsValid(body))
+            return "The request's body is not valid UTF-8.";
+        if (!IsValid(request.Path.Value)
+            || request.Query.Any(pair => !IsValid(pair.Key) || pair.Value.Any(value => !IsValid(value)))
+            || request.RouteValues.Values.Any(value => value is string text && !IsValid(text)))
+            return "The request's address holds a text that is not valid Unicode.";
+
+        var reader = new Utf8JsonReader(body, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip });
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader.TokenType is JsonTokenType.String or JsonTokenType.PropertyName && reader.ValueIsEscaped)
+                    _ = reader.GetString();
+            }
+        }
+        catch (InvalidOperationException)
+        {
+            return "The request holds a text that is not valid Unicode.";
+        }
+        catch (JsonException)
+        {
+            // Not JSON, or not all of it: what the handler makes of it.
+        }
+
+        return null;
+
+    }
+
+    private static bool IsValid(string? text)
+    {
+        try
+        {
+            _ = StrictUtf8.GetByteCount(text ?? "");
+            return true;
+        }
+        catch (EncoderFallbackException)
+        {
+            return false;
+        }
     }
 
     private async Task Serve(HttpContext http, Func<Call, object> handler, bool needsLogin)
@@ -61,10 +113,15 @@ internal sealed class Api(
         {
             result = Refuse(StatusCodes.Status413PayloadTooLarge, $"A request may carry {Limits.BodyBytes} bytes at most.");
         }
+        else if (InvalidText(http.Request, body) is { } reason)
+        {
+            result = Refuse(StatusCodes.Status400BadRequest, reason);
+        }
         else
         {
+            var text = Encoding.UTF8.GetString(body);
             lock (oneAtATime)
-                result = Answer(new(http.Request, body, content, stateFile.State, sessions, calendar), handler, needsLogin, http);
+                result = Answer(new(http.Request, text, content, store, sessions, calendar), handler, needsLogin, http);
         }
 
         await result.ExecuteAsync(http);
@@ -72,24 +129,27 @@ internal sealed class Api(
 
     private IResult Answer(Call call, Func<Call, object> handler, bool needsLogin, HttpContext http)
     {
-        if (needsLogin && !call.IsLoggedIn)
-            return Refuse(StatusCodes.Status401Unauthorized, "Unauthorized");
-
         try
         {
+            if (needsLogin && !call.IsLoggedIn)
+            {
+                store.RollBack();
+                return Refuse(StatusCodes.Status401Unauthorized, "Unauthorized");
+            }
+
             var answer = handler(call);
             var result = answer as IResult ?? (answer is string text ? Results.Text(text) : AsJson(answer));
-            stateFile.Commit();
+            store.Commit();
             return result;
         }
         catch (Refusal refusal)
         {
-            stateFile.RollBack();
+            store.RollBack();
             return Refuse(refusal, http);
         }
         catch (Exception error)
         {
-            stateFile.RollBack();
+            store.RollBack();
             if (error is JsonException or FormatException or OverflowException)
                 return Refuse(StatusCodes.Status400BadRequest, "The request cannot be read.");
 

@@ -6,7 +6,7 @@ namespace Brasqua.LocalBackend;
 
 /// <summary>One request, with everything that its handler may need. A value that cannot be read ends it with 400.</summary>
 internal sealed class Call(
-    HttpRequest request, string body, BackendContent content, BackendState state, Sessions sessions, TimeProvider calendar)
+    HttpRequest request, string body, BackendContent content, StateStore store, Sessions sessions, TimeProvider calendar)
 {
     private static readonly JsonSerializerOptions BodyFormat = new(JsonSerializerDefaults.Web)
     {
@@ -14,17 +14,19 @@ internal sealed class Call(
         RespectRequiredConstructorParameters = true,
     };
 
-    private readonly string? deviceId = sessions.DeviceOf(request.Headers.Authorization.ToString());
+    private string? deviceId;
 
     public BackendContent Content => content;
-    public BackendState State => state;
+    public StateStore Store => store;
     public Sessions Sessions => sessions;
     public DateTime UtcNow { get; } = calendar.GetUtcNow().UtcDateTime;
     public TimeZoneInfo TimeZone => calendar.LocalTimeZone;
     public string Origin => $"http://{request.HttpContext.Connection.LocalIpAddress}:{request.HttpContext.Connection.LocalPort}";
-    public bool IsLoggedIn => deviceId != null && state.Players.ContainsKey(deviceId);
-    public Player Player => state.Players[deviceId!];
-    public string DeviceId => deviceId ?? "";
+    public bool IsLoggedIn => Device is { } device && store.Find(device) != null;
+    public Player Player => store.Find(DeviceId) ?? throw new InvalidOperationException("Nobody is logged in.");
+    public string DeviceId => Device ?? "";
+
+    private string? Device => deviceId ??= sessions.DeviceOf(request.Headers.Authorization.ToString(), UtcNow);
 
     /// <summary>Where the request came from.</summary>
     public string Address => request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";

@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.Http;
+
 namespace Brasqua.LocalBackend;
 
 /// <summary>Lets so many attempts through in each stretch of time, for each key, and tells the rest when to try again.</summary>
@@ -7,6 +9,25 @@ internal sealed class Throttle(int attempts, TimeSpan window)
     private const int ForgetFrom = 10_000;
 
     private readonly Dictionary<string, Queue<DateTime>> recent = [];
+
+    /// <summary>
+    /// Counts an attempt for each key, or turns it down with 429 and when to come back, counting nothing, while any key
+    /// is out of tries.
+    /// </summary>
+    public static void Admit(DateTime now, string what, params (Throttle Throttle, string Key)[] limits)
+    {
+        var wait = TimeSpan.FromSeconds(Math.Ceiling(limits.Max(limit => limit.Throttle.Wait(limit.Key, now).TotalSeconds)));
+        if (wait > TimeSpan.Zero)
+        {
+            throw new Refusal(StatusCodes.Status429TooManyRequests, $"Too many {what}. Please try again in {wait.TotalSeconds} seconds.")
+            {
+                RetryAfter = wait,
+            };
+        }
+
+        foreach (var (throttle, key) in limits)
+            throttle.Count(key, now);
+    }
 
     /// <summary>How long until the key may try again; zero when it may now.</summary>
     public TimeSpan Wait(string key, DateTime now) =>

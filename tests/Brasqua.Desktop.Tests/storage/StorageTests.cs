@@ -28,6 +28,36 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void A_data_folder_and_all_in_it_are_for_the_players_eyes_only()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var folder = new TempFolder();
+        var open = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        var data = Path.Combine(folder.Path, "old");
+        Directory.CreateDirectory(Path.Combine(data, "cloud"));
+        File.SetUnixFileMode(data, open | UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute);
+        File.WriteAllText(Path.Combine(data, "cloud", "data.dat"), "saved");
+        File.SetUnixFileMode(Path.Combine(data, "cloud", "data.dat"), open);
+
+        using (var claimed = DataDirectory.Claim(data))
+        {
+            new LogFile(Path.Combine(claimed.Path, "brasqua.log")).LogInformation("Hello.");
+            new DataFolder(claimed.Path) { OwnerOnly = true }.WriteText("new/notes.json", "{}");
+        }
+
+        using (DataDirectory.Claim(Path.Combine(folder.Path, "new", "data"))) { }
+
+        var folders = new[] { data, Path.Combine(data, "cloud"), Path.Combine(data, "new"), Path.Combine(folder.Path, "new", "data") };
+        foreach (var path in folders)
+            Assert.Equal((path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute), (path, File.GetUnixFileMode(path)));
+        foreach (var path in Directory.GetFiles(data, "*", SearchOption.AllDirectories))
+            Assert.Equal((path, UnixFileMode.UserRead | UnixFileMode.UserWrite), (path, File.GetUnixFileMode(path)));
+        Assert.Equal(4, Directory.GetFiles(data, "*", SearchOption.AllDirectories).Length);
+    }
+
+    [Fact]
     public void The_log_stays_bounded_and_keeps_the_newest_lines()
     {
         using var folder = new TempFolder();

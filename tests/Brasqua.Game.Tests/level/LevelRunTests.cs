@@ -42,20 +42,23 @@ public sealed class LevelRunTests
     [InlineData(ObjectiveKind.Hearts, 0, 40, 1)]
     [InlineData(ObjectiveKind.Dishes, 2, 20, 3)]
     [InlineData(ObjectiveKind.Dishes, 3, 20, 0)]
-    public void AWinIsLeftForTheMenuToGrant(int objective, int stars, int gold, int rubies)
+    public void AWinIsStoredWhenItsPanelOpens(int objective, int stars, int gold, int rubies)
     {
         var sketch = ToastLevel with { Stars = stars, Objective = (objective, 4), Limit = (LimitKind.Customers, 4) };
         using var game = TestGame.InLevel(sketch,
             prepare: _ => LevelDataController.instance.AddItem(ItemIds.AntiOverCook));
-        var (levels, goldBefore) = (LevelDataController.instance, game.Data.Gold);
+        var (levels, before) = (LevelDataController.instance, Json.Copy(game.Save));
         game.Data.Energy = 2;
 
         game.ServeEverybody();
 
         Assert.True(game.AwaitVerdict());
-        Assert.Equal((gold, rubies, 3), (levels.collectedGold, game.Level.RubyReward, game.Data.Energy));
+        Assert.Equal((gold, rubies), (levels.collectedGold, game.Level.RubyReward));
         Assert.Same(levels.currentLevel, levels.lastestPassedLevel);
-        Assert.Equal((goldBefore, stars), (game.Data.Gold, game.Data.GetLevelState(1, 14)));
+        var experience = levels.currentLevel.experiences[Math.Min(stars, 2)];
+        Assert.Equal(
+            (before.gold + gold, before.ruby + rubies, before.xp + experience, Math.Min(stars + 1, 3), 3),
+            (game.OnDisk.gold, game.OnDisk.ruby, game.OnDisk.xp, game.OnDisk.GetLevelState(1, 14), game.OnDisk.energy));
         Assert.Empty(levels.items);
         Assert.Equal(1, AchivementController.instance.GetCurrentAchivementValue(AchivementID.Achivement_12));
     }

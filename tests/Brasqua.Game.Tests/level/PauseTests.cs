@@ -40,8 +40,11 @@ public sealed class PauseTests
         Assert.False(game.Level.pausePanel.IsOpen);
     }
 
-    [Fact]
-    public void ClosingTheWindowOnTheWinPanelKeepsTheWin()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AWinIsStoredBeforeItsPanelShowsAndGrantedOnceWhateverEndsTheGame(bool crash, bool inMenu)
     {
         using var game = TestGame.InLevel(ToastLevel);
         var level = game.Level.levelData;
@@ -49,10 +52,23 @@ public sealed class PauseTests
         game.RunUntil(() => game.Level.isPlaying);
         game.Level.OnClickCompleteLevel();
         game.RunUntil(() => game.Level.winPanel.IsOpen, 60);
+        var shown = Wallet(game.Save);
+        Assert.Equal(shown, Wallet(game.OnDisk));
+        Assert.Equal(before + 1, shown.Stars);
+        Assert.True(shown.gold > 0);
+        if (inMenu)
+        {
+            game.Level.winPanel.OnClickContinue();
+            game.AwaitScene(SceneNames.MainMenu);
+        }
 
-        game.Restart();
-        Assert.Equal(before + 1, game.OnDisk.GetLevelState(level.chapter, level.id));
-        Assert.True(game.OnDisk.gold > 0);
+        game.Restart(crash: crash).Play();
+        game.AwaitMenu().Run(3);
+
+        Assert.Equal(shown, Wallet(game.Save));
+
+        (int gold, int ruby, int xp, int Stars) Wallet(GameData save) =>
+            (save.gold, save.ruby, save.xp, save.GetLevelState(level.chapter, level.id));
     }
 
     [Fact]

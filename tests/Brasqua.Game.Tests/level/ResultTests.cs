@@ -14,26 +14,32 @@ public sealed class ResultTests
     [InlineData(0, true, "1")]
     [InlineData(1, false, "2")]
     [InlineData(3, false, null)]
-    public void AWinShowsWhatItEarnsAndGrantsNoneOfIt(int stars, bool key, string? rubies)
+    public void AWinShowsWhatItEarnsAndHasStoredIt(int stars, bool key, string? rubies)
     {
         using var game = Won(Easy with { Stars = stars });
+        var stored = game.OnDisk;
+        Assert.Equal((135, int.Parse(rubies ?? "0"), Math.Min(stars + 1, 3)), (stored.gold, stored.ruby, stored.GetLevelState(1, Easy.Id)));
         game.Run(4);
 
         Assert.Equal(key, game.IsShown("won key"));
         Assert.Equal(rubies, game.IsShown("won ruby") ? Amount(game, "won ruby") : null);
         Assert.Equal(("135", "50"), (Amount(game, "won gold_small"), Amount(game, "won experience")));
         Assert.Equal(Math.Min(stars + 1, 3), game.Audio.Effects.Count(sound => sound == "ui/star"));
-        Assert.Equal((0, 0, false), (game.Data.Gold, game.Data.Ruby, Prefs.Has(PiggyStore.ValueKey)));
+
+        // The heading tells the star just earned, not the one after it, though the win is stored already.
+        Assert.Contains(Texts.Get($"win_stars_{stars}"), game.VisibleTexts());
+        Assert.False(Prefs.Has(PiggyStore.ValueKey));
 
         game.DoubleTap("continue");
         game.Back();
         game.AwaitScene(SceneNames.MainMenu);
         game.Run(3);
         Assert.False(SceneController.instance.IsChangingScene);
+        Assert.Equal((135, int.Parse(rubies ?? "0")), (game.Data.Gold, game.Data.Ruby));
     }
 
     [Fact]
-    public void TheVideoAddsItsShareToWhatTheMenuGrants()
+    public void TheVideoAddsItsShareAndStoresIt()
     {
         using var game = Won(Easy, new TestOptions());
         game.Run(4);
@@ -43,11 +49,12 @@ public sealed class ResultTests
         game.Run(1);
 
         Assert.Equal((203, "203"), (LevelDataController.instance.collectedGold, Amount(game, "won gold_small")));
+        Assert.Equal(203, game.OnDisk.gold);
         Assert.False(game.IsShown("video"));
 
         game.Tap("continue");
         game.AwaitScene(SceneNames.MainMenu);
-        game.RunUntil(() => game.Data.Gold > 0);
+        game.Run(3);
         Assert.Equal((203, 1), (game.Data.Gold, game.Data.GetLevelState(1, Easy.Id)));
     }
 
@@ -81,7 +88,7 @@ public sealed class ResultTests
 
         game.Level.winPanel.OnBuyPiggyBankInGame();
 
-        Assert.Equal((200, 1), (game.Data.Ruby, game.Data.RemoveAds));
+        Assert.Equal((1 + 200, 1), (game.Data.Ruby, game.Data.RemoveAds));
         Assert.Equal((0, 1, false), (PiggyStore.Value, Prefs.GetInt(PiggyStore.IndexKey), PiggyStore.IsCollecting));
         game.Run(5);
         Assert.Equal((false, true), (game.IsShown("piggy"), game.CanTap("continue")));

@@ -10,13 +10,17 @@ public sealed class EnergyTests
     [InlineData(2, 4200, 4, "30:00")]
     [InlineData(2, 599.5, 2, "20:00")]
     [InlineData(1, 4 * 3600, 5, "Full")]
-    [InlineData(3, -3601, 1, "30:00")]
-    public void TheMenuMakesUpForTheTimeAway(int energy, double secondsAway, int expected, string countdown)
+    [InlineData(3, -3601, 3, "30:00")]
+    [InlineData(4, -60, 4, "30:00")]
+    [InlineData(5, -4 * 3600, 5, "Full")]
+    public void TheMenuMakesUpForTheTimeAwayAndAClockSetBackTakesNothing(int energy, double secondsAway, int expected, string countdown)
     {
         using var game = WithPill(energy, secondsAway);
 
         Assert.Equal(expected, game.Data.Energy);
         Assert.Equal([countdown, $"{expected}"], game.VisibleTexts());
+        if (secondsAway < 0)
+            Assert.Equal((expected, TimeBase.UtcNow), (game.OnDisk.energy, game.OnDisk.energyTimeStamp), Nearly);
     }
 
     [Fact]
@@ -79,6 +83,10 @@ public sealed class EnergyTests
         game.Restart(crash: true).Play();
         Assert.Equal((1, stamp), (game.Data.Energy, game.Data.EnergyTimeStamp));
     }
+
+    // A frame apart.
+    private static readonly IEqualityComparer<(int, double)> Nearly =
+        EqualityComparer<(int, double)>.Create((a, b) => a.Item1 == b.Item1 && Math.Abs(a.Item2 - b.Item2) < 0.1);
 
     private static TestGame WithPill(int energy, double secondsAway = 0)
     {

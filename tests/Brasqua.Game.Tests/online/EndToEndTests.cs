@@ -81,7 +81,7 @@ public sealed class EndToEndTests
             heard.Clear();
         }
 
-        Assert.Contains("counter_log", Files.ReadText("backend.json", int.MaxValue));
+        Assert.Contains("counter_log", BackendDatabase.Column(game.DataFolder, "SELECT kind FROM event_counts"));
 
         void Done() => heard.Add("done");
     }

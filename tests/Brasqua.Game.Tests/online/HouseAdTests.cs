@@ -27,9 +27,9 @@ public sealed class HouseAdTests : IDisposable
 
         Assert.Equal(TestOptions.ShippedContent.ReadBytes("creatives/icon.webp"), Files.Read("adinhouse/icon.webp", int.MaxValue));
         Assert.EndsWith("/creatives/tour.html", Assert.Single(game.Links.Opened).ToString());
-        var counts = JsonDocument.Parse(Files.Read("backend.json", int.MaxValue)).RootElement.GetProperty("EventCounts");
-        Assert.Equal(1, counts.GetProperty("ad world-tour 1 show").GetInt32());
-        Assert.Equal(1, counts.GetProperty("ad world-tour 1 click").GetInt32());
+        Assert.Equal(
+            ["ad world-tour 1 click 1", "ad world-tour 1 show 1"],
+            BackendDatabase.Column(game.DataFolder, "SELECT kind || ' ' || count FROM event_counts WHERE kind LIKE 'ad %' ORDER BY kind"));
     }
 
     [Fact]

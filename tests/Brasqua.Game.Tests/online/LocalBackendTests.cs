@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Brasqua.LocalBackend;
@@ -51,6 +52,8 @@ public sealed class LocalBackendTests : IDisposable
         var days = "";
         for (var day = 0; day < 22; day++, calendar.Advance(TimeSpan.FromDays(1)))
         {
+            // A session ends after an hour without requests.
+            await LogIn();
             var events = JsonDocument.Parse(await Get("/api/sdk/ranking/events?rankingType=1&ratingPoint=12")).RootElement;
             days += events.GetArrayLength() == 0 ? '-' : events[0].GetProperty("scoreType").GetString()![^1];
         }
@@ -65,6 +68,7 @@ public sealed class LocalBackendTests : IDisposable
         await Post("/api/user/set", """{"name":"P|1","avatar":"7"}""");
         var before = await Rows(30);
         calendar.Advance(TimeSpan.FromDays(2));
+        await LogIn();
         var after = await Rows(30);
 
         Assert.Equal("1001|P1|7|30|0", string.Join('|', after.Single(row => row.Length > 4)));
@@ -75,9 +79,11 @@ public sealed class LocalBackendTests : IDisposable
         Assert.Equal(("[]", "0"), (await Get(Finishes), await Get("/api/sdk/ranking/claim/G001-20250306?rankingType=1")));
 
         calendar.Advance(TimeSpan.FromDays(2));
+        await LogIn();
         var final = await Rows(1);
         Assert.Equal(9000, Score(final[0]));
         calendar.Advance(TimeSpan.FromDays(2));
+        await LogIn();
         Assert.Equal(final, await Rows(1));
         var result = JsonDocument.Parse(await Get(Finishes)).RootElement[0];
         Assert.Equal(
@@ -93,10 +99,12 @@ public sealed class LocalBackendTests : IDisposable
     public async Task AGiftCodeIsSpentOnlyWhenThatCouldBeStored()
     {
         await LogIn();
-        File.Delete(Path.Combine(folder.Path, "backend.json"));
-        var obstacle = Directory.CreateDirectory(Path.Combine(folder.Path, "backend.json"));
-        Assert.Equal(HttpStatusCode.InternalServerError, await Status("/api/giftcode/sdk/check/RUSHHOUR"));
-        obstacle.Delete();
+        using (var other = BackendDatabase.Open(folder.Path))
+        {
+            // Another program holds the database for writing, as a failing disk would refuse it.
+            using var holding = other.BeginTransaction(deferred: false);
+            Assert.Equal(HttpStatusCode.InternalServerError, await Status("/api/giftcode/sdk/check/RUSHHOUR"));
+        }
 
         Assert.Equal(
             """{"code":0,"result":{"gift":"{\u0022energy\u0022:60}","giftType":1,"message":""}}""",
@@ -123,7 +131,7 @@ public sealed class LocalBackendTests : IDisposable
         await LogIn();
         await Post("/api/user/set", """{"name":"Pat"}""");
         await Post("/api/leaderboard/update", """{"score":12}""");
-        var stored = File.ReadAllText(Path.Combine(folder.Path, "backend.json"));
+        var stored = BackendDatabase.Everything(folder.Path);
 
         var reply = body is null
             ? await http.GetAsync(server.Address + Expand(path))
@@ -131,7 +139,7 @@ public sealed class LocalBackendTests : IDisposable
 
         Assert.Equal((HttpStatusCode)status, reply.StatusCode);
         Assert.NotEmpty(JsonDocument.Parse(await reply.Content.ReadAsStringAsync()).RootElement.GetProperty("Message").GetString()!);
-        Assert.Equal(stored, File.ReadAllText(Path.Combine(folder.Path, "backend.json")));
+        Assert.Equal(stored, BackendDatabase.Everything(folder.Path));
         Assert.Contains("""
             "username":"Pat","avatar":"default","score":12,
             """, await Get("/api/leaderboard/global"));
@@ -181,25 +189,192 @@ public sealed class LocalBackendTests : IDisposable
         Assert.Contains("\"code\":0", await Get("/api/giftcode/sdk/check/TASTY"));
     }
 
-    [Theory]
-    [InlineData("cut short")]
-    [InlineData("too large")]
-    public async Task ADamagedStateIsSetAside(string damage)
+    [Fact]
+    public async Task EachDamagedDatabaseIsKeptUnderANumberOfItsOwn()
     {
-        await LogIn();
-        var path = Path.Combine(folder.Path, "backend.json");
+        var path = Path.Combine(folder.Path, BackendDatabase.FileName);
+        byte[][] damaged = [[.. Enumerable.Repeat((byte)'x', 5000)], Encoding.UTF8.GetBytes("{\"Players\":{}}")];
+        foreach (var damage in damaged)
+        {
+            await LogIn();
+            server.Dispose();
+            File.WriteAllBytes(path, damage);
+            server = Start();
+            Assert.Contains("\"isNew\":true", await LogIn());
+        }
 
-        // Well-formed, but larger than the backend ever writes: it is not read.
-        var damaged = damage == "cut short" ? "{\"Play" : File.ReadAllText(path) + new string(' ', 33 << 20);
-        File.WriteAllText(path, damaged);
+        Assert.Equal(damaged, [.. new[] { 1, 2 }.Select(number => File.ReadAllBytes(Path.Combine(folder.Path, $"backend.damaged-{number}.db")))]);
+    }
+
+    [Fact]
+    public async Task APlayerWhoseRowCannotBeReadStartsAnewAndCostsNoOther()
+    {
+        await LogIn("d1");
+        await Post("/api/leaderboard/update", """{"score":12}""");
+        await LogIn("d2");
+        await Post("/api/leaderboard/update", """{"score":40}""");
+        server.Dispose();
+        BackendDatabase.Execute(folder.Path, "UPDATE players SET data = '{\"Id\":' WHERE number = 1002");
+        server = Start();
+
+        Assert.EndsWith("\"userId\":\"1002\",\"isNew\":false}", await LogIn("d2"));
+        Assert.Contains("\"score\":0,", await Get("/api/leaderboard/global"));
+        await LogIn("d1");
+        Assert.Contains("\"score\":12,", await Get("/api/leaderboard/global"));
+        Assert.Equal(["{\"Id\":"], BackendDatabase.Column(folder.Path, "SELECT data FROM damaged_rows"));
+    }
+
+    [Fact]
+    public async Task AnOlderVersionsFileIsMovedInOnceAndKeepsNoDeviceId()
+    {
+        const string device = "device-secret-7f3a";
+        var old = Path.Combine(folder.Path, "backend.json");
+        var text = $$$"""
+            {"Players":{"{{{device}}}":{"Id":"1005","BoardScores":{"all-time":77},"RedeemedCodes":["WELCOME"]},
+                        "broken":{"Id":[]}},
+             "RedeemedCodes":{"127.0.0.1":["WELCOME"]},"EventCounts":{"level_start":3}}
+            """;
+        File.WriteAllText(old, text);
+        server.Dispose();
+        server = Start();
+
+        Assert.EndsWith("\"userId\":\"1005\",\"isNew\":false}", await LogIn(device));
+        Assert.Contains("\"score\":77,", await Get("/api/leaderboard/global"));
+        Assert.Contains("already used", await Get("/api/giftcode/sdk/check/WELCOME"));
+        Assert.EndsWith("\"userId\":\"1006\",\"isNew\":true}", await LogIn("another"));
+        Assert.Equal((false, text), (File.Exists(old), File.ReadAllText(Path.Combine(folder.Path, "backend.moved-in.json"))));
+
+        // Put back, as if a crash had come before the rename: nothing is counted twice.
+        File.Copy(Path.Combine(folder.Path, "backend.moved-in.json"), old);
+        Restart();
+        await LogIn(device);
+        Assert.Equal(["3"], BackendDatabase.Column(folder.Path, "SELECT count FROM event_counts WHERE kind = 'level_start'"));
+        Assert.Equal(["1005", "1006"], BackendDatabase.Column(folder.Path, "SELECT number FROM players ORDER BY number"));
+        Assert.False(File.Exists(old));
+        Assert.Single(BackendDatabase.Column(folder.Path, "SELECT data FROM damaged_rows"));
+
+        Restart();
+        await LogIn(device);
+        var stored = Directory.EnumerateFiles(folder.Path, "backend.db*").SelectMany(File.ReadAllBytes).ToArray();
+        Assert.Equal(-1, stored.AsSpan().IndexOf(Encoding.UTF8.GetBytes(device)));
+    }
+
+    [Fact]
+    public async Task ADamagedOldFileIsKeptAndTheBackendStartsAnew()
+    {
+        File.WriteAllText(Path.Combine(folder.Path, "backend.json"), "{\"Play");
         Restart();
 
         Assert.Contains("\"isNew\":true", await LogIn());
-        Assert.Equal(damaged, File.ReadAllText(path + ".damaged"));
-        Assert.Empty(Directory.EnumerateFiles(folder.Path, "*.tmp"));
+        Assert.Equal("{\"Play", File.ReadAllText(Path.Combine(folder.Path, "backend.damaged-1.json")));
     }
 
-    private BackendServer Start() => new(TestOptions.ShippedContent.Root, folder.Path, calendar, new RecordedLog());
+    [Fact]
+    public async Task AnAddressMakesSoManyNewPlayersAMinuteAndThoseKnownAlwaysGetIn()
+    {
+        for (var device = 0; device < 10; device++)
+            await LogIn($"new {device}");
+
+        var refused = await http.PostAsync(server.Address + "/api/auth/login", new StringContent(LoginBody("one too many")));
+        Assert.Equal((HttpStatusCode.TooManyRequests, 60), (refused.StatusCode, refused.Headers.RetryAfter?.Delta?.TotalSeconds));
+        Assert.Contains("\"isNew\":false", await LogIn("new 3"));
+
+        calendar.Advance(TimeSpan.FromSeconds(61));
+        Assert.Contains("\"isNew\":true", await LogIn("one too many"));
+    }
+
+    [Fact]
+    public async Task ASessionLeftIdleForAnHourEnds()
+    {
+        await LogIn();
+        calendar.Advance(TimeSpan.FromMinutes(59));
+        Assert.Equal(HttpStatusCode.OK, await Status("/api/time/utctime"));
+        calendar.Advance(TimeSpan.FromMinutes(59));
+        Assert.Equal(HttpStatusCode.OK, await Status("/api/time/utctime"));
+        calendar.Advance(TimeSpan.FromMinutes(61));
+        Assert.Equal(HttpStatusCode.Unauthorized, await Status("/api/time/utctime"));
+        Assert.Contains("\"isNew\":false", await LogIn());
+    }
+
+    /// <summary>Each place where an endpoint reads a text, with "~" where a lone surrogate goes.</summary>
+    [Theory]
+    [InlineData("POST", "/api/auth/login", """{"deviceId":"~"}""")]
+    [InlineData("POST", "/api/auth/sdk/login", """{"deviceId":"a~"}""")]
+    [InlineData("POST", "/api/user/set", """{"name":"~x"}""")]
+    [InlineData("POST", "/api/user/set", """{"~":1}""")]
+    [InlineData("POST", "/api/user/set", """{"avatar":{"~":"~"}}""")]
+    [InlineData("GET", "/api/user/properties?fields=~", null)]
+    [InlineData("POST", "/api/sdk/ranking/updatescore?rankingType=1", """{"eventId":"~","score":1}""")]
+    [InlineData("POST", "/api/sdk/ranking/leaderboard/~?rankingType=1&score=1", "")]
+    [InlineData("GET", "/api/sdk/ranking/claim/~?rankingType=~", null)]
+    [InlineData("GET", "/api/sdk/ranking/events?rankingType=1&ratingPoint=~", null)]
+    [InlineData("GET", "/api/sdk/ranking/finishes?rankingType=~", null)]
+    [InlineData("POST", "/api/analytic/log/eventbatch", """[{"eventName":"~"}]""")]
+    [InlineData("POST", "/api/analytic/log/event/batch", """[{"eventName":"\udc00"}]""")]
+    [InlineData("POST", "/api/ads/interact", """{"campId":"~","act":1,"type":1}""")]
+    [InlineData("GET", "/api/ads/load?type=~", null)]
+    [InlineData("GET", "/api/ads/getAdSource?type=~", null)]
+    [InlineData("GET", "/creatives/~", null)]
+    [InlineData("GET", "/api/mail/read/~", null)]
+    [InlineData("GET", "/api/mail/processInput/~?inputValue=~", null)]
+    [InlineData("GET", "/api/mail/activated/~", null)]
+    [InlineData("GET", "/api/giftcode/sdk/check/~", null)]
+    [InlineData("GET", "/api/leaderboardseason/leaderboard?eventId=~", null)]
+    [InlineData("POST", "/api/leaderboardseason/update", """{"eventId":"~","score":1}""")]
+    [InlineData("POST", "/api/leaderboard/update", """{"score":1,"eventId":"~"}""")]
+    [InlineData("POST", "/api/log/error", """{"message":"~"}""")]
+    [InlineData("POST", "/api/tester/check/appinfo", """{"appId":"brasqua","deviceName":"~"}""")]
+    [InlineData("POST", "/api/app/getUpdate", """{"version":"1.~"}""")]
+    public async Task TextThatIsNotValidUnicodeIsTurnedDownAndNothingFails(string method, string path, string? body)
+    {
+        await LogIn();
+        var stored = BackendDatabase.Everything(folder.Path);
+
+        // In a JSON body a surrogate alone is spelt as an escape; in an address, as the bytes that UTF-8 would give it.
+        var reply = await http.SendAsync(new HttpRequestMessage(new HttpMethod(method), server.Address + path.Replace("~", "%ED%A0%80"))
+        {
+            Content = body == null ? null : new StringContent(body.Replace("~", "\\ud800")),
+        });
+
+        Assert.True((int)reply.StatusCode < 500, $"{reply.StatusCode}: {await reply.Content.ReadAsStringAsync()}");
+        if (body?.Contains('~') == true || body?.Contains("\\udc00") == true)
+        {
+            Assert.Equal(HttpStatusCode.BadRequest, reply.StatusCode);
+            Assert.Equal(stored, BackendDatabase.Everything(folder.Path));
+        }
+    }
+
+    [Fact]
+    public async Task TheBodysBytesMustBeUtf8()
+    {
+        await LogIn();
+        var reply = await http.PostAsync(server.Address + "/api/user/set", new ByteArrayContent([(byte)'{', (byte)'"', 0xC3, 0x28, (byte)'"', (byte)':', (byte)'1', (byte)'}']));
+        Assert.Equal(HttpStatusCode.BadRequest, reply.StatusCode);
+    }
+
+    [Fact]
+    public async Task TheDatabaseIsForItsOwnersEyesOnly()
+    {
+        // Windows keeps a user's application data to that user.
+        if (OperatingSystem.IsWindows())
+            return;
+
+        await LogIn();
+        server.Dispose();
+        var path = Path.Combine(folder.Path, BackendDatabase.FileName);
+        File.SetUnixFileMode(path, (UnixFileMode)0b110_100_100);
+        server = Start();
+        await LogIn("another");
+
+        var files = Directory.GetFiles(folder.Path, "backend.db*");
+        Assert.Equal(3, files.Length);
+        foreach (var file in files)
+            Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(file)));
+    }
+
+    private readonly RecordedLog log = new();
+
+    private BackendServer Start() => new(TestOptions.ShippedContent.Root, folder.Path, calendar, log);
 
     private void Restart()
     {
@@ -207,9 +382,11 @@ public sealed class LocalBackendTests : IDisposable
         server = Start();
     }
 
+    private static string LoginBody(string device) => $$"""{"appId":"brasqua","deviceId":"{{device}}","version":"1.0.0","os":1}""";
+
     private async Task<string> LogIn(string device = "d1")
     {
-        var reply = await Post("/api/auth/login", $$"""{"appId":"brasqua","deviceId":"{{device}}","version":"1.0.0","os":1}""");
+        var reply = await Post("/api/auth/login", LoginBody(device));
         http.DefaultRequestHeaders.Authorization = new("Bearer", JsonDocument.Parse(reply).RootElement.GetProperty("accessToken").GetString());
         return reply;
     }

@@ -24,7 +24,7 @@ public sealed partial class TestGame
     public void SkipDailyGreetings()
     {
         Manager<SceneController>().IsDailyGiftLetter = Manager<SceneController>().IsEventsPopupDue = false;
-        Prefs.SetInt(DailyRewardController.LastDateKey, WallClock.Now.DayOfYear);
+        Prefs.SetInt(DailyRewardController.LastDateKey, DailyRewardController.Today);
     }
 
     private void LeaveAd(string button)

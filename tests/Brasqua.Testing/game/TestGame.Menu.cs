@@ -15,12 +15,13 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Opens the menu as the end of a won level does, without playing it.</summary>
+    /// <summary>Stores a win as the end of a level does, without playing it, and opens the menu.</summary>
     public TestGame ReturnWithWin(int restaurant, int level, int gold = 100)
     {
         var levels = Manager<LevelDataController>();
         levels.LoadLevel(restaurant, level);
         (levels.lastestPassedLevel, levels.collectedGold, Data.currentChapter) = (levels.currentLevel, gold, restaurant);
+        levels.PendingWin!.Store();
         JumpTo(SceneNames.MainMenu);
         return this;
     }

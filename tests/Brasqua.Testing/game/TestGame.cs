@@ -17,6 +17,11 @@ public sealed partial class TestGame : TestWorld
 
     public DataController Data => Manager<DataController>();
     public GameData Save => Data.gameData;
+
+    public string SavePath => Path.Combine(DataFolder, SaveFile.Name);
+
+    /// <summary>What is in the save file now.</summary>
+    public GameData OnDisk => Json.Parse<GameData>(StringRecord.Decode(File.ReadAllBytes(SavePath)));
     public string SceneName => World.Scenes.Active.Name;
 
     public bool IsOnline

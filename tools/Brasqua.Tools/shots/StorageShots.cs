@@ -1,4 +1,5 @@
 using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Tools;
 
@@ -11,6 +12,23 @@ public sealed class StorageShots : IShots
             var game = TestGame.Launch(options);
             UnreadableFilePanel.Show(Path.Combine(game.DataFolder, SaveFile.Name));
             game.Run(seconds: 2);
+            return game;
+        }),
+        new("shell/cannot-start", options =>
+        {
+            var world = new TestWorld(options);
+            StartupProblemPanel.Launch(world.World, Kit.Text("storage_already_running", "/home/chef/.local/share/brasqua"));
+            world.Run(seconds: 2);
+            return world;
+        }),
+        new("menu/disk-full", options =>
+        {
+            var disk = new FailingFiles();
+            var game = TestGame.InMenu(1, 5, options with { WrapFiles = disk.Wrap });
+            game.Run(seconds: 2);
+            disk.DiskFull = true;
+            game.Data.SaveData(false);
+            game.Run(seconds: 1);
             return game;
         }),
     ];

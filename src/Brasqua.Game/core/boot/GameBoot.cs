@@ -31,6 +31,7 @@ public static class GameBoot
     private static Component[] Managers() =>
     [
         new MessageManager(),
+        new SaveProblemNotice(),
         new UIController(),
         new AudioController(),
         new SceneController(),

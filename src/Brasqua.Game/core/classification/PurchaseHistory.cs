@@ -34,7 +34,7 @@ public static class PurchaseHistory
             return days;
         }
 
-        if (date.Date != WallClock.Now.Date)
+        if (DataController.IsPassNextDay(date))
             StoreDays(++days);
 
         return days;

@@ -9,7 +9,7 @@ public sealed partial class DatabaseController
     public const string ProfilePictureFile = "profile_pic.png";
 
     /// <summary>An account's picture is small and square. A larger one is neither kept nor read.</summary>
-    public const int ProfilePictureMostBytes = 4 << 20;
+    public const int ProfilePictureMostBytes = ISocialNetwork.PictureMostBytes;
 
     private const int PictureSize = 100;
     private const float PictureDelay = 0.1f;

@@ -17,6 +17,7 @@ public sealed partial class LevelDataController
 
     public PendingWin? PendingWin { get; private set; }
 
+    /// <summary>The gold of the level just won, with its video bonus: granted already, for the panels to show.</summary>
     public int collectedGold;
     public int LBPoint;
     public int WCPoint;

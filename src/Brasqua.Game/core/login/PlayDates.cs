@@ -11,7 +11,7 @@ public static class PlayDates
 
     private const string Format = "yyyy/MM/dd HH:mm:ss";
 
-    public static string Today => WallClock.Today.ToString(Format, CultureInfo.InvariantCulture);
+    public static string Today => Write(WallClock.Today);
 
     /// <summary>A date that is damaged becomes today, for good: left as it is, no new day would ever begin.</summary>
     public static DateTime? Read(string key)
@@ -20,11 +20,17 @@ public static class PlayDates
             return null;
 
         var text = Prefs.GetString(key);
-        if (DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
+        if (Parse(text) is { } date)
             return date;
 
         Log.Warning($"{key} holds '{text}', which is no date. Today takes its place.");
         Prefs.SetString(key, Today);
         return WallClock.Today;
     }
+
+    /// <summary>A day as the key-value store writes it, or null.</summary>
+    public static DateTime? Parse(string? text) =>
+        DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : null;
+
+    public static string Write(DateTime day) => day.Date.ToString(Format, CultureInfo.InvariantCulture);
 }

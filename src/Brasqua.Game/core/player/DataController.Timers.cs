@@ -68,11 +68,11 @@ public sealed partial class DataController
 
     public static int GetSeconds(float totalSeconds) => (int)(totalSeconds % 60);
 
-    public static bool IsPassNextDay(DateTime date)
-    {
-        var now = WallClock.Now;
-        return date.Year < now.Year || date.Month < now.Month || date.Day < now.Day;
-    }
+    /// <summary>
+    /// The one rule for a new day: today's date, year and all, is later than the latest day seen. A clock set back
+    /// starts no day, and so grants and resets nothing, until it passes that day again.
+    /// </summary>
+    public static bool IsPassNextDay(DateTime latestSeen) => WallClock.Today > latestSeen.Date;
 
     /// <summary>Leaves the refill running, and doesn't save.</summary>
     public void IncreaseOneEnergy() => gameData.energy = Math.Min(Energy + 1, GameData.MaxEnergy);

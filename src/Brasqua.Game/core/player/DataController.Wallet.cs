@@ -41,6 +41,13 @@ public sealed partial class DataController
         }
     }
 
+    /// <summary>Adds experience without saving, for a grant that saves with others in one write.</summary>
+    public void AddExperience(int amount)
+    {
+        gameData.xp += amount;
+        onDataChange?.Invoke();
+    }
+
     public int InviteCoin
     {
         get => gameData.inviteCoin;

@@ -17,9 +17,14 @@ public sealed partial class GameData
     /// <summary>The experience earned inside the current level.</summary>
     public int GetLevelRemainExperience() => SpendExperience().Remainder;
 
-    private (int Level, int Remainder) SpendExperience()
+    /// <summary>The player level that so much experience makes.</summary>
+    public static int LevelAt(int experience) => SpendExperience(experience).Level;
+
+    private (int Level, int Remainder) SpendExperience() => SpendExperience(xp);
+
+    private static (int Level, int Remainder) SpendExperience(int experience)
     {
-        var (level, remainder) = (1, xp);
+        var (level, remainder) = (1, experience);
         while (remainder >= CostOfLeaving(level))
             remainder -= CostOfLeaving(level++);
 

@@ -13,8 +13,9 @@ public sealed partial class GameData : IJsonOnDeserializing, IJsonOnDeserialized
         .Where(field => !field.FieldType.IsValueType && field.FieldType != typeof(string))];
 
     /// <summary>
-    /// Brings amounts that cannot be negative up to 0, energy into its range, and numbers that are not finite to what
-    /// a new record holds, which is 0 but for the timers that start at once.
+    /// Brings amounts and durations that cannot be negative up to 0, energy and stars into their ranges, the timers'
+    /// stamps between the first release and now, and numbers that are not finite to what a new record holds, which is
+    /// 0 but for the timers that start at once.
     /// </summary>
     public void RepairValues()
     {
@@ -23,9 +24,13 @@ public sealed partial class GameData : IJsonOnDeserializing, IJsonOnDeserialized
         ruby = AtLeastZero(nameof(ruby), ruby);
         inviteCoin = AtLeastZero(nameof(inviteCoin), inviteCoin);
         unlimitedEnergyTime = AtLeastZero(nameof(unlimitedEnergyTime), unlimitedEnergyTime);
+        IceCreamTimeDuration = AtLeastZero(nameof(IceCreamTimeDuration), IceCreamTimeDuration);
+        videoRewardDuration = AtLeastZero(nameof(videoRewardDuration), videoRewardDuration);
         energy = Mended(nameof(energy), energy, Math.Clamp(energy, 0, MaxEnergy));
         energyTimeStamp = Mended(nameof(energyTimeStamp), energyTimeStamp, Finite(energyTimeStamp, TimeBase.UtcNow));
         IceCreamTimeStamp = Mended(nameof(IceCreamTimeStamp), IceCreamTimeStamp, Finite(IceCreamTimeStamp, TimeBase.UtcNow));
+        RepairStamps();
+        RepairRecords();
 
         var mended = new SortedSet<string>(StringComparer.Ordinal);
         ZeroNonFinite(this, "", mended);
@@ -49,6 +54,38 @@ public sealed partial class GameData : IJsonOnDeserializing, IJsonOnDeserialized
             Log.Warning($"The save has no {field.Name}, which starts empty.");
         }
     }
+
+    // A stamp after now would hold a timer back, or drain it once the clock passes it. The event windows' check on the
+    // local clock may lie ahead, which is how a clock set back is told.
+    private void RepairStamps()
+    {
+        var now = TimeBase.UtcNow;
+        energyTimeStamp = Stamp(nameof(energyTimeStamp), energyTimeStamp, now);
+        unlimitedEnergyTimeStamp = Stamp(nameof(unlimitedEnergyTimeStamp), unlimitedEnergyTimeStamp, now);
+        IceCreamTimeStamp = Stamp(nameof(IceCreamTimeStamp), IceCreamTimeStamp, now);
+        videoRewardTimeStamp = Stamp(nameof(videoRewardTimeStamp), videoRewardTimeStamp, now);
+        timeStamp = Stamp(nameof(timeStamp), timeStamp, double.PositiveInfinity);
+    }
+
+    private void RepairRecords()
+    {
+        if (levelStates.Any(state => state.level is < 0 or > LevelData.MaxStars))
+        {
+            Log.Warning($"The save held stars out of 0 to {LevelData.MaxStars} on some levels, which now have the nearest.");
+            levelStates.ForEach(state => state.level = Math.Clamp(state.level, 0, LevelData.MaxStars));
+        }
+
+        if (gameResultRecords.Any(result => result is not (NoResult or Lost or LostWithItem or Won or WonWithItem)))
+        {
+            Log.Warning("The save's gameResultRecords held what no level ends with, which now counts as no result.");
+            gameResultRecords = [.. gameResultRecords.Select(result => result is Lost or LostWithItem or Won or WonWithItem ? result : NoResult)];
+        }
+    }
+
+    /// <summary>A stamp between the first release and <paramref name="latest"/>. 0 stands for a timer never started.</summary>
+    private static double Stamp(string field, double value, double latest) => value == 0
+        ? value
+        : Mended(field, value, Math.Clamp(value, Math.Min(TimeBase.FirstRelease, latest), latest));
 
     private static double Finite(double value, double fallback) => double.IsFinite(value) ? value : fallback;
 

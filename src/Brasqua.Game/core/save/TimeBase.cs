@@ -8,6 +8,9 @@ public static class TimeBase
 {
     private static readonly DateTime Epoch = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
+    /// <summary>No stamp that the game wrote can be earlier, on either clock.</summary>
+    public static readonly double FirstRelease = ToSeconds(new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+
     public static double UtcNow => ToSeconds(WallClock.UtcNow);
     public static double LocalNow => ToSeconds(WallClock.Now);
 

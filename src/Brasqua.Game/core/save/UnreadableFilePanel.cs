@@ -32,14 +32,17 @@ public sealed class UnreadableFilePanel(string location) : UIView, IBackHandler
         return true;
     }
 
-    protected override Node Build() => Dialog(Text("storage_unreadable_title"), onClose: null,
+    protected override Node Build() => EndingDialog(Text("storage_unreadable_title"), OnClickQuit,
+            Paragraph(Text("storage_unreadable_message"), 720),
+            Label(Theme.Small, Plain(location)).Sized(720, 44).Named("location"),
+            Paragraph(Text("storage_unreadable_advice"), 720, Theme.Small))
+        .Ordered(Over);
+
+    /// <summary>A red dialog with the sad chef beside what is wrong, and a way out only.</summary>
+    internal static Node EndingDialog(Func<string> title, Action quit, params Node[] parts) => Dialog(title, onClose: null,
             Row(30,
                 Spacer(240, 340).With(new Rig("mascot/chef", clip: "sad").Scaled(0.58f).Anchored(Anchors.Bottom).Node),
-                Column(18,
-                    Paragraph(Text("storage_unreadable_message"), 720),
-                    Label(Theme.Small, Plain(location)).Sized(720, 44).Named("location"),
-                    Paragraph(Text("storage_unreadable_advice"), 720, Theme.Small))))
+                Column(18, parts)))
         .Toned(Tone.Red)
-        .Footer(TextButton("quit", Text("storage_quit"), OnClickQuit, Tone.Red))
-        .Ordered(Over);
+        .Footer(TextButton("quit", Text("storage_quit"), quit, Tone.Red));
 }

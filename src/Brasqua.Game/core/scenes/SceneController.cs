@@ -6,6 +6,7 @@ namespace Brasqua.Game.Core;
 public sealed partial class SceneController : Manager<SceneController>
 {
     public const string NotificationPermissionKey = "android_permission_notification";
+    public const string DailyLetterKey = "daily_letter_due";
 
     private const int OfferSlots = 8;
     private const float LongAgo = -1000;
@@ -19,7 +20,23 @@ public sealed partial class SceneController : Manager<SceneController>
 
     /// <summary>The menu has been visited or a level started.</summary>
     public bool IsMenuLoaded { get; set; }
-    public bool IsDailyGiftLetter { get; set; }
+
+    /// <summary>
+    /// The day's letter is owed. It is stored with the day that owes it and cleared in the frame that saves its energy,
+    /// so that neither a kill nor a close before the menu loses it.
+    /// </summary>
+    public bool IsDailyGiftLetter
+    {
+        get => Prefs.GetInt(DailyLetterKey) == 1;
+        set
+        {
+            if (value)
+                Prefs.SetInt(DailyLetterKey, 1);
+            else
+                Prefs.Delete(DailyLetterKey);
+        }
+    }
+
     public bool IsShowEventAnimPopup { get; set; }
 
     /// <summary>The running events have not been presented in this run yet.</summary>

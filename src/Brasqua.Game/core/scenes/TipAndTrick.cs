@@ -22,7 +22,8 @@ public sealed class TipAndTrick : Component
         if (!Prefs.Has(PlayDates.LastKey))
             Prefs.SetString(PlayDates.LastKey, PlayDates.Today);
 
-        var days = Prefs.GetInt(DayCountKey) + (Prefs.GetString(PlayDates.LastKey) == PlayDates.Today ? 0 : 1);
+        // Until the login has written today's date, every loading screen of a new day counts one; a clock set back, none.
+        var days = Prefs.GetInt(DayCountKey) + (DataController.IsPassNextDay(PlayDates.Read(PlayDates.LastKey) ?? WallClock.Today) ? 1 : 0);
         Prefs.SetInt(DayCountKey, days);
         return days;
     }

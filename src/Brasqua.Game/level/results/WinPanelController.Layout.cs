@@ -59,7 +59,10 @@ public partial class WinPanelController
     // The panel is built with its scene, before the level's controller exists.
     private static LevelData Level => Levels.currentLevel;
 
-    private static int StarsBefore => DataController.instance.GetLevelState(Level.chapter, Level.id);
+    // The win is stored as its panel opens, so the save holds the new stars already.
+    private static int StarsBefore => Levels.PendingWin is { IsStored: true, IsEvent: false } won
+        ? won.StarsBefore
+        : DataController.instance.GetLevelState(Level.chapter, Level.id);
 
     /// <summary>Unseen at first, but in its place, so that the row keeps still while it fills.</summary>
     private static RewardTile RewardOf(string icon, Tone tone)

@@ -8,8 +8,8 @@ using System.Globalization;
 namespace Brasqua.Game.Level;
 
 /// <summary>
-/// Celebrates a win and shows what the menu will grant for it. What the panel grants itself, piggy-bank rubies and
-/// season candies, it grants on opening, so the player may leave at any moment of the show.
+/// Celebrates a win and shows what it earned, which the level's end stores with the piggy-bank rubies and season
+/// candies that the panel adds on opening, so the player may leave at any moment of the show.
 /// </summary>
 public partial class WinPanelController : ResultPanel
 {
@@ -83,6 +83,7 @@ public partial class WinPanelController : ResultPanel
         videoRewardBtn.Node.Active = continueBtn.Active = false;
         var bonus = VideoBonus(Levels.collectedGold);
         Levels.collectedGold += bonus;
+        Levels.PendingWin?.AddGold(bonus);
         FirebaseServiceController.instance.TrackingEarnGold(AdPlacements.DoubleWin, bonus);
         yield return Wait.Seconds(0.1f);
         Sfx.Play("ui/coins");

@@ -4,7 +4,7 @@ using Brasqua.Game.Menu;
 
 namespace Brasqua.Game.Level;
 
-// Closing the restaurant. A win's rewards are only left with the level tables: it is the menu that grants them.
+// Closing the restaurant. A win is stored as its panel opens, and the menu only celebrates it.
 public sealed partial class GameController
 {
     private const float ClosingTime = 4;
@@ -89,6 +89,7 @@ public sealed partial class GameController
         MessageManager.instance.SendMessage(
             ZuvuvuzMessageType.OnWinGame, Rules.Stars, burnedFoods.Count, throwFoods.Count, totalUnservedCustomer);
 
+        levels.WCPoint = WCPoint;
         if (isEvent)
         {
             ((EventWinPanelController)winPanel).Init();
@@ -98,22 +99,13 @@ public sealed partial class GameController
             var achievements = AchivementController.instance;
             achievements.OnWinUseItems(activeItems);
             achievements.AddAchivementProgress(AchivementID.Achivement_2, 1);
-            winPanel.Init(RubyReward, goldCollected, levelData.GetRewardExperience(), comboGold);
             (levels.collectedGold, levels.lastestPassedLevel) = (goldCollected, levelData);
+            winPanel.Init(RubyReward, goldCollected, levelData.GetRewardExperience(), comboGold);
         }
 
-        levels.WCPoint = WCPoint;
+        // In the frame that opens the panel, so that nothing it shows is only in memory when it is drawn.
+        levels.PendingWin!.Store();
         LevelReports.Won(Rules, goldCollected);
-    }
-
-    // Closing the window on the win panel: the menu would have paid the win, so it is paid here.
-    protected override void OnApplicationQuit()
-    {
-        if (isGameWin == true && !isEvent && LevelDataController.instance.PendingWin is { IsPaid: false } won)
-        {
-            won.RaiseStars();
-            won.Pay();
-        }
     }
 
     private void Lose()

@@ -43,7 +43,9 @@ public sealed partial class EnergyController : Component
 
     protected override void Start()
     {
-        Data.Energy += (int)Math.Min((TimeBase.UtcNow - Data.EnergyTimeStamp) / ENERGY_REPLENISH_TIME, MAX_ENERGY);
+        var now = TimeBase.UtcNow;
+        if (!IsSetBack(now))
+            Data.Energy += (int)Math.Min((now - Data.EnergyTimeStamp) / ENERGY_REPLENISH_TIME, MAX_ENERGY);
         currentEnergy = Data.Energy;
         RestartTicking();
     }
@@ -92,16 +94,22 @@ public sealed partial class EnergyController : Component
 
     private void Refill(double now)
     {
-        var elapsed = now - Data.EnergyTimeStamp;
-        if (elapsed < -ENERGY_REPLENISH_TIME)
-        {
-            Data.EnergyTimeStamp = now;
-        }
-        else if (elapsed > ENERGY_REPLENISH_TIME)
+        if (!IsSetBack(now) && now - Data.EnergyTimeStamp > ENERGY_REPLENISH_TIME)
         {
             Data.Energy++;
             currentEnergy = Data.Energy;
         }
+    }
+
+    /// <summary>A clock set back takes no energy: the refill starts again from now, and that is saved.</summary>
+    private static bool IsSetBack(double now)
+    {
+        if (now >= Data.EnergyTimeStamp)
+            return false;
+
+        Data.EnergyTimeStamp = now;
+        Data.SaveData(false);
+        return true;
     }
 
     private void FlyIn(string icon, float outSeconds, float homeSeconds, Action? onLanded) => Flight.Scatter(

@@ -124,7 +124,6 @@ public sealed partial class MainMenuController
         detailPanel.OnHide();
         Analytics.Log("unlock_restaurant", (restaurant.restaurantName, restaurant.id));
         yield return Wait.RealSeconds(0.2f);
-        Data.SetRestaurantRewarded(restaurant.id);
         activeRestaurantCollection.LightUp(restaurant.id + 1);
         yield return Wait.RealSeconds(1);
         challengeBox.Init(isUnlockResReward: true, 0, 0, 0, null, null);

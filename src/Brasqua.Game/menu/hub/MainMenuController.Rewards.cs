@@ -27,44 +27,36 @@ public sealed partial class MainMenuController
         NoAdsPanelController.OpenIfDue,
     ];
 
-    /// <summary>Flies and grants the event points of a won event level, which the menu doesn't collect itself.</summary>
+    /// <summary>Flies the event points of a won event level, which its end has stored.</summary>
     public void ShowSSEventReward()
     {
-        FlySharedPoints(Vector2.Zero);
-        if (Levels.WCPoint > 0)
+        if (win is not null)
         {
-            EventPoints.GrantWorldCuisine();
-            Data.SaveData(false);
+            win.Celebrate();
+            FlySharedPoints(win, Vector2.Zero);
             EventHub.Refresh();
         }
 
         Levels.LBPoint = 0;
     }
 
-    // The star has been given already, and may have been saved.
-    protected override void OnApplicationQuit()
-    {
-        if (win is { IsPaid: false, IsEvent: false })
-            win.Pay();
-    }
-
     private Routine CollectLevelRewards()
     {
         isRewarding = true;
         yield return Wait.Seconds(CollectDelay);
-        yield return Wait.For(win is null ? Welcome() : Pay(win));
+        yield return Wait.For(win is null ? Welcome() : Celebrate(win));
         isRewarding = false;
     }
 
-    private Routine Pay(PendingWin won)
+    private Routine Celebrate(PendingWin won)
     {
         Prefs.Delete(ACCOUNT_STATUS_CHANGED);
         if (won.IsEvent)
             yield break;
 
+        won.Celebrate();
         Sfx.Play("ui/reward");
         FlyRewards(won, activeRestaurantCollection.GetRestaurantById(won.Level.chapter)?.WorldPosition ?? Vector2.Zero);
-        won.Pay();
         EventHub.Refresh();
         yield return Wait.Seconds(FollowUpDelay);
         if (!FollowUps.Any(opens => opens()))
@@ -73,27 +65,30 @@ public sealed partial class MainMenuController
 
     private void FlyRewards(PendingWin won, Vector2 from)
     {
-        if (Levels.collectedGold != 0)
-            IncreaseCoin(from, Levels.collectedGold);
+        var levelBefore = currentLevel;
+        if (won.Gold != 0)
+            IncreaseCoin(from, won.Gold);
         if (won.Rubies > 0)
             IncreaseGem(from, won.Rubies + ShowRubies);
         IncreaseExp(from, won.Experience);
-        FlySharedPoints(from);
-        FlyPoints(MCThemeBtn.Current.PointIcon, from, MCBtn, Levels.IsMCLevel ? 1 : 0);
-        FlyPoints(THPointProp, from, THBtn, Levels.IsTHLevel ? 1 : 0);
+        currentLevel = levelBefore;
+        FlySharedPoints(won, from);
+        Levels.LBPoint = 0;
+        FlyPoints(MCThemeBtn.Current.PointIcon, from, MCBtn, won.MasterChef ? 1 : 0);
+        FlyPoints(THPointProp, from, THBtn, won.TreasureHunt ? 1 : 0);
     }
 
     /// <summary>The points that main and event levels both earn.</summary>
-    private void FlySharedPoints(Vector2 from)
+    private void FlySharedPoints(PendingWin won, Vector2 from)
     {
         const int Several = 10;
         FlyPoints(LBPointProp, from, LBBtn, Levels.LBPoint > 0 ? Several : 0);
-        FlyPoints(WCPointProp, from, WCBtn, Levels.WCPoint > 0 ? Several : 0);
-        if (win?.Level.chapter is RestaurantIds.Barbecue or RestaurantIds.Italy)
+        FlyPoints(WCPointProp, from, WCBtn, won.CuisinePoints > 0 ? Several : 0);
+        if (won.Level.chapter is RestaurantIds.Barbecue or RestaurantIds.Italy)
             return;
 
         FlyPoints(pfBPProp, from, BattlePassBtn, SSEventDataController.Instance.CanClaimExp ? Several : 0);
-        FlyPoints(LBSSEventPointProp, from, LBSSEventBtn, Levels.IsLBSSEventLevel ? 1 : 0);
+        FlyPoints(LBSSEventPointProp, from, LBSSEventBtn, won.SeasonLeaderboard ? 1 : 0);
     }
 
     private void FlyPoints(string prop, Vector2 from, Node? button, int amount)

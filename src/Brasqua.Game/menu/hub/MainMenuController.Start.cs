@@ -12,7 +12,7 @@ public sealed partial class MainMenuController
     private bool isStarting = true;
     private bool noInternet;
 
-    /// <summary>The win that this visit has to pay, if any.</summary>
+    /// <summary>The stored win that this visit has to celebrate, if any.</summary>
     private PendingWin? win;
 
     /// <summary>The in-house advertisement, which shows from level 1-7 on while there is a network.</summary>
@@ -23,7 +23,7 @@ public sealed partial class MainMenuController
         [
             RenumberOldAvatars,
             UpdateFrame,
-            SettleStars,
+            TakeWin,
         ],
         [
             DownloadReachedRestaurants,
@@ -41,7 +41,7 @@ public sealed partial class MainMenuController
         [
             () => Time.Scale = 1,
             Hud.Fill,
-            () => currentLevel = lastLevel = Data.Level,
+            WithholdWin,
             () => AudioController.instance.PlayMusic("music/menu", isLoop: true),
             SetUpMap,
             () => noInternet = !Device.IsOnline,
@@ -77,11 +77,14 @@ public sealed partial class MainMenuController
         }
     }
 
-    private void SettleStars()
+    private void TakeWin() => win = Levels.PendingWin is { IsStored: true, IsCelebrated: false } won ? won : null;
+
+    // The win is stored already: the counters and the player's level show it only as its props land.
+    private void WithholdWin()
     {
-        win = Levels.PendingWin is { IsPaid: false } unpaid ? unpaid : null;
-        if (win is { IsEvent: false })
-            win.RaiseStars();
+        var (gold, rubies, experience) = win is { IsEvent: false } ? (win.Gold, win.Rubies, win.Experience) : (0, 0, 0);
+        Hud.Withhold(gold, rubies, experience);
+        currentLevel = lastLevel = GameData.LevelAt(Data.gameData.xp - experience);
     }
 
     private void ReportFirstWin()

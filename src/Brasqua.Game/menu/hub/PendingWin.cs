@@ -3,13 +3,12 @@ using Brasqua.Game.Core;
 namespace Brasqua.Game.Menu;
 
 /// <summary>
-/// A won level on its way through the menu. However often the menu loads, its star is given and its rewards are paid
-/// once; after that it only stays for the level map's key flight.
+/// A won level. Its star and all that it earned are stored in one write as the level ends, before its panel shows,
+/// since a crash or a power cut runs no handler that could store them later. The menu only celebrates what is stored,
+/// once; after that the win stays for the level map's key flight.
 /// </summary>
 public sealed class PendingWin(LevelData level)
 {
-    private bool hasRaisedStars;
-
     public LevelData Level => level;
 
     public int StarsBefore { get; private set; }
@@ -21,43 +20,74 @@ public sealed class PendingWin(LevelData level)
 
     public bool EarnedKey => StarsBefore < level.key && Stars >= level.key;
 
-    public int Rubies => isExtraLevel ? 0 : Stars;
+    public int Rubies => isExtraLevel || IsEvent ? 0 : Stars;
 
-    public int Experience => level.experiences[Math.Min(StarsBefore, LevelData.Tiers - 1)];
+    public int Experience => IsEvent ? 0 : level.experiences[Math.Min(StarsBefore, LevelData.Tiers - 1)];
 
-    /// <summary>Its win panel has recorded it, and it earns nothing in the menu.</summary>
+    /// <summary>Its win panel has given it its star, and only its event points are stored here.</summary>
     public bool IsEvent => RestaurantIds.IsEvent(level.chapter);
 
-    public bool IsPaid { get; private set; }
+    public bool IsStored { get; private set; }
+
+    public bool IsCelebrated { get; private set; }
+
+    /// <summary>The gold it earned, with the video's bonus.</summary>
+    public int Gold { get; private set; }
+
+    /// <summary>The events it counted for, whose points are stored already, for the menu to fly them.</summary>
+    public int CuisinePoints { get; private set; }
+
+    public bool MasterChef { get; private set; }
+
+    public bool TreasureHunt { get; private set; }
+
+    public bool SeasonLeaderboard { get; private set; }
 
     /// <summary>Whether this is that level and, if <paramref name="stars"/> is given, now has so many.</summary>
     public bool Is(int chapter, int id, int? stars = null) =>
         level.chapter == chapter && level.id == id && (stars ?? Stars) == Stars;
 
-    public void RaiseStars()
+    /// <summary>Raises the level's stars and grants what it earned, with the events' points, in one save.</summary>
+    public void Store()
     {
-        if (hasRaisedStars)
+        if (IsStored)
             return;
 
-        var data = DataController.instance;
-        (hasRaisedStars, StarsBefore) = (true, data.GetLevelState(level.chapter, level.id));
-        data.SetLevelState(level.chapter, level.id, Stars);
-        AchivementController.Instance.CheckAchivementWinAllChapter(level.chapter);
-    }
-
-    /// <summary>Grants and saves all that the level earned.</summary>
-    public void Pay()
-    {
         var (data, levels) = (DataController.instance, LevelDataController.instance);
-        IsPaid = true;
+        (IsStored, Gold) = (true, levels.collectedGold);
+        (CuisinePoints, MasterChef, TreasureHunt, SeasonLeaderboard) =
+            (levels.WCPoint, levels.IsMCLevel, levels.IsTHLevel, levels.IsLBSSEventLevel);
+        if (IsEvent)
+        {
+            EventPoints.GrantWorldCuisine();
+            data.SaveData(false);
+            return;
+        }
+
+        StarsBefore = data.GetLevelState(level.chapter, level.id);
+        data.SetLevelState(level.chapter, level.id, Stars);
+        if (EarnedKey)
+            LevelSteps.NoteFilled(level.chapter);
+        AchivementController.Instance.CheckAchivementWinAllChapter(level.chapter);
         if (Rubies > 0)
             data.Ruby += Rubies;
-        data.Experience += Experience;
-        data.Gold += levels.collectedGold;
-        levels.collectedGold = 0;
+        data.AddExperience(Experience);
+        data.Gold += Gold;
         EventPoints.GrantAll();
         data.SaveData(false);
         if (Rubies > 0)
             FirebaseServiceController.instance.TrackingEarnRuby("ruby.state", Rubies);
     }
+
+    /// <summary>The video's bonus, granted and saved at once.</summary>
+    public void AddGold(int bonus)
+    {
+        var data = DataController.instance;
+        Gold += bonus;
+        data.Gold += bonus;
+        data.SaveData(false);
+    }
+
+    /// <summary>Marks it shown, so that another visit of the menu doesn't fly its rewards again.</summary>
+    public void Celebrate() => IsCelebrated = true;
 }

@@ -8,6 +8,9 @@ internal abstract class HudCounter(float easeSeconds) : Component
     private int from;
     private int launches;
 
+    /// <summary>Stored already, but not shown until its props fly in.</summary>
+    private int withheld;
+
     /// <summary>When the running ease began.</summary>
     private float? timeStamp;
 
@@ -20,10 +23,20 @@ internal abstract class HudCounter(float easeSeconds) : Component
 
     private int Target { get; set; }
 
+    /// <summary>What is stored, less what is still to fly in.</summary>
+    private int Shown => Math.Max(Stored - withheld, 0);
+
     public void Reset()
     {
-        from = Target = Stored;
+        from = Target = Shown;
         ShowStored();
+    }
+
+    /// <summary>Shows less than is stored until the next flight, which brings the rest.</summary>
+    public void Withhold(int amount)
+    {
+        withheld = amount;
+        Reset();
     }
 
     /// <summary>
@@ -33,7 +46,7 @@ internal abstract class HudCounter(float easeSeconds) : Component
     public void BeginFlight()
     {
         if (launches++ == 0)
-            from = Target = Stored;
+            (from, Target, withheld) = (Shown, Shown, 0);
     }
 
     public void EndLaunch() => launches--;
@@ -51,12 +64,12 @@ internal abstract class HudCounter(float easeSeconds) : Component
     /// <param name="progress">How far the ease has come, from 0 to 1.</param>
     protected abstract void Show(int value, float progress);
 
-    protected virtual void ShowStored() => Show(Stored, 1);
+    protected virtual void ShowStored() => Show(Shown, 1);
 
     protected void FollowStored()
     {
-        if (launches == 0 && Target != Stored)
-            (Target, timeStamp) = (Stored, Time.Now);
+        if (launches == 0 && Target != Shown)
+            (Target, timeStamp) = (Shown, Time.Now);
     }
 
     protected override void Start() => Reset();

@@ -77,6 +77,14 @@ public sealed class MenuHud : Component
             counter.Reset();
     }
 
+    /// <summary>Shows the stored values less a win's, which its props bring.</summary>
+    public void Withhold(int gold, int rubies, int experience)
+    {
+        GoldCounter.Withhold(gold);
+        RubyCounter.Withhold(rubies);
+        ExperienceCounter.Withhold(experience);
+    }
+
     private static Node Side(Node column, Vector2 corner, float x) =>
         column.Docked(corner, x, -TopBarHeight).With(new ShrinkToFit(new(0, TopBarHeight + BottomBarHeight)));
 }

@@ -91,8 +91,14 @@ public sealed partial class LevelSelectorController : Component
     /// <summary>Acts after a wait in which neither the pointer nor the back key can change what is being acted on.</summary>
     public void Undisturbed(float seconds, Action then) => Shield.Raise(Node, seconds, then);
 
-    private static void OpenChallengeBox() =>
-        MainMenuController.Instance?.challengeBox.Init(isUnlockResReward: false, 0, StepRubies, StepEnergyMinutes, null, null);
+    private static void OpenChallengeBox()
+    {
+        if (MainMenuController.Instance is not { } menu)
+            return;
+
+        LevelSteps.NoteOpened(Data.currentChapter);
+        menu.challengeBox.Init(isUnlockResReward: false, 0, StepRubies, StepEnergyMinutes, null, null);
+    }
 
     private void LayOut(int chapter, int keys, int lastLevel, bool hasBox)
     {

@@ -28,8 +28,13 @@ public sealed class LevelSteps
 
     public bool IsLast => NextEnd == End;
 
-    /// <summary>The last level on the map. A full step stays only for the win that filled it, so its box opens once.</summary>
-    public int Shown => Keys == End && LevelDataController.instance.PendingKey(chapter) is null ? NextEnd : End;
+    /// <summary>
+    /// The last level on the map. A full step stays for the win that filled it until its box is opened, once; the box
+    /// is recorded as due with that win, so that neither a kill nor a close before the tap loses it.
+    /// </summary>
+    public int Shown => Keys == End && LevelDataController.instance.PendingKey(chapter) is null && !IsBoxDue ? NextEnd : End;
+
+    private bool IsBoxDue => !IsLast && Prefs.GetInt(DueKey(chapter)) == End;
 
     public bool HasBox => Keys != Shown || !Data.HasRestaurantRewarded(chapter);
 
@@ -45,6 +50,19 @@ public sealed class LevelSteps
     }
 
     private static DataController Data => DataController.instance;
+
+    /// <summary>Records the box of a step that the win just filled; it is saved in the frame of the win's own write.</summary>
+    public static void NoteFilled(int chapter)
+    {
+        var steps = new LevelSteps(chapter);
+        if (steps.Keys == steps.End && !steps.IsLast)
+            Prefs.SetInt(DueKey(chapter), steps.End);
+    }
+
+    /// <summary>The box has been opened: called in the frame that grants what is in it.</summary>
+    public static void NoteOpened(int chapter) => Prefs.Delete(DueKey(chapter));
+
+    private static string DueKey(int chapter) => $"key_box_due_{chapter}";
 
     /// <summary>The last level that is open. From the second round on it lies past the end.</summary>
     public static int Frontier(IRestaurantProgress progress, int chapter)

@@ -40,7 +40,13 @@ public sealed partial class ChallengeBoxPanelController : UIView
         // The top bar keeps its old amounts until the reward is shown.
         ReleaseWallet();
         (heldWallet = MainMenuController.Instance)?.HoldWallet();
+
+        // The restaurant is recorded as finished in the write that pays for it, so no moment holds one without the other.
+        if (isUnlockResReward)
+            Data.gameData.SetRestaurantRewarded(chapter);
         reward.GrantAndSave();
+        if (isUnlockResReward)
+            DatabaseController.instance.PostData();
 
         var kind = isUnlockResReward ? 1 : 2;
         title.Bind(Kit.Text($"challenge_box_title_{kind}"));

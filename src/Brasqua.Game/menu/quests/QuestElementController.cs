@@ -37,10 +37,13 @@ public sealed partial class QuestElementController(int questIndex, string adsNam
         var gold = Quest.coinReward;
         Sfx.Play("ui/coins");
         MainMenuController.Instance?.IncreaseCoin(claimBtn.WorldPosition, gold);
-        Quests.ClaimQuest(questIndex);
+
+        // The gold is saved before the quest is marked, which is a file of its own: between the two writes a power cut
+        // may leave the quest to claim again, but never claimed and unpaid.
         Data.Gold += gold;
         FirebaseServiceController.instance.TrackingEarnGold("daily.quest", gold);
         Data.SaveData(true);
+        Quests.ClaimQuest(questIndex);
         onClaimed();
     }
 

@@ -3,6 +3,9 @@ namespace Brasqua.Game.Platform;
 /// <summary>The player's social account. Answers arrive on the main thread.</summary>
 public interface ISocialNetwork
 {
+    /// <summary>Far more than a profile picture takes; a larger file is not read.</summary>
+    const int PictureMostBytes = 4 << 20;
+
     /// <summary>Wakes the service. <paramref name="onGameShown"/> hears when its dialogs cover and uncover the game.</summary>
     void Activate(Action<bool> onGameShown);
 

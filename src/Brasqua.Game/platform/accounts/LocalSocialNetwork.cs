@@ -35,7 +35,7 @@ public sealed class LocalSocialNetwork(string accountName, string? picturePath) 
     {
         try
         {
-            return picturePath == null ? null : File.ReadAllBytes(picturePath);
+            return picturePath == null ? null : DataFolder.ReadFile(picturePath, ISocialNetwork.PictureMostBytes);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using Brasqua.Disk;
 
 namespace Brasqua.Game.Platform;
 
@@ -39,7 +40,7 @@ public sealed class LocalAnalytics(string path, TimeProvider clock, int maxBytes
             if (new FileInfo(path) is { Exists: true } log && log.Length + line.Length > maxBytes)
                 log.MoveTo(path + ".old", overwrite: true);
 
-            File.AppendAllBytes(path, line);
+            OwnerOnly.Append(path, line);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,4 @@
+using System.Text;
 using Brasqua.Game.Online;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -41,7 +42,10 @@ public sealed partial record GameSettings
     public GameSettings WithBackendAt(string address) =>
         this with { Online = Online with { Hosts = BackendHosts.AllAt(address) } };
 
-    /// <exception cref="SettingsException">The file exists and is malformed or unreadable.</exception>
+    /// <summary>Far more than a file with every setting.</summary>
+    public const int MostBytes = 1 << 20;
+
+    /// <exception cref="SettingsException">The file exists and is malformed, unreadable, too large or no plain file.</exception>
     public static GameSettings Load(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
@@ -50,7 +54,8 @@ public sealed partial record GameSettings
 
         try
         {
-            return JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Format) ?? new();
+            var text = Encoding.UTF8.GetString(DataFolder.ReadFile(path, MostBytes)).TrimStart('\uFEFF');
+            return JsonSerializer.Deserialize<GameSettings>(text, Format) ?? new();
         }
         catch (JsonException error)
         {

@@ -64,6 +64,7 @@ public sealed class LoginTests
         foreach (var (hoursLater, isNewDay, daysPlayed) in new[] { (1, false, 0), (48, true, 1), (1, false, 1) })
         {
             Prefs.Delete("gift_box_reset");
+            SceneController.instance.IsDailyGiftLetter = false;
             game.Restart(TimeSpan.FromHours(hoursLater));
             Assert.Equal(isNewDay, SceneController.instance.IsDailyGiftLetter);
             Assert.Equal(isNewDay, Prefs.Has("gift_box_reset"));

@@ -18,6 +18,7 @@ public sealed class DamagedFileTests(DamagedFileTests.PlayedFolder played)
     private const string Quest = "GameEvent/Quests/gold_1.quest";
     private const string Creative = "adinhouse/icon.webp";
     private const string DeviceIdFile = "device_id";
+    private const string Backend = "backend.db";
 
     /// <summary>Not a file of its own: the list of downloaded creatives, under a key of the preferences.</summary>
     private const string AdIndex = KeyValueStore.FileName + ":" + AdInhouseController.keyData;
@@ -35,7 +36,7 @@ public sealed class DamagedFileTests(DamagedFileTests.PlayedFolder played)
         (Creative, false),
         (CredentialFile.FileName, true),
         (DeviceIdFile, true),
-        ("backend.json", true),
+        (Backend, true),
         (LocalNotifications.FileName, false),
     ];
 
@@ -46,8 +47,9 @@ public sealed class DamagedFileTests(DamagedFileTests.PlayedFolder played)
         var cases = new TheoryData<string, string>();
         foreach (var (file, _) in Kept)
         {
-            // The index is one key of the preferences, and only they as a whole have a size that they may not pass.
-            foreach (var damage in Damages.Where(damage => (file, damage) != (AdIndex, "oversized")))
+            // The index is one key of the preferences, and only they as a whole have a size that they may not pass. The
+            // backend's database has none: it grows a row at a time, and is never read whole.
+            foreach (var damage in Damages.Where(damage => (file, damage) is not (AdIndex or Backend, "oversized")))
                 cases.Add(file, damage);
         }
 
@@ -69,13 +71,13 @@ public sealed class DamagedFileTests(DamagedFileTests.PlayedFolder played)
         else
             File.WriteAllBytes(path, damaged);
 
-        // Up to the login screen only the backend writes, and only to meet the new device that a lost id makes.
+        // Up to the login screen only the backend writes, and only to its log of changes, to meet the new device that a
+        // lost id or a lost database makes.
         using var game = TestGame.Launch(played.Options(folder.Path));
         var now = Snapshot(folder.Path, except: stored);
         Assert.Equal(others.Keys.Order(), now.Keys.Where(others.ContainsKey).Order());
-        Assert.Equal(
-            file == DeviceIdFile ? ["backend.json"] : [],
-            others.Keys.Where(other => !others[other].SequenceEqual(now[other])));
+        Assert.DoesNotContain(others.Keys, other => !others[other].SequenceEqual(now[other]));
+        Assert.Equal(file is DeviceIdFile or Backend, now.ContainsKey(Backend + "-wal") && now[Backend + "-wal"].Length > 0);
 
         game.Play();
         var player = new MenuPlayer(game);
@@ -108,10 +110,10 @@ public sealed class DamagedFileTests(DamagedFileTests.PlayedFolder played)
 
         var setAside = Directory.EnumerateFiles(folder.Path, "*.damaged*", SearchOption.AllDirectories)
             .Select(aside => Path.GetRelativePath(folder.Path, aside));
-        string[] ownAside = [stored + ".damaged", file == SaveFile.Name ? "data.damaged-1.dat" : stored];
+        string[] ownAside = [stored + ".damaged", file == SaveFile.Name ? "data.damaged-1.dat" : file == Backend ? "backend.damaged-1.db" : stored];
         Assert.All(setAside, aside => Assert.Contains(aside, ownAside));
-        // A blank record, or an empty index, is something that the game itself could have stored.
-        var isDamage = damage != "blank record" && (file, damage) != (AdIndex, "empty");
+        // A blank record, or an empty index or database, is something that the game itself could have stored.
+        var isDamage = damage != "blank record" && (file, damage) is not (AdIndex or Backend, "empty");
         if (Kept.Single(kept => kept.File == file).IsRead && isDamage)
             Assert.NotEmpty(game.Log.Problems);
     }

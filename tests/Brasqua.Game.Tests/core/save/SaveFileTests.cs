@@ -123,6 +123,36 @@ public sealed class SaveFileTests
         Assert.Equal(fields.Length, game.Log.Problems.Count());
     }
 
+    [Fact]
+    public void Stars_results_durations_and_stamps_that_no_play_could_reach_are_brought_within_their_bounds()
+    {
+        using var game = DataGame.Loaded();
+        var save = JsonNode.Parse(StringRecord.Decode(File.ReadAllBytes(game.SavePath)))!;
+        var (now, later) = (TimeBase.UtcNow, TimeBase.LocalNow + 3600);
+        save["levelStates"]![0]!["level"] = 99;
+        save["levelStates"]![1]!["level"] = -4;
+        save["gameResultRecords"] = new JsonArray(-99999, 5, 0, 7, -1);
+        (save["IceCreamTimeDuration"], save["videoRewardDuration"]) = (-7, -1);
+        (save["energyTimeStamp"], save["unlimitedEnergyTimeStamp"], save["videoRewardTimeStamp"]) = (1e300, now + 60, -5);
+        (save["IceCreamTimeStamp"], save["timeStamp"]) = (0, -1e20);
+        File.WriteAllBytes(game.SavePath, StringRecord.Encode(save.ToJsonString()));
+
+        game.Data.LoadLocalData();
+        var loaded = game.Save;
+
+        Assert.Equal((3, 0), (loaded.levelStates[0].level, loaded.levelStates[1].level));
+        Assert.Equal([-1, 5, 0, -1, -1], loaded.gameResultRecords);
+        Assert.Equal((0, 0), (loaded.IceCreamTimeDuration, loaded.videoRewardDuration));
+        Assert.Equal((now, now, TimeBase.FirstRelease), (loaded.energyTimeStamp, loaded.unlimitedEnergyTimeStamp, loaded.videoRewardTimeStamp));
+        Assert.Equal((0, TimeBase.FirstRelease), (loaded.IceCreamTimeStamp, loaded.timeStamp));
+
+        // The event windows' check may lie ahead: that is a clock set back, which the events answer themselves.
+        save["timeStamp"] = later;
+        File.WriteAllBytes(game.SavePath, StringRecord.Encode(save.ToJsonString()));
+        game.Data.LoadLocalData();
+        Assert.Equal(later, game.Save.timeStamp);
+    }
+
     [Theory]
     [InlineData("empty")]
     [InlineData("cut in the header")]

@@ -18,11 +18,6 @@ public static class DataGame
 
     extension(TestGame game)
     {
-        public string SavePath => Path.Combine(game.DataFolder, SaveFile.Name);
-
-        /// <summary>What is in the save file now.</summary>
-        public GameData OnDisk => Json.Parse<GameData>(StringRecord.Decode(File.ReadAllBytes(game.SavePath)));
-
         public void GiveStars(int chapter, params int[] stars)
         {
             for (var i = 0; i < stars.Length; i++)

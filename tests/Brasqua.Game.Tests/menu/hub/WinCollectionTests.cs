@@ -53,7 +53,7 @@ public sealed class WinCollectionTests
         using var game = Playing(level: 3).ReturnWithWin(1, 3, gold: 7);
         var shown = game.Menu.Hud.Gold.Label;
 
-        game.RunUntil(() => game.Data.Gold == 7);
+        game.RunUntil(() => game.Audio.Effects.Contains("ui/reward"));
         game.Run(seconds: 0.6f);
         Assert.Equal("0", shown.Text);
         Assert.Contains("ui/icons/gold", game.VisibleSprites());

@@ -140,6 +140,23 @@ public sealed class ZoneMapTests
         Assert.Contains($"maps/zone{nextZone + 1}/building_{chapter + 1}", game.VisibleSprites());
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.6f)]
+    [InlineData(1.5f)]
+    public void A_restaurant_is_recorded_as_finished_only_with_its_reward(float seconds)
+    {
+        using var game = WithKeys(LevelCounts[0]);
+        game.Data.currentChapter = 1;
+        game.Menu.UnlockResAndCollectReward();
+        game.Run(seconds);
+
+        game.Restart(crash: true);
+
+        var saved = game.OnDisk;
+        Assert.Equal(saved.HasRestaurantRewarded(1) ? (10, 15 * 60) : (0, 0), (saved.ruby, saved.unlimitedEnergyTime));
+    }
+
     [Fact]
     public void A_restaurant_added_to_the_content_alone_follows_the_last_one()
     {

@@ -23,6 +23,19 @@ public sealed class PushNotificationTests
         Assert.Matches("2025-03-13T0(7:59:59|8:00:00)", starts[0]);
     }
 
+    [Fact]
+    public void TheRemindersOfClosingReachTheDiskThoughNoFrameFollows()
+    {
+        using var game = TestGame.Loaded(new() { Now = Friday.AddHours(20), EmptyScenes = _ => true });
+        game.Restart().Play();
+        var path = Path.Combine(game.DataFolder, LocalNotifications.FileName);
+        var planned = File.ReadAllLines(path).Length;
+
+        game.Restart();
+
+        Assert.Equal(planned + 1, File.ReadAllLines(path).Length);
+    }
+
     [Theory]
     [InlineData(5.9, -1, 0, "19 normal_day_19h, 8 normal_day_8h")]
     [InlineData(6.1, -1, 79, "32 weekend_8h, 19 normal_day_19h")]

@@ -43,6 +43,23 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void APowerCutAsAQuestIsClaimedLeavesItPaidOrStillToClaim()
+    {
+        var disk = new FailingFiles();
+        using var game = TestGame.InMenu(1, 15, new() { WrapFiles = disk.Wrap }).AwaitMenu();
+        var quest = Quests.activeQuests[0];
+        quest.count = quest.rewardThreshold;
+        var gold = game.Data.Gold;
+        Open(game);
+
+        disk.CutsPower = true;
+        game.Tap("quest 1/claim");
+
+        var isClaimed = File.ReadAllText(game.DataFolder + quest.FilePath).Contains("\"isClaimed\":true", StringComparison.Ordinal);
+        Assert.Equal(isClaimed ? gold + quest.coinReward : gold, game.OnDisk.gold);
+    }
+
+    [Fact]
     public void TheGiftBoxOpensOncePerCycle()
     {
         using var game = InMenu();

@@ -69,6 +69,25 @@ public sealed class LevelMapTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABoxFilledBeforeTheGameEndedWaitsFullToBeOpenedOnce(bool crash)
+    {
+        using var game = TestGame.InRestaurant(5);
+        game.ReturnWithWin(1, 5).AwaitLevelMap();
+        var rubies = game.Data.Ruby;
+
+        game.Restart(crash: crash).Play().AwaitMenu().OpenRestaurant();
+        Assert.Equal(("5/5", false), (BoxCount(game), game.IsShown("level 6")));
+        game.DoubleTap("key box");
+        game.Back();
+        game.RunUntil(() => game.CanTap("surprise box"));
+
+        game.Restart(crash: crash).Play().AwaitMenu().OpenRestaurant();
+        Assert.Equal((rubies + 10, "5/10"), (game.OnDisk.ruby, BoxCount(game)));
+    }
+
+    [Theory]
     [InlineData(1, 1, 1)]
     [InlineData(1, 3, 3)]
     [InlineData(2, 1, 0)]
@@ -81,7 +100,7 @@ public sealed class LevelMapTests
         levels.Replace(level);
         game.Data.SetLevelState(restaurant, level.id, starsBefore);
         levels.lastestPassedLevel = level;
-        levels.PendingWin!.RaiseStars();
+        levels.PendingWin!.Store();
 
         game.Tap("levels tab");
         game.AwaitLevelMap();

@@ -51,6 +51,24 @@ public sealed class DailyRewardTests
         Assert.Null(game.TryFind<DailyLetterPanel>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ANewDaysLetterOutlivesAKillOrACloseOnTheTitleScreenAndComesOnce(bool crash)
+    {
+        using var game = TestGame.InMenu(1, 13);
+        game.Data.HasBuyStarterPack = 1;
+        game.Data.SaveData(false);
+        game.Restart(TimeSpan.FromDays(1));
+
+        game.Restart(crash: crash).Play();
+        game.RunUntil(() => game.TryFind<DailyLetterPanel>() != null);
+        game.Restart(crash: true).Play().AwaitMenu().Run(seconds: 3);
+
+        Assert.Null(game.TryFind<DailyLetterPanel>());
+        Assert.InRange(game.Data.UnlimitedEnergyDuration, 15 * 60 - 10, 15 * 60);
+    }
+
     [Fact]
     public void EveryDayGivesItsRowOnceAndTheWeeksRepeat()
     {

@@ -13,9 +13,28 @@ public sealed partial class DailyRewardController(Action? callBack) : UIView
 
     protected override UIType Kind => UIType.DailyRewardPanel;
 
-    private static int Today => WallClock.Now.DayOfYear;
+    private const int MostDaysInYear = 366;
 
-    public static bool CanClaimReward() => Prefs.GetInt(LastDateKey, -1) != Today;
+    /// <summary>Today as a number of days, so that the next day is always a larger one, across years too.</summary>
+    public static int Today => DateOnly.FromDateTime(WallClock.Today).DayNumber;
+
+    /// <summary>Only a day later than the last claim brings a reward, so a clock set back brings none.</summary>
+    public static bool CanClaimReward() => Today > LastClaimed;
+
+    // Older saves hold the day of the year, which stands for the latest such day up to today.
+    private static int LastClaimed
+    {
+        get
+        {
+            var stored = Prefs.GetInt(LastDateKey, -1);
+            if (stored is < 0 or > MostDaysInYear)
+                return stored;
+
+            var today = WallClock.Today;
+            var year = stored <= today.DayOfYear ? today.Year : today.Year - 1;
+            return new DateOnly(year, 1, 1).DayNumber + stored - 1;
+        }
+    }
 
     public static DailyRewardObjects GetDailyRewardObjectsByWeek(int weekIndex) => new()
     {
@@ -28,9 +47,9 @@ public sealed partial class DailyRewardController(Action? callBack) : UIView
 
     private List<DailyBtnController> LoadDailyRewardData()
     {
-        // A new week begins at once, even on the day that ended the last one.
+        // A new week begins at once, even on the day that ended the last one, but not on a clock set back before it.
         var received = Prefs.GetInt(DaysKey);
-        if (received == 0)
+        if (received == 0 && LastClaimed <= Today)
             Prefs.SetInt(LastDateKey, Today - 1);
 
         return

@@ -1,10 +1,9 @@
 using Brasqua.Game.Core;
-using System.Globalization;
 using System.Text.Json;
 
 namespace Brasqua.Game.Shop;
 
-/// <summary>Today's gifts and their progress. A new calendar day starts them afresh and fixes the player's type.</summary>
+/// <summary>Today's gifts and their progress. A new day starts them afresh and fixes the player's type.</summary>
 public sealed class FreeGiftDay
 {
     public const string FileName = "GameEvent/Gifts/Free_Gift_Panel.gift";
@@ -20,10 +19,9 @@ public sealed class FreeGiftDay
 
     public FreeGiftDay()
     {
-        var today = WallClock.Now.Date.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
-        if (Prefs.GetString(DateKey) != today)
+        if (PlayDates.Parse(Prefs.GetString(DateKey)) is not { } seen || DataController.IsPassNextDay(seen))
         {
-            Prefs.SetString(DateKey, today);
+            Prefs.SetString(DateKey, PlayDates.Today);
             Write(FromTable());
             Prefs.SetInt(HasProgressKey, 0);
             Prefs.SetInt(UserTypeKey, 0);

@@ -1,6 +1,6 @@
 using Brasqua.Game.Core;
 
-namespace Brasqua.Game.Tests;
+namespace Brasqua.Testing;
 
 /// <summary>A data folder whose save file, or another, can be made to fail.</summary>
 public sealed class FailingFiles(string failing = SaveFile.Name) : IFileStore
@@ -10,6 +10,12 @@ public sealed class FailingFiles(string failing = SaveFile.Name) : IFileStore
     public bool FailReads { get; set; }
     public bool FailWrites { get; set; }
     public bool FailMoves { get; set; }
+
+    /// <summary>Every write of any file fails, as on a full disk.</summary>
+    public bool DiskFull { get; set; }
+
+    /// <summary>The files written, in the order in which they reached the disk.</summary>
+    public List<string> Landed { get; } = [];
 
     /// <summary>How many reads are still to fail, as a disk that is slow to wake up would.</summary>
     public int ReadFailures { get; set; }
@@ -32,7 +38,28 @@ public sealed class FailingFiles(string failing = SaveFile.Name) : IFileStore
         return Unless(!passing, path).Read(path, mostBytes);
     }
 
-    public void Write(string path, ReadOnlySpan<byte> bytes) => Unless(FailWrites, path).Write(path, bytes);
+    /// <summary>
+    /// The power goes at the next write of the failing file: neither that write nor any after it reaches the disk, until
+    /// this is set back to false.
+    /// </summary>
+    public bool CutsPower
+    {
+        get;
+        set => (field, isCut) = (value, false);
+    }
+
+    private bool isCut;
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (DiskFull)
+            throw new IOException("No space left on device", new IOException("No space left on device", 28));
+        isCut |= CutsPower && path == failing;
+        if (isCut)
+            throw new IOException("The power went.");
+        Unless(FailWrites, path).Write(path, bytes);
+        Landed.Add(path);
+    }
 
     public void Delete(string path) => inner.Delete(path);
 

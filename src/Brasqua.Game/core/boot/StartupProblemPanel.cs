@@ -1,0 +1,31 @@
+using static Brasqua.Game.Ui.Kit;
+
+namespace Brasqua.Game.Core;
+
+/// <summary>
+/// The game cannot start: its data folder is in use or cannot be written to, or its settings are wrong. A player who
+/// started it from an icon has no terminal to read that on, so the window opens on this alone, says why, and ends the
+/// game when it has been read.
+/// </summary>
+public sealed class StartupProblemPanel(Func<string> reason) : UIView, IBackHandler
+{
+    public int BackPriority => int.MaxValue;
+
+    /// <summary>Fills an empty world with the panel, and nothing else.</summary>
+    public static void Launch(World world, Func<string> reason)
+    {
+        world.MakeCurrent();
+        new StartupProblemPanel(reason).Open(world.Scenes.Persistent.Root);
+    }
+
+    public void OnClickQuit() => World.RequestQuit();
+
+    public bool HandleBack()
+    {
+        OnClickQuit();
+        return true;
+    }
+
+    protected override Node Build() =>
+        UnreadableFilePanel.EndingDialog(Text("storage_cannot_start"), OnClickQuit, Paragraph(reason, 720).Named("reason"));
+}

@@ -1,0 +1,39 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Platform;
+
+namespace Brasqua.Desktop.Tests;
+
+public sealed class StartupProblemTests
+{
+    [Theory]
+    [InlineData("English", "The game is already open on the data folder {0}.")]
+    [InlineData("Japanese", "ゲームはすでにデータフォルダ {0} で起動しています")]
+    public void Why_the_game_cannot_start_is_told_in_the_players_language(string language, string expected)
+    {
+        using var folder = new TempFolder();
+        using var claimed = DataDirectory.Claim(folder.Path);
+        var problem = Assert.Throws<StartupException>(() => DataDirectory.Claim(folder.Path));
+
+        using var world = new TestWorld(new() { Language = language });
+        StartupProblemPanel.Launch(world.World, PlayCommand.ReasonOf(problem));
+        world.Run(seconds: 1);
+
+        Assert.Contains(string.Format(expected, folder.Path), string.Join(' ', world.VisibleTexts()));
+    }
+
+    [Fact]
+    public void A_mistake_in_the_settings_is_framed_in_the_players_language_and_keeps_its_line()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Combine(folder.Path, GameSettings.FileName), "{\n  \"offline\": yes\n}");
+        var problem = Assert.Throws<SettingsException>(() => GameSettings.Load(folder.Path));
+
+        using var world = new TestWorld(new() { Language = "Deutsch" });
+        StartupProblemPanel.Launch(world.World, PlayCommand.ReasonOf(problem));
+        world.Run(seconds: 1);
+
+        var shown = string.Join(' ', world.VisibleTexts());
+        Assert.Contains("Die Einstellungen enthalten einen Fehler:", shown);
+        Assert.Contains("line 2", shown);
+    }
+}

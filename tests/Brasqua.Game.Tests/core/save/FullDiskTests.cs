@@ -1,0 +1,69 @@
+using Brasqua.Game.Core;
+using Brasqua.Game.Platform;
+
+namespace Brasqua.Game.Tests;
+
+/// <summary>A disk that takes no writes for a while, and then does again.</summary>
+public sealed class FullDiskTests
+{
+    private const string Full = "Your progress cannot be saved: the disk is full";
+    private const string Refused = "Your progress cannot be saved: the game's files cannot be written";
+
+    [Fact]
+    public void A_full_disk_is_shown_until_the_writes_land_and_they_land_in_the_order_they_were_made()
+    {
+        var disk = new FailingFiles();
+        using var game = TestGame.InMenu(1, 3, new() { WrapFiles = disk.Wrap });
+        var gold = game.Data.Gold;
+        game.Run(seconds: 1);
+
+        disk.DiskFull = true;
+        game.Data.CheatGold();
+        Prefs.SetInt("granted", 1);
+        game.Run(seconds: 2);
+        Assert.Contains(Full, game.VisibleTexts());
+
+        disk.DiskFull = false;
+        disk.Landed.Clear();
+        game.Run(seconds: 1);
+        Assert.DoesNotContain(Full, game.VisibleTexts());
+        Assert.Equal([SaveFile.Name, KeyValueStore.FileName], disk.Landed.Take(2));
+        Assert.Equal(gold + 500, game.OnDisk.gold);
+    }
+
+    [Fact]
+    public void Every_file_the_game_keeps_is_written_through_the_watched_files()
+    {
+        var disk = new FailingFiles();
+        using var game = TestGame.InMenu(1, 3, new() { WrapFiles = disk.Wrap });
+        game.Run(seconds: 2);
+
+        var kept = Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(game.DataFolder, path).Replace('\\', '/'))
+            .Where(path => path != LocalAnalytics.FileName)
+            .Order();
+        Assert.Equal(kept, disk.Landed.Distinct().Order());
+    }
+
+    [Fact]
+    public void Another_refusal_says_so_in_its_own_words_and_what_waits_is_written_on_closing()
+    {
+        var disk = new FailingFiles();
+        using var game = TestGame.InMenu(1, 3, new() { WrapFiles = disk.Wrap });
+        disk.FailWrites = true;
+        game.Data.CheatGold();
+        game.Run(seconds: 1);
+        Assert.Contains(Refused, game.VisibleTexts());
+        disk.FailWrites = false;
+        game.Run(seconds: 1);
+        Assert.DoesNotContain(Refused, game.VisibleTexts());
+
+        // Preferences are written once for each change, and nothing on closing asks for this one again.
+        disk.DiskFull = true;
+        Prefs.SetInt("granted", 7);
+        game.Step();
+        disk.DiskFull = false;
+        game.Restart();
+        Assert.Equal(7, Prefs.GetInt("granted"));
+    }
+}
