@@ -179,7 +179,7 @@ public sealed class ShopTests
 
         ShowRose();
         Assert.Contains("1/2", game.VisibleTexts());
-        game.Click("rose/take", "continue");
+        game.Click("rose/take", "confirm", "continue");
         Assert.Contains("0/2", game.VisibleTexts());
         Assert.False(game.Node("rose/take").Get<TakeButton>().Interactable);
         Assert.Equal([3005], game.Save.ListSpecialCustomers);

@@ -28,7 +28,7 @@ public sealed class LoginTests
     [Theory]
     [InlineData("item_config", 4)]
     [InlineData("RestaurantsData/res_config_2", 3)]
-    [InlineData("LevelsData/level_1", 3)]
+    [InlineData("LevelsData/level_1", 4)]
     [InlineData("player_classify_data", 2)]
     [InlineData("deviceid_data", 0)]
     public void A_broken_table_is_named_on_the_login_screen_with_its_line_and_play_stays_off(string table, int line)
