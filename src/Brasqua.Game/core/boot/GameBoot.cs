@@ -61,6 +61,6 @@ public static class GameBoot
         scenes.Register(new SceneDefinition(SceneNames.Loading, LoadingSceneController.Build));
         scenes.Register(new SceneDefinition(SceneNames.Login, LoginController.Build));
         scenes.Register(TutorialScene.Find);
-        scenes.Register(new SceneDefinition(SceneNames.MainMenu, MainMenuController.Build));
+        scenes.Register(new SceneDefinition(SceneNames.MainMenu, MainMenuController.Build) { Preload = UpgradeTab.ShelfArt });
     }
 }

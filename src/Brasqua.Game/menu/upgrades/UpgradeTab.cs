@@ -34,6 +34,20 @@ public abstract partial class UpgradeTab : Component
     /// <summary>The delivery that may be finished for nothing.</summary>
     protected Upgrade? FreeFinish { get; set; }
 
+    /// <summary>
+    /// The pictures on both shelves of the current restaurant, for the menu to have them made behind its loading screen.
+    /// They are the kitchen's own art, which the level let go of on its way out, and the menu may open a shelf at once.
+    /// </summary>
+    public static IEnumerable<Sprite> ShelfArt()
+    {
+        if (Data.GetRestaurantById(Data.currentChapter) is null)
+            return [];
+        var pictures = new KitchenPictures(KitchenLayout.Load(Data.currentChapter));
+        return IngredientUpgrade.All().Concat(MachineUpgrade.All())
+            .SelectMany(upgrade => upgrade.Picture(pictures, upgrade.LookLevel).Sprites)
+            .ToList();
+    }
+
     public void HidePanel() => Node.Hidden().Destroy();
 
     public void Select(UpgradeTile tile)

@@ -234,6 +234,36 @@ public sealed class UpgradeTests
         Assert.Empty(game.Menu.detailPanel.Node.InChildren<UpgradeTab>());
     }
 
+    [Fact]
+    public void TheShelvesThatGreetALossShowArtMadeBehindTheLoadingScreen()
+    {
+        // The level lets go of its kitchen's art on the way out; what the menu did not ask for is made only when drawn.
+        var loader = new AnnouncedArt();
+        using var game = TestGame.InLevel(1, 5, options: new() { Textures = loader });
+        for (var i = 0; i < 3; i++)
+        {
+            game.AwaitOffer();
+            game.Tap("use");
+        }
+
+        Assert.False(game.AwaitVerdict());
+        game.Run(1.5f);
+        game.Tap("upgrade");
+        game.AwaitScene(SceneNames.MainMenu);
+        var announced = loader.Last.Select(sprite => sprite.ToString()).ToHashSet();
+        game.RunUntil(() => game.TryFind<UpgradeTab>() != null);
+        game.Run(1);
+        var shown = game.VisibleSprites();
+        game.Tap("ingredients tab");
+        game.Run(1);
+        shown.AddRange(game.VisibleSprites());
+
+        var kitchen = shown.Where(name => name.StartsWith("kitchens/", StringComparison.Ordinal)).Distinct().ToList();
+        Assert.Contains("kitchens/01/toast_1", kitchen);
+        Assert.Contains("kitchens/01/toaster_1", kitchen);
+        Assert.Empty(kitchen.Except(announced));
+    }
+
     private static TestGame InTab(string kind, Action<GameData>? prepare = null)
     {
         var game = TestGame.InRestaurant(6, new()
@@ -256,5 +286,23 @@ public sealed class UpgradeTests
     {
         game.Tap("upgrade");
         game.Run(0.6f);
+    }
+
+    private sealed class AnnouncedArt : ITextureLoader
+    {
+        public IReadOnlyCollection<Sprite> Last { get; private set; } = [];
+
+        public ITextureLease Acquire(IReadOnlyCollection<Sprite> sprites)
+        {
+            Last = sprites;
+            return new Ready();
+        }
+
+        private sealed class Ready : ITextureLease
+        {
+            public float Progress => 1;
+
+            public void Dispose() { }
+        }
     }
 }
