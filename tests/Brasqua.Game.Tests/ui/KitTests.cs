@@ -22,6 +22,29 @@ public sealed class KitTests : IDisposable
         Assert.Equal(text, ToolHelper.GetTextTime(seconds));
 
     [Fact]
+    public void WhatAPanelShowsBesideItStandsOnACardThatGoesWhenItIsEmpty()
+    {
+        var counters = Column(Spacer(220, 66).Named("first"), Spacer(180, 44).Named("second").Hidden());
+        world.Show(Row(Spacer(300, 300), Aside(counters)));
+        world.Step();
+        Assert.Contains("ui/kit/panel", world.VisibleSprites());
+        var card = world.Node("aside");
+        foreach (var name in (string[])["first", "second"])
+        {
+            var counter = counters.FindChild(name)!;
+            counter.Active = true;
+            world.Step();
+            var box = counter.BoxIn(card);
+            Assert.True(card.Box.Contains(box.Min) && card.Box.Contains(box.Max), $"{name} sticks out of its card");
+        }
+
+        foreach (var child in counters.Children)
+            child.Active = false;
+        world.Step();
+        Assert.DoesNotContain("ui/kit/panel", world.VisibleSprites());
+    }
+
+    [Fact]
     public void QuickClicksSoundOnceEachAndLeaveTheButtonItsSize()
     {
         world.Spawn(new AudioController());

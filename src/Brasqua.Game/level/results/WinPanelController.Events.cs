@@ -45,11 +45,11 @@ public partial class WinPanelController
         Run(FlyEventPoints(icon, spawnPos, endPos, amount > 1 ? Rng.Range(5, 10) : amount, callBack));
 
     /// <summary>Right of the card, from its top down.</summary>
-    protected Node EventBadges() => Grid(2, 8,
+    protected Node EventBadges() => Aside(Grid(2, 8,
             goBlackBox = GiftBadge("gift box", "events/gifts/whole_party", OnClickBlackBox),
             goSSEventBox = GiftBadge("season box", "events/gifts/whole_season", OnClickSSEventBox),
-            goTHPoint, goMCPoint, goWCPoint, goLBPoint, goBPPoint, goLBSSEvent)
-        .Pivoted(Anchors.TopLeft).At(CardX + 528, 150);
+            goTHPoint, goMCPoint, goWCPoint, goLBPoint, goBPPoint, goLBSSEvent))
+        .Pivoted(Anchors.TopLeft).At(CardX + 510, 164);
 
     private static RewardTile EventBadge(string icon, Tone tone) => RewardCard(icon, " ", BadgeSize, tone).Hidden();
 

@@ -41,7 +41,7 @@ public sealed partial class DetailPanelController
             levelsTab = new("levels", OnClickLevelSelect),
             ingredientsTab = new("ingredients", OnClickIngredientUpgrade),
             machinesTab = new("machines", OnClickMachineUpgrade),
-            goWC, goMC, goTH, goGiftBox);
+            Aside(Column(4, goWC, goMC, goTH, goGiftBox)));
 
         var card = Plate("card").Sized(1580, 888).At(112, -84).With(
             tabs.Pivoted(Anchors.TopRight).Anchored(Anchors.TopLeft, -4, -14),

@@ -55,6 +55,17 @@ public static partial class Kit
     /// <summary>A column on a small cream card of its own.</summary>
     public static Node Card(params IEnumerable<Node?> children) => Framed("panel", new(32, 28, 32, 42), children);
 
+    /// <summary>
+    /// What a panel shows beside its subject, on a small card of its own at the panel's edge, never loose over the dimmed
+    /// scene. The card shows only while something in <paramref name="content"/> does.
+    /// </summary>
+    public static Node Aside(Node content)
+    {
+        var card = new Image("ui/kit/panel");
+        return new Node("aside").With(card).With(new AsideCard(card, content))
+            .With(new LineLayout(Axis.Vertical, 0) { Padding = new(12, 14, 12, 26) }).With(content);
+    }
+
     /// <summary>A column on a coloured card, as for an offer or a day of a calendar.</summary>
     public static Node Tile(Tone tone, params IEnumerable<Node?> children) =>
         new Node("tile").With(new Image(Theme.Sprite("tile", tone)))
