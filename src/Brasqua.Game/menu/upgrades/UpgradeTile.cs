@@ -8,7 +8,7 @@ namespace Brasqua.Game.Menu;
 /// <summary>A machine or an ingredient on its shelf. It stays in a crate until the player has reached it.</summary>
 public sealed class UpgradeTile : Button
 {
-    private const float UnpackingTime = 0.7f;
+    public const float UnpackingTime = 0.7f;
 
     private readonly KitchenPictures pictures;
     private readonly Action<UpgradeTile> onSelect;
@@ -36,16 +36,20 @@ public sealed class UpgradeTile : Button
 
     public bool HasFocus { get => focusFrame.Active; set => focusFrame.Active = value; }
 
+    /// <summary>Its crate has been opened, now or on an earlier visit.</summary>
+    public bool IsUnpacked => Prefs.GetInt(UnpackedKey) != 0;
+
     private string UnpackedKey => $"box_open{Upgrade.Id}";
 
     public void Init()
     {
-        var isShown = Upgrade.IsUnlocked && Prefs.GetInt(UnpackedKey) != 0;
+        var isShown = Upgrade.IsUnlocked && IsUnpacked;
         (picture.Node.Active, levels.Node.Active, mysteryBox.Node.Active) = (isShown, isShown, !isShown);
         picture.Pieces = Upgrade.Picture(pictures, Upgrade.LookLevel).Pieces;
         picture.StandOn(-64, new(190, 156));
         levels.Lit = Upgrade.Level;
-        recommendTag.Active = Upgrade.IsUnlocked && Upgrade.IsRecommended;
+        recommendTag.Active = isShown && Upgrade.IsRecommended;
+        ShowBadges(blink: false);
         if (Upgrade.IsUnlocked && !isShown)
             Unpack();
     }
@@ -63,11 +67,13 @@ public sealed class UpgradeTile : Button
     }
 
     /// <param name="blink">Lights the star of the level that is being delivered.</param>
+    /// <remarks>A crate wears none: what they say is about the picture that comes out of it.</remarks>
     public void ShowBadges(bool blink)
     {
-        upgradeArrow.Active = Upgrade.IsOnOffer;
-        claimBadge.Active = Upgrade.IsWaiting;
-        clockBadge.Active = Upgrade.IsUpgrading && !Upgrade.IsWaiting;
+        var isShown = picture.Node.Active;
+        upgradeArrow.Active = isShown && Upgrade.IsOnOffer;
+        claimBadge.Active = isShown && Upgrade.IsWaiting;
+        clockBadge.Active = isShown && Upgrade.IsUpgrading && !Upgrade.IsWaiting;
         var lit = Upgrade.Level + (Upgrade.IsUpgrading && blink ? 1 : 0);
         if (levels.Lit != lit)
             levels.Lit = lit;

@@ -235,6 +235,20 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void ACrateWearsNoBadgeAndTheLessonWaitsForItToOpen()
+    {
+        using var game = TestGame.MenuLessons.Single(lesson => lesson.Name == "upgrade").Start(new());
+        game.FollowHand();
+        game.Step();
+        Assert.Contains("menu/restaurant/crate", game.VisibleSprites());
+        Assert.False(game.IsShown("upgrade badge") || game.VisibleTexts().Contains("Best"));
+
+        game.AwaitHint();
+        Assert.True(game.Find<UpgradeTab>().Tiles.Where(tile => tile.Upgrade.IsUnlocked).All(tile => tile.IsUnpacked));
+        Assert.True(game.IsShown("upgrade badge") && game.VisibleTexts().Contains("Best"));
+    }
+
+    [Fact]
     public void TheShelvesThatGreetALossShowArtMadeBehindTheLoadingScreen()
     {
         // The level lets go of its kitchen's art on the way out; what the menu did not ask for is made only when drawn.
