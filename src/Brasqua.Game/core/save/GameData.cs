@@ -66,6 +66,9 @@ public sealed partial class GameData : KitchenRecord
     public List<string> ListTracking = [];
     public SSEventGameData SSEventGameData = new();
 
+    /// <summary>The day, as the key-value store writes it, whose letter this save has paid; empty in older saves.</summary>
+    public string paidLetterDay = "";
+
     /// <summary>
     /// An empty record for a save to be read into: a key that the save lacks must not get a newcomer's value.
     /// </summary>

@@ -69,6 +69,33 @@ public sealed class DailyRewardTests
         Assert.InRange(game.Data.UnlimitedEnergyDuration, 15 * 60 - 10, 15 * 60);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APowerCutAroundTheLettersSaveNeitherLosesNorDoublesIt(bool saveLands)
+    {
+        var disk = new FailingFiles();
+        using var game = TestGame.InMenu(1, 13, new() { WrapFiles = disk.Wrap });
+        game.Data.HasBuyStarterPack = 1;
+        game.Data.SaveData(false);
+        game.Restart(TimeSpan.FromDays(1));
+
+        // The letter's save reaches the disk and the key-value store that clears its mark does not, or neither does.
+        if (saveLands)
+            disk.CutsPowerAfter = () => game.Data.UnlimitedEnergyDuration > 0;
+        else
+            disk.CutsPower = true;
+        game.Play().RunUntil(() => game.TryFind<DailyLetterPanel>() != null);
+        disk.CutsPower = false;
+        game.Restart(crash: true).Play().AwaitMenu();
+        var isLetterShown = false;
+        for (var frame = 0; frame < 6 * 60; frame++, game.Step())
+            isLetterShown |= game.TryFind<DailyLetterPanel>() != null;
+
+        Assert.Equal(!saveLands, isLetterShown);
+        Assert.InRange(game.Data.UnlimitedEnergyDuration, 15 * 60 - 10, 15 * 60);
+    }
+
     [Fact]
     public void EveryDayGivesItsRowOnceAndTheWeeksRepeat()
     {
