@@ -32,6 +32,41 @@ public sealed class FullDiskTests
     }
 
     [Fact]
+    public void A_refused_reminders_file_is_told_and_the_save_and_the_preferences_land_beside_it()
+    {
+        var disk = new FailingFiles(LocalNotifications.FileName) { FailWrites = true };
+        using var game = TestGame.InMenu(1, 3, new() { WrapFiles = disk.Wrap });
+        var gold = game.Data.Gold;
+
+        // Minimising plans the reminders, which this disk refuses for good.
+        game.World.SetPaused(true);
+        game.World.SetPaused(false);
+        game.Data.CheatGold();
+        Prefs.SetInt("granted", 1);
+        game.Run(seconds: 1);
+
+        Assert.Contains(Refused, game.VisibleTexts());
+        Assert.Equal(gold + 500, game.OnDisk.gold);
+        Assert.Contains("\"granted\"", File.ReadAllText(Path.Combine(game.DataFolder, KeyValueStore.FileName)), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_refused_save_keeps_the_preferences_from_getting_ahead_of_it()
+    {
+        var disk = new FailingFiles { FailWrites = true };
+        using var game = TestGame.InMenu(1, 3, new() { WrapFiles = disk.Wrap });
+        game.Data.CheatGold();
+        Prefs.SetInt("granted", 1);
+        game.Run(seconds: 1);
+
+        var preferences = Path.Combine(game.DataFolder, KeyValueStore.FileName);
+        Assert.DoesNotContain("\"granted\"", File.ReadAllText(preferences), StringComparison.Ordinal);
+        disk.FailWrites = false;
+        game.Run(seconds: 1);
+        Assert.Contains("\"granted\"", File.ReadAllText(preferences), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Every_file_the_game_keeps_is_written_through_the_watched_files()
     {
         var disk = new FailingFiles();
