@@ -66,8 +66,11 @@ public sealed partial class GameData : KitchenRecord
     public List<string> ListTracking = [];
     public SSEventGameData SSEventGameData = new();
 
-    /// <summary>The day, as the key-value store writes it, whose letter this save has paid; empty in older saves.</summary>
-    public string paidLetterDay = "";
+    /// <summary>
+    /// The save's half of grants whose other half is another file's, by kind: what was paid, or what a win left owed,
+    /// so that a cut between the two writes neither loses nor doubles it. Empty in older saves.
+    /// </summary>
+    public Dictionary<string, string> grantMarks = [];
 
     /// <summary>
     /// An empty record for a save to be read into: a key that the save lacks must not get a newcomer's value.

@@ -8,6 +8,9 @@ public sealed partial class SceneController : Manager<SceneController>
     public const string NotificationPermissionKey = "android_permission_notification";
     public const string DailyLetterKey = "daily_letter_due";
 
+    /// <summary>The save's mark of the day whose letter it paid.</summary>
+    public const string LetterPaidMark = "letter paid";
+
     private const int OfferSlots = 8;
     private const float LongAgo = -1000;
 
@@ -28,7 +31,7 @@ public sealed partial class SceneController : Manager<SceneController>
     /// </summary>
     public bool IsDailyGiftLetter
     {
-        get => Prefs.GetInt(DailyLetterKey) == 1 && DataController.instance.gameData.paidLetterDay != Prefs.GetString(PlayDates.LastKey);
+        get => Prefs.GetInt(DailyLetterKey) == 1 && DataController.instance.GrantMark(LetterPaidMark) != Prefs.GetString(PlayDates.LastKey);
         set
         {
             if (value)
@@ -38,7 +41,7 @@ public sealed partial class SceneController : Manager<SceneController>
             else
             {
                 // Paid in the next save: the caller grants the energy and saves in this frame.
-                DataController.instance.gameData.paidLetterDay = Prefs.GetString(PlayDates.LastKey);
+                DataController.instance.SetGrantMark(LetterPaidMark, Prefs.GetString(PlayDates.LastKey));
                 Prefs.Delete(DailyLetterKey);
             }
         }
