@@ -96,6 +96,32 @@ public sealed class DailyRewardTests
         Assert.InRange(game.Data.UnlimitedEnergyDuration, 15 * 60 - 10, 15 * 60);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APowerCutAroundTheSaveOfADaysClaimNeitherLosesNorDoublesIt(bool saveLands)
+    {
+        var disk = new FailingFiles();
+        using var game = TestGame.InMenu(1, 13, new() { WrapFiles = disk.Wrap });
+        game.Data.HasBuyStarterPack = 1;
+        game.Data.SaveData(false);
+        var gold = game.Data.Gold;
+        game.Restart(TimeSpan.FromDays(1)).Play();
+        game.RunUntil(() => game.CanTap("claim"));
+        game.Tap("claim");
+
+        if (saveLands)
+            disk.CutsPowerAfter = () => game.Data.Gold > gold;
+        else
+            disk.CutsPower = true;
+        game.Tap("day 2");
+        game.Tap("claim day");
+        disk.CutsPower = false;
+
+        game.Restart(crash: true).Play().AwaitMenu().Run(seconds: 3);
+        Assert.Equal((saveLands ? gold + 200 : gold, !saveLands), (game.OnDisk.gold, DailyRewardController.CanClaimReward()));
+    }
+
     [Fact]
     public void EveryDayGivesItsRowOnceAndTheWeeksRepeat()
     {
