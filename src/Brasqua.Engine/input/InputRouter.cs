@@ -38,6 +38,11 @@ public sealed class InputRouter
     /// <summary>Counts every press, wherever it lands, for what closes on the next one.</summary>
     public int Presses { get; private set; }
 
+    /// <summary>
+    /// A press, release, key or the back key of the player's is being answered: what opens now, opens at their word.
+    /// </summary>
+    public bool IsAnswering { get; private set; }
+
     /// <summary>The field that typing goes to.</summary>
     public TextInput? Focused { get; set; }
 
@@ -81,6 +86,19 @@ public sealed class InputRouter
         pointer is { } pixel && HitTest.Run(world, pixel) is { Interactive: true } hit ? hit.Target : null;
 
     private void Handle(Kind kind, Vector2 value, string? text)
+    {
+        IsAnswering = kind is not (Kind.Move or Kind.Leave or Kind.Wheel);
+        try
+        {
+            Answer(kind, value, text);
+        }
+        finally
+        {
+            IsAnswering = false;
+        }
+    }
+
+    private void Answer(Kind kind, Vector2 value, string? text)
     {
         var field = Focused is { IsRunning: true } ? Focused : null;
         switch (kind)

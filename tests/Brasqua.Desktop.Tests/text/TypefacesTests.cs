@@ -47,6 +47,21 @@ public sealed class TypefacesTests
             faces);
     }
 
+    /// <summary>
+    /// A cut face is what ./dev fonts makes of the texts, so one that holds a character that no text draws any more is
+    /// stale. The test above finds those it lacks.
+    /// </summary>
+    [Fact]
+    public void Each_cut_face_holds_only_characters_that_the_texts_draw()
+    {
+        var folder = Path.Combine(TestOptions.ShippedContent.Root, Typefaces.Folder);
+        var stale = FontsCommand.CutCharacters(TestOptions.ShippedContent).SelectMany(wanted =>
+            FontsCommand.CharactersOf(Path.Combine(folder, Typefaces.Cjk[wanted.Key])).Except(wanted.Value).Select(codePoint =>
+                $"{Typefaces.Cjk[wanted.Key]} holds U+{codePoint:X4} {char.ConvertFromUtf32(codePoint)}, which no text draws")).ToList();
+
+        Assert.True(stale.Count == 0, $"Run ./dev fonts:\n{string.Join('\n', stale)}");
+    }
+
     [Theory]
     [InlineData("a", "zh", "Quicksand-Bold.ttf")]
     [InlineData("Ж", "ja", "Comfortaa-Bold.ttf")]

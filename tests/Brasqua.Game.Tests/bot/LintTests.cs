@@ -48,11 +48,21 @@ public sealed class LintTests
         var (file, written, slip) = Slips[fault];
         var spoilt = Path.Combine(folder.Path, file);
         if (written == "")
+        {
             File.Delete(spoilt);
+        }
         else
-            File.WriteAllText(spoilt, Regex.Replace(File.ReadAllText(spoilt), written, slip));
+        {
+            var text = File.ReadAllText(spoilt);
+            Assert.True(Regex.IsMatch(text, written), $"The slip no longer fits {file}: nothing there matches {written}");
+            File.WriteAllText(spoilt, Regex.Replace(text, written, slip));
+        }
 
-        var faults = Lint.Faults(new(folder.Path));
-        Assert.True(faults.Count(found => found.Contains(fault)) == 1 && faults.Count == 1, string.Join('\n', faults));
+        // Only what the slip adds: a fault of the shipped content is TheShippedContentPassesEveryLint's to report.
+        var faults = Lint.Faults(new(folder.Path)).Except(ShippedFaults.Value).ToList();
+        Assert.True(faults is [var only] && only.Contains(fault),
+            $"The slip in {file} should bring exactly this fault, but brought {faults.Count}:\n{string.Join('\n', faults)}");
     }
+
+    private static readonly Lazy<IReadOnlyList<string>> ShippedFaults = new(() => Lint.Faults(TestOptions.ShippedContent));
 }

@@ -40,7 +40,7 @@ public sealed class SeasonPassTests
         var (gold, rubies) = (game.Data.Gold, game.Data.Ruby);
         Claim(game, "tier 1/free");
         Assert.False(game.CanTap("tier 2/golden/claim reward"));
-        game.TapThrough("activate", "take");
+        game.TapThrough("activate", "take", "confirm");
         Claim(game, "tier 2/golden");
         Claim(game, "tier 1/golden");
         game.Back();
@@ -160,14 +160,14 @@ public sealed class SeasonPassTests
         Assert.True(MenuOffers.BackHome(online: true).Show(0, 0, () => handedBack++));
 
         var rubies = game.Data.Ruby;
-        game.TapThrough("season pack 1/take", "close");
+        game.TapThrough("season pack 1/take", "confirm", "close");
         Assert.Equal((rubies + 50, 1), (game.Data.Ruby, handedBack));
     }
 
     [Fact]
     public void TheShopSellsTheGoldenPassOnce()
     {
-        using var game = TestGame.InSeasonMenu().TapThrough("shop", "golden ticket", "take", "shop");
+        using var game = TestGame.InSeasonMenu().TapThrough("shop", "golden ticket", "take", "confirm", "shop");
 
         Assert.True(Pass.HasUnlockVip);
         Assert.False(game.IsShown("golden ticket") || game.IsShown("see pass"));

@@ -149,6 +149,7 @@ public sealed class ResultTests
 
         game.Run(seconds: 0.5f);
         game.DoubleTap("take");
+        game.Tap("confirm");
         game.Run(0.3f);
         game.Tap("buy");
         Assert.Equal([UIType.LoseGamePanel], UIController.instance.uiStack);

@@ -23,6 +23,7 @@ public sealed class PiggyBankTests
         }
 
         game.DoubleTap("take");
+        game.DoubleTap("confirm");
         game.ComeBack(hours: 23, crash: true);
         Assert.Equal((rubies + granted, 1, false), (game.Data.Ruby, game.Data.RemoveAds, game.IsShown("piggy")));
 
@@ -59,6 +60,7 @@ public sealed class PiggyBankTests
 
         game.Click("piggy");
         game.DoubleTap("take");
+        game.DoubleTap("confirm");
 
         Assert.Equal((rubies + 120, 0, 1, false), (game.Data.Ruby, PiggyStore.Value, PiggyStore.Tier, game.IsShown("piggy")));
         Assert.NotNull(game.TryFind<PiggyRewardPanel>());
@@ -84,7 +86,7 @@ public sealed class PiggyBankTests
         if (!offered)
             return;
 
-        game.Click("take");
+        game.Click("take", "confirm");
         Assert.Equal((120, true), (game.Data.Ruby, game.CanTap("buy")));
     }
 }

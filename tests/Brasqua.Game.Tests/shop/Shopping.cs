@@ -64,7 +64,10 @@ internal static class Shopping
                 game.ScrollTo(game.Node(name));
         }
 
-        /// <summary>Double-clicks a take button, and checks that the product was shown, and granted and booked once.</summary>
+        /// <summary>
+        /// Double-clicks a take button and cancels, then buys with a double click, and checks that the product was
+        /// shown and asked for, granted nothing until the player said yes, and was then granted and booked once.
+        /// </summary>
         public void TakeAndCheck(string button, string productId, bool removesAds = true)
         {
             game.Reveal(button);
@@ -79,7 +82,18 @@ internal static class Shopping
                     expected[id] += amount;
             }
 
+            // A double click asks once, and the second click doesn't answer for the player.
+            var unchanged = Holdings(game);
             game.DoubleTap(button);
+            var price = IAPPackHelper.PriceText(pack)();
+            Assert.Single(game.VisibleTexts(), text => text.StartsWith("Buy ") && text.EndsWith($" for {price}?"));
+            game.Tap("cancel");
+            game.Run(seconds: 0.7f);
+            Assert.Equal(unchanged, Holdings(game));
+            Assert.Equal(spent, PurchaseHistory.Total);
+
+            game.Tap(button);
+            game.DoubleTap("confirm");
             game.Run(seconds: 0.7f);
 
             Assert.Equal(expected, Holdings(game));

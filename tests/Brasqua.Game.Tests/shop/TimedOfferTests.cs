@@ -43,7 +43,7 @@ public sealed class TimedOfferTests
     {
         using var game = AtMenu(starterPack: true);
         if (takeStarterPack)
-            game.Click("starter pack", "take");
+            game.Click("starter pack", "take", "confirm");
         game.ComeBack(hours);
 
         var plan = File.ReadAllText(Path.Combine(game.DataFolder, LocalNotifications.FileName));

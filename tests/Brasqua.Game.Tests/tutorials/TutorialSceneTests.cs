@@ -15,25 +15,31 @@ public sealed class TutorialSceneTests
         using var game = TestGame.InTutorial(scene, new() { Hints = true });
         var unsaid = TestGame.TextsOf(scene).Select(key => Texts.Get(key)).ToList();
 
-        while (game.TryFind<StepChain>() is { } chain)
+        for (var step = 1; game.TryFind<StepChain>() is { } chain; step++)
         {
             var hint = game.AwaitHint();
             Assert.Equal(chain.Node, Assert.Single(World.FindAll<Hint>()).Node.Parent);
-            Assert.True(unsaid.Remove(game.VisibleTexts().Intersect(unsaid).Single()));
+            var said = game.VisibleTexts().Intersect(unsaid).ToList();
+            Assert.True(said.Count == 1,
+                $"Hint {step} of '{name}' should show one text of its own not shown before, but shows {said.Count}: {string.Join(" | ", said)}");
+            unsaid.Remove(said[0]);
             AssertNothingElseAnswers(game, hint);
             game.FollowHand();
             Assert.False(hint.IsRunning);
         }
 
-        Assert.Empty(unsaid);
+        Assert.True(unsaid.Count == 0, $"'{name}' never showed: {string.Join(" | ", unsaid)}");
         Assert.Equal((1, true), (Time.Scale, UIController.instance.CanBack));
         Assert.NotEqual(ObjectiveKind.Hearts, game.Level.Rules.ObjectiveType);
 
         // The moves made for the player must have worked: whoever came with the scene was served, or calmed by an item.
         Assert.NotEmpty(game.Level.Customers.activeCustomers);
         game.Run(0.4f);
-        Assert.All(game.Level.Customers.activeCustomers, customer =>
-            Assert.True(customer.foodOrders.Count == 0 || customer is { isTut: false, Patience: > 0.95f }));
+        var waiting = game.Level.Customers.activeCustomers
+            .Where(customer => customer.foodOrders.Count > 0 && customer is not { isTut: false, Patience: > 0.95f })
+            .Select(customer => $"{customer.Node.Name}{(customer.isTut ? ", who came with the scene," : "")} still wants "
+                + $"{string.Join(" and ", customer.foodOrders)} at patience {customer.Patience:0.00}");
+        Assert.True(!waiting.Any(), $"After the last hint of '{name}': {string.Join("; ", waiting)}");
 
         var result = game.PlayLevel();
         Assert.True(result.Won, result.ToString());

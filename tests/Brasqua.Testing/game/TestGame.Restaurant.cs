@@ -7,12 +7,15 @@ public sealed partial class TestGame
 {
     private const int FirstRestaurantHint = 202;
 
-    /// <summary>The first restaurant's panel, for a player who has seen its hints and whose next level is the one given.</summary>
-    public static TestGame InRestaurant(int level, TestOptions? options = null) =>
-        Then(InMenu(RestaurantIds.First, level, options), game =>
+    /// <summary>
+    /// A restaurant's panel, the first unless another is given, for a player who has seen the first one's hints and
+    /// whose next level is the one given.
+    /// </summary>
+    public static TestGame InRestaurant(int level, TestOptions? options = null, int restaurant = RestaurantIds.First) =>
+        Then(InMenu(restaurant, level, options), game =>
         {
             game.Save.completedTutorials.Add(FirstRestaurantHint);
-            game.AwaitMenu().OpenRestaurant();
+            game.AwaitMenu().OpenRestaurant(restaurant);
         });
 
     public TestGame OpenRestaurant(int restaurant = RestaurantIds.First)

@@ -46,15 +46,7 @@ public sealed class FontsCommand : Command
             WriteLicence(folder, licence, SKTypeface.FromFile(source), package);
         }
 
-        var rounded = Typefaces.Rounded.Select(face => SKTypeface.FromFile(Path.Combine(folder, face.File))).ToList();
-        var wanted = CjkFamilies.Keys.ToDictionary(language => language, _ => new SortedSet<int>());
-        foreach (var (writtenIn, text) in ShownTexts.All(content))
-        {
-            var language = Typefaces.LanguageOf(text, writtenIn);
-            foreach (var codePoint in ShownTexts.Drawn(text).Where(codePoint => !rounded.Any(face => Has(face, codePoint))))
-                wanted[language].Add(codePoint);
-        }
-
+        var wanted = CutCharacters(content);
         Need(CjkSource, CjkPackage);
         foreach (var (language, family) in CjkFamilies)
         {
@@ -66,6 +58,32 @@ public sealed class FontsCommand : Command
         }
 
         WriteLicence(folder, CjkLicence, SKTypeface.FromFile(CjkSource, IndexOf(CjkFamilies["ja"])), CjkPackage);
+    }
+
+    /// <summary>
+    /// For each language of the cut faces, the characters that its texts draw and the rounded faces lack: all that its
+    /// cut face holds.
+    /// </summary>
+    public static Dictionary<string, SortedSet<int>> CutCharacters(ContentFolder content)
+    {
+        var folder = Path.Combine(content.Root, Typefaces.Folder);
+        var rounded = Typefaces.Rounded.Select(face => SKTypeface.FromFile(Path.Combine(folder, face.File))).ToList();
+        var wanted = CjkFamilies.Keys.ToDictionary(language => language, _ => new SortedSet<int>());
+        foreach (var (writtenIn, text) in ShownTexts.All(content))
+        {
+            var language = Typefaces.LanguageOf(text, writtenIn);
+            foreach (var codePoint in ShownTexts.Drawn(text).Where(codePoint => !rounded.Any(face => Has(face, codePoint))))
+                wanted[language].Add(codePoint);
+        }
+
+        return wanted;
+    }
+
+    /// <summary>Every character that a face draws, up to the last plane of ideographs.</summary>
+    public static SortedSet<int> CharactersOf(string path)
+    {
+        using var font = FontOf(SKTypeface.FromFile(path));
+        return [.. Enumerable.Range(' ', 0x3FFFF).Where(codePoint => codePoint is < 0xD800 or > 0xDFFF && font.ContainsGlyph(codePoint))];
     }
 
     private static string Need(string path, string package) =>

@@ -16,8 +16,15 @@ public sealed class LevelsCommand : RestaurantsCommand
     private readonly Option<bool> fitPrices =
         new("--fit-prices") { Description = "Scale the table's upgrade prices to what the levels pay." };
 
+    private readonly Option<bool> check =
+        new("--check") { Description = "Write nothing; fail if a committed table is not what would be made now." };
+
     public LevelsCommand()
-        : base("levels", "Make the level tables from the design files, with the bot's help.") => Add(fitPrices);
+        : base("levels", "Make the level tables from the design files, with the bot's help.")
+    {
+        Add(fitPrices);
+        Add(check);
+    }
 
     protected override async Task<bool> Run(ParseResult line, Restaurant[] restaurants, PlayPool pool)
     {
@@ -27,13 +34,13 @@ public sealed class LevelsCommand : RestaurantsCommand
         faults.ForEach(Console.WriteLine);
         var allWell = faults.Count == 0;
         foreach (var job in restaurants.Select(restaurant =>
-            Task.Run(() => Make(restaurant, pool, line.GetValue(fitPrices)))).ToList())
+            Task.Run(() => Make(restaurant, pool, line.GetValue(fitPrices) && !line.GetValue(check), line.GetValue(check)))).ToList())
         {
             try
             {
-                var maker = await job;
-                Console.WriteLine(maker.Report);
-                allWell &= maker.ArePricesRight;
+                var (maker, stale) = await job;
+                Console.WriteLine(stale ?? maker.Report);
+                allWell &= maker.ArePricesRight && stale is null;
             }
             catch (Exception error) when (error is ContentException or DriverException)
             {
@@ -45,7 +52,8 @@ public sealed class LevelsCommand : RestaurantsCommand
         return allWell;
     }
 
-    private static async Task<LevelMaker> Make(Restaurant restaurant, PlayPool pool, bool fitPrices)
+    /// <returns>The maker, and with <paramref name="checkOnly"/> what is wrong with the committed table, if anything.</returns>
+    private static async Task<(LevelMaker, string?)> Make(Restaurant restaurant, PlayPool pool, bool fitPrices, bool checkOnly)
     {
         if (ContentCheck.BeforeLevels(Shipped, restaurant) is [_, ..] faults)
             throw new ContentException($"Restaurant {restaurant.Id}:\n  {string.Join("\n  ", faults)}");
@@ -66,8 +74,23 @@ public sealed class LevelsCommand : RestaurantsCommand
         await maker.MakeFirstPlays();
         var levels = await maker.MakeReplays();
         var file = new FileInfo(Path.Combine(Shipped.Root, restaurant.LevelsPath));
+        var made = LevelFile.Write(restaurant.Id, levels, LevelInputs.Of(Shipped, restaurant));
+        if (checkOnly)
+            return (maker, Stale(file, made, restaurant.Id));
+
         file.Directory!.Create();
-        File.WriteAllText(file.FullName, LevelFile.Write(restaurant.Id, levels));
-        return maker;
+        File.WriteAllText(file.FullName, made);
+        return (maker, null);
+    }
+
+    private static string? Stale(FileInfo file, string made, int restaurant)
+    {
+        var committed = file.Exists ? File.ReadAllText(file.FullName).ReplaceLineEndings("\n").Split('\n') : [];
+        var lines = made.Split('\n');
+        var differing = Math.Abs(lines.Length - committed.Length)
+            + lines.Zip(committed).Count(pair => pair.First != pair.Second);
+        return differing == 0 ? null
+            : $"content/{Path.GetRelativePath(Shipped.Root, file.FullName)} is stale: {differing} lines differ from what "
+                + $"the game makes of its inputs now. Run ./dev levels {restaurant} and commit the table.";
     }
 }

@@ -12,17 +12,28 @@ public sealed class CreativesCommand : Command
     private const int FramesPerSecond = 10;
     private const int SecondsPerZone = 1;
 
+    private readonly Option<bool> check =
+        new("--check") { Description = "Write nothing; fail if a committed creative is not what the art makes now." };
+
     public CreativesCommand()
         : base("creatives", "Render the local backend's ad campaign into content/creatives.")
     {
-        SetAction(_ =>
+        Add(check);
+        SetAction(line =>
         {
             using var studio = new Studio();
-            Render(studio, "icon", new(192, 192), zones: 1, frames: 1, IconOf);
-            Render(studio, "poster-wide", new(1280, 720), zones: 1, frames: 1, _ => PosterOf(1));
-            Render(studio, "poster-tall", new(720, 1280), zones: 1, frames: 1, _ => PosterOf(1));
-            Render(studio, "film-wide", new(960, 540), zones: 5, FramesPerSecond * SecondsPerZone, PosterOf);
-            Render(studio, "film-tall", new(432, 768), zones: 5, FramesPerSecond * SecondsPerZone, PosterOf);
+            var checkOnly = line.GetValue(check);
+            var stale = new[]
+            {
+                Render(studio, "icon", new(192, 192), zones: 1, frames: 1, IconOf, checkOnly),
+                Render(studio, "poster-wide", new(1280, 720), zones: 1, frames: 1, _ => PosterOf(1), checkOnly),
+                Render(studio, "poster-tall", new(720, 1280), zones: 1, frames: 1, _ => PosterOf(1), checkOnly),
+                Render(studio, "film-wide", new(960, 540), zones: 5, FramesPerSecond * SecondsPerZone, PosterOf, checkOnly),
+                Render(studio, "film-tall", new(432, 768), zones: 5, FramesPerSecond * SecondsPerZone, PosterOf, checkOnly),
+            }.Count(isStale => isStale);
+            if (stale > 0)
+                Console.WriteLine($"{stale} stale: run ./dev creatives and commit them.");
+            return stale == 0 ? 0 : 1;
         });
     }
 
@@ -42,7 +53,8 @@ public sealed class CreativesCommand : Command
                 Label(Theme.Big, "Cook your way round the world!")).Scaled(isWide ? 1 : 1.6f));
     }
 
-    private static void Render(Studio studio, string name, Vector2 size, int zones, int frames, Func<int, Node> layout)
+    /// <returns>With <paramref name="checkOnly"/>, whether the committed file differs from the one made now.</returns>
+    private static bool Render(Studio studio, string name, Vector2 size, int zones, int frames, Func<int, Node> layout, bool checkOnly)
     {
         var pictures = new List<SKBitmap>();
         for (var zone = 0; zone < zones; zone++)
@@ -60,8 +72,19 @@ public sealed class CreativesCommand : Command
         using var file = SKWebpEncoder.EncodeAnimated(
             [.. pictures.Select(picture => new SKWebpEncoderFrame(picture, duration))],
             new(SKWebpEncoderCompression.Lossy, frames == 1 ? 85 : 45));
-        new DataFolder(TestOptions.ShippedContent.Root).Write($"creatives/{name}.webp", file!.AsSpan());
         pictures.ForEach(picture => picture.Dispose());
-        Console.WriteLine($"content/creatives/{name}.webp");
+        var path = $"creatives/{name}.webp";
+        if (checkOnly)
+        {
+            var committed = Path.Combine(TestOptions.ShippedContent.Root, path);
+            var isStale = !File.Exists(committed) || !File.ReadAllBytes(committed).AsSpan().SequenceEqual(file!.AsSpan());
+            if (isStale)
+                Console.WriteLine($"content/{path} is stale");
+            return isStale;
+        }
+
+        new DataFolder(TestOptions.ShippedContent.Root).Write(path, file!.AsSpan());
+        Console.WriteLine($"content/{path}");
+        return false;
     }
 }

@@ -22,7 +22,7 @@ public sealed class SeasonShots : IShots
         Menu("pony_piece", 23, [Pass, "decorate all"], game => game.Run(seconds: 0.7f)),
         Menu("pony_30", 30, [Pass]),
         Menu("rewards", 4, [Pass, Rewards]),
-        Menu("rewards_golden", 29, [Pass, Rewards, "activate", "take"]),
+        Menu("rewards_golden", 29, [Pass, Rewards, "activate", "take", "confirm"]),
         Menu("info", 4, [Pass, "info"]),
         Menu("offer", 4, [Pass, Rewards, "activate"]),
         Menu("packs", 1, ["season packs"]),

@@ -4,6 +4,7 @@ using Brasqua.Game.Ui;
 namespace Brasqua.Game.Core;
 
 /// <summary>Starts a bundle's download and tells how it stands. Closing it does not stop the download.</summary>
+[StaysOnBack("Tells how a download stands, and closes by its cross.")]
 public sealed partial class DowloadingPanel : UIView
 {
     private const float PollSeconds = 1;

@@ -3,8 +3,9 @@ using Brasqua.Game.Ui;
 namespace Brasqua.Game.Core;
 
 /// <summary>
-/// Keeps what has just come up over a level in play deaf to the pointer for a moment, so that a tap meant for the
-/// kitchen under it does not land on one of its buttons. Its buttons look asleep until then.
+/// Keeps what has just come up deaf to the pointer for a moment, so that a tap meant for what was under it does not
+/// land on one of its buttons. Its buttons look asleep until then. What the player's own tap opens answers at once,
+/// unless it opens over a level in play, where taps come fast and mostly meant for the kitchen.
 /// </summary>
 public sealed class Settling : Component
 {
@@ -16,21 +17,39 @@ public sealed class Settling : Component
     /// <summary>Taps reach it.</summary>
     public bool IsSettled { get; private set; } = true;
 
-    /// <summary>Starts the deaf moment when a level is being played, and otherwise lets taps through at once.</summary>
-    public void Begin()
+    /// <summary>Whether the node is deaf for now, through its own settling or that of a node around it.</summary>
+    public static bool IsAsleep(Node node)
     {
-        Node.StopTweens(Key);
-        var inPlay = World.Find<ILevelInPlay>() is { IsInPlay: true };
-        Settle(!inPlay, pops: false);
-        if (inPlay)
-            Node.Tween(Key).InRealTime().Delay(Seconds).Call(() => Settle(true, pops: true));
+        for (var each = node; each != null; each = each.Parent)
+        {
+            if (each.TryGet<Settling>() is { IsSettled: false })
+                return true;
+        }
+
+        return false;
     }
+
 
     /// <summary>Ends the deaf moment at once, as for a panel that is going.</summary>
     public void Stop()
     {
         Node.StopTweens(Key);
         Settle(true, pops: false);
+    }
+
+    /// <summary>
+    /// Starts the deaf moment unless the player's own tap opened it outside a level in play, or in any case when
+    /// <paramref name="always"/>.
+    /// </summary>
+    /// <param name="asked">A tap of the player's asked for it a moment ago, as for a panel that waits for its opener.</param>
+    public void Begin(bool always = false, bool asked = false)
+    {
+        Node.StopTweens(Key);
+        var byTap = asked || World.Input.IsAnswering;
+        var deaf = always || !byTap || World.Find<ILevelInPlay>() is { IsInPlay: true };
+        Settle(!deaf, pops: false);
+        if (deaf)
+            Node.Tween(Key).InRealTime().Delay(Seconds).Call(() => Settle(true, pops: true));
     }
 
     private void Settle(bool settled, bool pops)

@@ -4,8 +4,9 @@ namespace Brasqua.Game.Core;
 
 /// <summary>
 /// The base of every panel. The view itself stays active; its <see cref="Body"/> shows between <see cref="Open"/> and
-/// <see cref="Close"/> or <see cref="Hide"/>. A closing panel ignores input, and so does one that has just opened over
-/// a level in play, for a moment (<see cref="Settling"/>). A panel takes its own entry off the stack however it goes.
+/// <see cref="Close"/> or <see cref="Hide"/>. A closing panel ignores input, and so does one that has just opened by
+/// itself, or over a level in play, for a moment (<see cref="Settling"/>). A panel takes its own entry off the stack
+/// however it goes.
 /// See docs/interface.md.
 /// </summary>
 public abstract class UIView : Component, IBaseView
@@ -26,6 +27,9 @@ public abstract class UIView : Component, IBaseView
     /// <summary>The kind under which <see cref="Open"/> puts the panel on the stack; none keeps it off.</summary>
     protected virtual UIType Kind => UIType.none;
 
+    /// <summary>Whether it waits its moment even when the player's own tap opened it, as a question does.</summary>
+    protected virtual bool AlwaysSettles => false;
+
     private static UIController? Stack => Singleton.Find<UIController>();
 
     public virtual void OnHide() { }
@@ -37,14 +41,18 @@ public abstract class UIView : Component, IBaseView
     /// <summary>
     /// Shows the panel over those that are open. One that is in no scene yet joins the parent, or the active scene.
     /// </summary>
-    public void Open(Node? parent = null)
+    /// <param name="asked">
+    /// The player's own tap asked for it a moment ago, though it opens only now: it answers at once, as one that opens
+    /// at the tap does. Any other that opens by itself waits a moment first.
+    /// </param>
+    public void Open(Node? parent = null, bool asked = false)
     {
         if (IsClosing)
             FinishClosing();
         Node.Interactive = Body.Active = true;
         if (Node.Scene is null)
             (parent ?? World.Scenes.Active.Root).Add(Node);
-        settling.Begin();
+        settling.Begin(AlwaysSettles, asked);
         if (Kind != UIType.none)
             Register(Kind);
     }

@@ -5,6 +5,7 @@ using static Brasqua.Game.Ui.Kit;
 namespace Brasqua.Game.Events;
 
 /// <summary>The gift board. It is not on the panel stack, and closes itself when the event ends.</summary>
+[StaysOnBack("The gift board, which closes by its cross or when the event ends.")]
 public sealed class GiftBoxPanelController(IReadOnlyList<GiftBoxElement> blackGiftData) : UIView
 {
     public const float ClosingTime = 0.25f;

@@ -5,6 +5,7 @@ namespace Brasqua.Game.Events;
 
 /// <summary>The box that comes with a win. A video opens it; the prize is granted then, and the claim is only show.</summary>
 /// <param name="onPutBack">Runs when the panel closes with the box unopened.</param>
+[StaysOnBack("A won box that is opened or put back by its buttons.")]
 public partial class GiftBoxWinPanelController(Action onPutBack, string skin = "party") : UIView
 {
     private const string RewardClip = "ui/reward";

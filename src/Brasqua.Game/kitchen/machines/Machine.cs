@@ -35,7 +35,16 @@ public abstract partial class Machine(MachineStyle style) : Station, IMessageHan
     /// <summary>It would take an ingredient.</summary>
     public bool IsFree => isUnlock && IsMachineStandby();
 
+    /// <summary>
+    /// One cycle's work time in this kitchen, for this player, before any booster. The tutorials wait for it and the
+    /// upgrade tab shows it, so ask here rather than the table.
+    /// </summary>
+    public float WorkTime => OwnWorkTime(Upgrades.WorkTime(id), Upgrades.MachineLevel(id));
+
     protected new MachineSettings Settings => (MachineSettings)base.Settings;
+
+    /// <summary>A class that cooks at its own pace turns the table's work time at a level into its own here.</summary>
+    public virtual float OwnWorkTime(float tableSeconds, int level) => tableSeconds;
 
     /// <summary>Offers the machine its ingredient. True when it has started to work.</summary>
     public virtual bool FillIngredent()
@@ -87,7 +96,7 @@ public abstract partial class Machine(MachineStyle style) : Station, IMessageHan
 
     protected override void Start()
     {
-        workDuration = Upgrades.WorkTime(id);
+        workDuration = WorkTime;
         activeClock = MachineClockController.Spawn(Kitchen.Clocks, Node.ToWorld(ClockAnchor));
     }
 

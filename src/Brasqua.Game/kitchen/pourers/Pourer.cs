@@ -26,10 +26,12 @@ public abstract class Pourer(DispenserStyle style) : Dispenser(style)
     // The state is asked first, so that a pour under way keeps its cup.
     public override bool FillIngredent() => IsMachineStandby() && GetReadyMachine() != NoCup && base.FillIngredent();
 
+    /// <summary>The table's time is for the whole row, and there are as many cups as the machine's level.</summary>
+    public override float OwnWorkTime(float tableSeconds, int level) => tableSeconds / level;
+
     protected override void Start()
     {
         base.Start();
-        workDuration /= Upgrades.MachineLevel(id);
         restingPlace = Mover.WorldPosition;
     }
 

@@ -7,6 +7,7 @@ namespace Brasqua.Game.Level;
 /// Boosters during play: the bar of those at work, and the panel that switches more on. A booster that is switched on,
 /// here or in the pause screen, is only spent when play continues.
 /// </summary>
+[StaysOnBack("Its panel is part of the level's bar; the back key pauses the level instead.")]
 public sealed partial class BuyBoostController : UIView
 {
     private const float BarDelay = 4;

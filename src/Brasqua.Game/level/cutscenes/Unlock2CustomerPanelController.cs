@@ -5,6 +5,7 @@ using static Brasqua.Game.Ui.Kit;
 namespace Brasqua.Game.Level;
 
 /// <summary>The couple meet, once the player has unlocked them both.</summary>
+[StaysOnBack("A welcome that ends at the player's tap.")]
 public sealed class Unlock2CustomerPanelController : UIView
 {
     public const int Him = 3004;

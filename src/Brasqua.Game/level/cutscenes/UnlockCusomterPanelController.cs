@@ -5,6 +5,7 @@ using static Brasqua.Game.Ui.Kit;
 namespace Brasqua.Game.Level;
 
 /// <summary>Welcomes a special customer whom the player has just unlocked.</summary>
+[StaysOnBack("A welcome that ends at the player's tap.")]
 public sealed class UnlockCusomterPanelController(CustomerTemplate customer) : UIView
 {
     private const int StarCount = 6;

@@ -4,6 +4,7 @@ using Brasqua.Game.Ui;
 namespace Brasqua.Game.Menu;
 
 /// <summary>Lets the player choose between the local and the cloud save when each is ahead in something.</summary>
+[StaysOnBack("A choice between two saves that the player must make.")]
 public sealed partial class AccountAlert(GameData localData, GameData remoteData) : UIView
 {
     public static void Spawn(GameData localData, GameData remoteData) => new AccountAlert(localData, remoteData).Open();

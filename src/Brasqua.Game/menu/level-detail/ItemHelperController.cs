@@ -3,6 +3,7 @@ using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Menu;
 
+[StaysOnBack("A hint at the level's card that ends at the player's tap.")]
 public sealed class ItemHelperController : PlayHelper
 {
     public void OnClickEquipAndContinue() => OnClickContinue();

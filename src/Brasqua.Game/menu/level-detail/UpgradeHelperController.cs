@@ -1,7 +1,9 @@
+using Brasqua.Game.Core;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Menu;
 
+[StaysOnBack("A hint at the level's card that ends at the player's tap.")]
 public sealed class UpgradeHelperController : PlayHelper
 {
     public void OnClickUpgrade()

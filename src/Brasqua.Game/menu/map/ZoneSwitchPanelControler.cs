@@ -5,6 +5,7 @@ using static Brasqua.Game.Ui.Kit;
 namespace Brasqua.Game.Menu;
 
 /// <summary>A strip of postcards, one for each zone, to travel by. It stays off the panel stack.</summary>
+[StaysOnBack("A strip of postcards that closes by its cross.")]
 public sealed class ZoneSwitchPanelControler : UIView
 {
     private ZoneElement[] tiles = [];

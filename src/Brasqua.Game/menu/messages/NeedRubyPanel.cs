@@ -6,6 +6,7 @@ using static Brasqua.Game.Ui.Kit;
 namespace Brasqua.Game.Menu;
 
 /// <summary>Says how many rubies are missing, and leads to where they are sold. It is not on the panel stack.</summary>
+[StaysOnBack("Leads to where rubies are sold, or closes by its cross.")]
 public sealed class NeedRubyPanel : UIView
 {
     private const float ClosingTime = 0.25f;

@@ -9,6 +9,7 @@ namespace Brasqua.Game.Menu;
 /// The surprise box for a passed challenge or a newly unlocked restaurant. It stays in the scene. Nothing offers it
 /// again, so its reward is granted and saved as it shows, shut; opening it shows the reward.
 /// </summary>
+[StaysOnBack("A reward that is granted as it shows and ends at the player's tap.")]
 public sealed partial class ChallengeBoxPanelController : UIView
 {
     private const float OpeningSeconds = 2;

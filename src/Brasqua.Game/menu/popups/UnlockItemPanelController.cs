@@ -5,6 +5,7 @@ using static Brasqua.Game.Ui.Kit;
 namespace Brasqua.Game.Menu;
 
 /// <summary>Announces a booster that the player has just unlocked. It stays off the panel stack.</summary>
+[StaysOnBack("An announcement that ends at the player's tap.")]
 public sealed class UnlockItemPanelController(int itemId) : UIView
 {
     public static readonly IReadOnlyList<int> Boosters =

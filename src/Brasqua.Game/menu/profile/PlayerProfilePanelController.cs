@@ -6,6 +6,7 @@ using System.Globalization;
 namespace Brasqua.Game.Menu;
 
 /// <summary>The player's name, avatar and frame. A choice shows at once; closing saves and publishes it.</summary>
+[StaysOnBack("Closing saves and publishes the choice, which the cross does.")]
 public sealed partial class PlayerProfilePanelController : UIView
 {
     private const int AvatarTab = 0;

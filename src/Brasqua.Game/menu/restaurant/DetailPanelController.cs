@@ -34,9 +34,10 @@ public sealed partial class DetailPanelController : UIView
     public void OpenDetailPanel(int panelIndex)
     {
         Register(Kind);
+        var asked = World.Input.IsAnswering;
         Node.Tween("opening").InRealTime().Delay(OpeningDelay).Call(() =>
         {
-            OnShow();
+            Open(asked: asked);
             testerTools.Active = Data.IsTester;
             restaurantName.Bind(() => Data.GetRestaurantName(Data.currentChapter));
             UpdateNotiIcon();

@@ -5,6 +5,7 @@ using System.Text.Json;
 namespace Brasqua.Game.Menu;
 
 /// <summary>Edits one level's table into a file, which designer mode plays in place of the shipped one.</summary>
+[StaysOnBack("A tester's editor, closed by its own buttons.")]
 public sealed partial class LevelDesignCheatPanelController : UIView
 {
     private LevelData? originData;

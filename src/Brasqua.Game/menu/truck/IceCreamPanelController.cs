@@ -5,6 +5,7 @@ using static Brasqua.Game.Ui.Kit;
 namespace Brasqua.Game.Menu;
 
 /// <summary>Explains what the truck is for. The truck's panel passes the back key on to it.</summary>
+[StaysOnBack("The truck's panel under it passes the back key on to it.")]
 public sealed class IceCreamPanelController : UIView
 {
     public override void OnShow() => Open();

@@ -5,6 +5,7 @@ using static Brasqua.Game.Ui.Kit;
 namespace Brasqua.Game.Menu;
 
 /// <summary>Shows off the truck at the level that has just been bought, and goes by itself.</summary>
+[StaysOnBack("A show that goes by itself.")]
 public sealed class TruckUpgradeEffect(int level) : UIView
 {
     private const int Skins = 5;

@@ -5,6 +5,7 @@ using Brasqua.Game.Ui;
 namespace Brasqua.Game.Menu;
 
 /// <summary>The van brings a parcel, the player opens it, and what was inside flies to its place.</summary>
+[StaysOnBack("A parcel that the player opens; what it holds is raised only then.")]
 public sealed partial class ItemDeliveredPanelController(Collage itemSprite, Vector2 target, Action actionCallBack) : UIView
 {
     private const float ArrivalTime = 5;

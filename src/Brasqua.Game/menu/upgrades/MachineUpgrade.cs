@@ -33,7 +33,11 @@ public sealed class MachineUpgrade(RestaurantData restaurant, MachineData row) :
     {
         yield return new("dish", "upgrade_count", level => $"{Row.machineCounts[level - 1]}");
         if (Row.WorkTime() != 0)
-            yield return new("clock", "upgrade_work_time", level => Texts.Format("upgrade_seconds", Row.workTimes[level - 1]));
+        {
+            var kitchen = KitchenLayout.Load(Restaurant.id);
+            yield return new("clock", "upgrade_work_time", level =>
+                Texts.Format("upgrade_seconds", MathF.Round(StationClasses.WorkTimeOf(kitchen, Id, Row.workTimes[level - 1], level), 1, MidpointRounding.AwayFromZero)));
+        }
     }
 
     protected override void Store(int level, int stamp, bool isUpgrading) => Data.SetMachineStage(Id, level, stamp, isUpgrading);

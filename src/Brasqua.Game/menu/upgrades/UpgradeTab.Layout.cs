@@ -53,7 +53,7 @@ public abstract partial class UpgradeTab
             stage.At(0, 164).With(Rays(400), RestaurantArt.Picture("pedestal").At(0, Floor), picture),
             title.At(0, 320),
             Plate("well").Named("stats").Sized(Width, 150).At(0, -66).With(stats),
-            Stack(beforeGroup, upgradingGroup, afterGroup, maxed).At(0, -264));
+            InTurn(beforeGroup, upgradingGroup, afterGroup, maxed).At(0, -264));
         Node.Named("upgrades").Stretched().With(shelves.Docked(Anchors.Left), side.Docked(Anchors.Right));
     }
 

@@ -9,7 +9,6 @@ namespace Brasqua.Game.Menu;
 public abstract partial class UpgradeTab : Component
 {
     private const float CelebrationDelay = 0.25f;
-    private const float DoubleClickTime = 0.5f;
 
     private readonly KitchenPictures pictures = new(KitchenLayout.Load(DataController.instance.currentChapter));
     private bool isLevelActive;
@@ -167,10 +166,6 @@ public abstract partial class UpgradeTab : Component
         upgrade.StartDelivery();
         if (IsDestroyed)
             return;
-
-        // The finish button takes the place of the one just pressed, and a double click must not spend rubies on it.
-        upgradingGroup.Interactive = false;
-        AfterReal(DoubleClickTime, () => upgradingGroup.Interactive = true);
         OnDeliveryStarted(upgrade);
         UpdateDisplayDeliveredTime();
     }

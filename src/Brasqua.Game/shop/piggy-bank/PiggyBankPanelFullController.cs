@@ -1,6 +1,9 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Shop;
 
 /// <summary>A full piggy bank, in the menu, over the win panel or in a level. It goes when its time is up.</summary>
+[StaysOnBack("The full piggy bank, which closes by its cross.")]
 public sealed class PiggyBankPanelFullController(int maxValue) : PiggyPanel(maxValue, maxValue, maxValue)
 {
     protected override int SecondsLeft => PiggyStore.FullSecondsLeft;

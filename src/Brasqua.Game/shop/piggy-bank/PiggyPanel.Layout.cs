@@ -14,7 +14,7 @@ public abstract partial class PiggyPanel
 
     protected override Node Build()
     {
-        var take = new TakeButton(IAPPackHelper.GetPack(ProductIds.Piggy(PiggyStore.Tier)), OnBuyPiggyBank).Sized(420, 130);
+        var take = new TakeButton(IAPPackHelper.GetPack(ProductIds.Piggy(PiggyStore.Tier)), Text("piggy_title"), OnBuyPiggyBank).Sized(420, 130);
         take.Interactable &= currentValue >= minValue;
         superPig = Stack(Icon(PictureOf(currentValue, maxValue), 500));
         var pig = Tile(IsFull ? Tone.Gold : Tone.Teal, Spacer(540, 470).With(
@@ -23,7 +23,7 @@ public abstract partial class PiggyPanel
                 IsFull ? Sparkles(480, 400) : null))
             .With(
                 IsFull ? SaleTag(Text("win_piggy_full"), 170).Anchored(Anchors.TopLeft, 44, -60) : null,
-                OfferParts.NoAdsBadge(110).Anchored(Anchors.BottomLeft, 70, 84));
+                OfferParts.NoAdsBadge(110).Docked(Anchors.BottomLeft, 14, 14));
         var hint = IsFull ? Text("piggy_full_hint")
             : currentValue >= minValue ? Text("piggy_ready_hint")
             : Text("piggy_hint", minValue);

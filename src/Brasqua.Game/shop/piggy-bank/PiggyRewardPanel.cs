@@ -5,6 +5,7 @@ using static Brasqua.Game.Ui.Kit;
 namespace Brasqua.Game.Shop;
 
 /// <summary>A bought piggy bank under the hammer. It is only a show, and its opener closes it.</summary>
+[StaysOnBack("A show that its opener closes.")]
 public sealed class PiggyRewardPanel : UIView
 {
     public const float BreakSeconds = 3.2f;

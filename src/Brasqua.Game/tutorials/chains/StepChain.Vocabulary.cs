@@ -36,7 +36,7 @@ public abstract partial class StepChain
         Scene.Kitchen.Stations.OfType<T>().FirstOrDefault(it => it.IsShown && ((it as Machine)?.foodId ?? it.id) == foodId)
         ?? throw new ContentException($"The tutorial '{lesson}' finds no {typeof(T).Name} for {foodId}.");
 
-    protected float WorkTime(Machine machine) => Scene.Kitchen.Upgrades.WorkTime(machine.id);
+    protected static float WorkTime(Machine machine) => machine.WorkTime;
 
     /// <summary>The wait for a machine that the previous tap has started.</summary>
     protected float Cooking(Machine machine, float margin) =>

@@ -1,4 +1,5 @@
 using Brasqua.Game.Core;
+using Brasqua.Game.Kitchen;
 using Brasqua.Game.Level;
 using Brasqua.Game.Ui;
 
@@ -77,6 +78,5 @@ public abstract class FoodTUTElementController(int ingredient, params FoodState[
         Node.Destroy();
     }
 
-    private static float WorkTime(FoodAction? action) =>
-        action is null ? 0 : DataController.instance.GetMachineWorkTime(action.Performer.id, false);
+    private static float WorkTime(FoodAction? action) => action?.Performer is Machine machine ? machine.WorkTime : 0;
 }

@@ -30,7 +30,7 @@ internal sealed class ButtonLook(Button button, Node face) : Component
 
     private void Follow()
     {
-        var asleep = Node.InParents<Settling>() is { IsSettled: false };
+        var asleep = Settling.IsAsleep(Node);
         face.Greyscale = asleep || !button.Interactable;
         if (asleep && awakeOpacity is null)
             (awakeOpacity, face.Opacity) = (face.Opacity, face.Opacity * AsleepOpacity);

@@ -25,6 +25,16 @@ public static partial class Kit
     public static Node Stack(params IEnumerable<Node?> children) =>
         new Node("stack").With(new OverlapLayout()).With(children);
 
+    /// <summary>
+    /// Faces that take turns in one place, such as the buttons of each step of a delivery. Each one that shows waits
+    /// a moment before it answers, so that a late tap meant for the one that went doesn't land on the one that came.
+    /// </summary>
+    public static Node InTurn(params IEnumerable<Node> faces)
+    {
+        var turns = new Turns();
+        return Stack(faces.Select(face => face.With(new Turns.Turn(turns)))).With(turns);
+    }
+
     public static Node Spacer(float width, float height) => new Node("spacer").Sized(width, height);
 
     public static Node Divider(float width) => Plate("divider").Sized(width, 14);

@@ -137,6 +137,30 @@ public sealed class PanelStackTests : IDisposable
         Assert.True(world.CanTap(kept.Node.FindChild("buy")!));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APanelThatOpensByItselfIgnoresClicksForAMomentAndOneTheClickOpensAnswersAtOnce(bool byTap)
+    {
+        Panel? panel = null;
+        var opener = new Opener(() => (panel = new Panel(UIType.SalePackPanel)).Open());
+        opener.Open();
+        world.Run(Settling.Seconds);
+        if (byTap)
+            world.Tap(opener.Node.FindChild("open")!);
+        else
+            opener.OpenPanel();
+        world.Step();
+
+        var buy = panel!.Node.FindChild("buy")!.Get<Button>().WindowArea.Centre;
+        world.TapAt(buy);
+        Assert.Equal(byTap ? 1 : 0, panel.Bought);
+        world.Run(Settling.Seconds);
+        if (!byTap)
+            world.TapAt(buy);
+        Assert.Equal(1, panel.Bought);
+    }
+
     private Panel Open(UIType kind)
     {
         var panel = new Panel(kind);
@@ -156,6 +180,13 @@ public sealed class PanelStackTests : IDisposable
         }
 
         world.Run(0.3f);
+    }
+
+    private sealed class Opener(Action openPanel) : UIView
+    {
+        public void OpenPanel() => openPanel();
+
+        protected override Node Build() => Dialog(Plain("Opener"), null, TextButton("open", Plain("Open"), openPanel));
     }
 
     private sealed class Panel(UIType kind) : UIView

@@ -86,6 +86,7 @@ public sealed class GiftBoxTests
         var rubies = game.Data.Ruby;
         game.Tap("pack tab");
         game.Tap(game.Find<ShopPackController>().Node.FindChild("take")!);
+        game.Tap("confirm");
         Assert.Equal(rubies + 50, game.Data.Ruby);
 
         game.Restart(TimeSpan.FromHours(1)).Play().AwaitMenu();

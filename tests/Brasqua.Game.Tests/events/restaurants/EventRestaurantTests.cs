@@ -197,6 +197,7 @@ public sealed class EventRestaurantTests
 
         game.Tap("event pack");
         game.Tap("take");
+        game.Tap("confirm");
         game.Run(seconds: 1);
         game.Tap("event pack");
 

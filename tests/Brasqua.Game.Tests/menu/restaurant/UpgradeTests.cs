@@ -38,10 +38,19 @@ public sealed class UpgradeTests
         var heard = new List<object[]>();
         Listener.To(message => heard.Add(message.data), announcement);
         game.Tap($"{kind}s tab");
+        var claimAt = game.SpotOn(game.Node("claim"))!.Value;
         game.Tap("claim");
-        game.OpenParcel();
+        game.RunUntil(() => game.CanTap("open"));
+        game.Tap("open");
 
+        // A late click on the claim lands on the upgrade that takes its place, and must not buy the next level.
+        game.RunUntil(() => game.IsShown("upgrade"));
+        var gold = game.Data.Gold;
+        game.TapAt(claimAt);
+        Assert.Equal((gold, 2), (game.Data.Gold, kind == "machine" ? game.Data.GetMachineLevel(id) : game.Data.GetIngredientLevel(id)));
         Assert.Equal([2, price], Assert.Single(heard));
+        game.RunUntil(() => game.TryFind<ItemDeliveredPanelController>() is null);
+        game.Run(seconds: Settling.Seconds);
         Assert.True(game.CanTap("upgrade"));
         Assert.False(game.IsShown("can claim"));
         game.Restart(crash: true).Play();
@@ -190,6 +199,16 @@ public sealed class UpgradeTests
                 Assert.All(game.Find<UpgradeTab>().Tiles, tile => Assert.NotEmpty(tile.Node.InChildren<Collage>().Single().Pieces));
             }
         }
+    }
+
+    [Fact]
+    public void AMachineThatCooksAtItsOwnPaceShowsThatPace()
+    {
+        // The shaker pours as many cups as its level in the table's 5, 4.5 and 4 s, and its clock counts each cup.
+        using var game = TestGame.InRestaurant(10, restaurant: 5);
+        game.Tap("machines tab");
+        game.Tap("machine 520");
+        Assert.Equal(["5s", "2.3s"], game.VisibleTexts().Where(text => text.EndsWith('s') && char.IsDigit(text[0])));
     }
 
     [Theory]

@@ -67,11 +67,17 @@ public sealed partial class WordingTests
     public void A_text_that_mentions_a_booster_calls_it_by_its_name(string language)
     {
         var table = Table(language);
-        var faults = BoosterMentions
-            .Where(mention => !table[mention.Text].Contains(table[mention.Name], StringComparison.OrdinalIgnoreCase))
-            .Select(mention => $"{mention.Text}: '{table[mention.Text]}' doesn't say '{table[mention.Name]}'");
+        var faults = BoosterMentions.Select(mention =>
+            (table.GetValueOrDefault(mention.Text), table.GetValueOrDefault(mention.Name)) switch
+            {
+                (null, _) => $"content/texts/{language}: there is no text '{mention.Text}'",
+                (_, null) => $"content/texts/{language}: there is no text '{mention.Name}'",
+                var (text, name) when !text.Contains(name, StringComparison.OrdinalIgnoreCase) =>
+                    $"content/texts/{language}: {mention.Text} '{text}' doesn't say '{name}' ({mention.Name})",
+                _ => null,
+            }).OfType<string>().ToList();
 
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Theory]

@@ -6,6 +6,7 @@ using static Brasqua.Game.Ui.Kit;
 namespace Brasqua.Game.Events;
 
 /// <summary>The festival's packs alone, behind a menu button that has an end date of its own.</summary>
+[StaysOnBack("The festival's packs, which close by the cross.")]
 public sealed class SSEventPackPanelController : UIView
 {
     private const float TickSeconds = 60;

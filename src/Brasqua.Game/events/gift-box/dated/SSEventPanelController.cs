@@ -5,6 +5,7 @@ using static Brasqua.Game.Ui.Kit;
 namespace Brasqua.Game.Events;
 
 /// <summary>The gift festival's two tabs: its board and its packs.</summary>
+[StaysOnBack("The festival's tabs, which close by the cross.")]
 public sealed class SSEventPanelController(int index, IReadOnlyList<GiftBoxElement> blackGiftData) : UIView
 {
     public const int GiftTab = 0;

@@ -6,6 +6,7 @@ namespace Brasqua.Game.Events;
 
 /// <summary>Announces a season of gifts. Once a day its closing flies the events' icons to their buttons.</summary>
 /// <param name="features">Each icon with its menu button. The season's ranking joins them while it runs.</param>
+[StaysOnBack("An invitation that answers only by its buttons.")]
 public sealed class ValentineIntroPanelController(IReadOnlyList<(string Icon, Node Button)> features) : UIView
 {
     public Action? callBack { get; set; }

@@ -3,6 +3,7 @@ using Brasqua.Game.Core;
 namespace Brasqua.Game.Events;
 
 /// <summary>Invites the player to an event in which they have not scored yet.</summary>
+[StaysOnBack("An invitation that answers only by its buttons.")]
 public sealed partial class EventIntroPanelController(EventKind kind) : UIView
 {
     private const float InfoDelay = 0.2f;

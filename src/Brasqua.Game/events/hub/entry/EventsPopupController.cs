@@ -4,6 +4,7 @@ using Brasqua.Game.Ui;
 namespace Brasqua.Game.Events;
 
 /// <summary>Several running events side by side. Once a day they leave by flying to their buttons.</summary>
+[StaysOnBack("The day's events, which leave by flying to their buttons.")]
 public sealed partial class EventsPopupController(IReadOnlyList<EventButton> events, Action? callBack) : UIView
 {
     private const float FadeSeconds = 0.3f;

@@ -4,6 +4,7 @@ using Brasqua.Game.Online;
 namespace Brasqua.Game.Events;
 
 /// <summary>The result of a ranking that has ended. Its reward is granted only once the backend accepts the claim.</summary>
+[StaysOnBack("A ranking's result, whose reward waits for the backend's answer.")]
 public sealed partial class LeaderboardEndPanelController(
     LeaderboardBoard source, OrvexEventTimeline.EventFinishedData finished, Action? callBack) : UIView
 {

@@ -4,6 +4,7 @@ using Brasqua.Game.Online;
 namespace Brasqua.Game.Events;
 
 /// <summary>The rows of a running ranking. The player's own travels to its new place, and stays pinned in sight.</summary>
+[StaysOnBack("A ranking that closes by its cross.")]
 public sealed partial class LeaderboardPanelController(LeaderboardBoard source) : UIView
 {
     private const int VisibleRows = 5;

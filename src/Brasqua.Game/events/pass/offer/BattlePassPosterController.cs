@@ -6,6 +6,7 @@ using static Brasqua.Game.Ui.Kit;
 namespace Brasqua.Game.Events;
 
 /// <summary>A poster that advertises the pass.</summary>
+[StaysOnBack("A poster of the pass that leaves by its own button, in the menu and in a level alike.")]
 public sealed class BattlePassPosterController : UIView
 {
     private const float ClosingTime = 0.4f;

@@ -6,6 +6,7 @@ using static Brasqua.Game.Ui.Kit;
 namespace Brasqua.Game.Events;
 
 /// <summary>The rules of an event restaurant in three pictures.</summary>
+[StaysOnBack("The rules of an event restaurant, which close by their own button.")]
 public sealed class EventInfoPanel(int chapter) : UIView
 {
     public override void OnHide() => Close();

@@ -6,6 +6,7 @@ namespace Brasqua.Game.Events;
 
 /// <summary>Counts down to the opening of a weekend restaurant.</summary>
 /// <param name="startTime">Seconds since 2000, UTC.</param>
+[StaysOnBack("A notice of an event restaurant that closes by its button.")]
 public sealed class EventMessagePanel(int eventResId, double startTime) : UIView
 {
     private readonly Label itemMessage = Label(Theme.Heading with { Wrap = true }).Sized(760, 130);

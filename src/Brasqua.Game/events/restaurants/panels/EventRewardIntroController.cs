@@ -3,6 +3,7 @@ using Brasqua.Game.Core;
 namespace Brasqua.Game.Events;
 
 /// <summary>Invites the player to the weekend's restaurant, and shows how far they have come in it.</summary>
+[StaysOnBack("Its kind is one that the back key leaves open in the menu and in a level.")]
 public sealed partial class EventRewardIntroController(int eventId, int index, Action? callBack) : UIView
 {
     // Which button the panel has.

@@ -6,6 +6,7 @@ using static Brasqua.Game.Ui.Kit;
 namespace Brasqua.Game.Events;
 
 /// <summary>Asks once more, after a declined rescue in the season's restaurant, whether to give the level up.</summary>
+[StaysOnBack("A question that only its buttons answer.")]
 public sealed class R1402LossProgressPanel(EventLosePanel losePanel) : UIView
 {
     private static GameController Game => GameController.instance!;

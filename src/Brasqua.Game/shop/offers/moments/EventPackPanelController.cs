@@ -6,6 +6,7 @@ using Brasqua.Game.Ui;
 namespace Brasqua.Game.Shop;
 
 /// <summary>The pack of the running mini event, sold once in each event. It is not on the panel stack.</summary>
+[StaysOnBack("An offer that takes its turn among the menu's, which go on when it closes by its cross.")]
 public sealed class EventPackPanelController()
     : OfferPanel(ProductIds.MiniEvent(Variant), OfferLook.MiniEvents[APIController.instance.MiniIndex == 1 ? 1 : 0])
 {

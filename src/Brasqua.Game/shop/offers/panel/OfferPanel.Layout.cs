@@ -21,12 +21,12 @@ public abstract partial class OfferPanel
             Rays(540, Color.White), Stack(Icon(look.Picture, 480)).Moving(Motion.Bob), Sparkles(480, 440)));
         picture.With(
             isReduced ? SaleTag(Text("offer_discount", Percent(oldPack!)), 190).Anchored(Anchors.TopLeft, 50, -66) : null,
-            RemovesAds ? OfferParts.NoAdsBadge(128).Anchored(Anchors.BottomRight, -66, 80) : null);
+            RemovesAds ? OfferParts.NoAdsBadge(128).Docked(Anchors.BottomRight, -14, 14) : null);
 
         Node take = IsTaken
             ? TextButton("taken", Text("offer_taken"), () => { }, icon: "tick").Sized(420, 130).Node
                 .Set(node => node.Get<KitButton>().Interactable = false)
-            : Stack(new TakeButton(Pack, OnClickBuy) { RemovesAds = RemovesAds }.Sized(420, 130)).Moving(Motion.Pulse);
+            : Stack(new TakeButton(Pack, Text(look.Title), OnClickBuy) { RemovesAds = RemovesAds }.Sized(420, 130)).Moving(Motion.Pulse);
         return Dialog(Text(look.Title), OnHide, Row(36, picture, Column(14,
                 Framed("pill_dark", Insets.Sides(36, 14), Paragraph(Description, TextWidth - 72, Theme.Caption).Node),
                 Well(Cards()).Sized(TextWidth, 0),

@@ -4,33 +4,52 @@ using Brasqua.Game.Ui;
 namespace Brasqua.Game.Shop;
 
 /// <summary>
-/// The whole of the store: a button, named "take", that shows a product's price, grants it and books the purchase.
-/// No money changes hands.
+/// The whole of the store: a button, named "take", that shows a product's price, asks as a store would, and on the
+/// player's yes grants the product and books the purchase. No money changes hands.
 /// </summary>
 public sealed class TakeButton : KitButton
 {
     private const float DoubleClickSeconds = 0.6f;
 
     private readonly Pack product;
+    private readonly Func<string> name;
     private readonly Action grant;
+    private ConfirmSheet? asking;
     private float deafUntil;
 
-    public TakeButton(Pack product, Action grant)
+    /// <param name="product">Its row of the table, with the price.</param>
+    /// <param name="name">What the player is asked to buy, in their language.</param>
+    /// <param name="grant">Gives what the product holds.</param>
+    public TakeButton(Pack product, Func<string> name, Action grant)
         : base("take", "button", Tone.Green, null, IAPPackHelper.PriceText(product), null)
     {
-        (this.product, this.grant) = (product, grant);
+        (this.product, this.name, this.grant, ShowsPrice) = (product, name, grant, true);
         Interactable = product.price > 0;
-        Clicked += Take;
+        Clicked += Ask;
     }
 
     /// <summary>Whether the grant removes ads, which the button then announces on the bus.</summary>
     public bool RemovesAds { get; init; } = true;
 
-    private void Take()
+    /// <summary>An offer that ends, or a panel that goes, takes its question with it.</summary>
+    protected override void OnDisable()
     {
-        if (Time.RealNow < deafUntil)
+        base.OnDisable();
+        if (asking.IsAlive() && asking.IsOpen)
+            asking.OnHide();
+    }
+
+    private void Ask()
+    {
+        if (Time.RealNow < deafUntil || asking.IsAlive() && asking.IsOpen)
             return;
 
+        var price = IAPPackHelper.PriceText(product);
+        asking = ConfirmSheet.Ask(name, () => Texts.Format("purchase_question", name(), price()), Kit.Text("purchase_buy"), Take);
+    }
+
+    private void Take()
+    {
         // All of them: a tile that leaves lets its neighbour slide under the pointer.
         foreach (var button in World.FindAll<TakeButton>())
             button.deafUntil = Time.RealNow + DoubleClickSeconds;

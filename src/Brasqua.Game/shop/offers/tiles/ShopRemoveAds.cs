@@ -1,4 +1,5 @@
 using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Shop;
 
@@ -13,7 +14,7 @@ public sealed class ShopRemoveAds : Component
     public void OnBtnBuyClick() => OfferGrant.Give(pack, source: null);
 
     protected override void OnAttach() => Node.Named("remove ads").With(new OverlapLayout()).With(
-        OfferParts.OfferTile(OfferLook.NoAds, OfferParts.Words("shop_no_ads_hint"), new TakeButton(pack, OnBtnBuyClick)));
+        OfferParts.OfferTile(OfferLook.NoAds, OfferParts.Words("shop_no_ads_hint"), new TakeButton(pack, Kit.Text(OfferLook.NoAds.Title), OnBtnBuyClick)));
 
     protected override void OnEnable() => Node.Active = DataController.instance.RemoveAds != 1;
 

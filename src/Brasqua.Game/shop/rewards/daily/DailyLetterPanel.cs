@@ -9,6 +9,7 @@ namespace Brasqua.Game.Shop;
 /// Greets the first start of a day with some unlimited energy. It is not delivered again that day, so the energy is
 /// granted and saved as the letter arrives, before its show.
 /// </summary>
+[StaysOnBack("A greeting whose energy is granted as it arrives; it ends at the player's tap.")]
 public sealed class DailyLetterPanel : UIView
 {
     public const int EnergyMinutes = 15;
