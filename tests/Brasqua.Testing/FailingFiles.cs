@@ -54,6 +54,18 @@ public sealed class FailingFiles(string failing = SaveFile.Name) : IFileStore
     /// </summary>
     public Func<bool>? CutsPowerAfter { get; set; }
 
+    /// <summary>
+    /// The power goes at the next write of the failing file or, when <paramref name="itLands"/>, just after the first
+    /// that lands while <paramref name="paid"/> holds.
+    /// </summary>
+    public void CutPower(bool itLands, Func<bool> paid)
+    {
+        if (itLands)
+            CutsPowerAfter = paid;
+        else
+            CutsPower = true;
+    }
+
     private bool isCut;
 
     public void Write(string path, ReadOnlySpan<byte> bytes)

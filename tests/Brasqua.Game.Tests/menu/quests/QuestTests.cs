@@ -56,10 +56,7 @@ public sealed class QuestTests
         Open(game);
 
         // The power goes at the save, or just after it, before the quest's file says it is claimed.
-        if (saveLands)
-            disk.CutsPowerAfter = () => game.Data.Gold > gold;
-        else
-            disk.CutsPower = true;
+        disk.CutPower(saveLands, () => game.Data.Gold > gold);
         game.Tap("quest 1/claim");
         disk.CutsPower = false;
 

@@ -75,16 +75,10 @@ public sealed class DailyRewardTests
     public void APowerCutAroundTheLettersSaveNeitherLosesNorDoublesIt(bool saveLands)
     {
         var disk = new FailingFiles();
-        using var game = TestGame.InMenu(1, 13, new() { WrapFiles = disk.Wrap });
-        game.Data.HasBuyStarterPack = 1;
-        game.Data.SaveData(false);
-        game.Restart(TimeSpan.FromDays(1));
+        using var game = ADayLater(disk);
 
         // The letter's save reaches the disk and the key-value store that clears its mark does not, or neither does.
-        if (saveLands)
-            disk.CutsPowerAfter = () => game.Data.UnlimitedEnergyDuration > 0;
-        else
-            disk.CutsPower = true;
+        disk.CutPower(saveLands, () => game.Data.UnlimitedEnergyDuration > 0);
         game.Play().RunUntil(() => game.TryFind<DailyLetterPanel>() != null);
         disk.CutsPower = false;
         game.Restart(crash: true).Play().AwaitMenu();
@@ -102,18 +96,12 @@ public sealed class DailyRewardTests
     public void APowerCutAroundTheSaveOfADaysClaimNeitherLosesNorDoublesIt(bool saveLands)
     {
         var disk = new FailingFiles();
-        using var game = TestGame.InMenu(1, 13, new() { WrapFiles = disk.Wrap });
-        game.Data.HasBuyStarterPack = 1;
-        game.Data.SaveData(false);
+        using var game = ADayLater(disk).Play();
         var gold = game.Data.Gold;
-        game.Restart(TimeSpan.FromDays(1)).Play();
         game.RunUntil(() => game.CanTap("claim"));
         game.Tap("claim");
 
-        if (saveLands)
-            disk.CutsPowerAfter = () => game.Data.Gold > gold;
-        else
-            disk.CutsPower = true;
+        disk.CutPower(saveLands, () => game.Data.Gold > gold);
         game.Tap("day 2");
         game.Tap("claim day");
         disk.CutsPower = false;
@@ -173,4 +161,13 @@ public sealed class DailyRewardTests
         ItemIds.Energy => (int)game.Data.UnlimitedEnergyDuration / 60,
         _ => game.Data.GetItemQuantity(itemId),
     };
+
+    /// <summary>A player who comes back the next day, to a disk whose power can be cut.</summary>
+    private static TestGame ADayLater(FailingFiles disk)
+    {
+        var game = TestGame.InMenu(1, 13, new() { WrapFiles = disk.Wrap });
+        game.Data.HasBuyStarterPack = 1;
+        game.Data.SaveData(false);
+        return game.Restart(TimeSpan.FromDays(1));
+    }
 }
