@@ -36,6 +36,9 @@ public sealed partial class SceneController : Manager<SceneController>
         {
             if (value)
             {
+                // A new day has a date that no save has paid for; owing the letter of a day paid already owes it again.
+                if (DataController.instance.GrantMark(LetterPaidMark) == Prefs.GetString(PlayDates.LastKey))
+                    DataController.instance.SetGrantMark(LetterPaidMark, null);
                 Prefs.SetInt(DailyLetterKey, 1);
             }
             else
