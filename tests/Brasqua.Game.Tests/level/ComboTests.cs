@@ -1,3 +1,5 @@
+using Brasqua.Game.Level;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Tests.LevelPlay;
 
 namespace Brasqua.Game.Tests;
@@ -41,5 +43,27 @@ public sealed class ComboTests
         }
 
         Assert.Equal((5, 0), (game.Level.comboGold, game.Level.TopPanel.ComboBar.Combo));
+    }
+
+    [Fact]
+    public void A_payment_hops_beside_the_customer_and_never_across_a_face()
+    {
+        using var game = TestGame.InLevel(ToastLevel with { Wave = "111_111", Patience = 60 });
+        game.AwaitCustomers(3);
+        game.HandOver(Toast);
+
+        var seen = 0;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            var faces = World.FindAll<Face>().Select(face => face.WorldArea).ToList();
+            foreach (var coin in World.FindAll<CoinPropController>())
+            {
+                seen++;
+                Assert.DoesNotContain(faces, face => face.Contains(coin.Node.WorldPosition));
+            }
+        }
+
+        Assert.True(seen > 0);
     }
 }

@@ -232,4 +232,26 @@ public sealed class ShopTests
         game.Spawn(Kit.Overlay(null, tile.Node));
         game.Run(seconds: 1);
     }
+
+    [Theory]
+    [InlineData("Russian", "starter pack")]
+    [InlineData("Russian", "piggy")]
+    [InlineData("Italian", "piggy")]
+    [InlineData("Russian", "shop")]
+    public void The_no_ads_badge_and_its_words_stay_on_the_card_it_is_pinned_to(string language, string opener)
+    {
+        using var game = AtMenu(_ => Texts.Language = language, starterPack: true);
+        game.Tap(opener);
+        game.Run(seconds: 1);
+
+        var badges = World.FindAll<WhileAdsShow>().Select(shown => shown.Node).Where(node => node.Name == "no ads badge").ToList();
+        Assert.NotEmpty(badges);
+        Assert.All(badges, badge =>
+        {
+            var card = WindowRect(badge.Parent!);
+            Assert.All(badge.Children.Append(badge), part => Assert.Equal(WindowRect(part), WindowRect(part).Intersect(card)));
+        });
+    }
+
+    private static Rect WindowRect(Node node) => node.Box.Transformed(Placement.Of(node).ArtToWindow);
 }

@@ -56,15 +56,71 @@ public sealed class HintPlacementTests
         var hidden = new List<string>();
         for (var step = 0; step < states; step++)
         {
-            hidden.AddRange(Hidden(game.AwaitHint()).Select(what => $"step {step}: {what}"));
+            hidden.AddRange(Hidden(game.AwaitHint(), faces: true).Select(what => $"step {step}: {what}"));
             game.FollowHand();
         }
 
         Assert.Empty(hidden);
     }
 
+    /// <summary>At every shape of window the hand points from beside a caption and leaves the chef's words readable.</summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    public void NoHandHidesTheWords(int width, int height)
+    {
+        var options = new TestOptions { WindowSize = new(width, height), Hints = true };
+        var hidden = new List<string>();
+        foreach (var scene in TestGame.Tutorials)
+        {
+            using var game = TestGame.InTutorial(scene, options);
+            for (var step = 0; game.TryFind<StepChain>() != null; step++)
+            {
+                hidden.AddRange(Covered(game.AwaitHint()).Select(what => $"{scene.Name} step {step}: {what}"));
+                game.FollowHand();
+            }
+        }
+
+        foreach (var (name, steps, start) in TestGame.MenuLessons)
+        {
+            using var game = start(options);
+            for (var step = 0; step < steps; step++)
+            {
+                hidden.AddRange(Covered(game.AwaitHint()).Select(what => $"{name} step {step}: {what}"));
+                game.FollowHand();
+            }
+        }
+
+        Assert.Empty(hidden);
+    }
+
+    /// <summary>The words that the hint's hand covers: a caption where it points, or the chef's own.</summary>
+    private static IEnumerable<string> Covered(Hint hint)
+    {
+        const float Sliver = 20 * 20;
+        var hand = hint.Hand;
+        var space = hand.Node.Parent!;
+        Vector2 tip = hand.Node.Position, wrist = tip + hand.Node.Scale * new Vector2(PointingHand.Reach, -PointingHand.Reach);
+        var reach = new Rect(Vector2.Min(tip, wrist), Vector2.Max(tip, wrist));
+        // The button under the fingertip on the top-most panel beneath the hint, unless the hint's own is.
+        var onOwn = hint.Node.InChildren<Button>().Any(button => button.Node.Name != "hint target" && button.Node.AreaIn(space).Contains(tip));
+        var under = World.FindAll<Button>().Where(button => !onOwn && !button.Node.IsWithin(hint.Node))
+            .Select(button => (button.Node, Layer: button.Node.InParents<Canvas>()?.Node.Order ?? int.MinValue))
+            .Where(button => button.Node.AreaIn(space).Contains(tip)).ToList();
+        var pointed = under.Where(button => button.Layer == under.Max(other => other.Layer)).Select(button => button.Node).ToList();
+        foreach (var label in World.FindAll<Label>().Where(label => label.Text.Length > 0))
+        {
+            var letters = Sights.Letters(label, space);
+            var mine = label.Node.IsWithin(hint.Node);
+            if (!(mine || pointed.Exists(label.Node.IsWithin)) || reach.Covering(letters) <= Sliver)
+                continue;
+            yield return mine ? $"the hand on the chef's words \"{label.Text}\"" : $"the hand on the caption \"{label.Text}\"";
+        }
+    }
+
     /// <summary>What the hint's bubble covers, if it has one beside its subject.</summary>
-    private static IEnumerable<string> Hidden(Hint hint, bool orders = false)
+    private static IEnumerable<string> Hidden(Hint hint, bool orders = false, bool faces = false)
     {
         if (hint.Node.InChildren<Callout>().FirstOrDefault() is not { Target: { } target } callout)
             yield break;
@@ -87,6 +143,9 @@ public sealed class HintPlacementTests
                 yield return watched.Name;
         }
 
+        if (faces && Sights.Faces(space).Exists(face => Covers(bubble, face)))
+            yield return "a face";
+
         // What the customers ask for stays in sight too, wherever that costs none of the above.
         foreach (var order in World.FindAll<SeatController>().Select(seat => seat.Bubble).Where(order => orders && order.ActiveInTree))
         {
@@ -98,10 +157,9 @@ public sealed class HintPlacementTests
     /// <summary>
     /// Hides a good part of it. In a crowded kitchen the bubble may graze a neighbour's edge, or the margin of the light.
     /// </summary>
-    private static bool Covers(Rect bubble, Rect thing)
+    private static bool Covers(Rect bubble, Rect thing, float share = 0.25f)
     {
-        const float Grazing = 0.25f;
         var overlap = bubble.Intersect(thing);
-        return !overlap.IsEmpty && overlap.Width * overlap.Height > Grazing * thing.Width * thing.Height;
+        return !overlap.IsEmpty && overlap.Width * overlap.Height > share * thing.Width * thing.Height;
     }
 }

@@ -71,7 +71,8 @@ public sealed class KitTests : IDisposable
 
         var card = dialog.Card;
         var purse = world.Node("ruby").BoxIn(card);
-        Assert.Equal(purse, purse.Intersect(card.Box));
+        var inside = new Rect(card.Box.Min - new Vector2(0.01f), card.Box.Max - new Vector2(-0.01f, DialogBox.FrameDepth - 0.01f));
+        Assert.Equal(purse, purse.Intersect(inside));
         foreach (var other in new[] { world.Node("ribbon"), world.Node("close"), content })
             Assert.True(purse.Intersect(other.BoxIn(card)).IsEmpty, $"The balance covers {other}.");
     }
@@ -97,17 +98,51 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
-    public void ButtonsOfAboutOneSizeInAPanelShareTheirCaptionsSizeAndABiggerOneKeepsItsOwn()
+    public void AShowcaseTwinklesBehindItsSubjectNeverOverTheAmountItShows()
+    {
+        world.Show(Dialog(Plain("Prizes"), () => { }, Showcase(Label(Theme.Number, "50").Sized(200, 80), 620)));
+        world.Run(1.5f);
+
+        var drawn = world.Draw();
+        var order = Enumerable.Range(0, drawn.Count).Select(i => drawn[i].Source).ToList();
+        var amount = order.FindIndex(source => source is TextBlock { Text: "50" });
+        var sparkles = order.Select((source, i) => (source, i))
+            .Where(pair => pair.source is Sprite sprite && sprite.ToString().Contains("sparkle", StringComparison.Ordinal)).ToList();
+        Assert.True(amount >= 0);
+        Assert.NotEmpty(sparkles);
+        Assert.All(sparkles, pair => Assert.True(pair.i < amount));
+    }
+
+    [Fact]
+    public void ALongCaptionTakesASecondLineInItsButtonWhileAPriceStaysOnOne()
+    {
+        world.Show(Dialog(Plain("Улучшение"), () => { },
+            Row(new PriceTag(Currency.Ruby, 1, () => { }).Sized(280, 120), VideoButton(() => { }, Plain("Вдвое быстрее")).Sized(280, 120))));
+        world.Run(0.3f);
+
+        var blocks = world.VisibleTextBlocks().ToDictionary(block => block.Text);
+        var (halve, price) = (blocks["Вдвое быстрее"], blocks["1"]);
+
+        // Room for two lines at nine tenths of the lettering's size, from one baseline to the next at 1.18 ems.
+        Assert.True(halve.Style.Wrap);
+        Assert.InRange(halve.Box.Y, (1 + 1.18f) * 0.9f * halve.Style.Size, 120);
+        Assert.False(price.Style.Wrap);
+    }
+
+    [Fact]
+    public void ButtonsOfAboutOneSizeInAPanelShareTheirCaptionsSizeAndABiggerOneOrAPriceKeepsItsOwn()
     {
         world.Show(Dialog(Plain("Подарки"), () => { },
             Row(VideoButton(() => { }, Plain("Смотреть")).Sized(250, 104), TextButton("claim", Plain("Забрать"), () => { }).Sized(250, 104)),
-            Row(new PriceTag(Currency.Ruby, 5, () => { }).Sized(240, 96), TextButton("hidden", Plain("Сменить"), () => { }).Sized(250, 104).Hidden()),
+            Row(new PriceTag(Currency.Ruby, 5, () => { }).Sized(240, 96), new PriceTag(Currency.Ruby, 1200, () => { }).Sized(240, 96),
+                TextButton("hidden", Plain("Сменить"), () => { }).Sized(250, 104).Hidden()),
             TextButton("play", Plain("Играть"), () => { }).Sized(420, 130)));
         world.Run(0.3f);
 
         var fellows = world.VisibleTextBlocks().ToDictionary(block => block.Text, block => block.Fellows?.Select(fellow => fellow.Text));
-        Assert.Equal(["Смотреть", "Забрать", "5"], fellows["Смотреть"]);
-        Assert.Same(world.VisibleTextBlocks().Single(block => block.Text == "5").Fellows, world.VisibleTextBlocks().Single(block => block.Text == "Забрать").Fellows);
+        Assert.Equal(["Смотреть", "Забрать"], fellows["Смотреть"]);
+        Assert.Same(world.VisibleTextBlocks().Single(block => block.Text == "Смотреть").Fellows, world.VisibleTextBlocks().Single(block => block.Text == "Забрать").Fellows);
+        Assert.Equal(["5", "1200"], fellows["5"]);
         Assert.Null(fellows["Играть"]);
     }
 

@@ -11,6 +11,7 @@ public sealed class SettingsShots : IShots
         Tapping("profile/frames", "profile", "frames tab", "frame 14022420"),
         Tapping("settings/drawer", "drawer"),
         Tapping("settings/panel", "drawer", "settings"),
+        Tapping("settings/music-off", "drawer", "settings", "music"),
         InMenu("settings/no-link", game =>
         {
             game.TapThrough("drawer", "settings");

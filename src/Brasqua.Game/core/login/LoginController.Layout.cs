@@ -23,18 +23,25 @@ public sealed partial class LoginController
             login.mascot.Node.At(-610, -450).Scaled(0.95f),
             new Rig("title/table", clip: "steam").Node.At(0, -410),
             Stack(play).At(0, -230).Scaled(1.5f).Moving(Motion.Pulse),
-            login.tableProblem.At(0, -30),
+            login.tableProblem.Stretched(),
             new EnableVersionApp(Theme.Caption).Node.Docked(Anchors.TopLeft, 20, -12).Scaled(0.8f));
     }
 
-    /// <summary>Names the file and its line, and switches Play off: the game cannot start without that table.</summary>
+    /// <summary>
+    /// Says that the game must be installed again, in a dialog over the title with the file and its line in small
+    /// letters, and takes Play away: the game cannot start without that table.
+    /// </summary>
     private void ShowTableProblem(ContentException problem)
     {
         var file = problem.File ?? "content";
-        var text = problem.Line is { } line ? Text("login_table_broken", file, line) : Text("login_table_missing", file);
+        var where = problem.Line is { } line ? Text("login_table_line", file, line) : Plain(file);
         play.Interactable = false;
-        play.Node.Parent?.TryGet<Animator>()?.Enabled = false;
-        tableProblem.With(DarkWell(Row(24, Icon("warning", 110), Paragraph(text, 1100, Theme.Light))));
+        play.Node.Parent?.Active = false;
+        tableProblem.With(Dialog(Text("login_table_title"), null,
+                Icon("warning", 140),
+                Paragraph(Text("login_table_damaged"), 760),
+                Label(Theme.Small with { Tags = false }, where).Named("table problem where"))
+            .Toned(Tone.Red).Node);
         tableProblem.Active = true;
     }
 }

@@ -1,6 +1,7 @@
 using Brasqua.Game.Events;
 using Brasqua.Game.Online;
 using Brasqua.Game.Platform;
+using Brasqua.Game.Ui;
 using System.Globalization;
 
 namespace Brasqua.Game.Core;
@@ -56,6 +57,14 @@ public sealed partial class LoginController : Component
             BeginNewDay();
 
         SetUserProperty("days_played", Prefs.GetInt(PlayDates.DaysPlayedKey));
+    }
+
+    /// <summary>A panel over the title takes Play away while it is open, so that its own buttons stand alone.</summary>
+    protected override void Update()
+    {
+        var shown = !isTableBroken && World.Find<Modal>() is null;
+        if (play.Node.Parent is { } stack && stack.Active != shown)
+            stack.Active = shown;
     }
 
     private bool AreTablesSound()

@@ -16,7 +16,8 @@ public sealed partial class CustomerController
     private const float PatiencePerDish = 0.2f;
 
     private static readonly Vector2 Lift = new(0, 0.2f);
-    private static readonly Vector2 Purse = new(0, 1);
+    /// <summary>Where a payment appears: at the customer's side, so that its hop starts clear of the face.</summary>
+    private static readonly Vector2 Purse = new(0.8f, 0.9f);
 
     public void ServeFood(Food food) => Run(Serve(food.FoodId, food.GetFoodValue(Game.isEvent), food.Node.WorldPosition));
 

@@ -1,3 +1,5 @@
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Level;
 
 /// <summary>One character of a level: walks in, orders, waits, is served dish by dish, and walks out.</summary>
@@ -7,6 +9,9 @@ public sealed partial class CustomerController(CustomerTemplate template) : Comp
     private const float TutorialPatience = 30;
 
     private static readonly Vector2 AboveHead = new(0, 2);
+
+    /// <summary>The middle of the face, from the point that the customer stands on, in world units.</summary>
+    private static readonly Vector2 FaceCentre = new(0, 1.5f);
 
     public readonly int ID = template.Id;
 
@@ -98,7 +103,8 @@ public sealed partial class CustomerController(CustomerTemplate template) : Comp
     public void OnPuddingDeactive() => puddingEffect.Active = false;
 
     protected override void OnAttach() =>
-        Node.Named("customer").Ordered(Stage.WalkingOrder).With(animationController.Node, puddingEffect);
+        Node.Named("customer").Ordered(Stage.WalkingOrder).With(
+            animationController.Node, puddingEffect, new Node("face").At(FaceCentre).Sized(108, 86).With(new Face()));
 
     protected override void Start()
     {

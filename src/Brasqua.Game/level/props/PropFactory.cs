@@ -1,4 +1,5 @@
 using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Level;
 
@@ -6,9 +7,6 @@ namespace Brasqua.Game.Level;
 public sealed class PropFactory : Component
 {
     private static readonly Vector2 PriceTagOffset = new(-0.35f, -0.75f);
-
-    /// <summary>A customer's face, from the point that the customer stands on.</summary>
-    private static readonly Rect Face = new(-0.5f, 1.1f, 1, 0.8f);
 
     private readonly PropPool<CoinPropController> coinsPool = new();
     private readonly PropPool<HeartPropController> heartsPool = new();
@@ -21,8 +19,7 @@ public sealed class PropFactory : Component
     /// <summary>Keeps the amounts and cheers in the air apart, and off the faces and the top bar.</summary>
     public FloaterSpots Floaters { get; } = new()
     {
-        Faces = () => World.FindAll<CustomerController>().Select(customer =>
-            new Rect(customer.Node.WorldPosition + Face.Min, customer.Node.WorldPosition + Face.Max)),
+        Faces = () => World.FindAll<Face>().Select(face => face.WorldArea),
     };
 
     private static GameController Game => GameController.instance!;

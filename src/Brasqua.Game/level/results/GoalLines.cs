@@ -1,3 +1,4 @@
+using Brasqua.Game.Core;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
@@ -15,8 +16,11 @@ public static class GoalLines
             Words(gain >= goal ? Text("goal_reached") : Text($"goal_short_{type}", goal - gain)),
             ProgressBar(WordsWidth, 52, gain >= goal ? Tone.Green : Tone.Gold).Show(gain, goal)));
 
-    public static Node BrokenCondition(int type) =>
-        Line(LevelIcons.Condition(type), isMet: false, Words(Text($"goal_broken_{type}")));
+    /// <summary>The rule's own picture, but for one that shows it kept: a customer who left is drawn plain.</summary>
+    public static Node BrokenCondition(int type) => Line(
+        type == ConditionKind.NoUnserved ? LevelIcons.Limit(LimitKind.Customers) : LevelIcons.Condition(type),
+        isMet: false,
+        Words(Text($"goal_broken_{type}")));
 
     public static Node UsedUpLimit(int type) =>
         Line(LevelIcons.Limit(type), isMet: false, Words(Text($"goal_limit_{type}")));

@@ -85,6 +85,7 @@ public sealed class MenuHud : Component
         ExperienceCounter.Withhold(experience);
     }
 
-    private static Node Side(Node column, Vector2 corner, float x) =>
-        column.Docked(corner, x, -TopBarHeight).With(new ShrinkToFit(new(0, TopBarHeight + BottomBarHeight)));
+    private Node Side(Node column, Vector2 corner, float x) =>
+        column.Docked(corner, x, -TopBarHeight)
+            .With(new ShrinkToFit(new(0, TopBarHeight + BottomBarHeight), below: Bottom.Node));
 }

@@ -41,7 +41,7 @@ public sealed partial class SettingPanelController
 
     private static Node SwitchRow(string name, Tone tone, SliderController slider) => Row(16,
         new Image(Theme.Sprite("round", tone)).Sized(100, 100).Holding(Icon(name, 66).At(0, 5)),
-        Label(Theme.Heading with { Align = TextAlign.Left }, Text($"settings_{name}")).Sized(LeftWidth - 412, 64),
+        Label(Theme.Heading with { Align = TextAlign.Left }, Text($"settings_{name}")).Sized(LeftWidth - 132 - slider.Width, 64),
         slider);
 
     private static Node AccountRow(string textKey, KitButton button) => Row(20,

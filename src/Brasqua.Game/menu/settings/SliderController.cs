@@ -9,25 +9,42 @@ public sealed class SliderController : Component
 {
     public const float Middle = 0.5f;
 
-    private const float Travel = 66;
-    private static readonly Vector2 Word = new(108, 52);
+    private const float WordHeight = 52;
+
+    /// <summary>The room for a word: as wide as the longer of the two needs, within these bounds.</summary>
+    private const float NarrowestWord = 108;
+    private const float WidestWord = 136;
+
+    /// <summary>How far a word may reach into the rounded ends of the handle and of the track beside it.</summary>
+    private const float WordPadding = 20;
+
+    private static readonly TextStyle Lettering = Theme.Outlined(36, Color.White);
 
     private readonly Slider slider;
-    private readonly Image handle = new Image().Sized(148, 92);
-    private readonly Label status = Label(Theme.Caption).Sized(Word.X, Word.Y).At(0, 6);
+    private readonly float travel;
+    private readonly Image handle = new();
+    private readonly Label status = Label(Theme.Caption);
 
     public SliderController(string name, Action<float> onChange)
     {
+        // The switch widens for a language's longer words, so that neither is lettered small on it.
+        var word = Math.Clamp(
+            MathF.Max(TextMetrics.Estimate(Text("settings_on")(), Lettering, float.MaxValue).X,
+                TextMetrics.Estimate(Text("settings_off")(), Lettering, float.MaxValue).X),
+            NarrowestWord, WidestWord);
+        (Width, travel) = (2 * word + 64, word / 2 + 12);
         slider = new(onChange) { WholeNumbers = true };
         slider.Changed += _ => Sfx.Play("ui/toggle");
         slider.Shown += OnValueChanged;
-        Node.Named(name).Sized(280, 92).With(slider).With(
+        Node.Named(name).Sized(Width, 92).With(slider).With(
             Plate("field").Stretched(),
-            Stop("settings_off", -Travel),
-            Stop("settings_on", Travel),
-            handle.Holding(status).At(-Travel, 0));
+            Stop("settings_off", -travel, word + WordPadding),
+            Stop("settings_on", travel, word + WordPadding),
+            handle.Sized(word + 40, 92).Holding(status.Sized(word + WordPadding, WordHeight).At(0, 6)).At(-travel, 0));
         Dress(isOn: false);
     }
+
+    public float Width { get; }
 
     public void SetSlideValue(int value) => slider.Show(value);
 
@@ -35,16 +52,16 @@ public sealed class SliderController : Component
     {
         var isOn = value >= Middle;
         Dress(isOn);
-        handle.Node.Tween("slide").InRealTime().Move(new(isOn ? Travel : -Travel, 0), 0.14f, Ease.BackOut);
+        handle.Node.Tween("slide").InRealTime().Move(new(isOn ? travel : -travel, 0), 0.14f, Ease.BackOut);
     }
 
-    private static Node Stop(string textKey, float x) =>
-        Label(Theme.Small with { Wrap = false }, Text(textKey)).Sized(Word.X, Word.Y).At(x, 0);
+    private static Node Stop(string textKey, float x, float width) =>
+        Label(Theme.Small with { Wrap = false }, Text(textKey)).Sized(width, WordHeight).At(x, 0);
 
     private void Dress(bool isOn)
     {
         var tone = isOn ? Tone.Green : Tone.Grey;
-        (handle.Sprite, status.Style) = (Theme.Sprite("button", tone), Theme.Outlined(36, Color.White).On(tone));
+        (handle.Sprite, status.Style) = (Theme.Sprite("button", tone), Lettering.On(tone));
         status.Bind(Text(isOn ? "settings_on" : "settings_off"));
     }
 }

@@ -26,9 +26,8 @@ public sealed partial class Hint
         var spotlight = new Limelight { Target = subject, LetsTapsThrough = false };
         spotlight.Node.Opacity = DimmingStrength;
 
-        // Off centre, so that the hand hides neither the button's caption nor the food.
-        var fingertip = new Node().Sized(2, 2).Anchored(hasButton ? new(0.87f, 0.45f) : new(0.62f, 0.42f));
-        Hand.Target = (button ?? light).Add(fingertip);
+        // Off centre, so that the hand does not hide the food; on a button it points from beside the caption.
+        (Hand.Target, Hand.Spot) = (button ?? subject, new(0.62f, 0.42f));
         light.Active = subject != null;
 
         Node.Named("hint").With(new Canvas(Layers.Tutorial)).With(
@@ -49,9 +48,9 @@ public sealed partial class Hint
 
         var words = Column(14, Paragraph(sentence, 520, Words), Picture, button);
         var callout = Speech(light, Row(18, Icon("mascot/portrait", 210), words));
+        callout.Subject = subject;
         callout.KeepsClear.AddRange(Watching ?? Fed(subject));
         callout.AlsoClear.AddRange(World.FindAll<SeatController>().Select(seat => seat.Bubble));
-        callout.Hand = hasButton ? null : Hand;
         return callout;
     }
 

@@ -16,6 +16,9 @@ public class KitButton : Button
     private const float AmountGap = 12;
     private const float AmountHeight = 72;
 
+    /// <summary>The caption's height: one line at full size, or two a little smaller, never one line at half size.</summary>
+    private const float CaptionHeight = 96;
+
     private static readonly TextStyle Lettering = Theme.Outlined(46, Color.White);
 
     private readonly string shape;
@@ -35,7 +38,7 @@ public class KitButton : Button
         this.shape = shape;
         Icon = new Image(icon).Sized(IconSize, IconSize);
         Icon.Node.Active = icon != null;
-        Caption = text is null ? new(Lettering) : new(Lettering, text);
+        Caption = (text is null ? new Label(Lettering) : new Label(Lettering, text)).Sized(0, CaptionHeight);
         Caption.Node.Active = text != null;
         content = Kit.Row(IconGap, Icon, Caption);
         Face = new Node("face").Stretched().With(skin).With(content);
@@ -46,6 +49,12 @@ public class KitButton : Button
 
     public Image Icon { get; }
     public Label Caption { get; }
+
+    /// <summary>
+    /// Whether the caption is a price, the key text of whatever sells: it shares its size only with other prices, so a
+    /// long word beside it never makes it smaller.
+    /// </summary>
+    protected bool ShowsPrice { get; init; }
 
     /// <summary>What moves with the button. Anchor badges and tags to it.</summary>
     public Node Face { get; }
@@ -66,11 +75,13 @@ public class KitButton : Button
     public Tone Tone
     {
         get;
-        set => (field, skin.Sprite, Caption.Style) = (value, Theme.Sprite(shape, value), Lettering.On(value));
+        set => (field, skin.Sprite, Caption.Style) = (value, Theme.Sprite(shape, value), Lettering.On(value) with { Wrap = !ShowsPrice });
     }
 
     protected override void OnCreate()
     {
+        // A long caption takes a second line rather than shrinking to half its size; a price stays on one.
+        Caption.Style = Caption.Style with { Wrap = !ShowsPrice };
         // Words shrink more slowly than their button, to stay legible; an icon on its own fills more of it.
         var size = Node.Size.Y / Height;
         var scale = Caption.Node.Active ? MathF.Pow(size, 0.7f) : size * LoneIconScale;
@@ -79,5 +90,5 @@ public class KitButton : Button
             - (Icon.Node.Active ? 2 * PaddingBesideIcon + IconSize + IconGap : 2 * SidePadding) - amountWidth;
     }
 
-    protected override void Start() => Caption.SharedSize ??= CaptionSizes.Of(shape, Node);
+    protected override void Start() => Caption.SharedSize ??= CaptionSizes.Of(ShowsPrice ? $"{shape} price" : shape, Node);
 }

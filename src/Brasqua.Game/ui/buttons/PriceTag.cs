@@ -6,7 +6,7 @@ public sealed class PriceTag : KitButton
     public PriceTag(Currency currency, int price, Action onClick)
         : base("buy", "button", Tone.Green, Icons.Of(currency), () => "", onClick)
     {
-        (Currency, Price) = (currency, price);
+        (Currency, Price, ShowsPrice) = (currency, price, true);
     }
 
     public Currency Currency

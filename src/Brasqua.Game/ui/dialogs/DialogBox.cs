@@ -14,6 +14,9 @@ public sealed class DialogBox : Modal
 
     private const float BalanceGap = 16;
 
+    /// <summary>How far below the card's top edge its wooden frame ends, and a balance beside the title may begin.</summary>
+    public const float FrameDepth = 34;
+
     private static readonly Vector2 LeastSize = new(820, 360);
     private static readonly Vector2 Room = new(1840, 960);
 
@@ -121,8 +124,8 @@ public sealed class DialogBox : Modal
         var room = crossStart - titleEnd - 2 * BalanceGap;
         if (room >= size.X)
         {
-            purse.Docked(Anchors.TopRight, -(card.Size.X - crossStart) - BalanceGap - (room - size.X) / 2, -44 + size.Y / 2);
-            frame.Padding = frame.Padding with { Top = contentTop };
+            purse.Docked(Anchors.TopRight, -(card.Size.X - crossStart) - BalanceGap - (room - size.X) / 2, -FrameDepth);
+            frame.Padding = frame.Padding with { Top = MathF.Max(contentTop, FrameDepth + size.Y + BalanceGap / 2) };
         }
         else
         {

@@ -14,9 +14,12 @@ public static partial class Kit
     public static Node Glow(float size, Color? tint = null) =>
         new Image("ui/kit/glow") { Tint = tint ?? Theme.Gold }.Sized(size, size).Anchored(Anchors.Centre);
 
-    /// <summary>The thing that a panel is about, floating before rays and sparkles.</summary>
+    /// <summary>
+    /// The thing that a panel is about, floating before rays and sparkles: they twinkle around it, never over the
+    /// amounts it may show.
+    /// </summary>
     public static Node Showcase(Node subject, float rays = 440) =>
-        Stack(Rays(rays), Stack(subject).Moving(Motion.Bob), Sparkles(rays * 0.8f, rays * 0.6f));
+        Stack(Rays(rays), Sparkles(rays * 0.8f, rays * 0.6f), Stack(subject).Moving(Motion.Bob));
 
     /// <summary>Twinkles all over an area.</summary>
     public static Node Sparkles(float width, float height) => Effect(new("ui/kit/sparkle")

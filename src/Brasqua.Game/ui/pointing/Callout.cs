@@ -2,8 +2,9 @@ namespace Brasqua.Game.Ui;
 
 /// <summary>
 /// A speech bubble that keeps its tail on a target. It goes above the target where there is room, else below, else
-/// beside it, and always inside the window; of those places it takes the first that leaves the target, the hand and
-/// whatever else it is told to keep clear in sight. Its node fills the window.
+/// beside it, and always inside the window; of those places it takes the first that leaves the target, the hand, the
+/// words and faces around the subject and whatever else it is told to keep clear in sight, or else the one that hides
+/// least of them. Its node fills the window.
 /// </summary>
 public sealed class Callout : Component
 {
@@ -19,6 +20,7 @@ public sealed class Callout : Component
 
     private readonly Node bubble;
     private readonly Node tail = Kit.Plate("bubble_tail");
+    private bool holdsHand;
 
     public Callout(Node content)
     {
@@ -38,13 +40,22 @@ public sealed class Callout : Component
     /// <summary>What should stay in sight too, such as what the customers order, where that costs none of the above.</summary>
     public List<Node> AlsoClear { get; } = [];
 
-    /// <summary>A hand that points at the target, which the bubble must not hide either.</summary>
+    /// <summary>
+    /// A hand that points at the target, which the bubble must not hide either: by default the one beside it, unless
+    /// that points at something in the bubble.
+    /// </summary>
     public PointingHand? Hand { get; set; }
+
+    /// <summary>What is being taught, whose panel's words stay in sight: the target where it is not said.</summary>
+    public Node? Subject { get; set; }
 
     protected override void OnEnable() => bubble.Moving(Motion.PopIn);
 
     protected override void Start()
     {
+        var hands = Node.Parent?.Children.Select(node => node.TryGet<PointingHand>()).OfType<PointingHand>().ToList() ?? [];
+        Hand ??= hands.FirstOrDefault(hand => hand.Target is { } pointed && !pointed.IsWithin(bubble));
+        holdsHand = hands.Exists(hand => hand.Target is { } pointed && pointed.IsWithin(bubble));
         World.RefreshLayout();
         Update();
     }
@@ -80,13 +91,17 @@ public sealed class Callout : Component
     /// <summary>The side of the target the bubble goes on, and the bubble's centre.</summary>
     private (Vector2 Side, Vector2 Centre) Place(Rect area, Vector2 half, Vector2 slide)
     {
+        // A hand on a button of the bubble's own hangs below it, clear of the words, and needs room to.
         var reach = Vector2.Max(Vector2.Zero, Node.Size / 2 - half - new Vector2(EdgeMargin));
+        var floor = holdsHand ? PointingHand.Reach / 2 : 0;
         var hand = Hand?.Reaches(Node).ToList() ?? [];
         var clear = KeepsClear.Where(node => node.IsAlive() && node.ActiveInTree).Select(node => node.AreaIn(Node)).ToList();
         var rather = AlsoClear.Where(node => node.IsAlive() && node.ActiveInTree).Select(node => node.AreaIn(Node)).ToList();
+        clear.AddRange(Sights.Words(Subject.IsAlive() ? Subject : Target, Node, Node));
+        clear.AddRange(Sights.Faces(Node));
 
         // Beyond the target, or beyond the hand too where that reaches out on the same side.
-        Rect[] fronts = hand.Count > 0 ? [area, Union(area, hand[0])] : [area];
+        Rect[] fronts = hand.Count > 0 ? [area, area.Union(hand[0])] : [area];
         var (best, bestCentre, leastHidden) = (Vector2.Zero, Vector2.Zero, float.PositiveInfinity);
         foreach (var side in PrefersBelow ? BelowFirst : AboveFirst)
         {
@@ -97,12 +112,12 @@ public sealed class Callout : Component
                 {
                     var offset = Vector2.Abs(side) * (front.Size / 2 + new Vector2(TailLength) + half);
                     var along = area.Centre * across + shift * across * slide;
-                    var centre = Vector2.Clamp(along + front.Centre * Vector2.Abs(side) + side * offset, -reach, reach);
+                    var centre = Vector2.Clamp(along + front.Centre * Vector2.Abs(side) + side * offset, -reach + new Vector2(0, floor), reach);
                     var box = Rect.Around(centre, half * 2);
 
                     // Pushed back into the window, a bubble can end up on the target, or too far aside for its tail.
-                    var hidden = Hidden(box, area) + (hand.Count > 0 ? hand.Min(reaching => Hidden(box, reaching)) : 0)
-                        + clear.Sum(thing => Hidden(box, thing)) + Lesser * rather.Sum(thing => Hidden(box, thing));
+                    var hidden = box.Covering(area) + (hand.Count > 0 ? hand.Min(reaching => box.Covering(reaching)) : 0)
+                        + clear.Sum(thing => box.Covering(thing)) + Lesser * rather.Sum(thing => box.Covering(thing));
                     var stray = MathF.Max(0, Vector2.Dot(Vector2.Abs(area.Centre - centre) - slide - area.Size / 2, across));
                     hidden += stray * stray;
                     if (hidden < leastHidden)
@@ -114,14 +129,5 @@ public sealed class Callout : Component
         }
 
         return (best, bestCentre);
-    }
-
-    private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
-
-    /// <summary>How much of a thing the bubble would cover.</summary>
-    private static float Hidden(Rect bubble, Rect thing)
-    {
-        var overlap = bubble.Intersect(thing);
-        return overlap.IsEmpty ? 0 : overlap.Width * overlap.Height;
     }
 }

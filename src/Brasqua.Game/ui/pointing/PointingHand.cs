@@ -1,6 +1,10 @@
 namespace Brasqua.Game.Ui;
 
-/// <summary>A gloved hand that taps on a target, in real time, and glides over when it is given another.</summary>
+/// <summary>
+/// A gloved hand that taps on a target, in real time, and glides over when it is given another. It points from beside
+/// a caption, never on it, and of the ways it can turn it takes the one that hides least of the words, the faces and
+/// the place it shuns.
+/// </summary>
 public sealed class PointingHand : Component
 {
     private const float GlideRate = 12;
@@ -8,10 +12,22 @@ public sealed class PointingHand : Component
     /// <summary>The hand reaches this far down and to the right, so nearer to those edges it turns round.</summary>
     public const float Reach = 170;
 
+    /// <summary>How far the cuff may hang out of the window, where that keeps the hand off what it points at.</summary>
+    private const float CuffOutside = Reach / 3;
+
+    /// <summary>How far beside a caption the fingertip stays at least.</summary>
+    private const float CaptionGap = 14;
+
+    /// <summary>So small that it only decides between ways that hide the same.</summary>
+    private const float Rather = 1e-3f;
+
     private readonly Rig rig = new("ui/hand") { RealTime = true };
 
     /// <summary>A thing of the interface or of the world. With none the hand stays where it was put.</summary>
     public Node? Target { get; set; }
+
+    /// <summary>Where on a target without a caption the fingertip goes, as a share of its width and height.</summary>
+    public Vector2 Spot { get; set; } = new(0.5f, 0.5f);
 
     public bool DoubleTaps
     {
@@ -23,6 +39,9 @@ public sealed class PointingHand : Component
         }
     }
 
+    /// <summary>A place the hand keeps out of where it can, such as a bubble beside its target, in world space.</summary>
+    public Rect? Shuns { get; set; }
+
     protected override void OnAttach() => Node.Named("hand").Anchored(Anchors.Centre).With(rig);
 
     protected override void Start()
@@ -33,32 +52,69 @@ public sealed class PointingHand : Component
 
     protected override void Update() => Approach(1 - MathF.Exp(-GlideRate * Time.RealDelta));
 
-    /// <summary>A place the hand keeps out of where it can, such as a bubble beside its target, in world space.</summary>
-    public Rect? Shuns { get; set; }
-
     /// <summary>
-    /// The places the hand may cover once it has glided to its target, in another node's space: first where it
-    /// reaches by itself, then turned the other way where the window leaves room.
+    /// The places the hand may cover once it has glided to its target, in another node's space: each way it can
+    /// point, the ways it takes by itself first.
     /// </summary>
     public IEnumerable<Rect> Reaches(Node space)
     {
         if (!Target.IsAlive() || Node.Parent is not { } parent)
-            yield break;
-        var goal = Target.AreaIn(parent).Centre;
-        foreach (var turn in Turns(parent, goal))
-            yield return Covered(parent, goal, turn, space);
+            return [];
+        return Ways(parent).Select(way => Covered(parent, way.Tip, way.Turn, space));
     }
 
     private void Approach(float share)
     {
         if (!Target.IsAlive() || Node.Parent is not { } parent)
             return;
-        var goal = Target.AreaIn(parent).Centre;
-        Node.Position = Vector2.Lerp(Node.Position, goal, share);
-        Node.Scale = Turns(parent, goal).FirstOrDefault(IsClear, Turns(parent, goal).First());
+        var (tip, turn) = Choose(parent);
+        Node.Position = Vector2.Lerp(Node.Position, tip, share);
+        Node.Scale = turn;
+    }
 
-        bool IsClear(Vector2 turn) =>
-            Shuns is not { } shunned || shunned.Intersect(Covered(parent, goal, turn, space: null)).IsEmpty;
+    /// <summary>The way that hides least; of ways alike, the first.</summary>
+    private (Vector2 Tip, Vector2 Turn) Choose(Node parent)
+    {
+        var keep = Sights.Words(Target, Node, parent);
+        keep.AddRange(Sights.Faces(parent));
+        var shunned = Shuns is { } world ? Between(parent.ToLocal(world.Min), parent.ToLocal(world.Max)) : (Rect?)null;
+        var (best, least, rank) = ((Vector2.Zero, Vector2.One), float.PositiveInfinity, 0);
+        foreach (var way in Ways(parent))
+        {
+            var covered = Covered(parent, way.Tip, way.Turn, parent);
+            var hidden = keep.Sum(thing => covered.Covering(thing)) + (shunned is { } bubble ? covered.Covering(bubble) : 0);
+            hidden += Rather * rank++ * Reach * Reach;
+            if (hidden < least)
+                (best, least) = (way, hidden);
+        }
+
+        return best;
+    }
+
+    /// <summary>Where the fingertip can go and how the hand can turn there, in its parent's space.</summary>
+    private IEnumerable<(Vector2 Tip, Vector2 Turn)> Ways(Node parent)
+    {
+        var area = Target!.AreaIn(parent);
+        var captions = Sights.Captions(Target!, parent);
+        foreach (var turn in Turns(parent, area.Centre))
+        {
+            if (captions.Count == 0)
+            {
+                yield return (area.At(Spot), turn);
+                continue;
+            }
+
+            // Beside the caption on the side the hand reaches out to, else just under or over it.
+            var caption = captions.Aggregate(Targeting.Union);
+            var beside = turn.X > 0
+                ? MathF.Max(caption.Max.X + CaptionGap, (caption.Max.X + area.Max.X) / 2)
+                : MathF.Min(caption.Min.X - CaptionGap, (caption.Min.X + area.Min.X) / 2);
+            if (beside > area.Min.X && beside < area.Max.X)
+                yield return (new(beside, area.Centre.Y), turn);
+            var end = Math.Clamp(turn.X > 0 ? caption.Max.X - CaptionGap : caption.Min.X + CaptionGap, area.Min.X, area.Max.X);
+            var (under, over) = ((caption.Min.Y + area.Min.Y) / 2, (caption.Max.Y + area.Max.Y) / 2);
+            yield return (new(end, turn.Y > 0 ? under : over), turn);
+        }
     }
 
     private static IEnumerable<Vector2> Turns(Node parent, Vector2 goal)
@@ -69,17 +125,15 @@ public sealed class PointingHand : Component
         foreach (var other in (Vector2[])[own * new Vector2(-1, 1), own * new Vector2(1, -1), -own])
         {
             var wrist = goal + other * new Vector2(Reach, -Reach);
-            if (wrist.X > box.Min.X && wrist.X < box.Max.X && wrist.Y > box.Min.Y && wrist.Y < box.Max.Y)
+            if (wrist.X > box.Min.X - CuffOutside && wrist.X < box.Max.X + CuffOutside
+                && wrist.Y > box.Min.Y - CuffOutside && wrist.Y < box.Max.Y + CuffOutside)
                 yield return other;
         }
     }
 
-    /// <summary>From the fingertip to the wrist, in world space where there is no other.</summary>
-    private static Rect Covered(Node parent, Vector2 goal, Vector2 turn, Node? space)
-    {
-        Vector2 tip = parent.ToWorld(goal), wrist = parent.ToWorld(goal + turn * new Vector2(Reach, -Reach));
-        if (space != null)
-            (tip, wrist) = (space.ToLocal(tip), space.ToLocal(wrist));
-        return new(Vector2.Min(tip, wrist), Vector2.Max(tip, wrist));
-    }
+    /// <summary>From the fingertip to the wrist, in the given space.</summary>
+    private static Rect Covered(Node parent, Vector2 tip, Vector2 turn, Node space) =>
+        Between(space.ToLocal(parent.ToWorld(tip)), space.ToLocal(parent.ToWorld(tip + turn * new Vector2(Reach, -Reach))));
+
+    private static Rect Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Max(a, b));
 }

@@ -37,14 +37,28 @@ public sealed class LoginTests
         var content = AlteredContent.With(line > 0 ? AlteredContent.Broken(table, line) : (path, null));
         using var game = TestGame.Launch(Shell with { Content = content });
 
-        var shown = line > 0 ? Texts.Format("login_table_broken", $"content/{path}", line) : Texts.Format("login_table_missing", $"content/{path}");
-        Assert.Contains(shown, game.VisibleTexts());
-        Assert.False(game.Node("play").Get<KitButton>().Interactable);
-        game.Tap("play");
+        var where = line > 0 ? Texts.Format("login_table_line", $"content/{path}", line) : $"content/{path}";
+        Assert.Equal([Texts.Get("login_table_damaged"), where, Texts.Get("login_table_title")], game.VisibleTexts()[^3..]);
+        Assert.False(game.CanTap("play"));
+        Assert.DoesNotContain(Texts.Get("login_play"), game.VisibleTexts());
         game.Find<LoginController>().OnBtnPlayClick();
         game.Run(seconds: 2);
         Assert.Equal((SceneNames.Login, false), (game.SceneName, Files.Exists(SaveFile.Name)));
-        Assert.Contains(game.Log.Problems, logged => logged.StartsWith("Play stays off", StringComparison.Ordinal));
+        Assert.Contains(game.Log.Problems, logged => logged.StartsWith("Play stays off", StringComparison.Ordinal) && logged.Contains($"content/{path}", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_panel_over_the_title_takes_play_away_until_it_closes()
+    {
+        using var game = TestGame.Launch(Shell);
+        new InternetPanelController().Open();
+        game.Run(seconds: 1);
+        Assert.False(game.CanTap("play"));
+        Assert.DoesNotContain(Texts.Get("login_play"), game.VisibleTexts());
+
+        game.Tap("ok");
+        game.Run(seconds: 1);
+        Assert.True(game.CanTap("play"));
     }
 
     [Fact]

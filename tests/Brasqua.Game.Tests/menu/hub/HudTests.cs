@@ -34,9 +34,14 @@ public sealed class HudTests
     {
         using var game = TestGame.InMenu(options: new() { WindowSize = new(width, height) }).AwaitMenu();
         var hud = game.Menu.Hud;
-        foreach (var slot in new[] { hud.Left, hud.Right, hud.Bottom })
+        var slots = new[] { hud.Left, hud.Right, hud.Bottom };
+        foreach (var slot in slots)
+            slot.Add(new MenuButton("extra", "gift", Kit.Plain("Gift"), () => { }));
+        game.Step(2);
+        var uncrowded = slots.Select(slot => ButtonsOf(slot).Max(button => button.WindowArea.Height)).ToList();
+        foreach (var slot in slots)
         {
-            for (var i = 0; i < 8; i++)
+            for (var i = 0; i < 15; i++)
                 slot.Add(new MenuButton("extra", "gift", Kit.Plain("Gift"), () => { }));
         }
 
@@ -44,6 +49,42 @@ public sealed class HudTests
 
         var buttons = World.FindAll<MenuButton>().Concat<Button>(World.FindAll<RestaurantButton>()).Append(hud.Play);
         Assert.All(buttons, button => Assert.Same(button, game.World.Input.TargetAt(button.WindowArea.Centre)));
+
+        // However many buttons a slot holds, they keep a legible size and wrap into another line within the window.
+        var window = new Rect(0, 0, width, height);
+        foreach (var (slot, before) in slots.Zip(uncrowded))
+        {
+            Assert.All(ButtonsOf(slot), button =>
+            {
+                Assert.InRange(button.WindowArea.Height, before * 0.6f, before * 1.01f);
+                Assert.Equal(button.WindowArea, button.WindowArea.Intersect(window));
+            });
+        }
+    }
+
+    private static List<MenuButton> ButtonsOf(MenuSlot slot) =>
+        World.FindAll<MenuButton>().Where(button => button.Node.IsWithin(slot.Node)).ToList();
+
+    [Fact]
+    public void The_captions_of_a_bar_share_one_size_so_a_long_word_shrinks_them_all_alike()
+    {
+        using var game = TestGame.InMenu().AwaitMenu();
+        var hud = game.Menu.Hud;
+        foreach (var slot in new[] { hud.Right, hud.Bottom })
+        {
+            slot.Add(new MenuButton("short", "gift", Kit.Plain($"Go {slot.Node.Name}"), () => { }));
+            slot.Add(new MenuButton("long", "gift", Kit.Plain($"A very much longer caption {slot.Node.Name}"), () => { }));
+        }
+
+        game.Step(2);
+
+        foreach (var slot in new[] { hud.Right, hud.Bottom })
+        {
+            var blocks = game.VisibleTextBlocks().Where(block => block.Text.EndsWith(slot.Node.Name, StringComparison.Ordinal)).ToList();
+            Assert.Equal(2, blocks.Count);
+            Assert.NotNull(blocks[0].Fellows);
+            Assert.Same(blocks[0].Fellows, blocks[1].Fellows);
+        }
     }
 
     [Fact]

@@ -105,6 +105,27 @@ public sealed class SettingsTests
         Assert.Equal(before, (game.Data.Gold, game.Data.Ruby));
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Espanol")]
+    [InlineData("French")]
+    [InlineData("Portugal")]
+    public void A_switch_is_wide_enough_for_its_languages_words_both_on_and_off(string language)
+    {
+        using var game = TestGame.InMenu(options: new() { Language = language }).AwaitMenu();
+        game.OpenSettings();
+        game.Tap("music");
+        game.Run(seconds: 0.5f);
+
+        string[] words = [Texts.Get("settings_on"), Texts.Get("settings_off")];
+        var blocks = game.VisibleTextBlocks().Where(block => words.Contains(block.Text)).ToList();
+        Assert.Equal(6, blocks.Count);
+
+        // Lettered at two thirds of its size or more, by the estimate that layouts are made with.
+        Assert.All(blocks, block => Assert.True(
+            block.Box.X >= 0.65f * TextMetrics.Estimate(block.Text, block.Style, float.MaxValue).X, $"{block.Text} in {block.Box}"));
+    }
+
     /// <summary>The backend's reasons are English sentences; a player reads why in their own language.</summary>
     [Fact]
     public void A_refused_gift_code_says_why_in_the_players_language()

@@ -15,14 +15,14 @@ public static class OfferParts
     public static Label NoMoneyNote(float width) => Paragraph(Text("shop_no_money"), width, Theme.Small);
 
     /// <summary>
-    /// Says that an offer removes ads, for as long as there are any. Its words keep within half as much again as the
-    /// picture's width, on a second line where they must, so that they stay on the card.
+    /// Says that an offer removes ads, for as long as there are any. Its box holds the picture and, beneath it, the
+    /// words on up to two lines, shrunk where they must be: docked by its box, the whole badge stays on its card.
     /// </summary>
-    public static Node NoAdsBadge(float size = 64) => new Node("no ads badge").Sized(size, size)
+    public static Node NoAdsBadge(float size = 64) => new Node("no ads badge").Sized(size * 1.5f, size * 1.5f)
         .With(
-            Icon(OfferLook.NoAds.Picture, size),
+            Icon(OfferLook.NoAds.Picture, size).Docked(Anchors.Top),
             Label(Theme.Outlined(MathF.Max(19, size * 0.26f), Color.White) with { Wrap = true }, Text("offer_no_ads"))
-                .Sized(size * 1.5f, 0).Anchored(Anchors.Bottom, 0, size * 0.2f).Node.Pivoted(Anchors.Top))
+                .Sized(size * 1.5f, size * 0.58f).Docked(Anchors.Bottom))
         .With(new WhileAdsShow());
 
     public static Node OldPrice(Pack pack) => Stack(
@@ -38,7 +38,7 @@ public static class OfferParts
             Stack(contents).Sized(Inner, 132),
             button.Sized(Inner - 8, 94))
         .Sized(TileWidth, TileHeight)
-        .With(badge?.Anchored(Anchors.TopRight, -60, -106));
+        .With(badge?.Docked(Anchors.TopRight, -12, -68));
 
     /// <summary>A pack's first reward in large, over a row of the others.</summary>
     public static Node Contents(Pack pack, Node? headline = null)

@@ -23,7 +23,7 @@ public sealed class TakeButton : KitButton
     public TakeButton(Pack product, Func<string> name, Action grant)
         : base("take", "button", Tone.Green, null, IAPPackHelper.PriceText(product), null)
     {
-        (this.product, this.name, this.grant) = (product, name, grant);
+        (this.product, this.name, this.grant, ShowsPrice) = (product, name, grant, true);
         Interactable = product.price > 0;
         Clicked += Ask;
     }
