@@ -39,6 +39,9 @@ public sealed class UpgradeTile : Button
     /// <summary>Its crate has been opened, now or on an earlier visit.</summary>
     public bool IsUnpacked => Prefs.GetInt(UnpackedKey) != 0;
 
+    /// <summary>Its picture is out of the crate and on the shelf.</summary>
+    public bool IsOut => Upgrade.IsUnlocked && IsUnpacked && !mysteryBox.Node.Active;
+
     private string UnpackedKey => $"box_open{Upgrade.Id}";
 
     public void Init()
@@ -81,12 +84,21 @@ public sealed class UpgradeTile : Button
 
     private static Node Badged(string icon) => Icon(icon, 66).Node.Named($"{icon} badge").At(80, 72).Hidden();
 
+    // A shelf that is hidden while a crate opens ends the opening's routine with it: the crate is marked open
+    // as it starts, and the picture comes out whenever the tile is shown again.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (mysteryBox.Node.Active && Upgrade.IsUnlocked && IsUnpacked)
+            Init();
+    }
+
     private void Unpack()
     {
         mysteryBox.Play("click_open");
+        Prefs.SetInt(UnpackedKey, 1);
         AfterReal(UnpackingTime, () =>
         {
-            Prefs.SetInt(UnpackedKey, 1);
             Init();
             picture.Moving(Motion.PopIn);
             Node.Flash(Puff(80));

@@ -25,7 +25,7 @@ public abstract class UpgradeLesson(MachineUpgradeController tab, int machine) :
     {
         // Its sentence is about what the upgrade brings, so the bubble keeps clear of the figures. On a first visit the
         // hand waits for the machine to come out of its crate.
-        var delay = Tile.IsUnpacked ? firstDelay : Math.Max(firstDelay, UpgradeTile.UnpackingTime);
+        var delay = Tile.IsOut ? firstDelay : Math.Max(firstDelay, UpgradeTile.UnpackingTime);
         yield return new(delay, $"tut_menu_{lesson}", Choose, () => { }) { Watch = () => tab.Node.FindChild("stats") };
         yield return new(0, "tut_menu_upgrade", () => tab.UpgradeBtn, Pay);
         yield return new(claimDelay, "tut_menu_claim", Deliver, tab.OnClickClaim);

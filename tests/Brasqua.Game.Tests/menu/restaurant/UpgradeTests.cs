@@ -244,8 +244,24 @@ public sealed class UpgradeTests
         Assert.False(game.IsShown("upgrade badge") || game.VisibleTexts().Contains("Best"));
 
         game.AwaitHint();
-        Assert.True(game.Find<UpgradeTab>().Tiles.Where(tile => tile.Upgrade.IsUnlocked).All(tile => tile.IsUnpacked));
+        Assert.True(game.Find<UpgradeTab>().Tiles.Where(tile => tile.Upgrade.IsUnlocked).All(tile => tile.IsOut));
         Assert.True(game.IsShown("upgrade badge") && game.VisibleTexts().Contains("Best"));
+    }
+
+    [Fact]
+    public void ACrateThatIsHiddenWhileItOpensShowsWhatWasInItWhenItIsBack()
+    {
+        using var game = TestGame.InRestaurant(6);
+        game.Tap("ingredients tab");
+        var shelf = game.Find<UpgradeTab>().Node;
+        Assert.Contains("menu/restaurant/crate", game.VisibleSprites());
+        shelf.Active = false;
+        game.Run(1);
+        shelf.Active = true;
+        game.Step();
+
+        Assert.Subset(game.VisibleSprites().ToHashSet(),
+            new HashSet<string> { "kitchens/01/toast_1", "kitchens/01/jam_jar_1", "kitchens/01/coffee_1", "kitchens/01/egg_1" });
     }
 
     [Fact]
