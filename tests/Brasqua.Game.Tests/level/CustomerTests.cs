@@ -187,7 +187,7 @@ public sealed class CustomerTests
     [Theory]
     [InlineData("11", 1, 2)]
     [InlineData("111_111_111", 3, 5)]
-    public void AmountsInTheAirKeepApartAndOffFacesAndTheTopBar(string wave, int customers, int serves)
+    public void AmountsInTheAirKeepApartAndOffCustomersTheirBubblesAndTheTopBar(string wave, int customers, int serves)
     {
         using var game = TestGame.InLevel(ToastLevel with { Wave = wave, Patience = 60 });
         game.AwaitCustomers(customers);
@@ -201,14 +201,19 @@ public sealed class CustomerTests
         var floaters = World.FindAll<ComboTextController>().Select(text => text.Node.Get<Label>().Node.BoxIn(props))
             .Concat(props.Tree().Where(node => node.Name == "combo word" && node.ActiveInTree).Select(word => word.BoxIn(props)))
             .ToList();
-        var faces = World.FindAll<CustomerController>()
-            .Select(customer => Rect.Around(props.ToLocal(customer.Node.WorldPosition + new Vector2(0, 1.5f)), new(60, 60)));
+        // A cheering customer throws its hands out to its shoulders' width and up to its chin; the collar lies between.
+        var hands = World.FindAll<CustomerController>().Select(customer =>
+            Rect.Around(props.ToLocal(customer.Node.WorldPosition + new Vector2(0, 0.4f)), new(190, 100)));
+        var faces = World.FindAll<CustomerController>().Select(customer =>
+            Rect.Around(props.ToLocal(customer.Node.WorldPosition + new Vector2(0, 1.5f)), new(60, 60)));
+        var bubbles = World.FindAll<SeatController>().Where(seat => seat.Bubble.ActiveInTree).Select(seat => seat.Bubble.BoxIn(props));
         var bar = game.Level.TopPanel.Objective.Node.BoxIn(props);
         Assert.True(floaters.Count >= serves);
         foreach (var (i, floater) in floaters.Index())
         {
             Assert.All(floaters.Skip(i + 1), other => Assert.True(floater.Intersect(other).IsEmpty, $"{floater} overlaps {other}"));
-            Assert.All(faces, face => Assert.True(floater.Intersect(face).IsEmpty, $"{floater} covers a face"));
+            Assert.All(faces.Concat(hands), body => Assert.True(floater.Intersect(body).IsEmpty, $"{floater} covers a customer"));
+            Assert.All(bubbles, bubble => Assert.True(floater.Intersect(bubble).IsEmpty, $"{floater} covers a bubble"));
             Assert.True(floater.Max.Y < bar.Min.Y, $"{floater} reaches the top bar");
         }
     }

@@ -13,6 +13,12 @@ public sealed partial class CustomerController(CustomerTemplate template) : Comp
     /// <summary>The middle of the face, from the point that the customer stands on, in world units.</summary>
     private static readonly Vector2 FaceCentre = new(0, 1.5f);
 
+    /// <summary>
+    /// What shows of a customer above the counter, hands thrown up in a cheer included, from the point it stands on.
+    /// World units.
+    /// </summary>
+    private static readonly Rect Figure = new(new(-1, -0.8f), new(1, 2.1f));
+
     public readonly int ID = template.Id;
 
     /// <summary>The dishes still to be served.</summary>
@@ -38,6 +44,9 @@ public sealed partial class CustomerController(CustomerTemplate template) : Comp
     public bool isWaiting { get; private set; }
 
     public bool isLeaving { get; private set; }
+
+    /// <summary>Where the customer shows, in the world: what amounts in the air keep off.</summary>
+    public Rect FigureArea => new(Node.WorldPosition + Figure.Min, Node.WorldPosition + Figure.Max);
 
     public bool isUnderPuddingEffect => puddingEffect.Active;
 
