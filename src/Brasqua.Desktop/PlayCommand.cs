@@ -118,7 +118,7 @@ public sealed class PlayCommand : Command
             });
             var place = new WindowKeeper(window, world.Prefs);
             place.Open(null);
-            StartupProblemPanel.Launch(world, reason);
+            StartupProblemPanel.Launch(world, reason, LocationOf(problem));
             new GameLoop(window, place, sound, world).Run();
         }
         catch (Exception error) when (error is StartupException or ContentException or IOException)
@@ -139,6 +139,9 @@ public sealed class PlayCommand : Command
         SettingsException => Kit.Text("storage_bad_settings", problem.Message),
         _ => Kit.Plain(problem.Message),
     };
+
+    /// <summary>The folder or file that the problem is about, if it is about one.</summary>
+    public static string? LocationOf(Exception problem) => (problem as StartupException)?.Location;
 
     /// <summary>Null when the settings name other hosts or no network, and when no port can be opened.</summary>
     private static BackendServer? StartBackend(

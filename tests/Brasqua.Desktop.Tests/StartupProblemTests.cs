@@ -6,19 +6,22 @@ namespace Brasqua.Desktop.Tests;
 public sealed class StartupProblemTests
 {
     [Theory]
-    [InlineData("English", "The game is already open on the data folder {0}.")]
-    [InlineData("Japanese", "ゲームはすでにデータフォルダ {0} で起動しています")]
-    public void Why_the_game_cannot_start_is_told_in_the_players_language(string language, string expected)
+    [InlineData("English", "The game is already open on this data folder.")]
+    [InlineData("Japanese", "ゲームはすでにこのデータフォルダで起動しています")]
+    public void Why_the_game_cannot_start_is_told_in_the_players_language_with_the_folder_on_a_line_of_its_own(
+        string language, string expected)
     {
         using var folder = new TempFolder();
         using var claimed = DataDirectory.Claim(folder.Path);
         var problem = Assert.Throws<StartupException>(() => DataDirectory.Claim(folder.Path));
 
         using var world = new TestWorld(new() { Language = language });
-        StartupProblemPanel.Launch(world.World, PlayCommand.ReasonOf(problem));
+        StartupProblemPanel.Launch(world.World, PlayCommand.ReasonOf(problem), PlayCommand.LocationOf(problem));
         world.Run(seconds: 1);
 
-        Assert.Contains(string.Format(expected, folder.Path), string.Join(' ', world.VisibleTexts()));
+        var shown = world.VisibleTexts();
+        Assert.Contains(expected, shown);
+        Assert.Contains(folder.Path, shown);
     }
 
     [Fact]

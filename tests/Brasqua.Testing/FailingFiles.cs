@@ -48,6 +48,24 @@ public sealed class FailingFiles(string failing = SaveFile.Name) : IFileStore
         set => (field, isCut) = (value, false);
     }
 
+    /// <summary>
+    /// The power goes just after a write of the failing file that lands while this holds: that write is on the disk,
+    /// none after it reaches it, until <see cref="CutsPower"/> is set.
+    /// </summary>
+    public Func<bool>? CutsPowerAfter { get; set; }
+
+    /// <summary>
+    /// The power goes at the next write of the failing file or, when <paramref name="itLands"/>, just after the first
+    /// that lands while <paramref name="paid"/> holds.
+    /// </summary>
+    public void CutPower(bool itLands, Func<bool> paid)
+    {
+        if (itLands)
+            CutsPowerAfter = paid;
+        else
+            CutsPower = true;
+    }
+
     private bool isCut;
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
@@ -59,6 +77,8 @@ public sealed class FailingFiles(string failing = SaveFile.Name) : IFileStore
             throw new IOException("The power went.");
         Unless(FailWrites, path).Write(path, bytes);
         Landed.Add(path);
+        if (path == failing && CutsPowerAfter?.Invoke() == true)
+            (isCut, CutsPowerAfter) = (true, null);
     }
 
     public void Delete(string path) => inner.Delete(path);

@@ -46,7 +46,7 @@ public sealed class DataDirectory : IDisposable
             throw new StartupException($"Brasqua is already running on the data folder {path}.")
             {
                 TextKey = "storage_already_running",
-                Values = [path],
+                Location = path,
             };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
@@ -55,7 +55,7 @@ public sealed class DataDirectory : IDisposable
                 $"The data folder {path} cannot be written to ({error.Message.TrimEnd('.')}). Choose another one with --data-dir.")
             {
                 TextKey = "storage_folder_unwritable",
-                Values = [path],
+                Location = path,
             };
         }
     }

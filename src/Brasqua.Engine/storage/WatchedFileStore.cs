@@ -7,9 +7,10 @@ public sealed record WriteProblem(string Path, bool IsDiskFull);
 
 /// <summary>
 /// The world's files. A write that fails is kept and tried again, a few times a second and on closing, until it lands;
-/// meanwhile <see cref="Problem"/> says what is wrong, and the writer hears of the failure at once. Writes land in the
-/// order in which they were made: while one waits, a later one of another file waits behind it, so that the disk never
-/// holds a newer file beside an older one (preferences that know of a reward beside a save that does not).
+/// meanwhile <see cref="Problem"/> says what is wrong, and the writer hears of the failure at once. A file's newest write
+/// replaces its older one that still waits. Writes of other files go ahead of one that waits, so that a file refused for
+/// good holds up no other, except behind the file that <see cref="Lead"/> names: while its write waits, the later writes
+/// of every other file wait behind it, so that no file records as given what the save does not hold yet.
 /// </summary>
 public sealed class WatchedFileStore(IFileStore files) : IFileStore
 {
@@ -23,12 +24,23 @@ public sealed class WatchedFileStore(IFileStore files) : IFileStore
 
     private readonly Lock gate = new();
 
-    /// <summary>Oldest first; a file at most once, at the place of its newest write.</summary>
+    /// <summary>
+    /// Oldest first, a file at most once: the leading file at the place of its oldest write that waits, since the newest
+    /// holds all that one did and the writes after it must still wait behind it; any other at the place of its newest.
+    /// </summary>
     private readonly List<(string Path, byte[] Bytes)> waiting = [];
 
     private TimeSpan sinceTry;
+    private string? leader;
 
     public WriteProblem? Problem { get; private set; }
+
+    /// <summary>Makes the other files' later writes wait behind a write of <paramref name="path"/> that has not landed.</summary>
+    public void Lead(string path)
+    {
+        lock (gate)
+            leader = path;
+    }
 
     public bool Exists(string path)
     {
@@ -61,8 +73,17 @@ public sealed class WatchedFileStore(IFileStore files) : IFileStore
         var copy = bytes.ToArray();
         lock (gate)
         {
-            waiting.RemoveAll(write => write.Path == path);
-            waiting.Add((path, copy));
+            var index = waiting.FindIndex(write => write.Path == path);
+            if (index >= 0 && path == leader)
+            {
+                waiting[index] = (path, copy);
+            }
+            else
+            {
+                if (index >= 0)
+                    waiting.RemoveAt(index);
+                waiting.Add((path, copy));
+            }
         }
 
         Retry();
@@ -102,22 +123,24 @@ public sealed class WatchedFileStore(IFileStore files) : IFileStore
         Retry();
     }
 
-    /// <summary>Writes what waits, oldest first, up to the first that fails again.</summary>
+    /// <summary>
+    /// Writes what waits, oldest first. One that fails again stays, and so do the later ones of other files when it is
+    /// the leading file's; <see cref="Problem"/> names the first that failed.
+    /// </summary>
     public void Retry()
     {
-        while (true)
-        {
-            (string Path, byte[] Bytes) next;
-            lock (gate)
-            {
-                if (waiting.Count == 0)
-                {
-                    Problem = null;
-                    return;
-                }
+        (string Path, byte[] Bytes)[] writes;
+        string? leading;
+        lock (gate)
+            (writes, leading) = ([.. waiting], leader);
 
-                next = waiting[0];
-            }
+        WriteProblem? problem = null;
+        var isLeaderWaiting = false;
+        foreach (var next in writes)
+        {
+            var isLeader = next.Path == leading;
+            if (isLeaderWaiting && !isLeader)
+                continue;
 
             try
             {
@@ -125,14 +148,17 @@ public sealed class WatchedFileStore(IFileStore files) : IFileStore
             }
             catch (IOException error)
             {
-                lock (gate)
-                    Problem = new(next.Path, IsDiskFull(error));
-                return;
+                problem ??= new(next.Path, IsDiskFull(error));
+                isLeaderWaiting |= isLeader;
+                continue;
             }
 
             lock (gate)
                 waiting.Remove(next);
         }
+
+        lock (gate)
+            Problem = waiting.Count == 0 ? null : problem ?? Problem;
     }
 
     private static bool IsDiskFull(Exception? error)

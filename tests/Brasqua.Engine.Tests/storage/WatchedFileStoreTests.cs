@@ -22,16 +22,21 @@ public sealed class WatchedFileStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_write_that_waits_is_what_the_game_reads_and_those_after_it_wait_behind_it()
+    public void A_save_that_waits_is_what_the_game_reads_and_the_other_files_wait_behind_it()
     {
         var disk = new FailingFiles("save");
         var files = new WatchedFileStore(disk.Wrap(new DataFolder(folder.Path) { Durable = false }));
+        files.Lead("save");
         files.WriteText("save", "old");
 
         disk.FailWrites = true;
         Assert.Throws<IOException>(() => files.WriteText("save", "new"));
         Assert.Throws<IOException>(() => files.WriteText("prefs", "knows of new"));
-        Assert.Equal(("new", true), (files.ReadText("save", 10), files.Exists("prefs")));
+
+        // A newer save that is refused too keeps the place of the first, so the preferences still wait behind it.
+        Assert.Throws<IOException>(() => files.WriteText("save", "newer"));
+        files.Retry();
+        Assert.Equal(("newer", true), (files.ReadText("save", 10), files.Exists("prefs")));
         Assert.False(File.Exists(Path.Combine(folder.Path, "prefs")));
 
         disk.FailWrites = false;
@@ -41,6 +46,25 @@ public sealed class WatchedFileStoreTests : IDisposable
         Assert.Null(files.Problem);
         Assert.Equal(["save", "prefs"], disk.Landed[^2..]);
         Assert.Equal("knows of new", File.ReadAllText(Path.Combine(folder.Path, "prefs")));
+    }
+
+    [Fact]
+    public void Another_file_refused_for_good_holds_up_no_other_and_is_told_until_it_lands()
+    {
+        var disk = new FailingFiles("reminders") { FailWrites = true };
+        var files = new WatchedFileStore(disk.Wrap(new DataFolder(folder.Path) { Durable = false }));
+        files.Lead("save");
+
+        Assert.Throws<IOException>(() => files.WriteText("reminders", "soon"));
+        files.WriteText("save", "won");
+        files.WriteText("prefs", "knows of won");
+        files.RetrySoon(WatchedFileStore.RetryEvery);
+
+        Assert.Equal(["save", "prefs"], disk.Landed);
+        Assert.Equal(new WriteProblem("reminders", IsDiskFull: false), files.Problem);
+        disk.FailWrites = false;
+        files.RetrySoon(WatchedFileStore.RetryEvery);
+        Assert.Equal((null, "soon"), (files.Problem, File.ReadAllText(Path.Combine(folder.Path, "reminders"))));
     }
 
     [Fact]

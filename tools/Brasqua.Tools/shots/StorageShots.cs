@@ -17,7 +17,7 @@ public sealed class StorageShots : IShots
         new("shell/cannot-start", options =>
         {
             var world = new TestWorld(options);
-            StartupProblemPanel.Launch(world.World, Kit.Text("storage_already_running", "/home/chef/.local/share/brasqua"));
+            StartupProblemPanel.Launch(world.World, Kit.Text("storage_already_running"), "/home/chef/.local/share/brasqua");
             world.Run(seconds: 2);
             return world;
         }),

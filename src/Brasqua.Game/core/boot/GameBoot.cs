@@ -15,6 +15,9 @@ public static class GameBoot
     public static void Launch(World world, string dataFolder, GameSettings settings, Action<ServiceRegistry>? replaceServices = null)
     {
         world.MakeCurrent();
+
+        // The other files record what the save grants as given: none of them may land before a save that waits.
+        world.Files.Lead(SaveFile.Name);
         LocalServices.Register(world, dataFolder, settings);
         replaceServices?.Invoke(world.Services);
         RegisterScenes(world.Scenes);

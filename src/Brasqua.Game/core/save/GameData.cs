@@ -67,6 +67,12 @@ public sealed partial class GameData : KitchenRecord
     public SSEventGameData SSEventGameData = new();
 
     /// <summary>
+    /// The save's half of grants whose other half is another file's, by kind: what was paid, or what a win left owed,
+    /// so that a cut between the two writes neither loses nor doubles it. Empty in older saves.
+    /// </summary>
+    public Dictionary<string, string> grantMarks = [];
+
+    /// <summary>
     /// An empty record for a save to be read into: a key that the save lacks must not get a newcomer's value.
     /// </summary>
     public GameData()

@@ -29,8 +29,10 @@ public sealed class SaveProblemNotice : Manager<SaveProblemNotice>
         Log.Warning($"{problem.Path} cannot be written{(problem.IsDiskFull ? ": the disk is full" : "")}. It is tried again.");
         shownDiskFull = problem.IsDiskFull;
         var text = Text(problem.IsDiskFull ? "storage_disk_full" : "storage_cannot_write");
+        // A plate takes no room of its own in a row, and its art would spill over the padding and the words.
+        var mark = Plate("alert").Sized(Art.Sprite("ui/kit/alert").Box.Size);
         shown = World.Current.Scenes.Persistent.Root.Add(new Node("save problem").With(new Canvas(Layers.Alert)).With(
-            DarkWell(Row(18, Plate("alert"), new Label(Theme.Light, text) { MaxWidth = 1500 }))
+            DarkWell(Row(18, mark, new Label(Theme.Light, text) { MaxWidth = 1500 }))
                 .Anchored(Anchors.Top, 0, -170)
                 .Moving(Motion.PopIn)));
     }

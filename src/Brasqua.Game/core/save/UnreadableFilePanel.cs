@@ -34,9 +34,12 @@ public sealed class UnreadableFilePanel(string location) : UIView, IBackHandler
 
     protected override Node Build() => EndingDialog(Text("storage_unreadable_title"), OnClickQuit,
             Paragraph(Text("storage_unreadable_message"), 720),
-            Label(Theme.Small, Plain(location)).Sized(720, 44).Named("location"),
+            LocationLine(location),
             Paragraph(Text("storage_unreadable_advice"), 720, Theme.Small))
         .Ordered(Over);
+
+    /// <summary>A path, small and on its own line, for a player who wants to look for it.</summary>
+    internal static Node LocationLine(string location) => Label(Theme.Small, Plain(location)).Sized(720, 44).Named("location");
 
     /// <summary>A red dialog with the sad chef beside what is wrong, and a way out only.</summary>
     internal static Node EndingDialog(Func<string> title, Action quit, params Node[] parts) => Dialog(title, onClose: null,

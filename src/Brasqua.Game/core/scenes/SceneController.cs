@@ -8,6 +8,9 @@ public sealed partial class SceneController : Manager<SceneController>
     public const string NotificationPermissionKey = "android_permission_notification";
     public const string DailyLetterKey = "daily_letter_due";
 
+    /// <summary>The save's mark of the day whose letter it paid.</summary>
+    public const string LetterPaidMark = "letter paid";
+
     private const int OfferSlots = 8;
     private const float LongAgo = -1000;
 
@@ -22,18 +25,28 @@ public sealed partial class SceneController : Manager<SceneController>
     public bool IsMenuLoaded { get; set; }
 
     /// <summary>
-    /// The day's letter is owed. It is stored with the day that owes it and cleared in the frame that saves its energy,
-    /// so that neither a kill nor a close before the menu loses it.
+    /// The day's letter is owed. It is marked in the key-value store with the day that owes it; its energy is paid in
+    /// the save, which names the day it paid for. The mark is cleared at the end of the frame, after the save: a kill
+    /// between the two leaves a mark for a day that the save has already paid, which owes nothing.
     /// </summary>
     public bool IsDailyGiftLetter
     {
-        get => Prefs.GetInt(DailyLetterKey) == 1;
+        get => Prefs.GetInt(DailyLetterKey) == 1 && DataController.instance.GrantMark(LetterPaidMark) != Prefs.GetString(PlayDates.LastKey);
         set
         {
             if (value)
+            {
+                // A new day has a date that no save has paid for; owing the letter of a day paid already owes it again.
+                if (DataController.instance.GrantMark(LetterPaidMark) == Prefs.GetString(PlayDates.LastKey))
+                    DataController.instance.SetGrantMark(LetterPaidMark, null);
                 Prefs.SetInt(DailyLetterKey, 1);
+            }
             else
+            {
+                // Paid in the next save: the caller grants the energy and saves in this frame.
+                DataController.instance.SetGrantMark(LetterPaidMark, Prefs.GetString(PlayDates.LastKey));
                 Prefs.Delete(DailyLetterKey);
+            }
         }
     }
 

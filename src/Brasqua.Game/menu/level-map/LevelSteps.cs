@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brasqua.Game.Core;
 using Brasqua.Game.Ui;
 
@@ -30,11 +31,13 @@ public sealed class LevelSteps
 
     /// <summary>
     /// The last level on the map. A full step stays for the win that filled it until its box is opened, once; the box
-    /// is recorded as due with that win, so that neither a kill nor a close before the tap loses it.
+    /// is marked as due in the win's own save and cleared in the save that pays it, so that neither a kill before the
+    /// tap loses it nor one after the payment brings it back.
     /// </summary>
     public int Shown => Keys == End && LevelDataController.instance.PendingKey(chapter) is null && !IsBoxDue ? NextEnd : End;
 
-    private bool IsBoxDue => !IsLast && Prefs.GetInt(DueKey(chapter)) == End;
+    // Builds before the mark moved into the save kept it among the preferences.
+    private bool IsBoxDue => !IsLast && (Data.GrantMark(DueMark(chapter)) == Write(End) || Prefs.GetInt(DueKey(chapter)) == End);
 
     public bool HasBox => Keys != Shown || !Data.HasRestaurantRewarded(chapter);
 
@@ -51,18 +54,26 @@ public sealed class LevelSteps
 
     private static DataController Data => DataController.instance;
 
-    /// <summary>Records the box of a step that the win just filled; it is saved in the frame of the win's own write.</summary>
+    /// <summary>Records the box of a step that the win just filled, for the win's own save to write.</summary>
     public static void NoteFilled(int chapter)
     {
         var steps = new LevelSteps(chapter);
         if (steps.Keys == steps.End && !steps.IsLast)
-            Prefs.SetInt(DueKey(chapter), steps.End);
+            Data.SetGrantMark(DueMark(chapter), Write(steps.End));
     }
 
-    /// <summary>The box has been opened: called in the frame that grants what is in it.</summary>
-    public static void NoteOpened(int chapter) => Prefs.Delete(DueKey(chapter));
+    /// <summary>The box has been opened: called before the save that grants what is in it.</summary>
+    public static void NoteOpened(int chapter)
+    {
+        Data.SetGrantMark(DueMark(chapter), null);
+        Prefs.Delete(DueKey(chapter));
+    }
+
+    private static string DueMark(int chapter) => $"key box due {chapter}";
 
     private static string DueKey(int chapter) => $"key_box_due_{chapter}";
+
+    private static string Write(int level) => level.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The last level that is open. From the second round on it lies past the end.</summary>
     public static int Frontier(IRestaurantProgress progress, int chapter)

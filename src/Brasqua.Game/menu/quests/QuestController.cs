@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brasqua.Game.Core;
 using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
@@ -77,7 +78,26 @@ public sealed class QuestController : Manager<QuestController>
         return true;
     }
 
-    public void LoadFromJson() => registerQuests.ForEach(quest => quest.LoadFromJson());
+    /// <summary>
+    /// A quest's own file says whether it was claimed, and is written after the save that pays its gold: a quest whose
+    /// gold the save has paid in this cycle is claimed, whatever its file still says.
+    /// </summary>
+    public void LoadFromJson() => registerQuests.ForEach(quest =>
+    {
+        quest.LoadFromJson();
+        if (!quest.isClaimed && DataController.instance.GrantMark(PaidMark(quest)) == Cycle)
+        {
+            quest.isClaimed = true;
+            quest.SaveToJson();
+        }
+    });
+
+    /// <summary>Marks in the live record, for the save that pays the quest's gold, that it is paid in this cycle.</summary>
+    public static void NotePaid(Quest quest) => DataController.instance.SetGrantMark(PaidMark(quest), Cycle);
+
+    private static string PaidMark(Quest quest) => $"quest paid {quest.AssetName}";
+
+    private static string Cycle => Prefs.GetFloat(QUEST_TIMESTAMP).ToString("R", CultureInfo.InvariantCulture);
 
     public void SaveToJson() => registerQuests.ForEach(quest => quest.SaveToJson());
 

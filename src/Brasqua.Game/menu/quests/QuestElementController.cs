@@ -38,9 +38,10 @@ public sealed partial class QuestElementController(int questIndex, string adsNam
         Sfx.Play("ui/coins");
         MainMenuController.Instance?.IncreaseCoin(claimBtn.WorldPosition, gold);
 
-        // The gold is saved before the quest is marked, which is a file of its own: between the two writes a power cut
-        // may leave the quest to claim again, but never claimed and unpaid.
+        // The gold is saved, with the mark that it is paid, before the quest's own file says it is claimed: a power cut
+        // between the two writes leaves a quest that the save has paid, which counts as claimed.
         Data.Gold += gold;
+        QuestController.NotePaid(Quest);
         FirebaseServiceController.instance.TrackingEarnGold("daily.quest", gold);
         Data.SaveData(true);
         Quests.ClaimQuest(questIndex);

@@ -1,5 +1,6 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Platform;
+using Brasqua.Engine;
 
 namespace Brasqua.Game.Tests;
 
@@ -22,6 +23,7 @@ public sealed class FullDiskTests
         Prefs.SetInt("granted", 1);
         game.Run(seconds: 2);
         Assert.Contains(Full, game.VisibleTexts());
+        AssertTheMarkStandsBesideTheWordsInsideTheNotice(game);
 
         disk.DiskFull = false;
         disk.Landed.Clear();
@@ -29,6 +31,63 @@ public sealed class FullDiskTests
         Assert.DoesNotContain(Full, game.VisibleTexts());
         Assert.Equal([SaveFile.Name, KeyValueStore.FileName], disk.Landed.Take(2));
         Assert.Equal(gold + 500, game.OnDisk.gold);
+    }
+
+    private static void AssertTheMarkStandsBesideTheWordsInsideTheNotice(TestGame game)
+    {
+        var list = game.Draw();
+        var quads = Enumerable.Range(0, list.Count).Select(i => list[i]).ToList();
+        Rect Around(Func<Quad, bool> which)
+        {
+            var points = quads.Where(which)
+                .SelectMany(q => new[] { q.Position.A, q.Position.B, q.Position.C, q.Position.D }).ToList();
+            Assert.NotEmpty(points);
+            return new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        }
+
+        var ground = Around(q => q.Source?.ToString() == "ui/kit/well_dark");
+        // The map's buttons wear alert dots of their own; the notice's mark is the one level with its words.
+        var mark = Around(q => q.Source?.ToString() == "ui/kit/alert" && (q.Position.A.Y + q.Position.C.Y) / 2 is var y
+            && y > ground.Min.Y && y < ground.Max.Y);
+        var words = Around(q => q.Source is TextBlock block && block.Text.Contains("disk is full"));
+        foreach (var inside in new[] { mark, words })
+            Assert.True(inside.Intersect(ground) == inside, $"{inside} is not within the notice's ground {ground}.");
+        Assert.True(mark.Max.X < words.Min.X, $"The mark {mark} runs into the words {words}.");
+    }
+
+    [Fact]
+    public void A_refused_reminders_file_is_told_and_the_save_and_the_preferences_land_beside_it()
+    {
+        var disk = new FailingFiles(LocalNotifications.FileName) { FailWrites = true };
+        using var game = TestGame.InMenu(1, 3, new() { WrapFiles = disk.Wrap });
+        var gold = game.Data.Gold;
+
+        // Minimising plans the reminders, which this disk refuses for good.
+        game.World.SetPaused(true);
+        game.World.SetPaused(false);
+        game.Data.CheatGold();
+        Prefs.SetInt("granted", 1);
+        game.Run(seconds: 1);
+
+        Assert.Contains(Refused, game.VisibleTexts());
+        Assert.Equal(gold + 500, game.OnDisk.gold);
+        Assert.Contains("\"granted\"", File.ReadAllText(Path.Combine(game.DataFolder, KeyValueStore.FileName)), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_refused_save_keeps_the_preferences_from_getting_ahead_of_it()
+    {
+        var disk = new FailingFiles { FailWrites = true };
+        using var game = TestGame.InMenu(1, 3, new() { WrapFiles = disk.Wrap });
+        game.Data.CheatGold();
+        Prefs.SetInt("granted", 1);
+        game.Run(seconds: 1);
+
+        var preferences = Path.Combine(game.DataFolder, KeyValueStore.FileName);
+        Assert.DoesNotContain("\"granted\"", File.ReadAllText(preferences), StringComparison.Ordinal);
+        disk.FailWrites = false;
+        game.Run(seconds: 1);
+        Assert.Contains("\"granted\"", File.ReadAllText(preferences), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed class SaveFileTests
             levelStates achivementDatas completedTutorials IceCreamLevel userID SaveTime RemoveAds hasClaimLoginReward
             canShowRemoveAds keyBoxChapter subscribed hasBuyStarterPack AdsInterstitialCount isUnlockedSkin21
             isUnlockedSkin22 inviteCoin ListSpecialCustomers ListUseSpecialCustomers EventSystemData eventGameData
-            giftBoxData ListTracking SSEventGameData
+            giftBoxData ListTracking SSEventGameData grantMarks
             """;
         using var game = DataGame.Loaded();
         var json = JsonDocument.Parse(StringRecord.Decode(File.ReadAllBytes(game.SavePath))).RootElement;

@@ -42,21 +42,29 @@ public sealed class QuestTests
         Assert.Equal((true, gold + 30), (Quests.activeQuests[0].isClaimed, game.Data.Gold));
     }
 
-    [Fact]
-    public void APowerCutAsAQuestIsClaimedLeavesItPaidOrStillToClaim()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APowerCutAsAQuestIsClaimedLeavesItPaidOrStillToClaim(bool saveLands)
     {
         var disk = new FailingFiles();
         using var game = TestGame.InMenu(1, 15, new() { WrapFiles = disk.Wrap }).AwaitMenu();
         var quest = Quests.activeQuests[0];
         quest.count = quest.rewardThreshold;
+        quest.SaveToJson();
         var gold = game.Data.Gold;
         Open(game);
 
-        disk.CutsPower = true;
+        // The power goes at the save, or just after it, before the quest's file says it is claimed.
+        disk.CutPower(saveLands, () => game.Data.Gold > gold);
         game.Tap("quest 1/claim");
+        disk.CutsPower = false;
 
-        var isClaimed = File.ReadAllText(game.DataFolder + quest.FilePath).Contains("\"isClaimed\":true", StringComparison.Ordinal);
-        Assert.Equal(isClaimed ? gold + quest.coinReward : gold, game.OnDisk.gold);
+        game.Restart(crash: true).SkipDailyGreetings();
+        new MenuPlayer(game.Play()).Settle();
+        Open(game);
+        Assert.Equal((saveLands, saveLands ? gold + quest.coinReward : gold), (game.IsShown("quest 1/claimed"), game.OnDisk.gold));
+        Assert.Equal(!saveLands, game.CanTap("quest 1/claim"));
     }
 
     [Fact]

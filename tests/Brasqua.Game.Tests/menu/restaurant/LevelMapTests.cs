@@ -88,6 +88,37 @@ public sealed class LevelMapTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APowerCutJustAfterTheSaveOfTheWinOrOfTheBoxNeitherLosesNorDoublesIt(bool atWin)
+    {
+        var disk = new FailingFiles();
+        using var game = TestGame.InRestaurant(5, new() { WrapFiles = disk.Wrap });
+        disk.CutsPowerAfter = () => game.Data.GetRestaurantKeyGranted(1) >= 5;
+        game.ReturnWithWin(1, 5).AwaitLevelMap();
+        var rubies = game.Data.Ruby;
+        if (!atWin)
+        {
+            disk.CutsPower = false;
+            disk.CutsPowerAfter = () => game.Data.Ruby > rubies;
+            game.DoubleTap("key box");
+            game.Back();
+            game.RunUntil(() => game.CanTap("surprise box"));
+        }
+
+        disk.CutsPower = false;
+        game.Restart(crash: true).Play().AwaitMenu().OpenRestaurant();
+        Assert.Equal((atWin ? "5/5" : "5/10", atWin ? rubies : rubies + 10), (BoxCount(game), game.OnDisk.ruby));
+        if (atWin)
+        {
+            game.DoubleTap("key box");
+            game.Back();
+            game.RunUntil(() => game.CanTap("surprise box"));
+            Assert.Equal(rubies + 10, game.OnDisk.ruby);
+        }
+    }
+
+    [Theory]
     [InlineData(1, 1, 1)]
     [InlineData(1, 3, 3)]
     [InlineData(2, 1, 0)]

@@ -69,6 +69,47 @@ public sealed class DailyRewardTests
         Assert.InRange(game.Data.UnlimitedEnergyDuration, 15 * 60 - 10, 15 * 60);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APowerCutAroundTheLettersSaveNeitherLosesNorDoublesIt(bool saveLands)
+    {
+        var disk = new FailingFiles();
+        using var game = ADayLater(disk);
+
+        // The letter's save reaches the disk and the key-value store that clears its mark does not, or neither does.
+        disk.CutPower(saveLands, () => game.Data.UnlimitedEnergyDuration > 0);
+        game.Play().RunUntil(() => game.TryFind<DailyLetterPanel>() != null);
+        disk.CutsPower = false;
+        game.Restart(crash: true).Play().AwaitMenu();
+        var isLetterShown = false;
+        for (var frame = 0; frame < 6 * 60; frame++, game.Step())
+            isLetterShown |= game.TryFind<DailyLetterPanel>() != null;
+
+        Assert.Equal(!saveLands, isLetterShown);
+        Assert.InRange(game.Data.UnlimitedEnergyDuration, 15 * 60 - 10, 15 * 60);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APowerCutAroundTheSaveOfADaysClaimNeitherLosesNorDoublesIt(bool saveLands)
+    {
+        var disk = new FailingFiles();
+        using var game = ADayLater(disk).Play();
+        var gold = game.Data.Gold;
+        game.RunUntil(() => game.CanTap("claim"));
+        game.Tap("claim");
+
+        disk.CutPower(saveLands, () => game.Data.Gold > gold);
+        game.Tap("day 2");
+        game.Tap("claim day");
+        disk.CutsPower = false;
+
+        game.Restart(crash: true).Play().AwaitMenu().Run(seconds: 3);
+        Assert.Equal((saveLands ? gold + 200 : gold, !saveLands), (game.OnDisk.gold, DailyRewardController.CanClaimReward()));
+    }
+
     [Fact]
     public void EveryDayGivesItsRowOnceAndTheWeeksRepeat()
     {
@@ -120,4 +161,13 @@ public sealed class DailyRewardTests
         ItemIds.Energy => (int)game.Data.UnlimitedEnergyDuration / 60,
         _ => game.Data.GetItemQuantity(itemId),
     };
+
+    /// <summary>A player who comes back the next day, to a disk whose power can be cut.</summary>
+    private static TestGame ADayLater(FailingFiles disk)
+    {
+        var game = TestGame.InMenu(1, 13, new() { WrapFiles = disk.Wrap });
+        game.Data.HasBuyStarterPack = 1;
+        game.Data.SaveData(false);
+        return game.Restart(TimeSpan.FromDays(1));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brasqua.Game.Core;
 using Brasqua.Game.Menu;
 
@@ -18,8 +19,15 @@ public sealed partial class DailyRewardController(Action? callBack) : UIView
     /// <summary>Today as a number of days, so that the next day is always a larger one, across years too.</summary>
     public static int Today => DateOnly.FromDateTime(WallClock.Today).DayNumber;
 
+    /// <summary>The save's mark of the last claim it paid: the claims made in all, and the day of the last.</summary>
+    public const string PaidMark = "daily reward paid";
+
     /// <summary>Only a day later than the last claim brings a reward, so a clock set back brings none.</summary>
-    public static bool CanClaimReward() => Today > LastClaimed;
+    public static bool CanClaimReward()
+    {
+        CatchUpWithTheSave();
+        return Today > LastClaimed;
+    }
 
     // Older saves hold the day of the year, which stands for the latest such day up to today.
     private static int LastClaimed
@@ -45,8 +53,28 @@ public sealed partial class DailyRewardController(Action? callBack) : UIView
 
     public void OnClickClose() => Close(callBack);
 
+    /// <summary>
+    /// The claim's progress is kept among the preferences, written after the save that pays the reward: a cut between
+    /// the two leaves a claim that the save has paid and the preferences do not know of, which they take from the save.
+    /// </summary>
+    private static void CatchUpWithTheSave()
+    {
+        if (DataController.instance.GrantMark(PaidMark)?.Split(' ') is not [var claims, var day]
+            || !int.TryParse(claims, CultureInfo.InvariantCulture, out var paid)
+            || !int.TryParse(day, CultureInfo.InvariantCulture, out var paidOn)
+            || paid <= Prefs.GetInt(WeeksKey) * DailyRewardObjects.DaysInWeek + Prefs.GetInt(DaysKey))
+        {
+            return;
+        }
+
+        Prefs.SetInt(WeeksKey, paid / DailyRewardObjects.DaysInWeek);
+        Prefs.SetInt(DaysKey, paid % DailyRewardObjects.DaysInWeek);
+        Prefs.SetInt(LastDateKey, paidOn);
+    }
+
     private List<DailyBtnController> LoadDailyRewardData()
     {
+        CatchUpWithTheSave();
         // A new week begins at once, even on the day that ended the last one, but not on a clock set back before it.
         var received = Prefs.GetInt(DaysKey);
         if (received == 0 && LastClaimed <= Today)
@@ -66,7 +94,10 @@ public sealed partial class DailyRewardController(Action? callBack) : UIView
         if (received == 0)
             Prefs.SetInt(WeeksKey, Prefs.GetInt(WeeksKey) + 1);
         Prefs.SetInt(LastDateKey, Today);
+        var claims = Prefs.GetInt(WeeksKey) * DailyRewardObjects.DaysInWeek + received;
+        DataController.instance.SetGrantMark(PaidMark, string.Create(CultureInfo.InvariantCulture, $"{claims} {Today}"));
 
+        // The pop-up grants and saves the reward, and the mark with it.
         RewardPanelController.instance.InitOne(itemId, quantity, AdPlacements.DoubleDaily, callBack);
         MainMenuController.Instance?.Drawer.DisplaySanwichNotify();
         Close();
