@@ -57,7 +57,22 @@ public sealed class CustomerAnimationController : Component
     /// The face as the clip holds it now, from the brows to the mouth and cheek to cheek, in the node's art units: a
     /// cheer lifts it, a sulk bows it.
     /// </summary>
-    public Rect FaceArea => FaceParts.Select(figure.AreaOf).Where(area => !area.IsEmpty).Aggregate((a, b) => a.Union(b)).FlippedY;
+    public Rect FaceArea
+    {
+        get
+        {
+            Rect? face = null;
+            foreach (var part in FaceParts)
+            {
+                // The rig lays its parts out downwards; a node's box goes up.
+                var area = figure.AreaOf(part);
+                if (!area.IsEmpty)
+                    face = face is { } so ? so.Union(area) : area;
+            }
+
+            return face?.FlippedY ?? default;
+        }
+    }
 
     protected override void OnAttach() => Node.Add(figure);
 
