@@ -29,8 +29,39 @@ public sealed class Rig : ClipPlayer, IGraphic
 
     public void Draw(Painter painter)
     {
+        Span<Bone> bones = stackalloc Bone[Definition.Parts.Count];
+        PoseBones(bones);
+        for (var i = 0; i < bones.Length; i++)
+        {
+            if (bones[i].Sprite < 0 || sprites[bones[i].Sprite] is not { } sprite)
+                continue;
+            Place(bones, i);
+            painter.Draw(sprite, bones[i].Transform, Tint.WithAlpha(Tint.A * bones[i].Opacity), bones[i].RestScale);
+        }
+    }
+
+    /// <summary>Where a part's picture lies as the clip poses it now, in the node's art units; empty where it shows none.</summary>
+    public Rect AreaOf(string part)
+    {
         var parts = Definition.Parts;
+        var index = -1;
+        for (var i = 0; i < parts.Count && index < 0; i++)
+            index = parts[i].Name == part ? i : -1;
+        if (index < 0)
+            throw new ContentException($"The rig {Definition.Name} has no part '{part}'.");
+
         Span<Bone> bones = stackalloc Bone[parts.Count];
+        PoseBones(bones);
+        if (bones[index].Sprite < 0 || sprites[bones[index].Sprite] is not { } sprite)
+            return default;
+
+        Place(bones, index);
+        return sprite.Box.Transformed(bones[index].Transform);
+    }
+
+    private void PoseBones(Span<Bone> bones)
+    {
+        var parts = Definition.Parts;
         for (var i = 0; i < bones.Length; i++)
             bones[i] = new() { Pose = parts[i].Rest, Sprite = parts[i].Sprite };
 
@@ -41,14 +72,6 @@ public sealed class Rig : ClipPlayer, IGraphic
                 bone.Sprite = (int)track.At(Elapsed);
             else
                 bone.Pose = track.Apply(bone.Pose, Elapsed);
-        }
-
-        for (var i = 0; i < bones.Length; i++)
-        {
-            if (bones[i].Sprite < 0 || sprites[bones[i].Sprite] is not { } sprite)
-                continue;
-            Place(bones, i);
-            painter.Draw(sprite, bones[i].Transform, Tint.WithAlpha(Tint.A * bones[i].Opacity), bones[i].RestScale);
         }
     }
 

@@ -42,6 +42,9 @@ public sealed class RigTests
 
         Assert.Equal(["test/egg", "test/pan_2", "test/lid_2"], game.VisibleSprites());
         Assert.Equal(new(1000, 510), Vector2.Round(game.Draw()[0].Position.A));
+        var food = rig.AreaOf("food");
+        Assert.Equal((new(40, -30), new(60, -10)), (Vector2.Round(food.Min), Vector2.Round(food.Max)));
+        Assert.Throws<ContentException>(() => rig.AreaOf("spoon"));
         Assert.Equal(2, cycles);
         Assert.Throws<ContentException>(() => rig.Skin = "3");
         rig.Play("dance");

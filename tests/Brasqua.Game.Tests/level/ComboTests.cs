@@ -1,3 +1,4 @@
+using Brasqua.Game.Core;
 using Brasqua.Game.Level;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Tests.LevelPlay;
@@ -65,5 +66,30 @@ public sealed class ComboTests
         }
 
         Assert.True(seen > 0);
+    }
+
+    [Fact]
+    public void A_payment_to_a_goal_straight_above_its_customer_flies_around_the_face()
+    {
+        using var game = TestGame.InLevel(ToastLevel with { Wave = "111_111_111_111", Patience = 60, Objective = (ObjectiveKind.Gold, 999) });
+        var goal = game.Level.objectiveIcon.Node.WorldPosition;
+        var below = game.AwaitCustomers(4).MinBy(customer => MathF.Abs(customer.Node.WorldPosition.X - goal.X))!;
+        Assert.True(MathF.Abs(below.Node.WorldPosition.X - goal.X) < 0.5f, "a seat lies under the goal");
+
+        var crossings = 0;
+        for (var serve = 0; serve < 3; serve++)
+        {
+            Array.ForEach([.. game.WaitingCustomers], customer => customer.remainTime = customer == below ? 1 : 60);
+            game.HandOver(Toast);
+            for (var frame = 0; frame < 90; frame++)
+            {
+                game.Step();
+                var faces = World.FindAll<Face>().Select(face => face.WorldArea).ToList();
+                crossings += World.FindAll<CoinPropController>().Count(coin => faces.Exists(face => face.Contains(coin.Node.WorldPosition)));
+            }
+        }
+
+        Assert.Equal(0, crossings);
+        Assert.True(game.Level.totalGold >= 3 * game.ToastPrice);
     }
 }

@@ -184,10 +184,30 @@ public sealed class CustomerTests
         Assert.True(UIController.instance.CanBack);
     }
 
+    [Fact]
+    public void The_face_that_hints_and_amounts_keep_off_rises_with_a_cheer()
+    {
+        using var game = TestGame.InLevel(ToastLevel with { Wave = "11", Patience = 60 });
+        var customer = game.AwaitCustomers(1)[0];
+        var face = customer.Node.InChildren<Face>().Single();
+        var resting = face.WorldArea;
+        Assert.True(resting.Min.Y > customer.Node.WorldPosition.Y + 1.2f, "the face lies above the chin");
+
+        game.HandOver(Toast);
+        var highest = resting.Max.Y;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            highest = MathF.Max(highest, face.WorldArea.Max.Y);
+        }
+
+        Assert.True(highest > resting.Max.Y + 0.1f, $"a cheer lifts the face from {resting.Max.Y} (seen at most {highest})");
+    }
+
     [Theory]
     [InlineData("11", 1, 2)]
     [InlineData("111_111_111", 3, 5)]
-    public void AmountsInTheAirKeepApartAndOffFacesAndTheTopBar(string wave, int customers, int serves)
+    public void AmountsInTheAirKeepApartAndOffCustomersTheirBubblesAndTheTopBar(string wave, int customers, int serves)
     {
         using var game = TestGame.InLevel(ToastLevel with { Wave = wave, Patience = 60 });
         game.AwaitCustomers(customers);
@@ -201,14 +221,18 @@ public sealed class CustomerTests
         var floaters = World.FindAll<ComboTextController>().Select(text => text.Node.Get<Label>().Node.BoxIn(props))
             .Concat(props.Tree().Where(node => node.Name == "combo word" && node.ActiveInTree).Select(word => word.BoxIn(props)))
             .ToList();
-        var faces = World.FindAll<CustomerController>()
-            .Select(customer => Rect.Around(props.ToLocal(customer.Node.WorldPosition + new Vector2(0, 1.5f)), new(60, 60)));
+        // A cheering customer throws its hands out to its shoulders' width and up to its chin; the collar lies between.
+        var hands = World.FindAll<CustomerController>().Select(customer =>
+            Rect.Around(props.ToLocal(customer.Node.WorldPosition + new Vector2(0, 0.4f)), new(190, 100)));
+        var faces = World.FindAll<Face>().Select(face => face.AreaIn(props));
+        var bubbles = World.FindAll<SeatController>().Where(seat => seat.Bubble.ActiveInTree).Select(seat => seat.Bubble.BoxIn(props));
         var bar = game.Level.TopPanel.Objective.Node.BoxIn(props);
         Assert.True(floaters.Count >= serves);
         foreach (var (i, floater) in floaters.Index())
         {
             Assert.All(floaters.Skip(i + 1), other => Assert.True(floater.Intersect(other).IsEmpty, $"{floater} overlaps {other}"));
-            Assert.All(faces, face => Assert.True(floater.Intersect(face).IsEmpty, $"{floater} covers a face"));
+            Assert.All(faces.Concat(hands), body => Assert.True(floater.Intersect(body).IsEmpty, $"{floater} covers a customer"));
+            Assert.All(bubbles, bubble => Assert.True(floater.Intersect(bubble).IsEmpty, $"{floater} covers a bubble"));
             Assert.True(floater.Max.Y < bar.Min.Y, $"{floater} reaches the top bar");
         }
     }

@@ -1,5 +1,7 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Events;
+using Brasqua.Game.Level;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Tests.LevelPlay;
 
 namespace Brasqua.Game.Tests;
@@ -45,5 +47,30 @@ public sealed class TopBarTests
         }
 
         Assert.True(Box(bar.LBCounter.Node).Max.X < Box(game.Node("pause")).Min.X - Air, "the counters touch Pause");
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    public void The_closed_sign_hangs_clear_of_every_face_while_the_customers_walk_out(int width, int height)
+    {
+        using var game = TestGame.InLevel(ToastLevel with { Wave = "1_1_1_1", Interval = 1, Patience = 60 }, new() { WindowSize = new(width, height) });
+        game.AwaitCustomers(4);
+        game.Level.OnClickCompleteLevel();
+
+        var sign = game.Level.TopPanel.Node.Tree().Single(node => node.Name == "closed sign");
+        var covered = new List<string>();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            // The board below its chains, in the sign's own art units.
+            var board = sign.WorldArea(new Rect(new(-235, -96), new(235, 70)));
+            if (sign.ActiveInTree && World.FindAll<Face>().Any(face => !face.WorldArea.Intersect(board).IsEmpty))
+                covered.Add($"frame {frame}");
+        }
+
+        Assert.True(sign.ActiveInTree);
+        Assert.Empty(covered);
     }
 }

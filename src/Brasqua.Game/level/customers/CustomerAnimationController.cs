@@ -1,4 +1,5 @@
 using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Level;
 
@@ -8,6 +9,9 @@ public sealed class CustomerAnimationController : Component
     private const float UneasyBelow = 0.5f;
     private const float CrossBelow = 0.25f;
     private const int FidgetPercent = 24;
+
+    /// <summary>The parts of the rig that make up a face.</summary>
+    private static readonly string[] FaceParts = ["brows", "eyes", "cheeks", "mouth"];
 
     private readonly Rig figure;
     private readonly Sound hiClip;
@@ -48,6 +52,27 @@ public sealed class CustomerAnimationController : Component
     public void PlayHiClip() => Sfx.Play(hiClip);
 
     public void SetSkeletonState(bool flip) => figure.FlipX = flip;
+
+    /// <summary>
+    /// The face as the clip holds it now, from the brows to the mouth and cheek to cheek, in the node's art units: a
+    /// cheer lifts it, a sulk bows it.
+    /// </summary>
+    public Rect FaceArea
+    {
+        get
+        {
+            Rect? face = null;
+            foreach (var part in FaceParts)
+            {
+                // The rig lays its parts out downwards; a node's box goes up.
+                var area = figure.AreaOf(part);
+                if (!area.IsEmpty)
+                    face = face is { } so ? so.Union(area) : area;
+            }
+
+            return face?.FlippedY ?? default;
+        }
+    }
 
     protected override void OnAttach() => Node.Add(figure);
 

@@ -10,8 +10,11 @@ public sealed partial class CustomerController(CustomerTemplate template) : Comp
 
     private static readonly Vector2 AboveHead = new(0, 2);
 
-    /// <summary>The middle of the face, from the point that the customer stands on, in world units.</summary>
-    private static readonly Vector2 FaceCentre = new(0, 1.5f);
+    /// <summary>
+    /// What shows of a customer above the counter, hands thrown up in a cheer included, from the point it stands on.
+    /// World units.
+    /// </summary>
+    private static readonly Rect Figure = new(new(-1, -0.8f), new(1, 2.1f));
 
     public readonly int ID = template.Id;
 
@@ -38,6 +41,9 @@ public sealed partial class CustomerController(CustomerTemplate template) : Comp
     public bool isWaiting { get; private set; }
 
     public bool isLeaving { get; private set; }
+
+    /// <summary>Where the customer shows, in the world: what amounts in the air keep off.</summary>
+    public Rect FigureArea => new(Node.WorldPosition + Figure.Min, Node.WorldPosition + Figure.Max);
 
     public bool isUnderPuddingEffect => puddingEffect.Active;
 
@@ -104,7 +110,7 @@ public sealed partial class CustomerController(CustomerTemplate template) : Comp
 
     protected override void OnAttach() =>
         Node.Named("customer").Ordered(Stage.WalkingOrder).With(
-            animationController.Node, puddingEffect, new Node("face").At(FaceCentre).Sized(108, 86).With(new Face()));
+            animationController.Node, puddingEffect, new Node("face").With(new Face { Follows = () => animationController.FaceArea }));
 
     protected override void Start()
     {

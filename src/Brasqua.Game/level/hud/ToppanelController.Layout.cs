@@ -27,7 +27,15 @@ public sealed partial class ToppanelController
     private static Node BoosterIcon(int itemId) =>
         Icon("level/plate", 56).Holding(ItemIcon(itemId, 44)).Named($"booster icon {itemId}").Hidden().Moving(Motion.PopIn);
 
-    private static Node ClosedSign() => new Image("level/sign").Node.Hidden().With(new Animator("level/sign"))
+    /// <summary>
+    /// The closed sign's board hangs in the band between the bar and the customers' brows, so that no face, seated or
+    /// walking out, is hidden behind it. From the window's top edge to the sign's hook.
+    /// </summary>
+    private const float SignDrop = -178;
+
+    private const float SignScale = 0.78f;
+
+    private static Node ClosedSign() => new Image("level/sign").Node.Named("closed sign").Hidden().With(new Animator("level/sign"))
         .With(Label(Theme.Outlined(84, Theme.Cream).On(Tone.Red), Text("level_closed")).Sized(380, 110).Node);
 
     private static Node? TesterButton() => DataController.instance.IsTester
@@ -60,7 +68,7 @@ public sealed partial class ToppanelController
         condition.Active = hasCondition;
 
         Node.With(new Canvas(Layers.Hud)).With(
-            closeIcon.Anchored(Anchors.Top, 0, -290),
+            closeIcon.Scaled(SignScale).Anchored(Anchors.Top, 0, SignDrop),
             helpers.Anchored(Anchors.TopLeft, 18, Line).Pivoted(Anchors.Left),
             goals = Row(18, Limit, Objective, condition).Anchored(Anchors.Top, GoalsX, Line),
             corner = Row(CornerGap,

@@ -2,7 +2,8 @@ namespace Brasqua.Game.Level;
 
 /// <summary>
 /// Finds each amount or cheer that rises over the kitchen a spot of its own: clear of the others still in the air, of
-/// the customers' faces and of the top bar. It stays as near the spot it was wanted at as it can.
+/// the customers (their faces, and the hands and collars below them) and their bubbles, and of the top bar. It stays as
+/// near the spot it was wanted at as it can.
 /// </summary>
 public sealed class FloaterSpots
 {
@@ -13,8 +14,8 @@ public sealed class FloaterSpots
 
     private readonly List<(Rect Area, float Until)> taken = [];
 
-    /// <summary>Where the customers' heads are, in the world.</summary>
-    public Func<IEnumerable<Rect>> Faces { get; set; } = () => [];
+    /// <summary>What the people at the counter show and must stay in sight: whole figures and bubbles, in the world.</summary>
+    public Func<IEnumerable<Rect>> Kept { get; set; } = () => [];
 
     /// <summary>
     /// Takes the free spot nearest to <paramref name="wanted"/> for something of that size, which rises by
@@ -25,13 +26,13 @@ public sealed class FloaterSpots
         var now = Time.Now;
         taken.RemoveAll(spot => spot.Until <= now);
         var room = Room();
-        var faces = Faces().ToList();
+        var kept = Kept().ToList();
 
         var best = wanted with { Y = MathF.Min(wanted.Y, room.Max.Y - rise - size.Y / 2) };
         foreach (var spot in Candidates(best, size))
         {
             var area = Path(spot, size, rise);
-            if (area.Intersect(room) == area && !taken.Any(other => Overlap(other.Area, area)) && !faces.Any(face => Overlap(face, area)))
+            if (area.Intersect(room) == area && !taken.Any(other => Overlap(other.Area, area)) && !kept.Any(thing => Overlap(thing, area)))
             {
                 best = spot;
                 break;

@@ -38,6 +38,10 @@ public abstract class Prop(string sprite, float speed) : Component
         }
     }
 
+    /// <summary>Flies to the target by bends drawn beforehand.</summary>
+    protected void Fly(Node target, BezierFollow.Swoop swoop) =>
+        follow.Init(Node.WorldPosition, target.WorldPosition, swoop, speed, Land);
+
     protected abstract void Credit(GameController game);
 
     private void Land()

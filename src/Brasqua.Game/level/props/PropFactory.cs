@@ -16,10 +16,12 @@ public sealed class PropFactory : Component
 
     public static PropFactory instance => Singleton.Get<PropFactory>();
 
-    /// <summary>Keeps the amounts and cheers in the air apart, and off the faces and the top bar.</summary>
+    /// <summary>Keeps the amounts and cheers in the air apart, and off the customers, their bubbles and the top bar.</summary>
     public FloaterSpots Floaters { get; } = new()
     {
-        Faces = () => World.FindAll<Face>().Select(face => face.WorldArea),
+        Kept = () => World.FindAll<Face>().Select(face => face.WorldArea)
+            .Concat(World.FindAll<CustomerController>().Select(customer => customer.FigureArea))
+            .Concat(World.FindAll<SeatController>().Where(seat => seat.Bubble.ActiveInTree).Select(seat => seat.Bubble.WorldArea(seat.Bubble.Box))),
     };
 
     private static GameController Game => GameController.instance!;
