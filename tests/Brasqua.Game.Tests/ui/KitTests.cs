@@ -278,4 +278,36 @@ public sealed class KitTests : IDisposable
                 TextButton("a", Plain("A"), () => { }, tone), RoundButton("b", "plus", () => { }, tone)));
         }
     }
+
+    [Theory]
+    [InlineData(Axis.Vertical, 300, 0, false, false)]
+    [InlineData(Axis.Vertical, 900, 0, false, true)]
+    [InlineData(Axis.Vertical, 900, 250, true, true)]
+    [InlineData(Axis.Vertical, 900, 500, true, false)]
+    [InlineData(Axis.Horizontal, 900, 0, false, true)]
+    [InlineData(Axis.Horizontal, 900, 500, true, false)]
+    public void AListShadesTheEndsWhereItCutsItsContentAndOnlyThere(Axis axis, float length, float offset, bool start, bool end)
+    {
+        var content = Spacer(axis == Axis.Vertical ? 300 : length, axis == Axis.Vertical ? length : 300);
+        var list = ScrollList(400, 400, content, axis);
+        world.Show(list.Node);
+        world.Step();
+        list.Offset = offset;
+        world.Step();
+
+        Assert.Equal(start || end, world.VisibleSprites().Contains("ui/kit/edge"));
+        foreach (var (name, shown) in (ReadOnlySpan<(string, bool)>)[("edge_start", start), ("edge_end", end)])
+        {
+            var edge = world.Node(name);
+            Assert.Equal(shown ? 1 : 0, edge.Opacity);
+            var box = edge.BoxIn(list.Node);
+            var cut = list.Node.Box;
+            var (near, far) = axis == Axis.Vertical
+                ? name == "edge_start" ? (cut.Max.Y - box.Max.Y, cut.Max.Y - box.Min.Y) : (box.Min.Y - cut.Min.Y, box.Max.Y - cut.Min.Y)
+                : name == "edge_start" ? (box.Min.X - cut.Min.X, box.Max.X - cut.Min.X) : (cut.Max.X - box.Max.X, cut.Max.X - box.Min.X);
+            Assert.True(MathF.Abs(near) < 0.5f && MathF.Abs(far - ScrollEdge.Depth) < 0.5f, $"{name} lies at {box}, not on the cut of {cut}");
+            var across = axis == Axis.Vertical ? box.Size.X : box.Size.Y;
+            Assert.Equal(400, across, 0.5f);
+        }
+    }
 }

@@ -77,11 +77,14 @@ public static partial class Kit
     public static Node ListRow(float width, params IEnumerable<Node?> children) => Plate("row").Sized(width, 0)
         .With(new LineLayout(Axis.Horizontal, Theme.Gap) { Padding = new(24, 14, 24, 22) }).With(children);
 
-    /// <summary>A column, grid, row or recycling list seen through a window of that size, with a thumb.</summary>
+    /// <summary>
+    /// A column, grid, row or recycling list seen through a window of that size, with a thumb, and a shade at each end
+    /// while more lies beyond it.
+    /// </summary>
     public static ScrollView ScrollList(float width, float height, Node content, Axis axis = Axis.Vertical)
     {
         var view = new ScrollView(axis, content).Named("list").Sized(width, height);
-        view.Node.With(new ScrollThumb(view).Node);
+        view.Node.With(new ScrollEdge(view, atEnd: false).Node, new ScrollEdge(view, atEnd: true).Node, new ScrollThumb(view).Node);
         return view;
     }
 
