@@ -21,7 +21,7 @@ public sealed class ShelfView : Component
     /// <param name="wall">The sprite behind the shelves.</param>
     public ShelfView(string wall)
     {
-        view = new ScrollView(Axis.Vertical, shelves).Named("list").Sized(Width, Height);
+        view = new ScrollView(Axis.Vertical, shelves).Named("list").Sized(Width, Height).Shaded();
         Node.Named("shelves").Sized(Width, Height).With(Picture(wall), view, Frame(), new ScrollBtnController(view));
     }
 

@@ -83,8 +83,15 @@ public static partial class Kit
     /// </summary>
     public static ScrollView ScrollList(float width, float height, Node content, Axis axis = Axis.Vertical)
     {
-        var view = new ScrollView(axis, content).Named("list").Sized(width, height);
-        view.Node.With(new ScrollEdge(view, atEnd: false).Node, new ScrollEdge(view, atEnd: true).Node, new ScrollThumb(view).Node);
+        var view = new ScrollView(axis, content).Named("list").Sized(width, height).Shaded();
+        view.Node.With(new ScrollThumb(view).Node);
+        return view;
+    }
+
+    /// <summary>Shades each end of a scroll view while more of its content lies beyond it. Every list has it.</summary>
+    public static ScrollView Shaded(this ScrollView view)
+    {
+        view.Node.With(new ScrollEdge(view, atEnd: false).Node, new ScrollEdge(view, atEnd: true).Node);
         return view;
     }
 

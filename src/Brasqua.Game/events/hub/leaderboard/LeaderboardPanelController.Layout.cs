@@ -25,7 +25,7 @@ public sealed partial class LeaderboardPanelController
         var look = EventLook.Of(source.Kind);
         var size = new Vector2(LeaderboardElementController.Width + 20, VisibleRows * Pitch);
         list = new(Pitch, () => new(source), Bind);
-        scroller = new ScrollView(Axis.Vertical, list.Node).Sized(size.X, size.Y);
+        scroller = new ScrollView(Axis.Vertical, list.Node).Sized(size.X, size.Y).Shaded();
         slots.At(0, -arrPosUpTop[VisibleRows / 2]).With(
             playerElement1 = OwnRow("pinned above", arrPosUpTop[0]),
             playerElement2 = OwnRow("pinned below", arrPosUpTop[^1]),

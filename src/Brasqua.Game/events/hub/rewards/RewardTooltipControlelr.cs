@@ -52,7 +52,7 @@ public sealed class RewardTooltipControlelr : Component
     private Node LargeLayout(List<Node> elements)
     {
         var rows = elements.Chunk(PerRow).Select(row => Row(12, row).With(new ScrollElementController()));
-        var list = new ScrollView(Axis.Vertical, Column(12, rows)).Sized(PerRow * Pitch, VisibleRows * Pitch);
+        var list = new ScrollView(Axis.Vertical, Column(12, rows)).Sized(PerRow * Pitch, VisibleRows * Pitch).Shaded();
         return Stack(list, CloseButton(OnClickClose).Scaled(0.75f).Anchored(Anchors.TopRight, 22, 12))
             .With(new ScrollArrowController(list, VisibleRows));
     }

@@ -24,7 +24,7 @@ public sealed class BattlePassLandscapeScrollController : PassList
             Plate("row_gold").Stretched(new(0, laneGap, finale.Size.X, 0)),
             Plate("bar_track").Sized(TrackLength, TrackHeight).Docked(Anchors.Left, BpElementController.Pitch / 2),
             tfProcess, Rows, finale);
-        view = new ScrollView(Axis.Horizontal, content).Sized(width, BpElementController.Breadth);
+        view = new ScrollView(Axis.Horizontal, content).Sized(width, BpElementController.Breadth).Shaded();
         Node.Sized(view.Node.Size).With(view.Node);
     }
 

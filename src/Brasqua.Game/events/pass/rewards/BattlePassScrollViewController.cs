@@ -1,3 +1,5 @@
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Events;
 
 /// <summary>The upright list that stands beside the tree.</summary>
@@ -10,7 +12,7 @@ public sealed class BattlePassScrollViewController : PassList
     public BattlePassScrollViewController(float height)
         : base(Axis.Vertical)
     {
-        view = new ScrollView(Axis.Vertical, Rows).Sized(BpElementController.Breadth, height);
+        view = new ScrollView(Axis.Vertical, Rows).Sized(BpElementController.Breadth, height).Shaded();
         Node.Sized(view.Node.Size).With(view.Node);
     }
 
