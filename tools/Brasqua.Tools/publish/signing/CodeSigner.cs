@@ -73,6 +73,7 @@ public static class CodeSigner
             Little32(output, 20, (uint)(image.CommandBytes + SignatureCommandBytes));
         }
 
+        // The signature is the last thing in __LINKEDIT, which grows or shrinks with it, in whole pages of 16 KB.
         var linkEdit = image.LinkEdit;
         var linkEditSize = limit + size - linkEdit.FileOffset;
         BinaryPrimitives.WriteInt64LittleEndian(output.AsSpan(linkEdit.Command + 32), Align(linkEditSize, SegmentPage));
@@ -108,6 +109,7 @@ public static class CodeSigner
         directory[36] = HashBytes;
         directory[37] = Sha256;
         directory[39] = PageShift;
+        // The executable segment is the whole of __TEXT; a program says that it is the main binary.
         var text = image.Text;
         BinaryPrimitives.WriteInt64BigEndian(directory[64..], text.FileOffset);
         BinaryPrimitives.WriteInt64BigEndian(directory[72..], text.FileSize);
