@@ -45,6 +45,7 @@ public sealed class AppBundleTests(MadeBundle made) : IClassFixture<MadeBundle>
         { "a library's byte", "Frameworks/libraylib.dylib has been changed in its page 0" },
         { "the program's byte", "MacOS/Brasqua has been changed in its page 1" },
         { "a library put beside the program", "MacOS/libraylib.dylib is not in the seal" },
+        { "a library put among the resources", "Resources/libraylib.dylib is code outside the places for code" },
     };
 
     /// <summary>The bundles to check: the one made here, and the one that ./dev publish made last, if there is one.</summary>
@@ -128,6 +129,7 @@ public sealed class AppBundleTests(MadeBundle made) : IClassFixture<MadeBundle>
             case "a library's byte": Flip("Frameworks/libraylib.dylib", 200); break;
             case "the program's byte": Flip("MacOS/Brasqua", 5000); break;
             case "a library put beside the program": File.Copy(Path.Combine(contents, "Frameworks", "libraylib.dylib"), Path.Combine(contents, "MacOS", "libraylib.dylib")); break;
+            case "a library put among the resources": File.Copy(Path.Combine(contents, "Frameworks", "libraylib.dylib"), Path.Combine(contents, "Resources", "libraylib.dylib")); break;
         }
 
         var problems = BundleSeal.Problems(Path.GetDirectoryName(contents)!);
