@@ -21,7 +21,7 @@ public sealed class MadeBundle : IDisposable
         File.Copy(System.IO.Path.Combine(TestOptions.ShippedContent.Root, "art", "app", "icon.svg"), System.IO.Path.Combine(content, "icon.svg"));
 
         Path = System.IO.Path.Combine(temp.Path, "Brasqua.app");
-        Program = AppBundle.Make(published, "Brasqua.Desktop", Path, new(System.IO.Path.Combine(temp.Path, "content")), "1.2.3");
+        Program = AppBundle.Make(published, "Brasqua.Desktop", Path, new(System.IO.Path.Combine(temp.Path, "content")), "1.2.3+8cfb7db");
     }
 
     public string Path { get; }
@@ -60,7 +60,7 @@ public sealed class AppBundleTests(MadeBundle made) : IClassFixture<MadeBundle>
         Assert.Equal([made.Program], Directory.GetFiles(Path.Combine(bundle, "Contents", "MacOS")));
         Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(made.Program).HasFlag(UnixFileMode.UserExecute | UnixFileMode.OtherExecute));
         Assert.Matches(@"^[a-z]+(\.[a-z]+)+$", (string)info["CFBundleIdentifier"]);
-        Assert.Equal(("1.2.3", "1.2.3", "APPL"), (info["CFBundleVersion"], info["CFBundleShortVersionString"], info["CFBundlePackageType"]));
+        Assert.Equal(("1.2.3+8cfb7db", "1.2.3", "APPL"), (info["CFBundleVersion"], info["CFBundleShortVersionString"], info["CFBundlePackageType"]));
 
         // The libraries lie where a Mac keeps them, as arm64 alone; anything else that was published is a resource.
         var libraries = Directory.GetFiles(Path.Combine(bundle, "Contents", "Frameworks")).Select(File.ReadAllBytes).ToList();

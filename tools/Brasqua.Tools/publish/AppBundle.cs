@@ -59,6 +59,7 @@ public static class AppBundle
         return path;
     }
 
+    /// <summary>Finder shows the short version, the release alone; the whole version may name the commit after a '+'.</summary>
     private static KeyValuePair<string, object>[] Describe(string version, Version minimum) =>
     [
         new("CFBundleName", "Brasqua"),
@@ -69,7 +70,7 @@ public static class AppBundle
         new("CFBundlePackageType", "APPL"),
         new("CFBundleInfoDictionaryVersion", "6.0"),
         new("CFBundleVersion", version),
-        new("CFBundleShortVersionString", version),
+        new("CFBundleShortVersionString", version.Split('+')[0]),
         new("LSMinimumSystemVersion", minimum.ToString(minimum.Build > 0 ? 3 : 2)),
         new("LSApplicationCategoryType", "public.app-category.casual-games"),
         new("NSHighResolutionCapable", true),
