@@ -46,6 +46,7 @@ public sealed class AppBundleTests(MadeBundle made) : IClassFixture<MadeBundle>
         { "the program's byte", "MacOS/Brasqua has been changed in its page 1" },
         { "a library put beside the program", "MacOS/libraylib.dylib is not in the seal" },
         { "a library put among the resources", "Resources/libraylib.dylib is code outside the places for code" },
+        { "a managed file put beside the program", "MacOS/Brasqua.Desktop.dll is not code but lies where code goes" },
     };
 
     /// <summary>The bundles to check: the one made here, and the one that ./dev publish made last, if there is one.</summary>
@@ -129,6 +130,7 @@ public sealed class AppBundleTests(MadeBundle made) : IClassFixture<MadeBundle>
             case "a library's byte": Flip("Frameworks/libraylib.dylib", 200); break;
             case "the program's byte": Flip("MacOS/Brasqua", 5000); break;
             case "a library put beside the program": File.Copy(Path.Combine(contents, "Frameworks", "libraylib.dylib"), Path.Combine(contents, "MacOS", "libraylib.dylib")); break;
+            case "a managed file put beside the program": File.WriteAllText(Path.Combine(contents, "MacOS", "Brasqua.Desktop.dll"), "MZ"); break;
             case "a library put among the resources": File.Copy(Path.Combine(contents, "Frameworks", "libraylib.dylib"), Path.Combine(contents, "Resources", "libraylib.dylib")); break;
         }
 

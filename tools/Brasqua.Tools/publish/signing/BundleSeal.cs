@@ -91,8 +91,11 @@ public static class BundleSeal
         {
             var bytes = File.ReadAllBytes(Path.Combine(contents, file));
             var code = MachImage.IsMachO(bytes);
-            if (code && !Match(Rules2, file).Nested)
+            var nested = Match(Rules2, file).Nested;
+            if (code && !nested)
                 problems.Add($"{file} is code outside the places for code.");
+            else if (!code && nested && file.Contains('/'))
+                problems.Add($"{file} is not code but lies where code goes.");
             if (!files2.Remove(file, out var entry))
             {
                 problems.Add($"{file} is not in the seal.");
