@@ -1,6 +1,7 @@
 using Brasqua.Desktop;
 using Brasqua.Game.Platform;
 
+BundledLibraries.Find();
 var line = new PlayCommand().Parse(args);
 if (line.Errors is [var mistake, ..])
 {

@@ -1,12 +1,9 @@
-using System.Text;
-using System.Xml;
-using System.Xml.Linq;
-
 namespace Brasqua.Tools;
 
 /// <summary>
-/// The game as macOS runs it: Brasqua.app, with the program and its runtime in Contents/MacOS, the content and the
-/// icon in Contents/Resources, and Contents/Info.plist to describe it.
+/// The game as macOS runs it: Brasqua.app, with the program in Contents/MacOS, the native libraries it loads in
+/// Contents/Frameworks, the content and the icon in Contents/Resources, and Contents/Info.plist to describe it, all
+/// signed as one bundle.
 /// </summary>
 public static class AppBundle
 {
@@ -15,22 +12,37 @@ public static class AppBundle
     public const string Identifier = "com.brasqua.game";
     public const string IconFile = "Brasqua.icns";
 
-    /// <summary>The oldest macOS that .NET 10 runs on.</summary>
-    public const string MinimumSystem = "14.0";
+    /// <summary>The oldest macOS that .NET 10 runs on; the code in the bundle may need a newer one.</summary>
+    public static readonly Version OldestSystem = new(14, 0);
 
     public static string Programs(string bundle) => Path.Combine(bundle, "Contents", "MacOS");
 
+    public static string Frameworks(string bundle) => Path.Combine(bundle, "Contents", "Frameworks");
+
     public static string Resources(string bundle) => Path.Combine(bundle, "Contents", "Resources");
 
-    /// <summary>Moves a published folder into a new bundle, and returns the path of the program.</summary>
-    /// <param name="published">What was published, with the program still under the project's name.</param>
+    /// <summary>Moves a published folder into a new, signed bundle, and returns the path of the program.</summary>
+    /// <param name="published">
+    /// What was published as one file: the program, with the game and its runtime inside it, under the project's
+    /// name; the native libraries it loads; any other file, which goes to the resources.
+    /// </param>
     /// <param name="program">That name.</param>
     public static string Make(string published, string program, string bundle, ContentFolder content, string version)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Programs(bundle))!);
-        Directory.Move(published, Programs(bundle));
+        foreach (var folder in new[] { Programs(bundle), Frameworks(bundle), Resources(bundle) })
+            Directory.CreateDirectory(folder);
         var path = Path.Combine(Programs(bundle), Program);
-        File.Move(Path.Combine(Programs(bundle), program), path);
+        File.Move(Path.Combine(published, program), path);
+        foreach (var file in Directory.EnumerateFiles(published, "*", SearchOption.AllDirectories))
+        {
+            var bytes = File.ReadAllBytes(file);
+            var name = Path.GetRelativePath(published, file);
+            var target = Path.Combine(MachImage.IsMachO(bytes) ? Frameworks(bundle) : Resources(bundle), name);
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.WriteAllBytes(target, MachImage.Thin(bytes));
+        }
+
+        Directory.Delete(published, recursive: true);
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(path, (UnixFileMode)0b111_101_101);
 
@@ -38,34 +50,29 @@ public static class AppBundle
         foreach (var file in content.List(""))
             shipped.Write(file, content.ReadBytes(file));
         AppIcon.Write(content, Path.Combine(Resources(bundle), IconFile));
-        using (var plist = XmlWriter.Create(Path.Combine(bundle, "Contents", "Info.plist"), new() { Indent = true, Encoding = new UTF8Encoding(false) }))
-            Describe(version).Save(plist);
+        var minimum = BundleSeal.MinimumSystem(bundle) is var needed && needed > OldestSystem ? needed : OldestSystem;
+        File.WriteAllBytes(Path.Combine(bundle, "Contents", "Info.plist"), Plist.Write(Describe(version, minimum)));
+
+        BundleSeal.Sign(bundle);
+        if (BundleSeal.Problems(bundle) is [var problem, ..])
+            throw new StartupException($"The signed bundle does not hold: {problem}");
         return path;
     }
 
-    private static XDocument Describe(string version)
-    {
-        var entries = new (string Key, object Value)[]
-        {
-            ("CFBundleName", "Brasqua"),
-            ("CFBundleDisplayName", "Brasqua"),
-            ("CFBundleIdentifier", Identifier),
-            ("CFBundleExecutable", Program),
-            ("CFBundleIconFile", IconFile),
-            ("CFBundlePackageType", "APPL"),
-            ("CFBundleInfoDictionaryVersion", "6.0"),
-            ("CFBundleVersion", version),
-            ("CFBundleShortVersionString", version),
-            ("LSMinimumSystemVersion", MinimumSystem),
-            ("LSApplicationCategoryType", "public.app-category.casual-games"),
-            ("NSHighResolutionCapable", true),
-        };
-        return new(
-            new XDocumentType("plist", "-//Apple//DTD PLIST 1.0//EN", "http://www.apple.com/DTDs/PropertyList-1.0.dtd", null),
-            new XElement("plist", new XAttribute("version", "1.0"), new XElement("dict", entries.SelectMany(entry => new[]
-            {
-                new XElement("key", entry.Key),
-                entry.Value is bool flag ? new XElement(flag ? "true" : "false") : new XElement("string", entry.Value),
-            }))));
-    }
+    /// <summary>Finder shows the short version, the release alone; the whole version may name the commit after a '+'.</summary>
+    private static KeyValuePair<string, object>[] Describe(string version, Version minimum) =>
+    [
+        new("CFBundleName", "Brasqua"),
+        new("CFBundleDisplayName", "Brasqua"),
+        new("CFBundleIdentifier", Identifier),
+        new("CFBundleExecutable", Program),
+        new("CFBundleIconFile", IconFile),
+        new("CFBundlePackageType", "APPL"),
+        new("CFBundleInfoDictionaryVersion", "6.0"),
+        new("CFBundleVersion", version),
+        new("CFBundleShortVersionString", version.Split('+')[0]),
+        new("LSMinimumSystemVersion", minimum.ToString(minimum.Build > 0 ? 3 : 2)),
+        new("LSApplicationCategoryType", "public.app-category.casual-games"),
+        new("NSHighResolutionCapable", true),
+    ];
 }

@@ -31,7 +31,7 @@ public static class Publisher
         [
             "publish", Path.Combine(root, "src", "Brasqua.Desktop"), "-c", "Release", "-r", runtime, "--self-contained",
             "-o", output, "-v", "q", "-p:DebugType=none", $"-p:ArtifactsPath={Path.Combine(root, "artifacts", "publish-build")}",
-            $"-p:PublishReadyToRun={!mac}",
+            $"-p:PublishReadyToRun={!mac}", $"-p:PublishSingleFile={mac}",
         ]);
         build.WaitForExit();
         if (build.ExitCode != 0)

@@ -1,0 +1,57 @@
+using Brasqua.Tools;
+
+namespace Brasqua.Desktop.Tests;
+
+public sealed class CodeSignerTests
+{
+    /// <summary>The libraries for a Mac that the game ships, as their makers signed them.</summary>
+    public static TheoryData<string> Libraries() => [.. Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "mac")).Select(path => Path.GetFileName(path)).Order()];
+
+    [Theory]
+    [InlineData(MachImage.Executable)]
+    [InlineData(6u)]
+    public void A_file_signed_without_a_signature_or_over_one_checks_page_by_page(uint type)
+    {
+        var unsigned = MachFixture.Make(type, new(14, 0));
+        var first = CodeSigner.Sign(unsigned, "first");
+        var again = CodeSigner.Sign(first, "second.name");
+
+        foreach (var (bytes, identifier) in new[] { (first, "first"), (again, "second.name") })
+        {
+            var image = new MachImage(bytes);
+            var signature = EmbeddedSignature.Read(image)!;
+            Assert.Empty(signature.Problems(identifier));
+            Assert.Equal((identifier, new MachImage(unsigned).Commands + 1), (signature.Identifier, image.Commands));
+            Assert.Equal(0ul, image.Read64(image.LinkEdit.Command + 32) % 0x4000);
+            Assert.Equal(type == MachImage.Executable ? CodeSigner.MainBinary : 0, signature.ExecutableSegmentFlags);
+        }
+
+        // The code before the signature is the same, but for the load commands that say where it ends.
+        Assert.Equal(unsigned.AsSpan(0x1000).ToArray(), first.AsSpan(0x1000, unsigned.Length - 0x1000).ToArray());
+    }
+
+    [Fact]
+    public void A_file_whose_commands_have_no_room_is_refused_rather_than_overwritten()
+    {
+        Assert.Empty(EmbeddedSignature.Read(new MachImage(CodeSigner.Sign(MachFixture.Make(6, new(14, 0), room: 16), "fits")))!.Problems("fits"));
+        Assert.Throws<FormatException>(() => CodeSigner.Sign(MachFixture.Make(6, new(14, 0), room: 15), "too tight"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Libraries))]
+    public void The_check_agrees_with_the_signatures_that_the_libraries_came_with_and_with_ours(string name)
+    {
+        var bytes = MachImage.Thin(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "mac", name)));
+        var theirs = EmbeddedSignature.Read(new MachImage(bytes))!;
+        Assert.Empty(theirs.Problems(name));
+
+        var signed = CodeSigner.Sign(bytes, "lib");
+        var ours = EmbeddedSignature.Read(new MachImage(signed))!;
+        Assert.Empty(ours.Problems(name));
+        Assert.Equal((theirs.CodeLimit, theirs.CodeSlots), (ours.CodeLimit, ours.CodeSlots));
+
+        // One changed byte in the code, and the page that holds it no longer matches.
+        signed[theirs.CodeLimit - 1] ^= 1;
+        Assert.Equal([$"{name} has been changed in its page {theirs.CodeSlots - 1}."], ours.Problems(name));
+    }
+}
