@@ -23,6 +23,9 @@ public sealed partial class TextLayoutTests
     [InlineData("データをクラウドに保存しよう。", 100, 100, "データをクラウドに|保存しよう。", 10)]
     [InlineData("「チョコレート」を作ろう。", 80, 100, "「チョコレート」|を作ろう。", 10)]
     [InlineData("ショートケーキ、ください", 80, 100, "ショートケーキ、|ください", 10)]
+    [InlineData("un grille-pain chaud", 140, 100, "un grille-pain|chaud", 10)]
+    [InlineData("положи в печь", 80, 100, "положи|в печь", 10)]
+    [InlineData("кот и пёс", 50, 100, "кот|и пёс", 10)]
     public void Text_breaks_where_a_reader_expects_and_shrinks_only_as_needed(
         string text, float width, float height, string lines, double size)
     {
