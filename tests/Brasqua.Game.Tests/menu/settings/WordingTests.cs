@@ -29,6 +29,7 @@ public sealed partial class WordingTests
         { "Espanol", "a restaurant's name stands in brackets, without an article", @"nivel \{0\} de \{1\}" },
         { "Italian", "a restaurant's name stands in brackets, without an article", @"livello \{0\} di \{1\}" },
         { "French", "a no-break space before ! ? ; : and $, as French typography has it", @"(?<!\u00a0)[!?;:$]" },
+        { "French", "a number keeps its unit and its per cent behind a narrow no-break space", @"(\d|\{\d\})(%|s\b)" },
         { "Russian", "a fryer is the machine, not the fat", @"\bФритюр\b|на фритюр\b|>фритюр<" },
         { "Russian", "free is бесплатно in a shop; даром is a street word", @"(?i)\bдаром\b" },
         { "English", "the game is played with a mouse, so a player clicks", @"(?i)\btap" },
