@@ -112,6 +112,22 @@ public sealed partial class TextLayoutTests
         Assert.Equal((alone.Item1, alone.Item1), (texts.SizeOf(watch with { Fellows = row }), texts.SizeOf(claim with { Fellows = row })));
     }
 
+    [Fact]
+    public void One_long_caption_is_lettered_smaller_alone_rather_than_shrinking_its_fellows_with_it()
+    {
+        var style = new TextStyle(30, Color.White) { OutlineWidth = 3 };
+        var box = new Vector2(150, 40);
+        var (gifts, rank, pass) = (new TextBlock("Caixas de presentes", style, box), new TextBlock("Ranking", style, box), new TextBlock("Passe", style, box));
+        var texts = new TextRasteriser(TestOptions.ShippedContent);
+        TextBlock[] column = [gifts, rank, pass];
+
+        var (long_, short_) = (texts.SizeOf(gifts with { Fellows = column }), texts.SizeOf(rank with { Fellows = column }));
+        Assert.True(texts.SizeOf(gifts) < style.Size * 0.5f, $"the long caption should need less than half its size alone, not {texts.SizeOf(gifts)}");
+        Assert.True(short_ >= style.Size * 0.6f, $"its fellows shrank to {short_} with it");
+        Assert.Equal(short_, texts.SizeOf(pass with { Fellows = column }));
+        Assert.True(long_ < short_, $"{long_} {short_}");
+    }
+
     [Theory]
     [InlineData(" ")]
     [InlineData("<color=red></color>")]
