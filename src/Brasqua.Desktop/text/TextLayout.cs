@@ -108,7 +108,7 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
                 continue;
             }
 
-            if (i > start && (marked ? MayBreakAtWord(letters, i) : MayBreakBetween(letters[i - 1], letters[i])))
+            if (i > start && (marked ? MayBreakAtWord(letters, i) : MayBreakBetween(letters, i)))
                 lastChance = i;
             width += advances[i];
             if (width <= room || letters[i].IsSpace)
@@ -173,28 +173,32 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
     }
 
     /// <summary>
-    /// Latin, Cyrillic and Korean break at spaces and after hyphens. Chinese, and Japanese whose words aren't marked,
-    /// have no spaces, and break between phrases: after punctuation, around ideographs and where one script gives way
-    /// to another. Never inside a run of katakana, which is one word, nor before hiragana, which ends the word or
-    /// phrase before it.
+    /// Latin, Cyrillic and Korean break at spaces, never inside a hyphenated word ("grille-pain"), and a one-letter
+    /// Cyrillic word (в, к, с, и) stays with the word after it. Chinese, and Japanese whose words aren't marked, have
+    /// no spaces, and break between phrases: after punctuation, around ideographs and where one script gives way to
+    /// another. Never inside a run of katakana, which is one word, nor before hiragana, which ends the word or phrase
+    /// before it.
     /// </summary>
-    private static bool MayBreakBetween(Letter before, Letter after)
+    private static bool MayBreakBetween(IReadOnlyList<Letter> letters, int i)
     {
+        var (before, after) = (letters[i - 1], letters[i]);
         if (after.IsSpace || IsAmong(NeverFirst, after) || IsAmong(NeverLast, before))
             return false;
         if (before.IsSpace)
-            return true;
+            return !(i >= 2 && IsCyrillic(letters[i - 2].CodePoint) && (i == 2 || letters[i - 3].IsSpace));
 
         var (first, second) = (ScriptOf(before.CodePoint), ScriptOf(after.CodePoint));
         return (first, second) switch
         {
-            (Script.Spaced, Script.Spaced) => before.CodePoint == '-' && after.CodePoint > '9',
+            (Script.Spaced, Script.Spaced) => false,
             (Script.Mark, _) => true,
             (_, Script.Hiragana) => false,
             (Script.Ideograph, _) or (_, Script.Ideograph) => true,
             _ => first != second,
         };
     }
+
+    private static bool IsCyrillic(int codePoint) => codePoint is >= 0x0400 and <= 0x04ff;
 
     private static bool IsAmong(string marks, Letter letter) => IsAmong(marks, letter.CodePoint);
 

@@ -9,6 +9,9 @@ public sealed class TextRasteriser(ContentFolder content)
     /// <summary>How far below the middle of a line its baseline lies, in ems: half the height of a capital.</summary>
     private const float Baseline = 0.35f;
 
+    /// <summary>How far a caption shrinks to share the size of its row or column; below it, it shrinks alone.</summary>
+    private const float SharedFloor = 0.6f;
+
     private readonly Typefaces typefaces = new(content);
 
     /// <summary>The size each block of a shared size fits at alone. The blocks of one list are met again and again.</summary>
@@ -76,13 +79,18 @@ public sealed class TextRasteriser(ContentFolder content)
         return TextLayout.Fit(letters, [.. glyphs.Select(glyph => glyph.Advance)], block.Style, block.Box, SharedSize(block), marked).Size;
     }
 
+    /// <summary>
+    /// The size the tightest of the block's fellows fits at, but never below <see cref="SharedFloor"/> of its style's:
+    /// one long caption is lettered smaller alone rather than shrinking its whole row or column with it.
+    /// </summary>
     private float SharedSize(TextBlock block)
     {
         var smallest = float.MaxValue;
         foreach (var fellow in block.Fellows ?? [])
             smallest = MathF.Min(smallest, alone.GetValue(fellow, fellow => new(SizeOf(fellow with { Fellows = null }))).Value);
-        return smallest;
+        return MathF.Max(smallest, block.Style.Size * SharedFloor);
     }
+
 
     /// <summary>The letters, their glyphs, and whether the text marks its words, as Japanese does.</summary>
     private (List<Letter> Letters, List<Glyph> Glyphs, bool Marked) Shape(TextBlock block)

@@ -109,6 +109,8 @@ public sealed class Typefaces
     {
         if (codePoint == TextMetrics.BreakMark)
             return new(new SKPath(), 0);
+        if (codePoint == TextMetrics.NarrowSpace)
+            return new(new SKPath(), TextMetrics.NarrowSpaceAdvance);
 
         var face = FaceOf(codePoint, language);
         using var font = FontOf(face);

@@ -14,6 +14,15 @@ public static partial class TextMetrics
     /// </summary>
     public const char BreakMark = '\u200b';
 
+    /// <summary>
+    /// Keeps a number with its unit or its sign, as French writes "4 s" and "50 %": narrower than a space and never
+    /// a place to break. Drawn as room alone, so that no face needs a glyph for it.
+    /// </summary>
+    public const char NarrowSpace = '\u202f';
+
+    /// <summary>The room a <see cref="NarrowSpace"/> takes, in ems.</summary>
+    public const float NarrowSpaceAdvance = 0.17f;
+
     /// <summary>The text as it reads where our layout doesn't letter it, as in a reminder that the system shows.</summary>
     public static string Unmarked(string text) => text.Replace("\u200b", "", StringComparison.Ordinal);
 
@@ -39,6 +48,7 @@ public static partial class TextMetrics
     private static float Advance(char letter) => letter switch
     {
         BreakMark => 0,
+        NarrowSpace => NarrowSpaceAdvance,
         ' ' or '\u00a0' or 'i' or 'l' or 'j' or 'I' or '.' or ',' or ':' or ';' or '!' or '\'' => 0.29f,
         'f' or 'r' or 't' or '-' or '(' or ')' => 0.42f,
         'm' or 'w' or 'M' or 'W' or '%' or '@' => 0.9f,

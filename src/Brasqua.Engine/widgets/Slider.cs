@@ -17,6 +17,9 @@ public sealed class Slider : PointerTarget
     public float Max { get; init; } = 1;
     public bool WholeNumbers { get; init; }
 
+    /// <summary>A slider of two stops that a press flips, as a switch does, wherever it lands; a drag still sets it.</summary>
+    public bool Flips { get; init; }
+
     public float Value
     {
         get => value;
@@ -41,10 +44,18 @@ public sealed class Slider : PointerTarget
         return true;
     }
 
-    protected internal override void OnPress(Finger finger) =>
-        Value = float.Lerp(Min, Max, (Node.ToLocal(finger.WorldPosition).X - Node.Box.Min.X) / Node.Size.X);
+    protected internal override void OnPress(Finger finger)
+    {
+        if (Flips)
+            Value = value == Min ? Max : Min;
+        else
+            MoveTo(finger);
+    }
 
     protected internal override bool TakesDrag(Vector2 direction) => true;
 
-    protected internal override void OnDrag(Finger from, Finger to) => OnPress(to);
+    protected internal override void OnDrag(Finger from, Finger to) => MoveTo(to);
+
+    private void MoveTo(Finger finger) =>
+        Value = float.Lerp(Min, Max, (Node.ToLocal(finger.WorldPosition).X - Node.Box.Min.X) / Node.Size.X);
 }

@@ -23,6 +23,10 @@ public sealed partial class TextLayoutTests
     [InlineData("データをクラウドに保存しよう。", 100, 100, "データをクラウドに|保存しよう。", 10)]
     [InlineData("「チョコレート」を作ろう。", 80, 100, "「チョコレート」|を作ろう。", 10)]
     [InlineData("ショートケーキ、ください", 80, 100, "ショートケーキ、|ください", 10)]
+    [InlineData("un grille-pain chaud", 140, 100, "un grille-pain|chaud", 10)]
+    [InlineData("положи в печь", 80, 100, "положи|в печь", 10)]
+    [InlineData("кот и пёс", 50, 100, "кот|и пёс", 10)]
+    [InlineData("moins 50\u202f%", 60, 100, "moins|50\u202f%", 10)]
     public void Text_breaks_where_a_reader_expects_and_shrinks_only_as_needed(
         string text, float width, float height, string lines, double size)
     {
@@ -106,6 +110,22 @@ public sealed partial class TextLayoutTests
 
         Assert.True(alone.Item1 < alone.Item2 * 0.8f, $"{alone}");
         Assert.Equal((alone.Item1, alone.Item1), (texts.SizeOf(watch with { Fellows = row }), texts.SizeOf(claim with { Fellows = row })));
+    }
+
+    [Fact]
+    public void One_long_caption_is_lettered_smaller_alone_rather_than_shrinking_its_fellows_with_it()
+    {
+        var style = new TextStyle(30, Color.White) { OutlineWidth = 3 };
+        var box = new Vector2(150, 40);
+        var (gifts, rank, pass) = (new TextBlock("Caixas de presentes", style, box), new TextBlock("Ranking", style, box), new TextBlock("Passe", style, box));
+        var texts = new TextRasteriser(TestOptions.ShippedContent);
+        TextBlock[] column = [gifts, rank, pass];
+
+        var (long_, short_) = (texts.SizeOf(gifts with { Fellows = column }), texts.SizeOf(rank with { Fellows = column }));
+        Assert.True(texts.SizeOf(gifts) < style.Size * 0.5f, $"the long caption should need less than half its size alone, not {texts.SizeOf(gifts)}");
+        Assert.True(short_ >= style.Size * 0.6f, $"its fellows shrank to {short_} with it");
+        Assert.Equal(short_, texts.SizeOf(pass with { Fellows = column }));
+        Assert.True(long_ < short_, $"{long_} {short_}");
     }
 
     [Theory]

@@ -13,5 +13,5 @@ public static class ShownTexts
 
     /// <summary>The characters that are drawn of a text, as the texture of a label draws them.</summary>
     public static IEnumerable<int> Drawn(string text) =>
-        Markup.Parse(text, Plain).Select(letter => letter.CodePoint).Where(codePoint => codePoint >= ' ' && codePoint != TextMetrics.BreakMark);
+        Markup.Parse(text, Plain).Select(letter => letter.CodePoint).Where(codePoint => codePoint >= ' ' && codePoint is not (TextMetrics.BreakMark or TextMetrics.NarrowSpace));
 }

@@ -4,7 +4,7 @@ using static Brasqua.Game.Ui.Kit;
 
 namespace Brasqua.Game.Menu;
 
-/// <summary>An on/off switch as a slider of two stops: its handle covers the half that holds.</summary>
+/// <summary>An on/off switch as a slider of two stops: its handle covers the half that holds, and a click flips it.</summary>
 public sealed class SliderController : Component
 {
     public const float Middle = 0.5f;
@@ -13,9 +13,9 @@ public sealed class SliderController : Component
 
     /// <summary>The room for a word: as wide as the longer of the two needs, within these bounds.</summary>
     private const float NarrowestWord = 108;
-    private const float WidestWord = 136;
+    private const float WidestWord = 160;
 
-    /// <summary>How far a word may reach into the rounded ends of the handle and of the track beside it.</summary>
+    /// <summary>How far the word on the handle may reach into its rounded ends. A word on the track keeps clear of the handle.</summary>
     private const float WordPadding = 20;
 
     private static readonly TextStyle Lettering = Theme.Outlined(36, Color.White);
@@ -33,13 +33,13 @@ public sealed class SliderController : Component
                 TextMetrics.Estimate(Text("settings_off")(), Lettering, float.MaxValue).X),
             NarrowestWord, WidestWord);
         (Width, travel) = (2 * word + 64, word / 2 + 12);
-        slider = new(onChange) { WholeNumbers = true };
+        slider = new(onChange) { WholeNumbers = true, Flips = true };
         slider.Changed += _ => Sfx.Play("ui/toggle");
         slider.Shown += OnValueChanged;
         Node.Named(name).Sized(Width, 92).With(slider).With(
             Plate("field").Stretched(),
-            Stop("settings_off", -travel, word + WordPadding),
-            Stop("settings_on", travel, word + WordPadding),
+            Stop("settings_off", -travel, word),
+            Stop("settings_on", travel, word),
             handle.Sized(word + 40, 92).Holding(status.Sized(word + WordPadding, WordHeight).At(0, 6)).At(-travel, 0));
         Dress(isOn: false);
     }

@@ -31,6 +31,26 @@ public sealed class SettingsTests
         Assert.Equal((false, true, "Deutsch"), (audio.Music, audio.SFX, Texts.Language));
     }
 
+    /// <summary>A switch flips wherever it is clicked: on the half its handle covers as well as on the other.</summary>
+    [Fact]
+    public void A_click_anywhere_on_a_switch_flips_it()
+    {
+        using var game = TestGame.InMenu().AwaitMenu();
+        game.OpenSettings();
+        var audio = game.Manager<AudioController>();
+        var middle = game.SpotOn(game.Node("music"))!.Value;
+
+        var heard = new List<bool>();
+        foreach (var side in new[] { 1, 1, -1, -1 })
+        {
+            game.TapAt(middle + new Vector2(side * 40, 0));
+            game.Run(seconds: 0.3f);
+            heard.Add(audio.Music);
+        }
+
+        Assert.Equal([false, true, false, true], heard);
+    }
+
     [Fact]
     public void Every_folder_of_texts_says_which_language_it_holds()
     {
@@ -124,6 +144,18 @@ public sealed class SettingsTests
         // Lettered at two thirds of its size or more, by the estimate that layouts are made with.
         Assert.All(blocks, block => Assert.True(
             block.Box.X >= 0.65f * TextMetrics.Estimate(block.Text, block.Style, float.MaxValue).X, $"{block.Text} in {block.Box}"));
+
+        // And the word on the track keeps clear of the handle, on either side.
+        foreach (var name in new[] { "music", "sound" })
+        {
+            var track = game.Node(name);
+            var stops = track.Children.Where(node => node.TryGet<Label>() is { } label && words.Contains(label.Text));
+            var handle = track.Children.Single(node => node.TryGet<Image>() != null && node.Tree().Skip(1).Any(inner => inner.TryGet<Label>() != null));
+            var held = handle.BoxIn(track);
+            Assert.All(stops, word => Assert.True(
+                word.BoxIn(track) is var box && (box.Max.X <= held.Min.X || box.Min.X >= held.Max.X || box.Centre.X * held.Centre.X > 0),
+                $"{name}: '{word.Get<Label>()!.Text}' at {word.BoxIn(track)} reaches under the handle at {held}"));
+        }
     }
 
     /// <summary>The backend's reasons are English sentences; a player reads why in their own language.</summary>

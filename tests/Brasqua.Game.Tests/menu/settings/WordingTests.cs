@@ -29,8 +29,17 @@ public sealed partial class WordingTests
         { "Espanol", "a restaurant's name stands in brackets, without an article", @"nivel \{0\} de \{1\}" },
         { "Italian", "a restaurant's name stands in brackets, without an article", @"livello \{0\} di \{1\}" },
         { "French", "a no-break space before ! ? ; : and $, as French typography has it", @"(?<!\u00a0)[!?;:$]" },
-        { "Russian", "a fryer is the machine, not the fat", @"\bФритюр\b" },
+        { "French", "a number keeps its unit and its per cent behind a narrow no-break space", @"(\d|\{\d\})(%|s\b)" },
+        { "Russian", "a fryer is the machine, not the fat", @"\bФритюр\b|на фритюр\b|>фритюр<" },
         { "Russian", "free is бесплатно in a shop; даром is a street word", @"(?i)\bдаром\b" },
+        { "English", "the game is played with a mouse, so a player clicks", @"(?i)\btap" },
+        { "Deutsch", "the game is played with a mouse, so a player clicks", @"(?i)\btipp(e|en|st)?\b|Doppeltipp" },
+        { "French", "the game is played with a mouse, so a player clicks", @"\b[Tt]ouche\b" },
+        { "Espanol", "the game is played with a mouse, so a player clicks", @"\b[Tt]o(ca|que)\b|Tóca" },
+        { "Italian", "the game is played with a mouse, so a player clicks", @"(?i)\btocc" },
+        { "Portugal", "the game is played with a mouse, so a player clicks", @"\b[Tt]oca\b" },
+        { "Indonesia", "the game is played with a mouse, so a player clicks", @"(?i)\bketuk" },
+        { "Japanese", "the game is played with a mouse, so a player clicks", "タップ" },
         { "Indonesia", "customers are pelanggan; tamu alone names the special guests", @"^(?!Tamu$).*(?i:\btamu\b(?!\s+istimewa))" },
     };
 

@@ -50,7 +50,7 @@ internal static class KitParts
         return new Node().Stretched().With(
             target,
             Spotlight(target),
-            Speech(target, Paragraph(Plain("Tap here to <color=green>upgrade</color> your kitchen."), 460)),
+            Speech(target, Paragraph(Plain("Click here to <color=green>upgrade</color> your kitchen."), 460)),
             Hand(target),
             ChefSays(Paragraph(Plain("A faster toaster means happier customers!"), 440)).Docked(Anchors.BottomLeft, 40, 0));
     }
