@@ -86,7 +86,8 @@ internal static class Shopping
             var unchanged = Holdings(game);
             game.DoubleTap(button);
             var price = IAPPackHelper.PriceText(pack)();
-            Assert.Single(game.VisibleTexts(), text => text.StartsWith("Buy ") && text.EndsWith($" for {price}?"));
+            Assert.Single(game.VisibleTexts(), text => text.StartsWith("Buy “") && text.EndsWith($"” for {price}?"));
+            Assert.Contains(game.Find<ConfirmSheet>().Node.InChildren<Image>(), image => image.Sprite?.Sheet.StartsWith("ui", StringComparison.Ordinal) == false);
             game.Tap("cancel");
             game.Run(seconds: 0.7f);
             Assert.Equal(unchanged, Holdings(game));

@@ -33,7 +33,7 @@ public sealed class GamePlayBuyRuby : UIView
         return Tile(Tone.Purple,
                 Stack(Glow(320, Color.White), Icon(OfferLook.Rubies(size).Picture, 250), Sparkles(240, 200)),
                 Amount("ruby", Label(Theme.Big, $"{product.rubyAmount}")),
-                new TakeButton(product, Text(OfferLook.Rubies(size).Title), pack.OnClick) { RemovesAds = false }.Sized(300, 110))
+                new TakeButton(product, OfferLook.Rubies(size), pack.OnClick) { RemovesAds = false }.Sized(300, 110))
             .With(pack);
     }
 }

@@ -14,7 +14,7 @@ public abstract partial class PiggyPanel
 
     protected override Node Build()
     {
-        var take = new TakeButton(IAPPackHelper.GetPack(ProductIds.Piggy(PiggyStore.Tier)), Text("piggy_title"), OnBuyPiggyBank).Sized(420, 130);
+        var take = new TakeButton(IAPPackHelper.GetPack(ProductIds.Piggy(PiggyStore.Tier)), Text("piggy_title"), OnBuyPiggyBank) { Picture = PictureOf(currentValue, maxValue) }.Sized(420, 130);
         take.Interactable &= currentValue >= minValue;
         superPig = Stack(Icon(PictureOf(currentValue, maxValue), 500));
         var pig = Tile(IsFull ? Tone.Gold : Tone.Teal, Spacer(540, 470).With(

@@ -14,9 +14,10 @@ public sealed class ConfirmSheet : UIView, IBackHandler
     private readonly Func<string> question;
     private readonly Func<string> yes;
     private readonly Action onYes;
+    private readonly string? picture;
 
-    private ConfirmSheet(Func<string> title, Func<string> question, Func<string> yes, Action onYes) =>
-        (this.title, this.question, this.yes, this.onYes) = (title, question, yes, onYes);
+    private ConfirmSheet(Func<string> title, Func<string> question, Func<string> yes, Action onYes, string? picture) =>
+        (this.title, this.question, this.yes, this.onYes, this.picture) = (title, question, yes, onYes, picture);
 
     /// <summary>Before the scene's back key, which would close the panel under it.</summary>
     public int BackPriority => int.MaxValue - 2;
@@ -24,9 +25,10 @@ public sealed class ConfirmSheet : UIView, IBackHandler
     protected override bool AlwaysSettles => true;
 
     /// <summary>Asks; <paramref name="onYes"/> runs at once on the green button, before the sheet has gone.</summary>
-    public static ConfirmSheet Ask(Func<string> title, Func<string> question, Func<string> yes, Action onYes)
+    /// <param name="picture">What the question is about, shown above it: the product a purchase buys.</param>
+    public static ConfirmSheet Ask(Func<string> title, Func<string> question, Func<string> yes, Action onYes, string? picture = null)
     {
-        var sheet = new ConfirmSheet(title, question, yes, onYes);
+        var sheet = new ConfirmSheet(title, question, yes, onYes, picture);
         sheet.Open();
         return sheet;
     }
@@ -41,7 +43,7 @@ public sealed class ConfirmSheet : UIView, IBackHandler
 
     public override void OnHide() => Close();
 
-    protected override Node Build() => Dialog(title, OnHide, Paragraph(question, 640))
+    protected override Node Build() => Dialog(title, OnHide, Column(16, picture is null ? null : Icon(picture, 200), Paragraph(question, 640)))
         .Toned(Tone.Green)
         .Footer(
             TextButton("cancel", Text("kit_cancel"), OnHide, Tone.Blue).Sized(280, KitButton.Height),

@@ -30,6 +30,6 @@ public partial class XmasPassPanelController
                     SeasonLook.Clock(),
                     OfferParts.NoMoneyNote(760))))
             .Toned(Tone.Gold)
-            .Footer(Stack(new TakeButton(product, Text("pass_golden"), OnClickBuy) { RemovesAds = false }.Sized(420, 130)).Moving(Motion.Pulse));
+            .Footer(Stack(new TakeButton(product, Text("pass_golden"), OnClickBuy) { RemovesAds = false, Picture = OfferLook.SeasonPass.Picture }.Sized(420, 130)).Moving(Motion.Pulse));
     }
 }

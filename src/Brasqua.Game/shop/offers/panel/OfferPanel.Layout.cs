@@ -26,7 +26,7 @@ public abstract partial class OfferPanel
         Node take = IsTaken
             ? TextButton("taken", Text("offer_taken"), () => { }, icon: "tick").Sized(420, 130).Node
                 .Set(node => node.Get<KitButton>().Interactable = false)
-            : Stack(new TakeButton(Pack, Text(look.Title), OnClickBuy) { RemovesAds = RemovesAds }.Sized(420, 130)).Moving(Motion.Pulse);
+            : Stack(new TakeButton(Pack, look, OnClickBuy) { RemovesAds = RemovesAds }.Sized(420, 130)).Moving(Motion.Pulse);
         return Dialog(Text(look.Title), OnHide, Row(36, picture, Column(14,
                 Framed("pill_dark", Insets.Sides(36, 14), Paragraph(Description, TextWidth - 72, Theme.Caption).Node),
                 Well(Cards()).Sized(TextWidth, 0),

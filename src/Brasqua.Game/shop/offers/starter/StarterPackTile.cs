@@ -12,7 +12,7 @@ public sealed class StarterPackTile : Component
         var percent = pack.id == ProductIds.StarterPack90 ? 90 : 80;
         Node.Named("starter tile").With(new OverlapLayout()).With(
             OfferParts.OfferTile(
-                OfferLook.Starter, OfferParts.Contents(pack), new TakeButton(pack, Kit.Text(OfferLook.Starter.Title), OnClickBuy), OfferParts.NoAdsBadge()),
+                OfferLook.Starter, OfferParts.Contents(pack), new TakeButton(pack, OfferLook.Starter, OnClickBuy), OfferParts.NoAdsBadge()),
             Kit.SaleTag(Kit.Text("offer_discount", percent), 104).Anchored(Anchors.TopLeft, 54, -120));
     }
 

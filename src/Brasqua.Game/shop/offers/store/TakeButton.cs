@@ -28,8 +28,15 @@ public sealed class TakeButton : KitButton
         Clicked += Ask;
     }
 
+    /// <param name="look">The offer as the shop shows it: its title names the product and its picture shows it.</param>
+    public TakeButton(Pack product, OfferLook look, Action grant)
+        : this(product, Kit.Text(look.Title), grant) => Picture = look.Picture;
+
     /// <summary>Whether the grant removes ads, which the button then announces on the bus.</summary>
     public bool RemovesAds { get; init; } = true;
+
+    /// <summary>What the question shows of the product; without one it asks in words alone.</summary>
+    public string? Picture { get; init; }
 
     /// <summary>An offer that ends, or a panel that goes, takes its question with it.</summary>
     protected override void OnDisable()
@@ -45,7 +52,7 @@ public sealed class TakeButton : KitButton
             return;
 
         var price = IAPPackHelper.PriceText(product);
-        asking = ConfirmSheet.Ask(name, () => Texts.Format("purchase_question", name(), price()), Kit.Text("purchase_buy"), Take);
+        asking = ConfirmSheet.Ask(name, () => Texts.Format("purchase_question", name(), price()), Kit.Text("purchase_buy"), Take, Picture);
     }
 
     private void Take()

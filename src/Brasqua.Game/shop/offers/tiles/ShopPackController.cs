@@ -57,7 +57,7 @@ public sealed class ShopPackController(string packId, OfferLook look) : Componen
     }
 
     protected override void OnAttach() => Node.With(new OverlapLayout()).With(
-        OfferParts.OfferTile(look, OfferParts.Contents(pack), btnBuy = new(pack, Kit.Text(look.Title), OnClickBuy), OfferParts.NoAdsBadge()),
+        OfferParts.OfferTile(look, OfferParts.Contents(pack), btnBuy = new(pack, look, OnClickBuy), OfferParts.NoAdsBadge()),
         isLimited ? Kit.Stack(Kit.Plate("pill_dark").Sized(100, 52), txtQuota).Anchored(Anchors.TopLeft, 64, -104) : null);
 
     protected override void Start() => SetUpLimitedPack();

@@ -14,7 +14,7 @@ public sealed class ShopRemoveAds : Component
     public void OnBtnBuyClick() => OfferGrant.Give(pack, source: null);
 
     protected override void OnAttach() => Node.Named("remove ads").With(new OverlapLayout()).With(
-        OfferParts.OfferTile(OfferLook.NoAds, OfferParts.Words("shop_no_ads_hint"), new TakeButton(pack, Kit.Text(OfferLook.NoAds.Title), OnBtnBuyClick)));
+        OfferParts.OfferTile(OfferLook.NoAds, OfferParts.Words("shop_no_ads_hint"), new TakeButton(pack, OfferLook.NoAds, OnBtnBuyClick)));
 
     protected override void OnEnable() => Node.Active = DataController.instance.RemoveAds != 1;
 

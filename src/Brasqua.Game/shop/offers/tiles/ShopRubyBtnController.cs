@@ -16,5 +16,5 @@ public sealed class ShopRubyBtnController(int size, Node rubyIcon) : Component
     }
 
     protected override void OnAttach() => Node.With(new OverlapLayout()).With(OfferParts.OfferTile(
-        OfferLook.Rubies(size), OfferParts.Contents(pack), new TakeButton(pack, Kit.Text(OfferLook.Rubies(size).Title), OnClickBuyRuby), OfferParts.NoAdsBadge()));
+        OfferLook.Rubies(size), OfferParts.Contents(pack), new TakeButton(pack, OfferLook.Rubies(size), OnClickBuyRuby), OfferParts.NoAdsBadge()));
 }

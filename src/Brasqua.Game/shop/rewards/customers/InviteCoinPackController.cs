@@ -24,6 +24,6 @@ public sealed class InviteCoinPackController(int size, int inviteCoinAmount, Nod
         var look = new OfferLook($"offer_invites_{size + 1}", $"shop/customers/invites_{size + 1}", Tone.Purple);
         var coins = Kit.Amount(CustomerShopController.CoinIcon, Kit.Label(Theme.Outlined(40, Color.White), $"{inviteCoinAmount}"));
         Node.Named($"invites {size + 1}").With(new OverlapLayout()).With(
-            OfferParts.OfferTile(look, OfferParts.Contents(pack, coins), new TakeButton(pack, Kit.Text(look.Title), OnClickBuy), OfferParts.NoAdsBadge()));
+            OfferParts.OfferTile(look, OfferParts.Contents(pack, coins), new TakeButton(pack, look, OnClickBuy), OfferParts.NoAdsBadge()));
     }
 }
