@@ -141,6 +141,27 @@ public sealed class EventHubTests
         Assert.Single(game.Analytics.Events, line => line.Contains("event_world_cuisine") && line.Contains("reward3"));
     }
 
+    /// <summary>The back key closes a milestone panel as its cross and its OK do, but leaves a waiting gift to be claimed.</summary>
+    [Fact]
+    public void TheBackKeyClosesAMilestonePanelUnlessAGiftWaits()
+    {
+        using var game = TestGame.AmongEvents(On(Monday), saved => saved.WCPoint = 49);
+        TapAndWait(game, "world cuisine");
+        Assert.NotNull(game.TryFind<WorldCuisinePanelController>());
+        game.Back();
+        game.Run(seconds: 1);
+        Assert.Null(game.TryFind<WorldCuisinePanelController>());
+        Assert.False(game.IsShown("quit"));
+
+        using var waiting = TestGame.AmongEvents(On(Tuesday), saved => (saved.WCPoint, saved.WCThreshold) = (500, 2));
+        Assert.True(waiting.Menu.EventHub.CheckShowEventReward(0));
+        waiting.Run(seconds: 1);
+        waiting.Back();
+        waiting.Run(seconds: 1);
+        Assert.True(waiting.IsShown("claim"));
+        Assert.False(waiting.IsShown("quit"));
+    }
+
     [Fact]
     public void AGiftShowsItsContentsUntilTheNextPress()
     {

@@ -4,8 +4,11 @@ using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Events;
 
-/// <summary>An event's points on the way past its three gifts. A gift that waits must be claimed to leave.</summary>
-public abstract partial class MilestonePanel(MilestoneEvent track) : UIView
+/// <summary>
+/// An event's points on the way past its three gifts. A gift that waits must be claimed to leave: until then the back
+/// key does nothing, as there is no cross; after it, the key closes the panel as its cross and its OK do.
+/// </summary>
+public abstract partial class MilestonePanel(MilestoneEvent track) : UIView, IBackHandler
 {
     /// <summary>Runs when the pop-up of a claimed gift has closed.</summary>
     public Action? callBack;
@@ -39,6 +42,18 @@ public abstract partial class MilestonePanel(MilestoneEvent track) : UIView
     public void OnClickInfo(bool active) => infoPanel.SetShown(active);
 
     public void OnClose() => Close();
+
+    /// <summary>Before the menu's own, which would ask to quit under the panel.</summary>
+    public int BackPriority => 1;
+
+    public bool HandleBack()
+    {
+        if (!IsOpen || IsClosing)
+            return false;
+        if (goClose.Active)
+            OnClose();
+        return true;
+    }
 
     public void OnCheat(int score)
     {
