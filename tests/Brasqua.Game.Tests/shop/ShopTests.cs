@@ -238,6 +238,7 @@ public sealed class ShopTests
     [InlineData("Russian", "piggy")]
     [InlineData("Italian", "piggy")]
     [InlineData("Russian", "shop")]
+    [InlineData("Italian", "shop")]
     public void The_no_ads_badge_and_its_words_stay_on_the_card_it_is_pinned_to(string language, string opener)
     {
         using var game = AtMenu(_ => Texts.Language = language, starterPack: true);
@@ -248,10 +249,14 @@ public sealed class ShopTests
         Assert.NotEmpty(badges);
         Assert.All(badges, badge =>
         {
-            var card = WindowRect(badge.Parent!);
-            Assert.All(badge.Children.Append(badge), part => Assert.Equal(WindowRect(part), WindowRect(part).Intersect(card)));
+            // Within the card's padding too, which its frame and its lip take.
+            var card = WindowRect(badge.Parent!, badge.Parent!.TryGet<Layout>()?.Padding ?? default);
+            Assert.All(badge.Children.Append(badge), part => Assert.True(WindowRect(part).Intersect(card) == WindowRect(part),
+                $"{part} at {WindowRect(part)} leaves the card's inside {card}"));
         });
     }
 
-    private static Rect WindowRect(Node node) => node.Box.Transformed(Placement.Of(node).ArtToWindow);
+    private static Rect WindowRect(Node node, Insets inset = default) =>
+        new Rect(node.Box.Min + new Vector2(inset.Left, inset.Bottom), node.Box.Max - new Vector2(inset.Right, inset.Top))
+            .Transformed(Placement.Of(node).ArtToWindow);
 }

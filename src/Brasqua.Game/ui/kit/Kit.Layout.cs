@@ -67,9 +67,12 @@ public static partial class Kit
     }
 
     /// <summary>A column on a coloured card, as for an offer or a day of a calendar.</summary>
+    /// <summary>What a tile's frame and lip take of its box: a badge pinned to a corner keeps inside it.</summary>
+    public static readonly Insets TilePadding = new(24, 22, 24, 36);
+
     public static Node Tile(Tone tone, params IEnumerable<Node?> children) =>
         new Node("tile").With(new Image(Theme.Sprite("tile", tone)))
-            .With(new LineLayout(Axis.Vertical, 8) { Padding = new(24, 22, 24, 36) }).With(children);
+            .With(new LineLayout(Axis.Vertical, 8) { Padding = TilePadding }).With(children);
 
     /// <summary>
     /// One line of a list. Its <see cref="Image"/> may be changed to ui/kit/row_gold, row_green or row_blue.

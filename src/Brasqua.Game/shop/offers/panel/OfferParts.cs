@@ -38,7 +38,7 @@ public static class OfferParts
             Stack(contents).Sized(Inner, 132),
             button.Sized(Inner - 8, 94))
         .Sized(TileWidth, TileHeight)
-        .With(badge?.Docked(Anchors.TopRight, -12, -68));
+        .With(badge?.Docked(Anchors.TopRight, -TilePadding.Right, -68));
 
     /// <summary>A pack's first reward in large, over a row of the others.</summary>
     public static Node Contents(Pack pack, Node? headline = null)
