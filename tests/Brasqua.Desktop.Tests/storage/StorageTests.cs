@@ -70,3 +70,64 @@ public sealed class StorageTests
         Assert.EndsWith("Warning: Line 199", File.ReadLines(path).Last());
     }
 }
+
+public sealed class LogFileTests
+{
+    [Fact]
+    public void A_log_that_cannot_be_written_drops_its_lines_says_so_once_and_counts_them_when_it_can()
+    {
+        using var folder = new TempFolder();
+        var path = Path.Combine(folder.Path, "game.log");
+        var terminal = new FullTerminal();
+        var log = new LogFile(path, terminal: terminal);
+
+        // A folder where the log should be fails every write, as a full disk does; so does the terminal.
+        Directory.CreateDirectory(path);
+        log.LogInformation("One.");
+        log.LogError(new IOException("No space left on device"), "Two.");
+        Assert.Equal(1, terminal.Tries);
+
+        Directory.Delete(path);
+        log.LogInformation("Three.");
+        Assert.Equal(
+            ["Warning: 2 lines of the log before this one could not be written.", "Information: Three."],
+            File.ReadLines(path).Select(line => line[24..]));
+    }
+
+    [Theory]
+    [InlineData("a\necho INJECTED", @"a\necho INJECTED")]
+    [InlineData("a\r\nb\u001b[2Jc", @"a\r\nb\x1B[2Jc")]
+    [InlineData("tab\tnul\0del\u007fc1\u0085ls\u2028", @"tab\tnul\x00del\x7Fc1\x85ls\x2028")]
+    [InlineData(@"C:\saves\n", @"C:\\saves\\n")]
+    [InlineData("Küche 厨房", "Küche 厨房")]
+    public void Every_text_that_is_logged_stays_on_the_line_the_log_made(string name, string logged)
+    {
+        using var folder = new TempFolder();
+        var path = Path.Combine(folder.Path, "game.log");
+        var log = new LogFile(path);
+        log.LogWarning("Table {Name} is damaged.", name);
+        log.LogError(new InvalidDataException($"{name} fails", new IOException(name)), "Cannot read {Name}", name);
+
+        var lines = File.ReadAllLines(path);
+        Assert.Equal($"Warning: Table {logged} is damaged.", lines[0][24..]);
+        Assert.Equal($"Error: Cannot read {logged}", lines[1][24..]);
+        Assert.Equal($"System.IO.InvalidDataException: {logged} fails", lines[2]);
+        Assert.Equal($" ---> System.IO.IOException: {logged}", lines[3]);
+        Assert.Equal(4, lines.Length);
+    }
+
+    private sealed class FullTerminal : TextWriter
+    {
+        public int Tries { get; private set; }
+
+        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
+
+        public override void Write(char value) => throw new IOException("No space left on device");
+
+        public override void WriteLine(string? value)
+        {
+            Tries++;
+            throw new IOException("No space left on device");
+        }
+    }
+}
