@@ -153,6 +153,39 @@ public sealed class SaveFileTests
         Assert.Equal(later, game.Save.timeStamp);
     }
 
+    [Fact]
+    public void Amounts_beyond_what_the_game_keeps_are_brought_down_and_a_full_wallet_stays_full()
+    {
+        using var game = DataGame.Loaded();
+        var save = JsonNode.Parse(StringRecord.Decode(File.ReadAllBytes(game.SavePath)))!;
+        (save["ruby"], save["gold"], save["xp"], save["inviteCoin"]) = (int.MaxValue, int.MaxValue - 1, 1_500_000_000, -3);
+        (save["unlimitedEnergyTime"], save["keyBoxChapter"]) = (1_000_000_000, 999);
+        (save["itemStates"]![0]!["quantity"], save["itemStates"]![1]!["quantity"], save["itemStates"]![2]!["time"]) = (-7, 1_000_000_000, int.MaxValue);
+        File.WriteAllBytes(game.SavePath, StringRecord.Encode(save.ToJsonString()));
+
+        game.Data.LoadLocalData();
+        var loaded = game.Save;
+        Assert.Equal((GameData.MostCurrency, GameData.MostCurrency, GameData.MostCurrency, 0), (loaded.ruby, loaded.gold, loaded.xp, loaded.inviteCoin));
+        Assert.Equal((GameData.MostTimeSeconds, RestaurantChain.Last + 1), (loaded.unlimitedEnergyTime, loaded.keyBoxChapter));
+        Assert.Equal((0, GameData.MostItems, GameData.MostTimeSeconds), (loaded.itemStates[0].quantity, loaded.itemStates[1].quantity, loaded.itemStates[2].time));
+        Assert.Equal(6, game.Log.Problems.Count(line => line.Contains("ruby") || line.Contains("gold") || line.Contains("xp")
+            || line.Contains("inviteCoin") || line.Contains("unlimitedEnergyTime") || line.Contains("keyBoxChapter")));
+
+        // Whatever is added to a full wallet, or taken from an empty one, it stays within its bounds.
+        var data = game.Data;
+        data.Ruby += int.MaxValue - GameData.MostCurrency;
+        data.Gold += 500;
+        data.AddExperience(int.MaxValue);
+        data.InviteCoin -= 10;
+        data.UnlimitedEnergyDuration += int.MaxValue - GameData.MostTimeSeconds;
+        loaded.AddItem(loaded.itemStates[1].id, int.MaxValue);
+        loaded.AddTimeItem(loaded.itemStates[2].id, int.MaxValue);
+        Assert.Equal((GameData.MostCurrency, GameData.MostCurrency, GameData.MostCurrency, 0), (data.Ruby, data.Gold, data.Experience, data.InviteCoin));
+        Assert.Equal(
+            (GameData.MostTimeSeconds, GameData.MostItems, GameData.MostTimeSeconds),
+            (data.UnlimitedEnergyDuration, loaded.itemStates[1].quantity, loaded.itemStates[2].time));
+    }
+
     [Theory]
     [InlineData("empty")]
     [InlineData("cut in the header")]
