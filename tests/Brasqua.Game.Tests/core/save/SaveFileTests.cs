@@ -18,7 +18,8 @@ public sealed class SaveFileTests
             .. Convert.FromHexString("0001000000FFFFFFFF01000000000000000601000000" + "C801"),
             .. Encoding.UTF8.GetBytes(text), 0x0B,
         ];
-        Assert.Equal(expected, StringRecord.Encode(text));
+        // Then the checksum, which older builds never read: a mark, and the first 8 bytes of the SHA-256 of the rest.
+        Assert.Equal([.. expected, .. "SUM1"u8, .. System.Security.Cryptography.SHA256.HashData(expected)[..8]], StringRecord.Encode(text));
         Assert.Equal(text, StringRecord.Decode([.. expected, 1, 2, 3]));
     }
 
@@ -196,6 +197,7 @@ public sealed class SaveFileTests
     [InlineData("null")]
     [InlineData("wrong type")]
     [InlineData("too large")]
+    [InlineData("one byte")]
     public void A_damaged_save_is_kept_beside_a_new_game(string damage)
     {
         using var game = DataGame.Loaded();
@@ -213,6 +215,9 @@ public sealed class SaveFileTests
 
             // Whole and readable, but with more after its end than the game would ever write.
             "too large" => [.. good, .. new byte[SaveFile.MostBytes]],
+
+            // Still JSON, and still a save, but with gold that the player never had.
+            "one byte" => OneByteChanged(good, "\"gold\":500,", "\"gold\":900,"),
             _ => StringRecord.Encode("{\"gold\": \"lots\"}"),
         };
 
@@ -225,6 +230,27 @@ public sealed class SaveFileTests
         }
 
         Assert.Equal(2, game.Log.Problems.Count());
+    }
+
+    [Fact]
+    public void A_save_of_an_older_build_without_a_checksum_still_reads()
+    {
+        using var game = DataGame.Loaded();
+        game.Data.CheatGold();
+        var text = StringRecord.Decode(File.ReadAllBytes(game.SavePath));
+        var record = StringRecord.Encode(text);
+        File.WriteAllBytes(game.SavePath, record[..^12]);
+
+        game.Data.LoadLocalData();
+        Assert.Equal(500, game.OnDisk.gold);
+        Assert.Empty(game.Log.Problems);
+    }
+
+    private static byte[] OneByteChanged(byte[] good, string from, string to)
+    {
+        var at = good.AsSpan().IndexOf(Encoding.UTF8.GetBytes(from));
+        Assert.True(at > 0 && from.Length == to.Length);
+        return [.. good[..at], .. Encoding.UTF8.GetBytes(to), .. good[(at + from.Length)..]];
     }
 
     [Fact]
