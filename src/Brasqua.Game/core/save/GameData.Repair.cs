@@ -25,7 +25,7 @@ public sealed partial class GameData : IJsonOnDeserializing, IJsonOnDeserialized
         ruby = Within(nameof(ruby), ruby, MostCurrency);
         inviteCoin = Within(nameof(inviteCoin), inviteCoin, MostCurrency);
         unlimitedEnergyTime = Within(nameof(unlimitedEnergyTime), unlimitedEnergyTime, MostTimeSeconds);
-        keyBoxChapter = Mended(nameof(keyBoxChapter), keyBoxChapter, Math.Clamp(keyBoxChapter, RestaurantIds.First, lastRestaurant + 1));
+        keyBoxChapter = Mended(nameof(keyBoxChapter), keyBoxChapter, Math.Clamp(keyBoxChapter, 0, lastRestaurant + 1));
         IceCreamTimeDuration = AtLeastZero(nameof(IceCreamTimeDuration), IceCreamTimeDuration);
         videoRewardDuration = AtLeastZero(nameof(videoRewardDuration), videoRewardDuration);
         energy = Mended(nameof(energy), energy, Math.Clamp(energy, 0, MaxEnergy));
@@ -77,10 +77,12 @@ public sealed partial class GameData : IJsonOnDeserializing, IJsonOnDeserialized
             levelStates.ForEach(state => state.level = Math.Clamp(state.level, 0, LevelData.MaxStars));
         }
 
-        if (itemStates.Any(item => item.quantity is < 0 or > MostItems || item.time is < 0 or > MostTimeSeconds))
+        // A null entry is dropped when the lists are brought up to the tables.
+        if (itemStates.Any(item => item is { quantity: < 0 or > MostItems } or { time: < 0 or > MostTimeSeconds }))
         {
             Log.Warning($"The save held boosters out of 0 to {MostItems}, or their time out of 0 to a year, which now have the nearest.");
-            itemStates.ForEach(item => (item.quantity, item.time) = (Math.Clamp(item.quantity, 0, MostItems), Math.Clamp(item.time, 0, MostTimeSeconds)));
+            foreach (var item in itemStates.OfType<ItemState>())
+                (item.quantity, item.time) = (Math.Clamp(item.quantity, 0, MostItems), Math.Clamp(item.time, 0, MostTimeSeconds));
         }
 
         if (gameResultRecords.Any(result => result is not (NoResult or Lost or LostWithItem or Won or WonWithItem)))
