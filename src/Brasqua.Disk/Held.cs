@@ -10,12 +10,17 @@ namespace Brasqua.Disk;
 /// </summary>
 public static class Held
 {
-    /// <summary>The folder, held; null when another process holds it. Windows holds no folders: a held file there cannot be removed.</summary>
+    /// <summary>
+    /// The folder, held; null when another process holds it. Windows holds no folders, and needs not: a held file there
+    /// cannot be removed. Neither can a file system that locks no folders, such as some network ones, and the lock on
+    /// the file alone then decides, as it did before.
+    /// </summary>
     /// <exception cref="IOException">It cannot be opened, or it is a link.</exception>
     public static SafeFileHandle? Folder(string path)
     {
+        var none = new SafeFileHandle(0, ownsHandle: false);
         if (OperatingSystem.IsWindows())
-            return new SafeFileHandle(0, ownsHandle: false);
+            return none;
 
         var handle = new SafeFileHandle(
             Libc.open(path, Libc.ReadOnly | Libc.FolderOnly | Libc.NoFollow | Libc.CloseOnExec), ownsHandle: true);
@@ -26,7 +31,12 @@ public static class Held
             throw new IOException($"The folder {path} cannot be opened (error {error}).");
         }
 
-        return Lock(handle) ? handle : null;
+        if (Libc.flock((int)handle.DangerousGetHandle(), Libc.LockExclusive | Libc.LockNoWait) == 0)
+            return handle;
+
+        var held = Libc.IsWouldBlock(Marshal.GetLastPInvokeError());
+        handle.Dispose();
+        return held ? null : none;
     }
 
     /// <summary>The file, made owner-only if it is new and never through a link, opened for writing and held; null when another process holds it.</summary>
