@@ -25,7 +25,9 @@ public sealed class PlantedLinkTests : IDisposable
 
     [Theory]
     [InlineData("brasqua.log")]
+    [InlineData("brasqua.log", true)]
     [InlineData(LocalAnalytics.FileName)]
+    [InlineData(LocalAnalytics.FileName, true)]
     [InlineData("running.lock")]
     [InlineData(BackendDatabase.FileName)]
     [InlineData(BackendDatabase.FileName + "-wal")]
@@ -36,14 +38,16 @@ public sealed class PlantedLinkTests : IDisposable
     [InlineData(CredentialFile.FileName)]
     [InlineData(FreeGiftDay.FileName)]
     [InlineData("GameEvent", Skip = "The storage layer still writes into a folder that a link stands for; its new write path mends that.")]
-    public void Nothing_is_written_through_a_link(string name)
+    public void Nothing_is_written_through_a_link(string name, bool leadsNowhere = false)
     {
         if (OperatingSystem.IsWindows())
             return;
 
         Directory.CreateDirectory(Data);
         Directory.CreateDirectory(Path.Combine(Elsewhere, "GameEvent", "Gifts"));
-        var targets = new[] { name, FreeGiftDay.FileName }.Select(file => Path.Combine(Elsewhere, file)).Distinct().ToList();
+        // A link that leads nowhere yet would have the game make a file where whoever planted it cannot.
+        var targets = new[] { name, FreeGiftDay.FileName }.Where(file => !leadsNowhere || file != name)
+            .Select(file => Path.Combine(Elsewhere, file)).Distinct().ToList();
         foreach (var target in targets)
         {
             File.WriteAllText(target, Victim);
