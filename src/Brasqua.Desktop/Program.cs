@@ -5,7 +5,7 @@ BundledLibraries.Find();
 var line = new PlayCommand().Parse(args);
 if (line.Errors is [var mistake, ..])
 {
-    Console.Error.WriteLine($"{mistake.Message} See --help.");
+    Terminal.Tell($"{mistake.Message} See --help.");
     return 2;
 }
 
@@ -15,7 +15,7 @@ try
 }
 catch (Exception error) when (error is StartupException or SettingsException or ContentException)
 {
-    Console.Error.WriteLine(error.Message);
+    Terminal.Tell(error.Message);
     PlayCommand.ShowProblem(error);
     return 1;
 }

@@ -10,18 +10,13 @@ namespace Brasqua.Disk;
 /// </summary>
 public static class RegularFile
 {
-    private const int LinuxNoWait = 0x800;
-    private const int LinuxNoTerminal = 0x100;
-    private const int MacNoWait = 0x4;
-    private const int MacNoTerminal = 0x20000;
-
     /// <exception cref="IOException">The file is missing, cannot be read, or is no plain file.</exception>
     public static FileStream OpenRead(string path)
     {
         if (OperatingSystem.IsWindows() || !(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()))
             return Plain(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0), path);
 
-        var flags = Libc.ReadOnly | (OperatingSystem.IsMacOS() ? MacNoWait | MacNoTerminal : LinuxNoWait | LinuxNoTerminal);
+        var flags = Libc.ReadOnly | Libc.NoWait | Libc.NoTerminal | Libc.CloseOnExec;
         var handle = new SafeFileHandle((nint)Libc.open(path, flags), ownsHandle: true);
         if (handle.IsInvalid)
         {

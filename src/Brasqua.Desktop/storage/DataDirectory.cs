@@ -1,4 +1,5 @@
 using Brasqua.Disk;
+using Microsoft.Win32.SafeHandles;
 
 namespace Brasqua.Desktop;
 
@@ -7,9 +8,12 @@ public sealed class DataDirectory : IDisposable
 {
     private const string LockName = "running.lock";
 
+    private const UnixFileMode OthersWrite = UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+
+    private readonly SafeFileHandle folder;
     private readonly FileStream claim;
 
-    private DataDirectory(string path, FileStream claim) => (Path, this.claim) = (path, claim);
+    private DataDirectory(string path, SafeFileHandle folder, FileStream claim) => (Path, this.folder, this.claim) = (path, folder, claim);
 
     /// <summary>$XDG_DATA_HOME or ~/.local/share on Linux, Application Support on macOS, AppData\Local on Windows.</summary>
     public static string DefaultPath => System.IO.Path.Combine(
@@ -19,38 +23,31 @@ public sealed class DataDirectory : IDisposable
     public string Path { get; }
 
     /// <summary>
-    /// The claim is a lock on an open file, which the system lifts however the process ends. The folder and all in it
-    /// are for the player's eyes only, on Linux and macOS, even where an older version left them open to others.
+    /// The claim is a lock on the folder itself, which nobody can remove from under it, and one on a file in it, which
+    /// older versions take; the system lifts both however the process ends. The folder and all in it are for the
+    /// player's eyes only, on Linux and macOS, even where an older version left them open to others.
     /// </summary>
-    /// <exception cref="StartupException">The folder is in use or cannot be written to.</exception>
-    public static DataDirectory Claim(string path) =>
-        Claim(path, lockFile => new(lockFile, LockOptions));
+    /// <exception cref="StartupException">The folder is in use, cannot be written to, or is not the player's alone.</exception>
+    public static DataDirectory Claim(string path) => Claim(path, Held.File);
 
-    private static FileStreamOptions LockOptions => OperatingSystem.IsWindows()
-        ? new() { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, Share = FileShare.None }
-        : new() { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write, Share = FileShare.None, UnixCreateMode = OwnerOnly.FileMode };
-
-    /// <param name="openLock">Opens the lock file for writing, held exclusively.</param>
-    public static DataDirectory Claim(string path, Func<string, FileStream> openLock)
+    /// <param name="openLock">Opens the lock file for writing and holds it; null when another process holds it.</param>
+    public static DataDirectory Claim(string path, Func<string, FileStream?> openLock)
     {
         var lockFile = System.IO.Path.Combine(path, LockName);
+        SafeFileHandle? held = null;
         try
         {
+            RefuseShared(System.IO.Path.GetFullPath(path));
             var folder = OwnerOnly.Folder(path).FullName;
-            var claim = new DataDirectory(folder, openLock(lockFile));
+            RefuseShared(folder);
+            held = Held.Folder(folder) ?? throw AlreadyRunning(path);
+            var claim = new DataDirectory(folder, held, openLock(lockFile) ?? throw AlreadyRunning(path));
             OwnerOnly.MendAll(folder);
             return claim;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException && IsHeld(lockFile))
-        {
-            throw new StartupException($"Brasqua is already running on the data folder {path}.")
-            {
-                TextKey = "storage_already_running",
-                Location = path,
-            };
-        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
+            held?.Dispose();
             throw new StartupException(
                 $"The data folder {path} cannot be written to ({error.Message.TrimEnd('.')}). Choose another one with --data-dir.")
             {
@@ -58,31 +55,62 @@ public sealed class DataDirectory : IDisposable
                 Location = path,
             };
         }
+        catch (StartupException)
+        {
+            held?.Dispose();
+            throw;
+        }
     }
 
-    public void Dispose() => claim.Dispose();
+    public void Dispose()
+    {
+        claim.Dispose();
+        folder.Dispose();
+    }
+
+    private static StartupException AlreadyRunning(string path) => new($"Brasqua is already running on the data folder {path}.")
+    {
+        TextKey = "storage_already_running",
+        Location = path,
+    };
 
     /// <summary>
-    /// Whether another copy holds the lock. A lock file left behind on a disk that has become read-only is no claim:
-    /// it can still be opened for reading, and held, by this process.
+    /// Refuses a folder that another user of the computer owns, or may change, and one inside such a folder: whoever
+    /// can rename or add to it can put their own settings, or links to the player's other files, where the game reads
+    /// and writes. Folders of the system above it, such as /home, are the system's; a folder that all may add to but
+    /// none may change another's in, such as /tmp, keeps the player's own folder in it safe. What the path leads
+    /// through links is checked as well.
     /// </summary>
-    private static bool IsHeld(string lockFile)
+    private static void RefuseShared(string path)
     {
-        if (!File.Exists(lockFile))
-            return false;
+        if (OperatingSystem.IsWindows())
+            return;
 
-        try
+        var user = FileFacts.User;
+        foreach (var end in new[] { path, FileFacts.RealPath(path) }.Distinct())
         {
-            using var probe = new FileStream(lockFile, FileMode.Open, FileAccess.Read, FileShare.None);
-            return false;
-        }
-        catch (IOException)
-        {
-            return true;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return false;
+            for (var place = end; place != null; place = System.IO.Path.GetDirectoryName(place))
+            {
+                if (FileFacts.Of(place) is not { } facts)
+                    continue;
+
+                var isData = place == end;
+                var isTheirs = facts.Owner != user && (isData || facts.Owner != 0);
+                var othersWrite = !facts.IsLink && (facts.Mode & OthersWrite) != 0
+                    && (isData || !facts.Mode.HasFlag(UnixFileMode.StickyBit))
+                    && (facts.Mode.HasFlag(UnixFileMode.OtherWrite) || !FileFacts.IsPrivateGroup(facts.Group, user));
+                if (isTheirs || othersWrite)
+                {
+                    var owner = FileFacts.UserName(facts.Owner) ?? facts.Owner.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                    throw new StartupException(isTheirs
+                        ? $"The data folder {path} is not yours alone: {place} belongs to {owner}. Choose a folder of your own with --data-dir."
+                        : $"The data folder {path} is not yours alone: other users can change {place}. Choose a folder of your own with --data-dir.")
+                    {
+                        TextKey = "storage_folder_shared",
+                        Location = place,
+                    };
+                }
+            }
         }
     }
 }

@@ -71,7 +71,7 @@ public sealed class KeyValueStore
         changed = false;
         try
         {
-            files.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(entries, Json));
+            files.Write(FileName, Checksum.WithSeal(JsonSerializer.SerializeToUtf8Bytes(entries, Json)));
         }
         catch (IOException exception)
         {
@@ -92,7 +92,7 @@ public sealed class KeyValueStore
 
         try
         {
-            var bytes = files.ReadPatiently(FileName, MostBytes);
+            var bytes = Checksum.CheckSeal(files.ReadPatiently(FileName, MostBytes));
             return JsonSerializer.Deserialize<Dictionary<string, Entry>>(bytes, Json) ?? throw new JsonException();
         }
         catch (UnreadableFileException exception)
@@ -101,7 +101,7 @@ public sealed class KeyValueStore
             Unreadable = exception.Location;
             return [];
         }
-        catch (Exception exception) when (exception is JsonException or FileTooLargeException)
+        catch (Exception exception) when (exception is JsonException or FileTooLargeException or InvalidDataException)
         {
             log.Error($"{FileName} could not be read and is set aside.", exception);
         }

@@ -8,12 +8,16 @@ internal static class AccountEndpoints
     /// <summary>A few games on one computer, each with a new player now and then; a script making players gets nowhere.</summary>
     private const int NewPlayersPerAddress = 10;
 
+    /// <summary>A game logs in as it starts and after an hour left alone; a script logging in without end gets nowhere.</summary>
+    private const int LoginsPerDevice = 10;
+
     public static void Map(Api api)
     {
         var newPlayers = new Throttle(NewPlayersPerAddress, TimeSpan.FromMinutes(1));
+        var logins = new Throttle(LoginsPerDevice, TimeSpan.FromMinutes(1));
         api.Get("/api/config", _ => new { environment = 0, data = "", enableLogError = false }, needsLogin: false);
-        api.Post("/api/auth/login", call => LogIn(call, newPlayers), needsLogin: false);
-        api.Post("/api/auth/sdk/login", call => LogIn(call, newPlayers), needsLogin: false);
+        api.Post("/api/auth/login", call => LogIn(call, newPlayers, logins), needsLogin: false);
+        api.Post("/api/auth/sdk/login", call => LogIn(call, newPlayers, logins), needsLogin: false);
         api.Get("/api/time/utctime", call => call.UtcNow.Ticks);
         api.Post("/api/user/set", SetProperties);
         api.Get("/api/user/properties", GetProperties);
@@ -22,7 +26,7 @@ internal static class AccountEndpoints
         api.Get("/api/user/inviteCount", _ => 0);
     }
 
-    private static object LogIn(Call call, Throttle newPlayers)
+    private static object LogIn(Call call, Throttle newPlayers, Throttle logins)
     {
         var deviceId = call.Body<Login>().DeviceId;
         if (deviceId == "")
@@ -33,8 +37,12 @@ internal static class AccountEndpoints
         var isNew = player == null;
         if (player == null)
         {
-            Throttle.Admit(call.UtcNow, "new players", (newPlayers, call.Address));
+            Throttle.Admit(call.UtcNow, "new players", (newPlayers, call.Address), (logins, deviceId));
             player = call.Store.Join(deviceId);
+        }
+        else
+        {
+            Throttle.Admit(call.UtcNow, "logins", (logins, deviceId));
         }
 
         var accessToken = call.Sessions.Open(deviceId, call.UtcNow);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 
@@ -28,8 +29,16 @@ internal sealed class Call(
 
     private string? Device => deviceId ??= sessions.DeviceOf(request.Headers.Authorization.ToString(), UtcNow);
 
-    /// <summary>Where the request came from.</summary>
-    public string Address => request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";
+    /// <summary>
+    /// Where the request came from, for the limits that count callers. Only this computer reaches the server, and it
+    /// may call from any address of its loopback, so all of them are one caller, under the name it always had.
+    /// </summary>
+    public string Address => CallerOf(request.HttpContext.Connection.RemoteIpAddress);
+
+    public static string CallerOf(IPAddress? address) =>
+        address == null ? ""
+        : IPAddress.IsLoopback(address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address) ? IPAddress.Loopback.ToString()
+        : address.ToString();
 
     /// <summary>A placeholder of the path or a value of the query; empty when there is neither.</summary>
     public string this[string name] => request.RouteValues[name] as string ?? request.Query[name].ToString();

@@ -185,7 +185,10 @@ internal sealed class StateStore : IDisposable
         var path = Path.Combine(folder, FileName);
         for (var attempt = 0; ; attempt++)
         {
+            // The database writes its journal and its shared memory beside it: none of the three may be a link.
             OwnerOnly.Create(path);
+            OwnerOnly.MustBePlain(path + "-wal");
+            OwnerOnly.MustBePlain(path + "-shm");
             var connection = new SqliteConnection(new SqliteConnectionStringBuilder
             {
                 DataSource = path,

@@ -42,6 +42,38 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_settings_file_with_one_byte_changed_is_set_aside_and_logged_and_one_of_an_older_build_still_reads()
+    {
+        using (var game = Launch())
+        {
+            Prefs.SetInt("count", 3);
+            Prefs.SetString("last_date", "2025-03-06");
+            game.Step();
+        }
+
+        // Still JSON, and still settings, but not the ones the game wrote.
+        var path = Path.Combine(folder.Path, KeyValueStore.FileName);
+        var good = File.ReadAllBytes(path);
+        var damaged = good.ToArray();
+        damaged[Array.IndexOf(damaged, (byte)'3')] = (byte)'4';
+        File.WriteAllBytes(path, damaged);
+        using (var game = Launch())
+        {
+            Assert.False(Prefs.Has("count"));
+            Assert.Contains(KeyValueStore.FileName, Assert.Single(game.Log.Problems));
+            Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged"));
+        }
+
+        // An older build wrote no checksum.
+        File.WriteAllText(path, """{ "count": { "int": 5 } }""");
+        using (var game = Launch())
+        {
+            Assert.Equal(5, Prefs.GetInt("count"));
+            Assert.Empty(game.Log.Problems);
+        }
+    }
+
+    [Fact]
     public void A_settings_file_larger_than_any_the_game_writes_is_set_aside_unread()
     {
         var files = new DataFolder(folder.Path);

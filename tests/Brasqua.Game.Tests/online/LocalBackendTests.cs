@@ -284,6 +284,68 @@ public sealed class LocalBackendTests : IDisposable
     }
 
     [Fact]
+    public async Task EveryAddressOfTheLoopbackIsOneCaller()
+    {
+        // 127.0.0.1 makes all but one of its new players, and another address of the computer's own may not make more.
+        for (var device = 0; device < 9; device++)
+            await LogIn($"new {device}");
+
+        using var elsewhere = LoopbackClient.From(IPAddress.Parse("127.0.0.2"));
+        Assert.Equal(HttpStatusCode.OK, (await elsewhere.PostAsync(server.Address + "/api/auth/login", new StringContent(LoginBody("tenth")))).StatusCode);
+        using var third = LoopbackClient.From(IPAddress.Parse("127.3.4.5"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await third.PostAsync(server.Address + "/api/auth/login", new StringContent(LoginBody("eleventh")))).StatusCode);
+
+        // A code redeemed from one address of the computer is redeemed from all of them, whichever device asks.
+        await LogIn("new 0");
+        Assert.Contains("\"code\":0", await Get("/api/giftcode/sdk/check/WELCOME"));
+        third.DefaultRequestHeaders.Authorization = http.DefaultRequestHeaders.Authorization;
+        var token = JsonDocument.Parse(await (await third.PostAsync(server.Address + "/api/auth/login", new StringContent(LoginBody("new 1"))))
+            .Content.ReadAsStringAsync()).RootElement.GetProperty("accessToken").GetString();
+        third.DefaultRequestHeaders.Authorization = new("Bearer", token);
+        Assert.Contains("You have already used this code.", await third.GetStringAsync(server.Address + "/api/giftcode/sdk/check/WELCOME"));
+    }
+
+    [Fact]
+    public async Task AKnownDeviceLogsInSoManyTimesAMinute()
+    {
+        for (var login = 0; login < 10; login++)
+            await LogIn();
+
+        var refused = await http.PostAsync(server.Address + "/api/auth/login", new StringContent(LoginBody("d1")));
+        Assert.Equal((HttpStatusCode.TooManyRequests, 60), (refused.StatusCode, refused.Headers.RetryAfter?.Delta?.TotalSeconds));
+        Assert.Contains("\"isNew\":true", await LogIn("another"));
+
+        // The last token handed out still opens the door, and a minute later the device gets in again.
+        Assert.Equal(HttpStatusCode.OK, await Status("/api/time/utctime"));
+        calendar.Advance(TimeSpan.FromSeconds(61));
+        Assert.Contains("\"isNew\":false", await LogIn());
+    }
+
+    [Fact]
+    public async Task SoManySessionsAreKeptAndTheOneUsedLongestAgoGoesFirst()
+    {
+        await LogIn("first");
+        var first = http.DefaultRequestHeaders.Authorization;
+        await LogIn("second");
+        var second = http.DefaultRequestHeaders.Authorization;
+        http.DefaultRequestHeaders.Authorization = first;
+        Assert.Equal(HttpStatusCode.OK, await Status("/api/time/utctime"));
+
+        // 999 more: a hundred devices, ten logins each, new ones ten a minute.
+        for (var login = 0; login < 999; login++)
+        {
+            if (login % 100 == 0)
+                calendar.Advance(TimeSpan.FromSeconds(61));
+            await Post("/api/auth/login", LoginBody($"device {login / 10}"));
+        }
+
+        http.DefaultRequestHeaders.Authorization = second;
+        Assert.Equal(HttpStatusCode.Unauthorized, await Status("/api/time/utctime"));
+        http.DefaultRequestHeaders.Authorization = first;
+        Assert.Equal(HttpStatusCode.OK, await Status("/api/time/utctime"));
+    }
+
+    [Fact]
     public async Task ASessionLeftIdleForAnHourEnds()
     {
         await LogIn();

@@ -21,6 +21,13 @@ public sealed class StorageShots : IShots
             world.Run(seconds: 2);
             return world;
         }),
+        new("shell/shared-folder", options =>
+        {
+            var world = new TestWorld(options);
+            StartupProblemPanel.Launch(world.World, Kit.Text("storage_folder_shared"), "/home/chef/guest-saves");
+            world.Run(seconds: 2);
+            return world;
+        }),
         new("menu/disk-full", options =>
         {
             var disk = new FailingFiles();

@@ -23,7 +23,7 @@ public sealed partial class DataController
     public int UnlimitedEnergyDuration
     {
         get => gameData.unlimitedEnergyTime;
-        set => gameData.unlimitedEnergyTime = Math.Max(value, 0);
+        set => gameData.unlimitedEnergyTime = GameData.Saturated(value, GameData.MostTimeSeconds);
     }
 
     public double UnlimitedEnergyTimeStamp

@@ -7,11 +7,14 @@ public sealed partial class DataController
     /// <summary>Experience, gold, rubies or invite coins have changed.</summary>
     public event Action? onDataChange;
 
+    // Every change of the wallet passes through these setters, which keep it within 0 and the most it holds: a grant
+    // added to a full wallet fills it, and never turns it negative.
     public int Gold
     {
         get => gameData.gold;
         set
         {
+            value = GameData.Saturated(value, GameData.MostCurrency);
             MessageManager.instance.SendMessage(ZuvuvuzMessageType.OnCoinChange, value - gameData.gold);
             gameData.gold = value;
             AchivementController.Instance.AddAchivementProgress(AchivementID.Achivement_16, 1);
@@ -24,7 +27,7 @@ public sealed partial class DataController
         get => gameData.ruby;
         set
         {
-            gameData.ruby = value;
+            gameData.ruby = GameData.Saturated(value, GameData.MostCurrency);
             AnnounceBalance();
         }
     }
@@ -35,7 +38,7 @@ public sealed partial class DataController
         get => gameData.xp;
         set
         {
-            gameData.xp = value;
+            gameData.xp = GameData.Saturated(value, GameData.MostCurrency);
             onDataChange?.Invoke();
             SaveData(false);
         }
@@ -44,7 +47,7 @@ public sealed partial class DataController
     /// <summary>Adds experience without saving, for a grant that saves with others in one write.</summary>
     public void AddExperience(int amount)
     {
-        gameData.xp += amount;
+        gameData.xp = GameData.Saturated((long)gameData.xp + amount, GameData.MostCurrency);
         onDataChange?.Invoke();
     }
 
@@ -53,7 +56,7 @@ public sealed partial class DataController
         get => gameData.inviteCoin;
         set
         {
-            gameData.inviteCoin = value;
+            gameData.inviteCoin = GameData.Saturated(value, GameData.MostCurrency);
             onDataChange?.Invoke();
         }
     }

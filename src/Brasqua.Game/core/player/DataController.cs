@@ -70,7 +70,7 @@ public sealed partial class DataController : Manager<DataController>, IRestauran
     /// </summary>
     public void Migrate(GameData record)
     {
-        record.RepairValues();
+        record.RepairValues(RestaurantChain.Last);
         record.UpdateGameData(itemsData, restaurantDatas, AllLevels);
     }
 

@@ -13,9 +13,9 @@ public sealed partial class GameData
     public void AddItem(int itemId, int amount)
     {
         if (FindItem(itemId) is { } item)
-            item.quantity += amount;
+            item.quantity = Saturated((long)item.quantity + amount, MostItems);
         else
-            itemStates.Add(new() { id = itemId, quantity = amount });
+            itemStates.Add(new() { id = itemId, quantity = Saturated(amount, MostItems) });
     }
 
     public void UseItem(int itemId, int amount)
@@ -33,7 +33,7 @@ public sealed partial class GameData
     public void AddTimeItem(int itemId, int seconds)
     {
         foreach (var item in EntriesOf(itemId))
-            (item.time, item.timeStamp) = (item.time + seconds, TimeBase.LocalNow);
+            (item.time, item.timeStamp) = (Saturated((long)item.time + seconds, MostTimeSeconds), TimeBase.LocalNow);
     }
 
     /// <summary>Counts the timed boosters down. Turning the clock back forfeits them.</summary>

@@ -13,17 +13,19 @@ public sealed partial class GameData : IJsonOnDeserializing, IJsonOnDeserialized
         .Where(field => !field.FieldType.IsValueType && field.FieldType != typeof(string))];
 
     /// <summary>
-    /// Brings amounts and durations that cannot be negative up to 0, energy and stars into their ranges, the timers'
-    /// stamps between the first release and now, and numbers that are not finite to what a new record holds, which is
-    /// 0 but for the timers that start at once.
+    /// Brings amounts and durations that cannot be negative up to 0 and down to the most the game keeps, energy, stars
+    /// and the reached restaurant into their ranges, the timers' stamps between the first release and now, and numbers
+    /// that are not finite to what a new record holds, which is 0 but for the timers that start at once.
     /// </summary>
-    public void RepairValues()
+    /// <param name="lastRestaurant">The campaign's last restaurant: finishing it leaves the key box at the one after.</param>
+    public void RepairValues(int lastRestaurant)
     {
-        xp = AtLeastZero(nameof(xp), xp);
-        gold = AtLeastZero(nameof(gold), gold);
-        ruby = AtLeastZero(nameof(ruby), ruby);
-        inviteCoin = AtLeastZero(nameof(inviteCoin), inviteCoin);
-        unlimitedEnergyTime = AtLeastZero(nameof(unlimitedEnergyTime), unlimitedEnergyTime);
+        xp = Within(nameof(xp), xp, MostCurrency);
+        gold = Within(nameof(gold), gold, MostCurrency);
+        ruby = Within(nameof(ruby), ruby, MostCurrency);
+        inviteCoin = Within(nameof(inviteCoin), inviteCoin, MostCurrency);
+        unlimitedEnergyTime = Within(nameof(unlimitedEnergyTime), unlimitedEnergyTime, MostTimeSeconds);
+        keyBoxChapter = Mended(nameof(keyBoxChapter), keyBoxChapter, Math.Clamp(keyBoxChapter, 0, lastRestaurant + 1));
         IceCreamTimeDuration = AtLeastZero(nameof(IceCreamTimeDuration), IceCreamTimeDuration);
         videoRewardDuration = AtLeastZero(nameof(videoRewardDuration), videoRewardDuration);
         energy = Mended(nameof(energy), energy, Math.Clamp(energy, 0, MaxEnergy));
@@ -75,6 +77,14 @@ public sealed partial class GameData : IJsonOnDeserializing, IJsonOnDeserialized
             levelStates.ForEach(state => state.level = Math.Clamp(state.level, 0, LevelData.MaxStars));
         }
 
+        // A null entry is dropped when the lists are brought up to the tables.
+        if (itemStates.Any(item => item is { quantity: < 0 or > MostItems } or { time: < 0 or > MostTimeSeconds }))
+        {
+            Log.Warning($"The save held boosters out of 0 to {MostItems}, or their time out of 0 to a year, which now have the nearest.");
+            foreach (var item in itemStates.OfType<ItemState>())
+                (item.quantity, item.time) = (Math.Clamp(item.quantity, 0, MostItems), Math.Clamp(item.time, 0, MostTimeSeconds));
+        }
+
         if (gameResultRecords.Any(result => result is not (NoResult or Lost or LostWithItem or Won or WonWithItem)))
         {
             Log.Warning("The save's gameResultRecords held what no level ends with, which now counts as no result.");
@@ -90,6 +100,8 @@ public sealed partial class GameData : IJsonOnDeserializing, IJsonOnDeserialized
     private static double Finite(double value, double fallback) => double.IsFinite(value) ? value : fallback;
 
     private static int AtLeastZero(string field, int value) => Mended(field, value, Math.Max(value, 0));
+
+    private static int Within(string field, int value, int most) => Mended(field, value, Math.Clamp(value, 0, most));
 
     private static T Mended<T>(string field, T value, T sound)
         where T : IEquatable<T>

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Brasqua.Game.Core;
 
-/// <summary>The binary form of the game's .dat files: a fixed header, one length-prefixed text and an end mark.</summary>
+/// <summary>
+/// The binary form of the game's .dat files: a fixed header, one length-prefixed text and an end mark, then the
+/// checksum of all that, which older builds ignore.
+/// </summary>
 public static class StringRecord
 {
     private const byte EndMark = 0x0B;
@@ -21,13 +24,14 @@ public static class StringRecord
         writer.Write(Header);
         writer.Write(text);
         writer.Write(EndMark);
-        return bytes.ToArray();
+        return Checksum.WithTrailer(bytes.ToArray());
     }
 
-    /// <summary>Reads the text and ignores whatever follows it.</summary>
-    /// <exception cref="InvalidDataException">The bytes are not such a record, or are cut short.</exception>
+    /// <summary>Reads the text and ignores whatever follows it. A file of an older build, with no checksum, reads as well.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not such a record, are cut short, or fail their checksum.</exception>
     public static string Decode(byte[] bytes)
     {
+        Checksum.CheckTrailer(bytes);
         if (!bytes.AsSpan().StartsWith(Header))
             throw new InvalidDataException("The file does not start with a text record.");
 

@@ -18,7 +18,8 @@ public sealed class SaveFileTests
             .. Convert.FromHexString("0001000000FFFFFFFF01000000000000000601000000" + "C801"),
             .. Encoding.UTF8.GetBytes(text), 0x0B,
         ];
-        Assert.Equal(expected, StringRecord.Encode(text));
+        // Then the checksum, which older builds never read: a mark, and the first 8 bytes of the SHA-256 of the rest.
+        Assert.Equal([.. expected, .. "SUM1"u8, .. System.Security.Cryptography.SHA256.HashData(expected)[..8]], StringRecord.Encode(text));
         Assert.Equal(text, StringRecord.Decode([.. expected, 1, 2, 3]));
     }
 
@@ -153,6 +154,39 @@ public sealed class SaveFileTests
         Assert.Equal(later, game.Save.timeStamp);
     }
 
+    [Fact]
+    public void Amounts_beyond_what_the_game_keeps_are_brought_down_and_a_full_wallet_stays_full()
+    {
+        using var game = DataGame.Loaded();
+        var save = JsonNode.Parse(StringRecord.Decode(File.ReadAllBytes(game.SavePath)))!;
+        (save["ruby"], save["gold"], save["xp"], save["inviteCoin"]) = (int.MaxValue, int.MaxValue - 1, 1_500_000_000, -3);
+        (save["unlimitedEnergyTime"], save["keyBoxChapter"]) = (1_000_000_000, 999);
+        (save["itemStates"]![0]!["quantity"], save["itemStates"]![1]!["quantity"], save["itemStates"]![2]!["time"]) = (-7, 1_000_000_000, int.MaxValue);
+        File.WriteAllBytes(game.SavePath, StringRecord.Encode(save.ToJsonString()));
+
+        game.Data.LoadLocalData();
+        var loaded = game.Save;
+        Assert.Equal((GameData.MostCurrency, GameData.MostCurrency, GameData.MostCurrency, 0), (loaded.ruby, loaded.gold, loaded.xp, loaded.inviteCoin));
+        Assert.Equal((GameData.MostTimeSeconds, RestaurantChain.Last + 1), (loaded.unlimitedEnergyTime, loaded.keyBoxChapter));
+        Assert.Equal((0, GameData.MostItems, GameData.MostTimeSeconds), (loaded.itemStates[0].quantity, loaded.itemStates[1].quantity, loaded.itemStates[2].time));
+        Assert.Equal(6, game.Log.Problems.Count(line => line.Contains("ruby") || line.Contains("gold") || line.Contains("xp")
+            || line.Contains("inviteCoin") || line.Contains("unlimitedEnergyTime") || line.Contains("keyBoxChapter")));
+
+        // Whatever is added to a full wallet, or taken from an empty one, it stays within its bounds.
+        var data = game.Data;
+        data.Ruby += int.MaxValue - GameData.MostCurrency;
+        data.Gold += 500;
+        data.AddExperience(int.MaxValue);
+        data.InviteCoin -= 10;
+        data.UnlimitedEnergyDuration += int.MaxValue - GameData.MostTimeSeconds;
+        loaded.AddItem(loaded.itemStates[1].id, int.MaxValue);
+        loaded.AddTimeItem(loaded.itemStates[2].id, int.MaxValue);
+        Assert.Equal((GameData.MostCurrency, GameData.MostCurrency, GameData.MostCurrency, 0), (data.Ruby, data.Gold, data.Experience, data.InviteCoin));
+        Assert.Equal(
+            (GameData.MostTimeSeconds, GameData.MostItems, GameData.MostTimeSeconds),
+            (data.UnlimitedEnergyDuration, loaded.itemStates[1].quantity, loaded.itemStates[2].time));
+    }
+
     [Theory]
     [InlineData("empty")]
     [InlineData("cut in the header")]
@@ -163,6 +197,7 @@ public sealed class SaveFileTests
     [InlineData("null")]
     [InlineData("wrong type")]
     [InlineData("too large")]
+    [InlineData("one byte")]
     public void A_damaged_save_is_kept_beside_a_new_game(string damage)
     {
         using var game = DataGame.Loaded();
@@ -180,6 +215,9 @@ public sealed class SaveFileTests
 
             // Whole and readable, but with more after its end than the game would ever write.
             "too large" => [.. good, .. new byte[SaveFile.MostBytes]],
+
+            // Still JSON, and still a save, but with gold that the player never had.
+            "one byte" => OneByteChanged(good, "\"gold\":500,", "\"gold\":900,"),
             _ => StringRecord.Encode("{\"gold\": \"lots\"}"),
         };
 
@@ -192,6 +230,27 @@ public sealed class SaveFileTests
         }
 
         Assert.Equal(2, game.Log.Problems.Count());
+    }
+
+    [Fact]
+    public void A_save_of_an_older_build_without_a_checksum_still_reads()
+    {
+        using var game = DataGame.Loaded();
+        game.Data.CheatGold();
+        var text = StringRecord.Decode(File.ReadAllBytes(game.SavePath));
+        var record = StringRecord.Encode(text);
+        File.WriteAllBytes(game.SavePath, record[..^12]);
+
+        game.Data.LoadLocalData();
+        Assert.Equal(500, game.OnDisk.gold);
+        Assert.Empty(game.Log.Problems);
+    }
+
+    private static byte[] OneByteChanged(byte[] good, string from, string to)
+    {
+        var at = good.AsSpan().IndexOf(Encoding.UTF8.GetBytes(from));
+        Assert.True(at > 0 && from.Length == to.Length);
+        return [.. good[..at], .. Encoding.UTF8.GetBytes(to), .. good[(at + from.Length)..]];
     }
 
     [Fact]
