@@ -36,7 +36,10 @@ public sealed partial class GameData
             (item.time, item.timeStamp) = (item.time + seconds, TimeBase.LocalNow);
     }
 
-    /// <summary>Counts the timed boosters down. Turning the clock back forfeits them.</summary>
+    /// <summary>
+    /// Counts the timed boosters down. A clock turned back (an autumn hour, a flight west) takes none of their time:
+    /// they count on from now, which neither gives back nor takes what has run.
+    /// </summary>
     public void UpdateTimeItem()
     {
         var now = TimeBase.LocalNow;
@@ -45,9 +48,9 @@ public sealed partial class GameData
             if (item.time <= 0)
                 continue;
 
-            var elapsed = (int)(now - item.timeStamp);
+            var elapsed = (int)Math.Clamp(now - item.timeStamp, int.MinValue, int.MaxValue);
             if (elapsed < 0)
-                item.time = 0;
+                item.timeStamp = now;
             else if (elapsed > 0)
                 (item.time, item.timeStamp) = (Math.Max(item.time - elapsed, 0), now);
         }

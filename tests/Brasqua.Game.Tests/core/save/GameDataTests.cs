@@ -29,12 +29,14 @@ public sealed class GameDataTests
         Assert.Equal((0, 3), (record.GetLevelState(1, 1), record.GetLevelState(1, 2)));
     }
 
+    // A clock turned back (an autumn hour, a flight west) takes none of the time, and it counts on from there.
     [Theory]
     [InlineData(30, 70)]
     [InlineData(0.5, 100)]
     [InlineData(500, 0)]
-    [InlineData(-5, 0)]
-    public void A_timed_booster_counts_down_and_is_forfeited_when_the_clock_goes_back(double seconds, int left)
+    [InlineData(-5, 100)]
+    [InlineData(-3600, 100)]
+    public void A_timed_booster_counts_down_and_keeps_its_time_when_the_clock_goes_back(double seconds, int left)
     {
         using var game = DataGame.Loaded();
         game.Data.AddTimeItem(ItemIds.AutoServe, 100);
@@ -42,5 +44,9 @@ public sealed class GameDataTests
         game.Data.UpdateTimeItem();
         game.Data.UpdateTimeItem();
         Assert.Equal(left, game.Data.GetTimeItem(ItemIds.AutoServe));
+
+        game.Calendar.Advance(TimeSpan.FromSeconds(20));
+        game.Data.UpdateTimeItem();
+        Assert.Equal(Math.Max(left - 20, 0), game.Data.GetTimeItem(ItemIds.AutoServe));
     }
 }
