@@ -29,22 +29,36 @@ public sealed partial class DataController
         }
     }
 
+    /// <summary>The save's mark of a new player level that is owed its announcement and rubies: the level, as text.</summary>
+    public const string LevelUpMark = "level up owed";
+
     /// <summary>Setting it saves.</summary>
     public int Experience
     {
         get => gameData.xp;
         set
         {
-            gameData.xp = value;
-            onDataChange?.Invoke();
+            GainExperience(value);
             SaveData(false);
         }
     }
 
+    /// <summary>The new player level that no menu has announced and paid yet, if any.</summary>
+    public int? LevelUpOwed => int.TryParse(GrantMark(LevelUpMark), out var level) ? level : null;
+
     /// <summary>Adds experience without saving, for a grant that saves with others in one write.</summary>
-    public void AddExperience(int amount)
+    public void AddExperience(int amount) => GainExperience(gameData.xp + amount);
+
+    /// <summary>Clears the level-up owed; the caller pays it in the same save.</summary>
+    public void PayLevelUp() => SetGrantMark(LevelUpMark, null);
+
+    // A new level is owed in the write that reaches it, so a kill before the menu has announced it loses nothing.
+    private void GainExperience(int xp)
     {
-        gameData.xp += amount;
+        var before = Level;
+        gameData.xp = xp;
+        if (Level > before)
+            SetGrantMark(LevelUpMark, $"{Level}");
         onDataChange?.Invoke();
     }
 
