@@ -37,21 +37,16 @@ public sealed partial class GameData
     }
 
     /// <summary>
-    /// Counts the timed boosters down. A clock turned back (an autumn hour, a flight west) takes none of their time:
-    /// they count on from now, which neither gives back nor takes what has run.
+    /// Counts the timed boosters down. A clock turned back (an autumn hour, a flight west) takes none of their time and
+    /// leaves their stamps: they count on once the clock has passed them, so that setting it right takes nothing either.
     /// </summary>
     public void UpdateTimeItem()
     {
         var now = TimeBase.LocalNow;
         foreach (var item in itemStates)
         {
-            if (item.time <= 0)
-                continue;
-
-            var elapsed = (int)Math.Clamp(now - item.timeStamp, int.MinValue, int.MaxValue);
-            if (elapsed < 0)
-                item.timeStamp = now;
-            else if (elapsed > 0)
+            var elapsed = (int)Math.Min(TimeBase.Waited(item.timeStamp, now), int.MaxValue);
+            if (item.time > 0 && elapsed > 0)
                 (item.time, item.timeStamp) = (Math.Max(item.time - elapsed, 0), now);
         }
     }

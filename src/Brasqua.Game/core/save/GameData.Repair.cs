@@ -67,13 +67,14 @@ public sealed partial class GameData : IJsonOnDeserializing, IJsonOnDeserialized
         IceCreamTimeStamp = Stamp(nameof(IceCreamTimeStamp), IceCreamTimeStamp, now);
         videoRewardTimeStamp = Stamp(nameof(videoRewardTimeStamp), videoRewardTimeStamp, now);
         timeStamp = Stamp(nameof(timeStamp), timeStamp, double.PositiveInfinity);
-        if ((itemStates ?? []).Count(item => TimeBase.Believed(item.timeStamp, local) != item.timeStamp) is > 0 and var items)
+        var boosters = (itemStates ?? []).OfType<ItemState>().ToList();
+        if (boosters.Count(item => TimeBase.Believed(item.timeStamp, local) != item.timeStamp) is > 0 and var items)
         {
             Log.Warning($"The save's {nameof(itemStates)}.{nameof(ItemState.timeStamp)} lay far ahead on {items} boosters, which count from now.");
-            itemStates!.ForEach(item => item.timeStamp = TimeBase.Believed(item.timeStamp, local));
+            boosters.ForEach(item => item.timeStamp = TimeBase.Believed(item.timeStamp, local));
         }
 
-        var upgrades = (machineStates ?? []).Concat<UpgradeState>(ingredientStates ?? []).ToList();
+        var upgrades = (machineStates ?? []).Concat<UpgradeState>(ingredientStates ?? []).OfType<UpgradeState>().ToList();
         if (upgrades.Count(upgrade => TimeBase.Believed(upgrade.timeStamp, now) != upgrade.timeStamp) is > 0 and var deliveries)
         {
             Log.Warning($"The save's upgrade stamps lay far ahead on {deliveries} deliveries, which start from now.");

@@ -82,12 +82,14 @@ public sealed partial class EnergyController : Component
         }
     }
 
+    // A clock set back leaves the stamp, as for the timed boosters: nothing is taken when it is set right again.
     private static void CountDownUnlimited(double now)
     {
         if (!IsUnlimited)
             return;
-        Data.UnlimitedEnergyDuration -= (int)Math.Max(0, now - Data.UnlimitedEnergyTimeStamp);
-        Data.UnlimitedEnergyTimeStamp = now;
+        var elapsed = TimeBase.Waited(Data.UnlimitedEnergyTimeStamp, now);
+        Data.UnlimitedEnergyDuration -= (int)Math.Min(elapsed, int.MaxValue);
+        Data.UnlimitedEnergyTimeStamp += elapsed;
         MessageManager.instance.SendMessage(ZuvuvuzMessageType.OnValueChange);
     }
 
