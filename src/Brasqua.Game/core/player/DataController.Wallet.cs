@@ -1,4 +1,5 @@
 using Brasqua.Game.Menu;
+using System.Globalization;
 
 namespace Brasqua.Game.Core;
 
@@ -38,29 +39,27 @@ public sealed partial class DataController
         get => gameData.xp;
         set
         {
-            GainExperience(value);
+            gameData.xp = value;
+            onDataChange?.Invoke();
             SaveData(false);
         }
     }
 
-    /// <summary>The new player level that no menu has announced and paid yet, if any.</summary>
-    public int? LevelUpOwed => int.TryParse(GrantMark(LevelUpMark), out var level) ? level : null;
+    /// <summary>The new player level that a win reached and no menu has announced and paid yet, if any.</summary>
+    public int? LevelUpOwed => int.TryParse(GrantMark(LevelUpMark), CultureInfo.InvariantCulture, out var level) ? level : null;
 
     /// <summary>Adds experience without saving, for a grant that saves with others in one write.</summary>
-    public void AddExperience(int amount) => GainExperience(gameData.xp + amount);
+    public void AddExperience(int amount)
+    {
+        gameData.xp += amount;
+        onDataChange?.Invoke();
+    }
+
+    /// <summary>Owes the announcement of the player's level; the caller's save writes it with what reached it.</summary>
+    public void OweLevelUp() => SetGrantMark(LevelUpMark, Level.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Clears the level-up owed; the caller pays it in the same save.</summary>
     public void PayLevelUp() => SetGrantMark(LevelUpMark, null);
-
-    // A new level is owed in the write that reaches it, so a kill before the menu has announced it loses nothing.
-    private void GainExperience(int xp)
-    {
-        var before = Level;
-        gameData.xp = xp;
-        if (Level > before)
-            SetGrantMark(LevelUpMark, $"{Level}");
-        onDataChange?.Invoke();
-    }
 
     public int InviteCoin
     {
