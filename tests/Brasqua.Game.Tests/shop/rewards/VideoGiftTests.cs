@@ -125,6 +125,12 @@ public sealed class RewardedVideoTests
             game.Run(0.5f);
             game.Tap("quest 2/video");
         }, game => QuestController.Instance.activeQuests[1].id),
+        ["shop tile"] = (AdPlacements.ShopRuby, game =>
+        {
+            ShopController.instance.OpenShopPanel(ShopController.RubyTab);
+            game.Run(seconds: 1);
+            game.Tap(game.Find<ShopVideoController>().Node.Tree().First(node => node.Name == "video" && node.ActiveInTree));
+        }, Rubies),
         ["free gift"] = (AdPlacements.FreeGift, game =>
         {
             game.Tap("free gifts");
