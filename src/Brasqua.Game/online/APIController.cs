@@ -62,6 +62,9 @@ public sealed partial class APIController : Manager<APIController>
                 Log.Error(message);
         });
 
+    /// <summary>Tells the backend that the gift of a redeemed code is in the save; see <see cref="ValidatorGiftCode.ConfirmStored"/>.</summary>
+    public void ConfirmGiftCode(string code, Action onConfirmed) => ValidatorGiftCode.ConfirmStored(code, onConfirmed);
+
     private static Action<string> Logged(Action<string> onSuccess) => gift =>
     {
         onSuccess(gift);

@@ -18,6 +18,9 @@ internal sealed class Player
     public Dictionary<string, long> BoardScores { get; init; } = [];
 
     public HashSet<string> RedeemedCodes { get; init; } = [];
+
+    /// <summary>Redeemed codes whose gift the game has not yet said that it stored: asked again, they give it again.</summary>
+    public HashSet<string> UnstoredCodes { get; init; } = [];
     public HashSet<string> TriggerPoints { get; init; } = [];
     public HashSet<string> ReadMail { get; init; } = [];
     public Dictionary<string, string> MailAnswers { get; init; } = [];

@@ -6,21 +6,56 @@ namespace Brasqua.Game.Tests;
 
 public sealed class EnergyTests
 {
+    // The part of a period that has run is kept; a clock set back takes nothing and moves no stamp.
     [Theory]
-    [InlineData(2, 4200, 4, "30:00")]
+    [InlineData(2, 4200, 4, "19:59")]
     [InlineData(2, 599.5, 2, "20:00")]
     [InlineData(1, 4 * 3600, 5, "Full")]
-    [InlineData(3, -3601, 3, "30:00")]
-    [InlineData(4, -60, 4, "30:00")]
+    [InlineData(3, -3601, 3, "1h 30m")]
+    [InlineData(4, -60, 4, "30:59")]
     [InlineData(5, -4 * 3600, 5, "Full")]
     public void TheMenuMakesUpForTheTimeAwayAndAClockSetBackTakesNothing(int energy, double secondsAway, int expected, string countdown)
     {
         using var game = WithPill(energy, secondsAway);
+        var stamp = TimeBase.UtcNow - secondsAway;
 
         Assert.Equal(expected, game.Data.Energy);
         Assert.Equal([countdown, $"{expected}"], game.VisibleTexts());
         if (secondsAway < 0)
-            Assert.Equal((expected, TimeBase.UtcNow), (game.OnDisk.energy, game.OnDisk.energyTimeStamp), Nearly);
+            Assert.Equal((expected, stamp), (game.Save.energy, game.Save.energyTimeStamp), Nearly);
+    }
+
+    [Fact]
+    public void AReturnAfterFiftyMinutesKeepsTheTwentyThatRanOfTheNextEnergy()
+    {
+        using var game = TestGame.InMenu(1, 3, new() { Save = save => save.energy = 2 }).AwaitMenu();
+        game.Restart(TimeSpan.FromMinutes(50), crash: true).Play();
+        game.AwaitMenu();
+        Assert.Equal(3, game.Data.Energy);
+
+        game.Restart(TimeSpan.FromMinutes(11), crash: true).Play();
+        game.AwaitMenu();
+        Assert.Equal(4, game.OnDisk.energy);
+    }
+
+    // Forward, play everything away, back, and again: each round trip gives only what the real clock has run.
+    [Fact]
+    public void AClockMovedBackAndForthGivesNoEnergyTwice()
+    {
+        using var game = TestGame.InMenu(1, 3, new() { Save = save => save.energy = 0 }).AwaitMenu();
+        var afterEachTrip = new List<int>();
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            game.Restart(TimeSpan.FromMinutes(150), crash: true).Play();
+            afterEachTrip.Add(game.AwaitMenu().Data.Energy);
+            while (game.Data.Energy > 0)
+                game.Data.Energy--;
+            game.Restart(TimeSpan.FromMinutes(-150), crash: true).Play();
+            game.AwaitMenu();
+        }
+
+        Assert.Equal([5, 0, 0], afterEachTrip);
+        Assert.Equal(0, game.OnDisk.energy);
     }
 
     [Fact]

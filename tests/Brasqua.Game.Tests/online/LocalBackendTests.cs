@@ -106,9 +106,17 @@ public sealed class LocalBackendTests : IDisposable
             Assert.Equal(HttpStatusCode.InternalServerError, await Status("/api/giftcode/sdk/check/RUSHHOUR"));
         }
 
-        Assert.Equal(
-            """{"code":0,"result":{"gift":"{\u0022energy\u0022:60}","giftType":1,"message":""}}""",
-            await Get("/api/giftcode/sdk/check/%20rushhour"));
+        const string Gift = """{"code":0,"result":{"gift":"{\u0022energy\u0022:60}","giftType":1,"message":""}}""";
+        Assert.Equal(Gift, await Get("/api/giftcode/sdk/check/%20rushhour"));
+        Restart();
+        await LogIn();
+
+        // The game never said it stored the gift: asked again, the code gives it again, and once stored, no more.
+        Assert.Equal(Gift, await Get("/api/giftcode/sdk/check/RUSHHOUR"));
+        await LogIn("another");
+        Assert.Contains("already used", await Get("/api/giftcode/sdk/check/RUSHHOUR"));
+        await LogIn();
+        Assert.Equal("""{"code":0}""", await Post("/api/giftcode/sdk/stored/rushhour", ""));
         Restart();
         await LogIn();
         Assert.Equal("""{"code":1,"result":{"message":"You have already used this code.","reason":"used"}}""", await Get("/api/giftcode/sdk/check/RUSHHOUR"));

@@ -36,6 +36,8 @@ public static class PurchaseHistory
 
         if (DataController.IsPassNextDay(date))
             StoreDays(++days);
+        else if (DataController.IsFarAhead(date))
+            StoreDays(days);
 
         return days;
     }

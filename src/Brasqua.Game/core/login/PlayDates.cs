@@ -13,17 +13,20 @@ public static class PlayDates
 
     public static string Today => Write(WallClock.Today);
 
-    /// <summary>A date that is damaged becomes today, for good: left as it is, no new day would ever begin.</summary>
+    /// <summary>
+    /// A date that is damaged, or that a clock far ahead wrote, becomes today, for good: left as it is, no new day would
+    /// begin until that date came round.
+    /// </summary>
     public static DateTime? Read(string key)
     {
         if (!Prefs.Has(key))
             return null;
 
         var text = Prefs.GetString(key);
-        if (Parse(text) is { } date)
+        if (Parse(text) is { } date && !DataController.IsFarAhead(date))
             return date;
 
-        Log.Warning($"{key} holds '{text}', which is no date. Today takes its place.");
+        Log.Warning($"{key} holds '{text}', which is {(Parse(text) is null ? "no date" : "far ahead of today")}. Today takes its place.");
         Prefs.SetString(key, Today);
         return WallClock.Today;
     }

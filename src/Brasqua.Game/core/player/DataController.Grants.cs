@@ -6,6 +6,11 @@ public sealed partial class DataController
     /// <summary>What the save holds for this kind of grant, or null.</summary>
     public string? GrantMark(string kind) => gameData.grantMarks?.GetValueOrDefault(kind);
 
+    /// <summary>The marks whose kind begins with <paramref name="prefix"/>, with the rest of their kind.</summary>
+    public IReadOnlyList<(string Kind, string Mark)> GrantMarks(string prefix) =>
+        [.. (gameData.grantMarks ?? []).Where(pair => pair.Key.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(pair => (pair.Key[prefix.Length..], pair.Value))];
+
     /// <summary>Sets or, with null, clears the mark in the live record; the caller's save in this frame writes it.</summary>
     public void SetGrantMark(string kind, string? mark)
     {

@@ -70,9 +70,36 @@ public sealed partial class DataController
 
     /// <summary>
     /// The one rule for a new day: today's date, year and all, is later than the latest day seen. A clock set back
-    /// starts no day, and so grants and resets nothing, until it passes that day again.
+    /// starts no day, and so grants and resets nothing, until it passes that day again; but a day seen so far ahead
+    /// (<see cref="IsFarAhead"/>) was a wrong clock's, and counts as today.
     /// </summary>
-    public static bool IsPassNextDay(DateTime latestSeen) => WallClock.Today > latestSeen.Date;
+    public static bool IsPassNextDay(DateTime latestSeen) => WallClock.Today > LatestDay(latestSeen);
+
+    /// <summary>
+    /// The day was seen by a clock that was wrong then: it lies further ahead of today than a clock set back by the
+    /// player goes. A gate that keeps such a day stores today in its place, so that the next real day is new.
+    /// </summary>
+    public static bool IsFarAhead(DateTime seen) => seen.Date - WallClock.Today > TimeBase.Slack;
+
+    /// <summary>The latest day seen as every day gate takes it.</summary>
+    public static DateTime LatestDay(DateTime seen) => IsFarAhead(seen) ? WallClock.Today : seen.Date;
+
+    /// <summary>
+    /// Gives the energy that the refill has made since its stamp, and moves the stamp on by the whole periods given,
+    /// so that the part of a period that has run is kept. A clock behind the stamp makes none and leaves it where it
+    /// is. Doesn't save; answers with the energy given.
+    /// </summary>
+    public int RefillEnergy(int periodSeconds)
+    {
+        if (Energy >= GameData.MaxEnergy)
+            return 0;
+
+        var periods = (int)Math.Min(TimeBase.Waited(EnergyTimeStamp, TimeBase.UtcNow) / periodSeconds, GameData.MaxEnergy);
+        var given = Math.Min(periods, GameData.MaxEnergy - Energy);
+        gameData.energy += given;
+        EnergyTimeStamp += periods * periodSeconds;
+        return given;
+    }
 
     /// <summary>Leaves the refill running, and doesn't save.</summary>
     public void IncreaseOneEnergy() => gameData.energy = Math.Min(Energy + 1, GameData.MaxEnergy);

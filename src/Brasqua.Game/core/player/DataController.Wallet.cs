@@ -1,4 +1,5 @@
 using Brasqua.Game.Menu;
+using System.Globalization;
 
 namespace Brasqua.Game.Core;
 
@@ -32,6 +33,9 @@ public sealed partial class DataController
         }
     }
 
+    /// <summary>The save's mark of a new player level that is owed its announcement and rubies: the level, as text.</summary>
+    public const string LevelUpMark = "level up owed";
+
     /// <summary>Setting it saves.</summary>
     public int Experience
     {
@@ -44,12 +48,21 @@ public sealed partial class DataController
         }
     }
 
+    /// <summary>The new player level that a win reached and no menu has announced and paid yet, if any.</summary>
+    public int? LevelUpOwed => int.TryParse(GrantMark(LevelUpMark), CultureInfo.InvariantCulture, out var level) ? level : null;
+
     /// <summary>Adds experience without saving, for a grant that saves with others in one write.</summary>
     public void AddExperience(int amount)
     {
         gameData.xp = GameData.Saturated((long)gameData.xp + amount, GameData.MostCurrency);
         onDataChange?.Invoke();
     }
+
+    /// <summary>Owes the announcement of the player's level; the caller's save writes it with what reached it.</summary>
+    public void OweLevelUp() => SetGrantMark(LevelUpMark, Level.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Clears the level-up owed; the caller pays it in the same save.</summary>
+    public void PayLevelUp() => SetGrantMark(LevelUpMark, null);
 
     public int InviteCoin
     {

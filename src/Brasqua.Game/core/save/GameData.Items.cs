@@ -36,19 +36,17 @@ public sealed partial class GameData
             (item.time, item.timeStamp) = (Saturated((long)item.time + seconds, MostTimeSeconds), TimeBase.LocalNow);
     }
 
-    /// <summary>Counts the timed boosters down. Turning the clock back forfeits them.</summary>
+    /// <summary>
+    /// Counts the timed boosters down. A clock turned back (an autumn hour, a flight west) takes none of their time and
+    /// leaves their stamps: they count on once the clock has passed them, so that setting it right takes nothing either.
+    /// </summary>
     public void UpdateTimeItem()
     {
         var now = TimeBase.LocalNow;
         foreach (var item in itemStates)
         {
-            if (item.time <= 0)
-                continue;
-
-            var elapsed = (int)(now - item.timeStamp);
-            if (elapsed < 0)
-                item.time = 0;
-            else if (elapsed > 0)
+            var elapsed = (int)Math.Min(TimeBase.Waited(item.timeStamp, now), int.MaxValue);
+            if (item.time > 0 && elapsed > 0)
                 (item.time, item.timeStamp) = (Math.Max(item.time - elapsed, 0), now);
         }
     }

@@ -57,16 +57,31 @@ public sealed partial class GameData : IJsonOnDeserializing, IJsonOnDeserialized
         }
     }
 
-    // A stamp after now would hold a timer back, or drain it once the clock passes it. The event windows' check on the
-    // local clock may lie ahead, which is how a clock set back is told.
+    // A stamp a little after now is the player's clock set back: the timer waits for the clock to pass it, so that going
+    // back and forth gives nothing twice. One far ahead was written by a clock that was wrong then, and would hold the
+    // timer back until that date came round: it is now. The event windows' check on the local clock may lie ahead,
+    // which is how a clock set back is told.
     private void RepairStamps()
     {
-        var now = TimeBase.UtcNow;
+        var (now, local) = (TimeBase.UtcNow, TimeBase.LocalNow);
         energyTimeStamp = Stamp(nameof(energyTimeStamp), energyTimeStamp, now);
         unlimitedEnergyTimeStamp = Stamp(nameof(unlimitedEnergyTimeStamp), unlimitedEnergyTimeStamp, now);
         IceCreamTimeStamp = Stamp(nameof(IceCreamTimeStamp), IceCreamTimeStamp, now);
         videoRewardTimeStamp = Stamp(nameof(videoRewardTimeStamp), videoRewardTimeStamp, now);
         timeStamp = Stamp(nameof(timeStamp), timeStamp, double.PositiveInfinity);
+        var boosters = (itemStates ?? []).OfType<ItemState>().ToList();
+        if (boosters.Count(item => TimeBase.Believed(item.timeStamp, local) != item.timeStamp) is > 0 and var items)
+        {
+            Log.Warning($"The save's {nameof(itemStates)}.{nameof(ItemState.timeStamp)} lay far ahead on {items} boosters, which count from now.");
+            boosters.ForEach(item => item.timeStamp = TimeBase.Believed(item.timeStamp, local));
+        }
+
+        var upgrades = (machineStates ?? []).Concat<UpgradeState>(ingredientStates ?? []).OfType<UpgradeState>().ToList();
+        if (upgrades.Count(upgrade => TimeBase.Believed(upgrade.timeStamp, now) != upgrade.timeStamp) is > 0 and var deliveries)
+        {
+            Log.Warning($"The save's upgrade stamps lay far ahead on {deliveries} deliveries, which start from now.");
+            upgrades.ForEach(upgrade => upgrade.timeStamp = (int)TimeBase.Believed(upgrade.timeStamp, now));
+        }
     }
 
     private void RepairRecords()
@@ -92,10 +107,10 @@ public sealed partial class GameData : IJsonOnDeserializing, IJsonOnDeserialized
         }
     }
 
-    /// <summary>A stamp between the first release and <paramref name="latest"/>. 0 stands for a timer never started.</summary>
-    private static double Stamp(string field, double value, double latest) => value == 0
+    /// <summary>A stamp from the first release on, as <see cref="TimeBase.Believed"/>. 0 stands for a timer never started.</summary>
+    private static double Stamp(string field, double value, double now) => value == 0
         ? value
-        : Mended(field, value, Math.Clamp(value, Math.Min(TimeBase.FirstRelease, latest), latest));
+        : Mended(field, value, TimeBase.Believed(Math.Max(value, Math.Min(TimeBase.FirstRelease, now)), now));
 
     private static double Finite(double value, double fallback) => double.IsFinite(value) ? value : fallback;
 

@@ -18,4 +18,19 @@ public static class TimeBase
     public static double ToSeconds(DateTime date) => (date - Epoch).TotalSeconds;
 
     public static DateTime ToDate(double seconds) => Epoch.AddSeconds(seconds);
+
+    /// <summary>
+    /// How far ahead of the clock a stamp or a day may lie and still be believed. Further ahead, the clock was wrong
+    /// when it was written (a year ahead, say), not now; a set-back within it is the player's clock, and grants nothing.
+    /// </summary>
+    public static readonly TimeSpan Slack = TimeSpan.FromDays(2);
+
+    /// <summary>The stamp as a timer takes it: one that a wrong clock wrote far ahead is now.</summary>
+    public static double Believed(double stamp, double now) => stamp - now > Slack.TotalSeconds ? now : stamp;
+
+    /// <summary>
+    /// The whole seconds that a wait stamped at <paramref name="stamp"/> has run by <paramref name="now"/>. A clock
+    /// behind the stamp has run none, so that going back and forth again gives nothing twice.
+    /// </summary>
+    public static double Waited(double stamp, double now) => Math.Max(0, Math.Floor(now - stamp));
 }

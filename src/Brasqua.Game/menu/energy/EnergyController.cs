@@ -43,9 +43,7 @@ public sealed partial class EnergyController : Component
 
     protected override void Start()
     {
-        var now = TimeBase.UtcNow;
-        if (!IsSetBack(now))
-            Data.Energy += (int)Math.Min((now - Data.EnergyTimeStamp) / ENERGY_REPLENISH_TIME, MAX_ENERGY);
+        Refill();
         currentEnergy = Data.Energy;
         RestartTicking();
     }
@@ -73,7 +71,8 @@ public sealed partial class EnergyController : Component
         {
             var now = TimeBase.UtcNow;
             CountDownUnlimited(now);
-            Refill(now);
+            if (Refill())
+                currentEnergy = Data.Energy;
             Show();
             yield return Wait.RealSeconds(1);
 
@@ -83,31 +82,23 @@ public sealed partial class EnergyController : Component
         }
     }
 
+    // A clock set back leaves the stamp, as for the timed boosters: nothing is taken when it is set right again.
     private static void CountDownUnlimited(double now)
     {
         if (!IsUnlimited)
             return;
-        Data.UnlimitedEnergyDuration -= (int)Math.Max(0, now - Data.UnlimitedEnergyTimeStamp);
-        Data.UnlimitedEnergyTimeStamp = now;
+        var elapsed = TimeBase.Waited(Data.UnlimitedEnergyTimeStamp, now);
+        Data.UnlimitedEnergyDuration -= (int)Math.Min(elapsed, int.MaxValue);
+        Data.UnlimitedEnergyTimeStamp += elapsed;
         MessageManager.instance.SendMessage(ZuvuvuzMessageType.OnValueChange);
     }
 
-    private void Refill(double now)
+    /// <summary>The time away and the ticks both keep what has run of the period; a clock set back takes nothing.</summary>
+    private static bool Refill()
     {
-        if (!IsSetBack(now) && now - Data.EnergyTimeStamp > ENERGY_REPLENISH_TIME)
-        {
-            Data.Energy++;
-            currentEnergy = Data.Energy;
-        }
-    }
-
-    /// <summary>A clock set back takes no energy: the refill starts again from now, and that is saved.</summary>
-    private static bool IsSetBack(double now)
-    {
-        if (now >= Data.EnergyTimeStamp)
+        if (Data.RefillEnergy(ENERGY_REPLENISH_TIME) == 0)
             return false;
 
-        Data.EnergyTimeStamp = now;
         Data.SaveData(false);
         return true;
     }

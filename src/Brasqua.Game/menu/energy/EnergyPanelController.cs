@@ -66,17 +66,15 @@ public sealed partial class EnergyPanelController(Action? onBuyCompleted) : UIVi
         Finish();
     }
 
-    /// <summary>The video has been watched.</summary>
+    /// <summary>The video has been watched: its energy is saved with the view, and the panel closes after a moment.</summary>
     public void OnEarnReward()
     {
         Node.Interactive = false;
         this.HoldBack();
-        AfterReal(RewardDelay, () =>
-        {
-            videoRewardBtn.CountView();
-            Data.IncreaseOneEnergy();
-            Finish();
-        });
+        videoRewardBtn.CountView();
+        Data.IncreaseOneEnergy();
+        Data.SaveData(false);
+        AfterReal(RewardDelay, Finish);
     }
 
     protected override void Start() => videoRewardBtn.Offer(AdPlacements.Energy);

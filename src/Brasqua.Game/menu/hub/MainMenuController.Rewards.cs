@@ -107,13 +107,16 @@ public sealed partial class MainMenuController
         return true;
     }
 
-    private bool AnnounceLevelUp()
+    /// <summary>The save owes the level from the write that reached it, whether or not this menu saw the win.</summary>
+    private bool AnnounceLevelUp() => AnnounceLevelUp(then: null);
+
+    private bool AnnounceLevelUp(Action? then)
     {
-        if (Data.Level == currentLevel)
+        if (Data.LevelUpOwed is not { } level)
             return false;
 
         currentLevel = lastLevel = Data.Level;
-        LevelUpPanelController.Spawn(currentLevel, LevelUpRubies, Node);
+        LevelUpPanelController.Spawn(level, LevelUpRubies, Node, then);
         Sfx.Play("ui/level_up");
         return true;
     }

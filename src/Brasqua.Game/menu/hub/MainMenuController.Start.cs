@@ -35,6 +35,7 @@ public sealed partial class MainMenuController
             ReportFirstWin,
             DownloadNextRestaurant,
             Data.UpdateTimeItem,
+            GiftCodes.Resume,
             () => Levels.IsUnlimitedEnergy = false,
             RollEventsOver,
         ],

@@ -52,6 +52,15 @@ public sealed partial class MainMenuController
 
     private Routine Welcome()
     {
+        // A level that a win reached, when the game ended before its menu: announced first, and the welcome after it.
+        if (AnnounceLevelUp(then: () => Run(Greet())))
+            yield break;
+
+        yield return Wait.For(Greet());
+    }
+
+    private Routine Greet()
+    {
         if (Prefs.GetInt(ACCOUNT_STATUS_CHANGED) > 0)
         {
             AnnounceAccountChange();

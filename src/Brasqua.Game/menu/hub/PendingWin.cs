@@ -71,7 +71,12 @@ public sealed class PendingWin(LevelData level)
         AchivementController.Instance.CheckAchivementWinAllChapter(level.chapter);
         if (Rubies > 0)
             data.Ruby += Rubies;
+
+        // A new player level is owed in this write, so that a game ended on the win panel still has it announced.
+        var levelBefore = data.Level;
         data.AddExperience(Experience);
+        if (data.Level > levelBefore)
+            data.OweLevelUp();
         data.Gold += Gold;
         EventPoints.GrantAll();
         data.SaveData(false);

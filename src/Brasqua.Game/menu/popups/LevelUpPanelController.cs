@@ -8,7 +8,8 @@ namespace Brasqua.Game.Menu;
 /// Announces a new player level. Its rubies are granted and saved as it opens, for the level is not announced again;
 /// the claim flies them to the top bar.
 /// </summary>
-public sealed class LevelUpPanelController(int level, int rewards) : UIView
+/// <param name="then">Runs once it has closed; the menu's milestones by default.</param>
+public sealed class LevelUpPanelController(int level, int rewards, Action? then = null) : UIView
 {
     private const float CloseSeconds = 1;
 
@@ -19,9 +20,9 @@ public sealed class LevelUpPanelController(int level, int rewards) : UIView
 
     protected override UIType Kind => UIType.LevelUpPanel;
 
-    public static void Spawn(int level, int rewards, Node? parent)
+    public static void Spawn(int level, int rewards, Node? parent, Action? then = null)
     {
-        var panel = new LevelUpPanelController(level, rewards);
+        var panel = new LevelUpPanelController(level, rewards, then);
         panel.Open(parent);
         panel.Grant();
     }
@@ -34,7 +35,7 @@ public sealed class LevelUpPanelController(int level, int rewards) : UIView
             return;
 
         var menu = MainMenuController.Instance;
-        Close(() => menu?.DisplayMenuPanel(), CloseSeconds);
+        Close(then ?? (() => menu?.DisplayMenuPanel()), CloseSeconds);
         Analytics.Log("level_up");
         menu?.IncreaseGem(rewardCard.WorldPosition, rewards);
         ReleaseWallet();
@@ -43,11 +44,13 @@ public sealed class LevelUpPanelController(int level, int rewards) : UIView
 
     protected override void OnDestroy() => ReleaseWallet();
 
-    // The top bar keeps its old amount until the claim flies the rubies to it.
+    // The top bar keeps its old amount until the claim flies the rubies to it. The save that pays the level clears
+    // what the win owed.
     private void Grant()
     {
         (heldWallet = MainMenuController.Instance)?.HoldWallet();
         DataController.instance.Ruby += rewards;
+        DataController.instance.PayLevelUp();
         DataController.instance.SaveData(true);
     }
 

@@ -32,6 +32,10 @@ public sealed class QuestController : Manager<QuestController>
     /// <summary>Below 0 once the cycle has run out. It is replaced at the next launch.</summary>
     public static double SecondsLeft => (double)Prefs.GetFloat(QUEST_TIMESTAMP) + CycleSeconds - TimeBase.UtcNow;
 
+    // A cycle that a clock far ahead began would run until that date came round; the real date begins the next.
+    private static bool IsStampedByAWrongClock =>
+        TimeBase.Believed(Prefs.GetFloat(QUEST_TIMESTAMP), TimeBase.UtcNow) != Prefs.GetFloat(QUEST_TIMESTAMP);
+
     public List<Quest> registerQuests => field ??= QuestCatalogue.Load();
 
     /// <summary>Empty until the cycle has been set up.</summary>
@@ -104,7 +108,7 @@ public sealed class QuestController : Manager<QuestController>
     private Routine SetUpCycle()
     {
         LoadFromJson();
-        if (registerQuests.Count(quest => quest.isActivated) < Tiers || SecondsLeft < 0)
+        if (registerQuests.Count(quest => quest.isActivated) < Tiers || SecondsLeft < 0 || IsStampedByAWrongClock)
             yield return Wait.For(BeginCycle());
 
         yield return Wait.Seconds(ListenDelay);

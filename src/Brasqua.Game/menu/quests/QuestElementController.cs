@@ -67,22 +67,21 @@ public sealed partial class QuestElementController(int questIndex, string adsNam
         ShowRenewed();
     }
 
+    /// <summary>Renewed in the frame that counts the view; the pause only lets the video's end settle before it shows.</summary>
     public void OnEarnReward()
     {
+        if (!Quests.RenewQuest(questIndex))
+            return;
+
+        AdsController.Instance.OnWatchAdsCompleted(adsName);
         if (!IsDestroyed)
             Run(DelayShowReward());
     }
 
     private Routine DelayShowReward()
     {
+        // Also, in the very instant of a view, even a placement without a cooldown refuses the next.
         yield return Wait.Seconds(RenewDelay);
-        if (!Quests.RenewQuest(questIndex))
-            yield break;
-
-        AdsController.Instance.OnWatchAdsCompleted(adsName);
-
-        // In the very instant of a view, even a placement without a cooldown refuses the next.
-        yield return Wait.Frame;
         ShowRenewed();
     }
 

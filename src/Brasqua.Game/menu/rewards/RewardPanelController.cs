@@ -61,6 +61,23 @@ public sealed partial class RewardPanelController : UIView
         videoRewardBtn.Offer(adsName, canDouble);
     }
 
+    /// <summary>
+    /// Grants and saves now the money that a video has just earned, in the frame that counts the view, for the pop-up
+    /// that shows it a moment later with <c>isGranted</c>. The top bar keeps its old amounts until then; call the
+    /// answer once the pop-up is open.
+    /// </summary>
+    public static Action GrantAhead(int gold = 0, int ruby = 0)
+    {
+        var wallet = MainMenuController.Instance;
+        wallet?.HoldWallet();
+        new Reward { goldAmount = gold, rubyAmount = ruby }.GrantAndSave();
+        return () =>
+        {
+            if (wallet.IsAlive())
+                wallet.ReleaseWallet();
+        };
+    }
+
     /// <summary>Opens it with one kind of thing, be it money, minutes of energy or an item.</summary>
     /// <param name="doubledAt">The placement whose video doubles it, if any.</param>
     public void InitOne(int itemId, int amount, string? doubledAt = null, Action? closeCallBack = null, bool isGranted = false)
@@ -93,21 +110,18 @@ public sealed partial class RewardPanelController : UIView
         HidePopup();
     }
 
-    /// <summary>The doubling video has been watched.</summary>
+    /// <summary>The doubling video has been watched: the second share is paid with the view, and the claim follows.</summary>
     public void OnEarnReward()
     {
         Node.Interactive = false;
-        AfterReal(DoublingDelay, () =>
-        {
-            if (shown is not { } reward)
-                return;
-            if (reward.rubyAmount > 0)
-                FirebaseServiceController.instance.TrackingEarnRuby(AdPlacements.DoubleRuby, reward.rubyAmount);
-            reward.GrantAndSave();
-            reward.Double();
-            videoRewardBtn.CountView();
-            OnClickClaim();
-        });
+        if (shown is not { } reward)
+            return;
+        if (reward.rubyAmount > 0)
+            FirebaseServiceController.instance.TrackingEarnRuby(AdPlacements.DoubleRuby, reward.rubyAmount);
+        reward.GrantAndSave();
+        reward.Double();
+        videoRewardBtn.CountView();
+        AfterReal(DoublingDelay, OnClickClaim);
     }
 
     /// <summary>Closes without the flight, as does <see cref="HidePopup"/>. The reward has been granted.</summary>

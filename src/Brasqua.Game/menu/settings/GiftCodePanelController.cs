@@ -17,17 +17,27 @@ public sealed partial class GiftCodePanelController(Action? onRedeemed = null) :
 
         // A second request would be refused as a used code, over the gift of the first.
         rewardBtn.Interactable = false;
-        APIController.instance.RedeemOrRefuse(code.Text.Trim(), OnRedeemSuccess, refusal => GetGiftMessage(Texts.Get(TextOf(refusal))));
+        GiftCodes.Redeem(code.Text.Trim(), OnRedeemSuccess, refusal => GetGiftMessage(Texts.Get(TextOf(refusal))));
     }
 
     /// <summary>The code is spent by now, so the gift is handed over even if this panel has gone.</summary>
     public void OnRedeemSuccess(string response)
     {
-        if (Parse(response) is not { } gift)
+        if (!Hand(response))
         {
             GetGiftMessage(Texts.Get("gift_server_error"));
             return;
         }
+
+        onRedeemed?.Invoke();
+        Close();
+    }
+
+    /// <summary>Grants a gift as the backend wrote it, through the reward pop-up, which saves; false if it can't be read.</summary>
+    public static bool Hand(string response)
+    {
+        if (Parse(response) is not { } gift)
+            return false;
 
         var (ids, amounts) = (new List<int>(), new List<int>());
         foreach (var (key, amount) in gift)
@@ -40,8 +50,7 @@ public sealed partial class GiftCodePanelController(Action? onRedeemed = null) :
 
         RewardPanelController.instance.Init(
             gift.GetValueOrDefault("gold"), gift.GetValueOrDefault("gem"), gift.GetValueOrDefault("energy"), [.. ids], [.. amounts]);
-        onRedeemed?.Invoke();
-        Close();
+        return true;
     }
 
     public void GetGiftMessage(string message)

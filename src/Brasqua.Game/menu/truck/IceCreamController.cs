@@ -142,15 +142,15 @@ public sealed partial class IceCreamController : UIView
     private static void RestartWait() =>
         (Data.IceCreamTimeStamp, Data.IceCreamDuration) = (TimeBase.UtcNow, ICECREAM_TIMEWAIT_MILESTONE[TruckLevel]);
 
+    /// <summary>A clock set back leaves the stamp, so the wait goes on only once the clock has passed it again.</summary>
     private static void CountDown()
     {
-        var now = TimeBase.UtcNow;
-        var elapsed = Math.Max(0, now - Data.IceCreamTimeStamp);
-        Data.IceCreamDuration -= (int)elapsed;
+        var elapsed = TimeBase.Waited(Data.IceCreamTimeStamp, TimeBase.UtcNow);
+        Data.IceCreamDuration -= (int)Math.Min(elapsed, int.MaxValue);
 
         // The fraction of a second is left for the next tick, or the wait would run slow.
         if (!IsReady)
-            Data.IceCreamTimeStamp = now - elapsed % 1;
+            Data.IceCreamTimeStamp += elapsed;
     }
 
     private void GiveClaimHint()

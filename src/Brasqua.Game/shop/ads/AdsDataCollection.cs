@@ -21,6 +21,10 @@ public sealed class AdsDataCollection
             {
                 var stored = Json.Parse<AdsDataCollection>(StringRecord.Decode(Files.Read(FileName, MostBytes)));
                 stored.adsCollection = [.. stored.adsCollection.OfType<AdsData>()];
+
+                // A view that a clock far ahead counted would hold the placement back until that date came round.
+                foreach (var counter in stored.adsCollection)
+                    counter.adsTimeStamp = TimeBase.Believed(counter.adsTimeStamp, TimeBase.LocalNow);
                 return stored;
             }
         }

@@ -16,9 +16,9 @@ public sealed class NewDayTests
     public void Starts_that_move_the_clock_back_and_forth_count_no_day_until_it_passes_the_latest()
     {
         using var game = TestGame.Launch(Shell);
-        var (back, forth) = (TimeSpan.FromDays(-7), TimeSpan.FromDays(7));
+        var (back, forth) = (TimeSpan.FromDays(-1), TimeSpan.FromDays(1));
 
-        foreach (var move in new[] { back, forth, back, forth, TimeSpan.FromDays(-40), TimeSpan.FromDays(40) })
+        foreach (var move in new[] { back, forth, back, forth, TimeSpan.FromDays(-2), TimeSpan.FromDays(2) })
         {
             game.Restart(move);
             game.Show(LoadingSceneController.Build());
@@ -41,7 +41,7 @@ public sealed class NewDayTests
         Prefs.SetInt("check_gift_today", 1);
         PurchaseHistory.Record(5);
 
-        foreach (var days in new[] { -7, -365, 0 })
+        foreach (var days in new[] { -1, -2, 0 })
         {
             game.Calendar.Advance(TimeSpan.FromDays(days));
             _ = new FreeGiftDay();
@@ -55,6 +55,41 @@ public sealed class NewDayTests
         _ = new FreeGiftDay();
         Assert.Equal(
             (true, 0, 1), (DailyRewardController.CanClaimReward(), Prefs.GetInt("check_gift_today"), PurchaseHistory.CountToday()));
+    }
+
+    // A clock that was a year ahead for a day wrote that day everywhere: the real date is not new, the next one is.
+    [Fact]
+    public void A_day_played_a_year_ahead_shuts_no_gate_once_the_clock_is_right()
+    {
+        using var game = TestGame.Launch(Shell);
+        var sale = ProductIds.Sale(2, 0);
+        game.Restart(TimeSpan.FromDays(365));
+        PlayTheDay();
+
+        game.Restart(TimeSpan.FromDays(-365));
+        Assert.Equal((false, false, 1), Gates());
+        Assert.InRange(SaleRotation.EndOf(sale) - TimeBase.UtcNow, 0, IAPPackHelper.GetPackLifeTime(sale));
+        PlayTheDay();
+
+        game.Restart(TimeSpan.FromDays(1));
+        Assert.Equal((true, true, 0), Gates());
+        Assert.Equal(("2", 1), (game.Analytics.UserProperties["days_played"], PurchaseHistory.CountToday()));
+
+        static void PlayTheDay()
+        {
+            SceneController.instance.IsDailyGiftLetter = false;
+            Prefs.SetInt(DailyRewardController.LastDateKey, DailyRewardController.Today);
+            _ = new FreeGiftDay();
+            Prefs.SetInt("check_gift_today", 1);
+            PurchaseHistory.Record(5);
+            Assert.Equal((2, 0), (new SaleRotation(SpendingClass.Veteran).Choose()?.Slot, PurchaseHistory.CountToday()));
+        }
+
+        static (bool Letter, bool Calendar, int GiftProgress) Gates()
+        {
+            _ = new FreeGiftDay();
+            return (SceneController.instance.IsDailyGiftLetter, DailyRewardController.CanClaimReward(), Prefs.GetInt("check_gift_today"));
+        }
     }
 
     [Theory]

@@ -29,12 +29,15 @@ public sealed class GameDataTests
         Assert.Equal((0, 3), (record.GetLevelState(1, 1), record.GetLevelState(1, 2)));
     }
 
+    // A clock turned back (an autumn hour, a flight west) takes none of the time, and it counts on once the clock has
+    // passed its stamp again.
     [Theory]
     [InlineData(30, 70)]
     [InlineData(0.5, 100)]
     [InlineData(500, 0)]
-    [InlineData(-5, 0)]
-    public void A_timed_booster_counts_down_and_is_forfeited_when_the_clock_goes_back(double seconds, int left)
+    [InlineData(-5, 100)]
+    [InlineData(-3600, 100)]
+    public void A_timed_booster_counts_down_and_keeps_its_time_when_the_clock_goes_back(double seconds, int left)
     {
         using var game = DataGame.Loaded();
         game.Data.AddTimeItem(ItemIds.AutoServe, 100);
@@ -42,5 +45,23 @@ public sealed class GameDataTests
         game.Data.UpdateTimeItem();
         game.Data.UpdateTimeItem();
         Assert.Equal(left, game.Data.GetTimeItem(ItemIds.AutoServe));
+
+        game.Calendar.Advance(TimeSpan.FromSeconds(Math.Max(0, -seconds) + 20));
+        game.Data.UpdateTimeItem();
+        Assert.Equal(Math.Max(left - 20, 0), game.Data.GetTimeItem(ItemIds.AutoServe));
+    }
+
+    [Fact]
+    public void A_clock_set_back_and_right_again_between_two_starts_takes_no_time_off_a_booster()
+    {
+        using var game = TestGame.InMenu(1, 3).AwaitMenu();
+        game.Data.AddTimeItem(ItemIds.AutoServe, 1800);
+        game.Data.SaveData(false);
+
+        game.Restart(TimeSpan.FromHours(-1), crash: true).Play().AwaitMenu();
+        Assert.Equal(1800, game.Data.GetTimeItem(ItemIds.AutoServe));
+
+        game.Restart(TimeSpan.FromMinutes(70), crash: true).Play().AwaitMenu();
+        Assert.InRange(game.Data.GetTimeItem(ItemIds.AutoServe), 1180, 1200);
     }
 }

@@ -134,7 +134,7 @@ public sealed class SaveFileTests
         save["levelStates"]![1]!["level"] = -4;
         save["gameResultRecords"] = new JsonArray(-99999, 5, 0, 7, -1);
         (save["IceCreamTimeDuration"], save["videoRewardDuration"]) = (-7, -1);
-        (save["energyTimeStamp"], save["unlimitedEnergyTimeStamp"], save["videoRewardTimeStamp"]) = (1e300, now + 60, -5);
+        (save["energyTimeStamp"], save["unlimitedEnergyTimeStamp"], save["videoRewardTimeStamp"]) = (1e300, now + 3 * 86400, -5);
         (save["IceCreamTimeStamp"], save["timeStamp"]) = (0, -1e20);
         File.WriteAllBytes(game.SavePath, StringRecord.Encode(save.ToJsonString()));
 
@@ -147,11 +147,12 @@ public sealed class SaveFileTests
         Assert.Equal((now, now, TimeBase.FirstRelease), (loaded.energyTimeStamp, loaded.unlimitedEnergyTimeStamp, loaded.videoRewardTimeStamp));
         Assert.Equal((0, TimeBase.FirstRelease), (loaded.IceCreamTimeStamp, loaded.timeStamp));
 
-        // The event windows' check may lie ahead: that is a clock set back, which the events answer themselves.
-        save["timeStamp"] = later;
+        // A stamp a little ahead is a clock set back, and its timer waits for the clock; the event windows' check
+        // answers it themselves.
+        (save["timeStamp"], save["energyTimeStamp"]) = (later, now + 3600);
         File.WriteAllBytes(game.SavePath, StringRecord.Encode(save.ToJsonString()));
         game.Data.LoadLocalData();
-        Assert.Equal(later, game.Save.timeStamp);
+        Assert.Equal((later, now + 3600), (game.Save.timeStamp, game.Save.energyTimeStamp));
     }
 
     [Fact]

@@ -131,6 +131,34 @@ public sealed class WinCollectionTests
         Assert.Null(game.TryFind<LevelUpPanelController>());
     }
 
+    // The win panel is as far as the game gets: the level it reached is owed by the save, and the next menu pays it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_up_won_on_a_panel_that_is_closed_or_killed_is_announced_by_the_next_menu_once(bool crash)
+    {
+        using var game = TestGame.InLevel(1, 3, options: new()
+        {
+            Save = save =>
+            {
+                save.completedTutorials.Add(FirstRestaurantHint);
+                save.xp = save.GetLevelUpExperience() - 1;
+            },
+        }).SkipToWin();
+        var rubies = game.OnDisk.ruby;
+
+        game.Restart(crash: crash).Play();
+        game.RunUntil(() => game.TryFind<LevelUpPanelController>() != null, seconds: 5);
+        Assert.Equal((rubies + 3, 2), (game.OnDisk.ruby, game.OnDisk.Level));
+        game.Run(seconds: 0.5f);
+        Assert.Contains(Texts.Get("level_up_title"), game.VisibleTexts());
+
+        game.Restart(crash: true).Play();
+        game.AwaitMenu().Run(seconds: 2);
+        Assert.Null(game.TryFind<LevelUpPanelController>());
+        Assert.Equal(rubies + 3, game.OnDisk.ruby);
+    }
+
     [Fact]
     public void The_first_win_points_at_the_cafe_and_gives_the_back_key_back()
     {

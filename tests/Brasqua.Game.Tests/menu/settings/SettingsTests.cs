@@ -1,5 +1,6 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Menu;
+using Brasqua.Game.Online;
 
 namespace Brasqua.Game.Tests;
 
@@ -99,6 +100,40 @@ public sealed class SettingsTests
         Assert.Contains("You have already used this code.", game.VisibleTexts());
         game.TapThrough("retry");
         Assert.True(game.CanTap("redeem"));
+    }
+
+    // The backend has spent the code and the game ends before it hears so: its next menu asks again, and is paid once.
+    [Fact]
+    public void A_game_killed_as_the_backend_answers_a_gift_code_is_paid_at_its_next_start_once()
+    {
+        using var game = TestGame.InMenu(1, 8, new() { Backend = true }).AwaitMenu();
+        game.AwaitReplies();
+        var before = (game.Data.Gold, game.Data.Ruby);
+        game.OpenSettings("gift code");
+        game.Type("WELCOME");
+        game.Tap("redeem");
+        RequestPacer.Await(OrvexCore.Instance.Link);
+
+        game.Restart(crash: true).Play().AwaitMenu();
+        game.AwaitReplies();
+        game.RunUntil(() => game.CanTap("claim"));
+        Assert.Equal((before.Gold + 500, before.Ruby + 20), (game.OnDisk.gold, game.OnDisk.ruby));
+        game.TapThrough("claim");
+
+        foreach (var crash in new[] { true, false })
+        {
+            game.Restart(crash: crash).Play().AwaitMenu();
+            game.AwaitReplies();
+            game.Run(seconds: 2);
+            Assert.False(game.IsShown("claim"));
+        }
+
+        game.OpenSettings("gift code");
+        game.Type("WELCOME");
+        game.Tap("redeem");
+        game.AwaitReplies();
+        Assert.Contains("You have already used this code.", game.VisibleTexts());
+        Assert.Equal((before.Gold + 500, before.Ruby + 20), (game.OnDisk.gold, game.OnDisk.ruby));
     }
 
     [Fact]

@@ -72,7 +72,36 @@ public sealed class IceCreamTruckTests
         game.Run(10);
 
         Assert.Equal((0, 149, true), (game.Data.IceCreamLevel, game.Data.Ruby, game.CanTap("get rubies")));
-        Assert.InRange(game.Data.IceCreamDuration, 587, 592);
+        Assert.InRange(game.Data.IceCreamDuration, 599, 600);
+    }
+
+    // Forward, claim, back and forward again: the wait runs once, by the clock's latest reading.
+    [Fact]
+    public void AClockMovedBackAndForthSkipsNoWait()
+    {
+        using var game = AtTruck(rubies: 0, wait: 600);
+        var claims = 0;
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            game.Calendar.Advance(TimeSpan.FromHours(4));
+            game.Run(1.5f);
+            if (game.CanTap("claim"))
+            {
+                game.Tap("claim");
+                claims++;
+            }
+
+            game.Run(1);
+            game.Calendar.Advance(TimeSpan.FromHours(-4));
+            game.Run(1.5f);
+        }
+
+        Assert.Equal((1, 5), (claims, Stock(game)));
+        game.Restart(TimeSpan.FromHours(4), crash: true).Play();
+        game.AwaitMenu().Tap("truck");
+        game.Run(1.5f);
+        Assert.False(game.CanTap("claim"));
+        Assert.InRange(game.Data.IceCreamDuration, 14340, 14400);
     }
 
     [Fact]

@@ -96,3 +96,75 @@ public sealed class VideoGiftTests
         Assert.True(game.IsAdShowing);
     }
 }
+
+// Every rewarded video of the menu pays in the frame that counts its view: a window closed the moment the video has
+// earned its reward keeps both, whatever was still to be shown.
+public sealed class RewardedVideoTests
+{
+    public static TheoryData<string> Videos => [.. Offers.Keys];
+
+    private static readonly Dictionary<string, (string Placement, Action<TestGame> Start, Func<TestGame, int> Measure)> Offers = new()
+    {
+        ["menu ruby button"] = (AdPlacements.RubyButton, game => game.Tap("ruby video"), Rubies),
+        ["reward doubling"] = (AdPlacements.DoubleRuby, game =>
+        {
+            game.Tap("ruby video");
+            game.WatchAd();
+            game.Tap("video");
+        }, Rubies),
+        ["free rubies pop-up"] = (AdPlacements.MenuRuby, game => OfferedOnClosingTheShop(game, 4), Rubies),
+        ["free gold pop-up"] = (AdPlacements.MenuCoin, game => OfferedOnClosingTheShop(game, 2), game => game.Data.Gold),
+        ["energy refill"] = (AdPlacements.Energy, game =>
+        {
+            game.Tap("buy energy");
+            game.Tap("video");
+        }, game => game.Data.Energy),
+        ["quest renewal"] = (AdPlacements.Quest2, game =>
+        {
+            game.Tap("quests");
+            game.Run(0.5f);
+            game.Tap("quest 2/video");
+        }, game => QuestController.Instance.activeQuests[1].id),
+        ["shop tile"] = (AdPlacements.ShopRuby, game =>
+        {
+            ShopController.instance.OpenShopPanel(ShopController.RubyTab);
+            game.Run(seconds: 1);
+            game.Tap(game.Find<ShopVideoController>().Node.Tree().First(node => node.Name == "video" && node.ActiveInTree));
+        }, Rubies),
+        ["free gift"] = (AdPlacements.FreeGift, game =>
+        {
+            game.Tap("free gifts");
+            game.Tap(game.Find<FreeGiftPanelController>().Node.InChildren<FreeGiftElementController>().ElementAt(1).Node.Tree()
+                .First(node => node.Name == "video" && node.ActiveInTree));
+        }, game => new FreeGiftDay().Gifts[1].tmpProgress),
+    };
+
+    [Theory]
+    [MemberData(nameof(Videos))]
+    public void A_window_closed_as_the_video_earns_its_reward_keeps_the_reward_and_the_view(string video)
+    {
+        var (placement, start, measure) = Offers[video];
+        using var game = TestGame.InMenu(1, 15, new() { Save = save => save.energy = 0 }).AwaitMenu();
+        game.Run(seconds: 10);
+        start(game);
+        var (before, quota) = (measure(game), game.Ads.GetRemainQuota(placement));
+
+        var ad = game.Find<PromotionPanel>();
+        game.RunUntil(() => ad.IsFinished);
+        game.Tap("finish ad");
+        game.RunUntil(() => !game.IsAdShowing);
+        game.Restart(crash: true).Play().AwaitMenu();
+
+        Assert.NotEqual(before, measure(game));
+        Assert.Equal(quota - 1, game.Ads.GetRemainQuota(placement));
+    }
+
+    private static int Rubies(TestGame game) => game.Data.Ruby;
+
+    private static void OfferedOnClosingTheShop(TestGame game, int slot)
+    {
+        game.Menu.ShowPopupCloseShop(slot, 0);
+        game.Run(seconds: 1);
+        game.Tap("video");
+    }
+}

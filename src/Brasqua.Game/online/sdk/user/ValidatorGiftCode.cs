@@ -48,6 +48,20 @@ public static class ValidatorGiftCode
         }
     }
 
+    /// <summary>
+    /// Tells the backend that the gift of a code it answered is stored, after the save that holds it. Until then, the
+    /// backend answers the same code with the same gift, so that a game that ended as the answer came may ask again.
+    /// </summary>
+    /// <param name="onConfirmed">Told once the backend has heard it; a failure is only logged, and the caller tries later.</param>
+    public static void ConfirmStored(string giftCode, Action? onConfirmed)
+    {
+        if (OrvexClient.GetInstance() is not { } client || string.IsNullOrWhiteSpace(giftCode))
+            return;
+
+        var request = RequestInfo.Post(DomainHelper.domainOrvex, $"/api/giftcode/sdk/stored/{giftCode}");
+        client.Send<GiftCodeResult>(request, _ => onConfirmed?.Invoke(), (status, text) => Log.Warning($"The gift code could not be confirmed ({status}): {text}"));
+    }
+
     /// <summary>A code that can't even be sent is no code; a request that never got an answer is the network's.</summary>
     private static GiftRefusal KindOf(long status) => status switch
     {

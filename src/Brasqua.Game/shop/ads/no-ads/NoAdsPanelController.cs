@@ -61,7 +61,7 @@ public sealed partial class NoAdsPanelController : UIView
             FirebaseServiceController.instance.TrackingAdsShow(adsName);
     }
 
-    private static double SecondsSince(string key) => TimeBase.UtcNow - Prefs.GetFloat(key);
+    private static double SecondsSince(string key) => Stamps.SinceCoarse(key);
 
     private static void Stamp(string key) => Prefs.SetFloat(key, (float)TimeBase.UtcNow);
 

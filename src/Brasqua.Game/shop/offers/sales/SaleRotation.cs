@@ -12,7 +12,7 @@ public sealed class SaleRotation(int playerClass)
 
     public static string StampKey(string packId) => $"time_stamp_{packId}";
 
-    public static double EndOf(string packId) => (double)Prefs.GetFloat(StampKey(packId)) + IAPPackHelper.GetPackLifeTime(packId);
+    public static double EndOf(string packId) => Stamps.Coarse(StampKey(packId)) + IAPPackHelper.GetPackLifeTime(packId);
 
     public float GetPackCycleTime() =>
         Candidates().Sum(pack => IAPPackHelper.GetPackLifeTime(ProductIds.Sale(pack.Slot, pack.Level)));

@@ -48,7 +48,7 @@ public sealed class StarterPackController : Component
         && Elapsed > IAPPackHelper.GetPackLifeTime(ProductIds.StarterPack) && PurchaseHistory.Total < LeastSpent;
 
     /// <summary>When one of the two prices ends in the current window.</summary>
-    public static double EndOf(string packId) => (double)Prefs.GetFloat(STARTER_PACK_HASH)
+    public static double EndOf(string packId) => Stamps.Coarse(STARTER_PACK_HASH)
         + IAPPackHelper.GetPackLifeTime(ProductIds.StarterPack)
         + (packId == ProductIds.StarterPack90 ? IAPPackHelper.GetPackLifeTime(packId) : 0);
 

@@ -29,12 +29,19 @@ public sealed partial class DailyRewardController(Action? callBack) : UIView
         return Today > LastClaimed;
     }
 
-    // Older saves hold the day of the year, which stands for the latest such day up to today.
+    // Older saves hold the day of the year, which stands for the latest such day up to today. A day that a clock far
+    // ahead wrote becomes today, so that the next real day brings the next reward.
     private static int LastClaimed
     {
         get
         {
             var stored = Prefs.GetInt(LastDateKey, -1);
+            if (stored > MostDaysInYear && DataController.IsFarAhead(DateOnly.FromDayNumber(
+                Math.Min(stored, DateOnly.MaxValue.DayNumber)).ToDateTime(TimeOnly.MinValue)))
+            {
+                Prefs.SetInt(LastDateKey, stored = Today);
+            }
+
             if (stored is < 0 or > MostDaysInYear)
                 return stored;
 

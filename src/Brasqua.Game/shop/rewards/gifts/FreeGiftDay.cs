@@ -19,7 +19,10 @@ public sealed class FreeGiftDay
 
     public FreeGiftDay()
     {
-        if (PlayDates.Parse(Prefs.GetString(DateKey)) is not { } seen || DataController.IsPassNextDay(seen))
+        var seen = PlayDates.Parse(Prefs.GetString(DateKey));
+        if (seen is { } wrong && DataController.IsFarAhead(wrong))
+            Prefs.SetString(DateKey, PlayDates.Today);
+        else if (seen is null || DataController.IsPassNextDay(seen.Value))
         {
             Prefs.SetString(DateKey, PlayDates.Today);
             Write(FromTable());

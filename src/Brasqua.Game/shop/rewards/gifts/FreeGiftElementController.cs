@@ -14,7 +14,7 @@ public sealed partial class FreeGiftElementController(FreeGift gift, FreeGiftDay
     // An id that this version doesn't know is a gift of no gold.
     private (int Id, int Amount) Prize => NameKey(gift.itemID) is null ? (ItemIds.Gold, 0) : (gift.itemID, gift.quantity);
 
-    public void OnClickShowVideo() => AdsController.Instance.ShowVideoReward(() => AfterReal(RewardDelay, CountVideo));
+    public void OnClickShowVideo() => AdsController.Instance.ShowVideoReward(CountVideo);
 
     public void OnClickClaim()
     {
@@ -54,12 +54,17 @@ public sealed partial class FreeGiftElementController(FreeGift gift, FreeGiftDay
         _ => null,
     };
 
+    // Counted and saved in the frame of the reward; the pause only lets the video's end settle before the row shows it.
     private void CountVideo()
     {
         AdsController.Instance.OnWatchAdsCompleted(adsName);
         gift.CountVideo();
-        Sfx.Play("ui/star");
-        SaveFreeGiftData();
+        day.SaveToJson();
+        AfterReal(RewardDelay, () =>
+        {
+            Sfx.Play("ui/star");
+            UpdateDisplay();
+        });
     }
 
     private void SaveFreeGiftData()

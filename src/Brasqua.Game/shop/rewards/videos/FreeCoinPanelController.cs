@@ -26,7 +26,7 @@ public sealed class FreeCoinPanelController() : VideoGiftPanel(AdPlacements.Menu
 
     protected override void Pay(int amount)
     {
-        RewardPanelController.instance.Init(gold: amount);
+        RewardPanelController.instance.Init(gold: amount, isGranted: true);
         FirebaseServiceController.instance.TrackingEarnGold(AdPlacements.MenuCoin, amount);
     }
 }

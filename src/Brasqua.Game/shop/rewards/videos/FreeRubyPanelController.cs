@@ -19,7 +19,7 @@ public sealed class FreeRubyPanelController() : VideoGiftPanel(AdPlacements.Menu
 
     protected override void Pay(int amount)
     {
-        RewardPanelController.instance.Init(ruby: amount);
+        RewardPanelController.instance.Init(ruby: amount, isGranted: true);
         FirebaseServiceController.instance.TrackingEarnRuby("free.ruby.popup", amount);
     }
 }

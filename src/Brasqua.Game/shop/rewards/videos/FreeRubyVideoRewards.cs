@@ -69,22 +69,25 @@ public sealed class FreeRubyVideoRewards : Component
         return Node.Active = menuVideoRewardBtn.Count > 0 && VideoRubies.AreUnlocked;
     }
 
+    // Paid in the frame that counts the view; the pause only lets the video's end settle before the pop-up.
     private void OnEarnReward()
     {
         Analytics.Log("free_ruby", ("received", 1));
+        var rubies = VideoRubies.Draw();
+        var shown = RewardPanelController.GrantAhead(ruby: rubies);
         ResetTime();
         Ads.OnWatchAdsCompleted(adsName);
         isPaying = true;
-        After(RewardDelay, Pay);
+        After(RewardDelay, () => Show(rubies, shown));
         World.Find<ShopVideoController>()?.ResetTime();
     }
 
-    private void Pay()
+    private void Show(int rubies, Action shown)
     {
-        var rubies = VideoRubies.Draw();
         isPaying = false;
         FirebaseServiceController.instance.TrackingEarnRuby("menu.reward.ruby", rubies);
-        RewardPanelController.instance.Init(ruby: rubies, canDouble: true, adsName: AdPlacements.DoubleRuby);
+        RewardPanelController.instance.Init(ruby: rubies, canDouble: true, adsName: AdPlacements.DoubleRuby, isGranted: true);
+        shown();
         ShowQuota();
     }
 }

@@ -13,8 +13,9 @@ public static class VideoCountdown
         if (Data.VideoRewardDuration <= 0)
             return 0;
 
-        // The stamp moves by whole seconds only, or two displays ticking in turn would drop all of the time.
-        var elapsed = Math.Floor(TimeBase.UtcNow - Data.VideoRewardTimeStamp);
+        // The stamp moves by whole seconds only, or two displays ticking in turn would drop all of the time. A clock
+        // set back leaves it, so that going back and forth doesn't wait the countdown off twice.
+        var elapsed = TimeBase.Waited(Data.VideoRewardTimeStamp, TimeBase.UtcNow);
         Data.VideoRewardTimeStamp += elapsed;
         Data.VideoRewardDuration -= (int)Math.Clamp(elapsed, 0, Data.VideoRewardDuration);
         return Data.VideoRewardDuration;

@@ -1,4 +1,5 @@
 using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
 
 namespace Brasqua.Game.Shop;
 
@@ -15,7 +16,7 @@ public abstract partial class VideoGiftPanel(string adsName, int itemId) : UIVie
 
     public void OnClickClose() => Close(callBack);
 
-    /// <summary>Opens the reward pop-up and reports the earning.</summary>
+    /// <summary>Opens the reward pop-up on what has been granted already, and reports the earning.</summary>
     protected abstract void Pay(int amount);
 
     protected void Offer(int rewardAmount, Node? parent)
@@ -26,9 +27,16 @@ public abstract partial class VideoGiftPanel(string adsName, int itemId) : UIVie
         videoRewardBtn.Show(adsName);
     }
 
+    // Paid in the frame that counts the view; the closing only plays before the pop-up shows it.
     private void OnEarnReward()
     {
+        var shown = RewardPanelController.GrantAhead(
+            gold: itemId == ItemIds.Gold ? amount : 0, ruby: itemId == ItemIds.Ruby ? amount : 0);
         videoRewardBtn.CountView();
-        Close(() => Pay(amount));
+        Close(() =>
+        {
+            Pay(amount);
+            shown();
+        });
     }
 }
