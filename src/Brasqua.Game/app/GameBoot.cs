@@ -1,3 +1,4 @@
+using Brasqua.Game.Core;
 using Brasqua.Game.Events;
 using Brasqua.Game.Level;
 using Brasqua.Game.Menu;
@@ -6,7 +7,7 @@ using Brasqua.Game.Platform;
 using Brasqua.Game.Shop;
 using Brasqua.Game.Tutorials;
 
-namespace Brasqua.Game.Core;
+namespace Brasqua.Game.App;
 
 /// <summary>Turns an empty world into the game. The window and the test driver both start here.</summary>
 public static class GameBoot

@@ -1,10 +1,11 @@
+using Brasqua.Game.Core;
 using Brasqua.Game.Events;
 using Brasqua.Game.Online;
 using Brasqua.Game.Platform;
 using Brasqua.Game.Ui;
 using System.Globalization;
 
-namespace Brasqua.Game.Core;
+namespace Brasqua.Game.App;
 
 /// <summary>The title screen. It notices the first start of a new day, and its Play button loads the save.</summary>
 public sealed partial class LoginController : Component
