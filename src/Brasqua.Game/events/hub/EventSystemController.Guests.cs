@@ -1,4 +1,3 @@
-using Brasqua.Game.App;
 using Brasqua.Game.Core;
 using Brasqua.Game.Menu;
 using Brasqua.Game.Shop;
@@ -24,7 +23,7 @@ public sealed partial class EventSystemController
     private void SyncGiftBoxes()
     {
         giftBoxData = ListGiftData.Load();
-        Data.GiftBoxData.Sync(giftBoxData.Count, LoginController.GiftBoxResetKey);
+        Data.GiftBoxData.Sync(giftBoxData.Count, GiftBoxData.GiftBoxResetKey);
     }
 
     private void OpenGiftBoxes() => new GiftBoxPanelController(giftBoxData).Open(Node);
