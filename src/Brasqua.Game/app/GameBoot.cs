@@ -20,6 +20,7 @@ public static class GameBoot
         // The other files record what the save grants as given: none of them may land before a save that waits.
         world.Files.Lead(SaveFile.Name);
         LocalServices.Register(world, dataFolder, settings);
+        world.Services.Add<IFreeItemHint>(new FreeItemTutorialPanel.Hint());
         replaceServices?.Invoke(world.Services);
         RegisterScenes(world.Scenes);
         world.Scenes.KeepReady(SceneNames.Loading);
