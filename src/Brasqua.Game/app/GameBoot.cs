@@ -41,7 +41,7 @@ public static class GameBoot
         new AudioController(),
         new SceneController(),
         new FirebaseServiceController(),
-        new LevelDataController(),
+        new LevelDataController(CutsceneStage.For),
         new DataController(),
         new EventDataController(),
         new PlayerClassifyController(),
