@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Drawing;
 using System.Globalization;
 using System.Net.Sockets;
+using Brasqua.Game.App;
 using Brasqua.Game.Core;
 using Brasqua.Game.Online;
 using Brasqua.Game.Platform;

@@ -80,6 +80,21 @@ public sealed class Painter
         list.Sort();
     }
 
+    /// <summary>
+    /// The quads of one node and what it holds as they stand now, cut by neither masks nor the window, so that a check
+    /// can see how far a thing reaches.
+    /// </summary>
+    public static void PaintAlone(World world, Node node, DrawList target)
+    {
+        world.MakeCurrent();
+        var everywhere = new Rect(new Vector2(-1e9f), new Vector2(1e9f));
+        var painter = new Painter { list = target, window = everywhere };
+        target.Clear();
+        var outer = node.Parent is { } parent ? Placement.Of(parent) : Placement.OfWorld(world.View);
+        painter.Paint(world, node, outer with { Clip = everywhere });
+        target.Sort();
+    }
+
     private static Rect Cell(ReadOnlySpan<Vector2> lines, int cell) =>
         new(new(lines[cell % 3].X, lines[cell / 3].Y), new(lines[cell % 3 + 1].X, lines[cell / 3 + 1].Y));
 

@@ -42,6 +42,9 @@ public sealed class ContentCheckTests
     [InlineData("2100 2100+6+7", "", "dish 2113 can be ordered but not made")]
     [InlineData("2100 2100+6+7 2100+13", "", "content/kitchens/02.json: Duplicate properties")]
     [InlineData("2100 2100+6 2100+6+7", "; lid TrashBinController at=[200,580]", "'plate' is covered")]
+    [InlineData("2100 2100+6 2100+6+7", "; rack Decor at=[1880,700] body=\"plate_1\"", "'rack' leaves the stage: its picture spans x 1783 to 1977")]
+    [InlineData("2100 2100+6 2100+6+7", "; rack Decor at=[900,1060] body=\"plate_1\"", "'rack' leaves the stage")]
+    [InlineData("2100 2100+6 2100+6+7", "; rack Decor at=[2100,700] body=\"plate_1\"", "")]
     public void AMistakeInAKitchenIsFound(string dishes, string moreStations, string complaint)
     {
         var faults = Faults(Sound with { Dishes = dishes, Stations = Sound.Stations + moreStations }, (_, _) => { });

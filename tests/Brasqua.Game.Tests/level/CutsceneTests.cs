@@ -1,3 +1,4 @@
+using Brasqua.Game.Core;
 using Brasqua.Game.Level;
 
 namespace Brasqua.Game.Tests;
@@ -23,5 +24,17 @@ public sealed class CutsceneTests
         game.Tap("continue");
         game.Run(0.3f);
         Assert.True(panel.IsDestroyed);
+    }
+
+    [Fact]
+    public void ACustomerUnlockedInTheMenuIsIntroducedThere()
+    {
+        using var game = TestGame.InMenu(1, 15).AwaitMenu();
+        game.Data.OnUnlockSpecialCustomer(3004);
+
+        LevelDataController.instance.OnUnlockCustomer(3004);
+        game.Run(0.5f);
+
+        Assert.NotNull(game.TryFind<UnlockCusomterPanelController>());
     }
 }

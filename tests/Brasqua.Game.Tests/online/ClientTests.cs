@@ -1,3 +1,4 @@
+using Brasqua.Game.App;
 using Brasqua.Game.Online;
 using Brasqua.Game.Platform;
 using System.Text.Json;

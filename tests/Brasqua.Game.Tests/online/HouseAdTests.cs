@@ -1,4 +1,5 @@
 using Brasqua.Game.Online;
+using Brasqua.Game.Platform;
 using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
 using System.Text.Json;

@@ -8,6 +8,9 @@ namespace Brasqua.Testing;
 /// </summary>
 internal static class KitchenCheck
 {
+    /// <summary>Picture pixels that rounding may put over an edge.</summary>
+    private const float Slack = 1;
+
     public static List<string> Faults(ContentFolder content, Restaurant restaurant)
     {
         var table = restaurant.Table;
@@ -21,7 +24,7 @@ internal static class KitchenCheck
                 new() { Content = content });
             game.RunUntil(() => game.Level.isPlaying);
             var map = new KitchenMap(game.Kitchen);
-            foreach (var fault in Recipes(restaurant, level, map).Concat(Taps(game, map)))
+            foreach (var fault in Recipes(restaurant, level, map).Concat(Taps(game, map)).Concat(OffStage(game, map)))
                 faults.TryAdd(fault, $"Level {level}, upgrade level {upgrade}: {fault}");
         }
 
@@ -48,6 +51,36 @@ internal static class KitchenCheck
 
         if (!map.Stations.Any(station => station is TrashBin))
             yield return "there is no bin.";
+    }
+
+    /// <summary>
+    /// What stands on the stage, the 1920x1080 picture that a 16:9 window shows whole, stands on it entirely: a tap in
+    /// its middle may still land while half of it is cut off. A prop wholly beside or below it, for wider or taller
+    /// windows, is meant to be there.
+    /// </summary>
+    private static IEnumerable<string> OffStage(TestGame game, KitchenMap map)
+    {
+        var frame = game.World.View.Frame;
+        var list = new DrawList();
+        foreach (var station in map.Stations)
+        {
+            Painter.PaintAlone(game.World, station.Node, list);
+            if (list.Count == 0)
+                continue;
+
+            var corners = Enumerable.Range(0, list.Count).Select(i => list[i].Position)
+                .SelectMany(at => new[] { at.A, at.B, at.C, at.D })
+                .Select(pixel => (pixel - frame.Min) * View.DesignSize / frame.Size).ToList();
+            var reach = new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            var stage = new Rect(Vector2.Zero, View.DesignSize);
+            var (edge, inner) = (new Rect(stage.Min - new Vector2(Slack), stage.Max + new Vector2(Slack)),
+                new Rect(stage.Min + new Vector2(Slack), stage.Max - new Vector2(Slack)));
+            if (reach.Intersect(edge) != reach && !reach.Intersect(inner).IsEmpty)
+            {
+                yield return $"'{station.Name}' leaves the stage: its picture spans x {reach.Min.X:0} to {reach.Max.X:0} and y "
+                    + $"{reach.Min.Y:0} to {reach.Max.Y:0}, and a 16:9 window shows x 0 to {stage.Max.X:0} and y 0 to {stage.Max.Y:0}.";
+            }
+        }
     }
 
     private static IEnumerable<string> Taps(TestGame game, KitchenMap map)

@@ -1,3 +1,4 @@
+using Brasqua.Game.App;
 using Brasqua.Game.Online;
 using Brasqua.Game.Online.Samples;
 
@@ -9,7 +10,7 @@ public sealed partial class TestGame
     public static TestGame InSamples(TestOptions? options = null) =>
         Begin((options ?? new()) with { Backend = options?.Settings is null }, game =>
         {
-            game.StartProcess(SampleScenes.Launch);
+            game.StartProcess(SampleBoot.Launch);
             game.RunUntil(() => OrvexCore.Instance.IsLoggedIn);
             game.AwaitReplies();
         });

@@ -1,3 +1,4 @@
+using Brasqua.Game.App;
 using Brasqua.Game.Core;
 using Brasqua.Game.Platform;
 using Brasqua.Game.Shop;

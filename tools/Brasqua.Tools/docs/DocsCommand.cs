@@ -6,7 +6,7 @@ namespace Brasqua.Tools;
 public sealed class DocsCommand : Command
 {
     public DocsCommand()
-        : base("docs", $"Write {StationReference.Page}, the station classes and their keys, from the classes' descriptions, and {MessageReference.Page}, the message types and their payloads, from their declarations.")
+        : base("docs", $"Write {StationReference.Page}, the station classes and their keys, from the classes' descriptions, {MessageReference.Page}, the message types and their payloads, from their declarations, and {SpriteReference.Page}, the sprite names of each sheet.")
     {
         SetAction(_ =>
         {
@@ -22,15 +22,15 @@ public sealed class DocsCommand : Command
                 return 1;
             }
 
-            Write(StationReference.Page, StationReference.Markdown());
-            Write(MessageReference.Page, MessageReference.Markdown());
+            foreach (var (page, markdown) in MadePages.All)
+                Write(page, markdown());
             return 0;
         });
     }
 
     private static void Write(string name, string markdown)
     {
-        var page = Path.Combine(TestOptions.ShippedContent.Root, "..", name);
+        var page = MadePages.PathOf(name);
         File.WriteAllText(page, markdown);
         Console.WriteLine($"Wrote {Path.GetFullPath(page)}");
     }

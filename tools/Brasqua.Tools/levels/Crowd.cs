@@ -1,3 +1,4 @@
+using Brasqua.Game.Kitchen;
 using Brasqua.Game.Level;
 using Brasqua.Game.Ui;
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brasqua.Game.App;
 using Brasqua.Game.Online.Samples;
 
 namespace Brasqua.Tools;
@@ -11,7 +12,7 @@ public sealed class SamplesCommand : Command
         SetAction(_ =>
         {
             using var folder = new TempFolder();
-            PlayCommand.Play(folder.Path, now: null, SampleScenes.Launch);
+            PlayCommand.Play(folder.Path, now: null, SampleBoot.Launch);
         });
     }
 }

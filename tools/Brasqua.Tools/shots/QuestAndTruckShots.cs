@@ -9,6 +9,12 @@ public sealed class QuestAndTruckShots : IShots
     public IEnumerable<Shot> Shots =>
     [
         InMenu("quests/panel", game => OpenQuests(game, finished: 1, claimed: 0)),
+        // Each row holds the last quest of its tier in the catalogue, so a kind added at the end of its tier is seen.
+        InMenu("quests/newest", game =>
+        {
+            ShowNewest();
+            OpenQuests(game, finished: 0, claimed: 0);
+        }),
         InMenu("quests/gift", game => OpenQuests(game, finished: 3, claimed: 3)),
         InMenu("quests/done", game =>
         {
@@ -45,6 +51,17 @@ public sealed class QuestAndTruckShots : IShots
         InMenu("truck/upgrade", game => OpenTruck(game, level: 1, wait: 0, then: "upgrade"), seconds: 3),
         InMenu("truck/help", game => OpenTruck(game, level: 1, wait: 0, then: "help")),
     ];
+
+    private static void ShowNewest()
+    {
+        var quests = QuestController.Instance;
+        foreach (var (row, active) in quests.activeQuests.ToList().Index())
+        {
+            var newest = quests.registerQuests.Last(quest => quest.tier == active.tier && quest.MeetUnlockRequirement());
+            for (var tries = 0; quests.activeQuests[row] != newest && tries < 1000; tries++)
+                quests.RenewQuest(row);
+        }
+    }
 
     private static void Advance(int finished, int claimed)
     {

@@ -1,9 +1,8 @@
-using Brasqua.Game.Level;
 using Brasqua.Game.Menu;
 
 namespace Brasqua.Game.Core;
 
-public sealed partial class LevelDataController
+public sealed partial class LevelDataController(Func<int, UIView?> customerIntro)
 {
     /// <summary>The level about to be played or being played. Null only until the first has been chosen.</summary>
     public LevelData currentLevel = null!;
@@ -75,10 +74,13 @@ public sealed partial class LevelDataController
         return mustNotBurn && data.IsItemUnlocked(ItemIds.AntiOverCook) ? ItemIds.AntiOverCook : 0;
     }
 
-    /// <summary>Introduces a special customer who has just been unlocked, but only in the main menu.</summary>
+    /// <summary>
+    /// Introduces a special customer who has just been unlocked, but only in the main menu. The scene that does it is
+    /// the level's, handed over at boot as <c>customerIntro</c>.
+    /// </summary>
     public void OnUnlockCustomer(int id)
     {
         if (World.Scenes.Active.Name == SceneNames.MainMenu)
-            CutsceneStage.For(id)?.Open();
+            customerIntro(id)?.Open();
     }
 }

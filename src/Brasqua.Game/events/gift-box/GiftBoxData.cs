@@ -3,6 +3,9 @@ namespace Brasqua.Game.Events;
 /// <summary>The saved state of the gift-box offers, an entry per offer.</summary>
 public class GiftBoxData
 {
+    /// <summary>Set by the first start of a day, so that the day's claims begin again.</summary>
+    public const string GiftBoxResetKey = "gift_box_reset";
+
     /// <summary>Videos watched towards the next claim.</summary>
     public List<int> ListGiftProgress = [];
 

@@ -23,7 +23,7 @@ public sealed partial class EventSystemController
     private void SyncGiftBoxes()
     {
         giftBoxData = ListGiftData.Load();
-        Data.GiftBoxData.Sync(giftBoxData.Count, LoginController.GiftBoxResetKey);
+        Data.GiftBoxData.Sync(giftBoxData.Count, GiftBoxData.GiftBoxResetKey);
     }
 
     private void OpenGiftBoxes() => new GiftBoxPanelController(giftBoxData).Open(Node);

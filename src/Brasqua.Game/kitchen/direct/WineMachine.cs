@@ -1,4 +1,3 @@
-using Brasqua.Game.Level;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Kitchen;

@@ -1,4 +1,3 @@
-using Brasqua.Game.Level;
 
 namespace Brasqua.Game.Kitchen;
 

@@ -1,4 +1,3 @@
-using Brasqua.Game.Level;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Level;
 
 namespace Brasqua.Game.Kitchen;
 

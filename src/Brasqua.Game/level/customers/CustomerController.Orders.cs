@@ -1,4 +1,5 @@
 using Brasqua.Game.Core;
+using Brasqua.Game.Kitchen;
 using Brasqua.Game.Menu;
 
 namespace Brasqua.Game.Level;

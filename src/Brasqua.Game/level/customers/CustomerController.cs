@@ -1,3 +1,4 @@
+using Brasqua.Game.Kitchen;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Level;

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Platform;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
@@ -13,22 +12,6 @@ public static class SampleScenes
     public const string Leaderboard = "LeaderBoardScene";
     public const string Tour = "SampleTourScene";
     public const string Durations = "SampleDurationScene";
-
-    /// <summary>In place of <see cref="GameBoot.Launch"/>. The samples delete stored keys: give them a data folder of their own.</summary>
-    public static void Launch(World world, string dataFolder, GameSettings settings, Action<ServiceRegistry>? replaceServices = null)
-    {
-        world.MakeCurrent();
-        LocalServices.Register(world, dataFolder, settings);
-        replaceServices?.Invoke(world.Services);
-        world.Scenes.Register(new SceneDefinition(Main, () => new MainSampleController()));
-        world.Scenes.Register(new SceneDefinition(Ads, () => new TestAdsController()));
-        world.Scenes.Register(new SceneDefinition(Leaderboard, () => new LeaderboardController()));
-        world.Scenes.Register(new SceneDefinition(Tour, () => new OrvexSample()));
-        world.Scenes.Register(new SceneDefinition(Durations, () => new OrvexDurationSample()));
-        world.Scenes.Persistent.Root.With(
-            new UIController(), new AudioController(), new OrvexCore(settings.Online with { LogRuntime = true }), new SampleConsole());
-        world.Scenes.Load(Main);
-    }
 
     internal static void Go(string scene)
     {

@@ -1,5 +1,4 @@
 using System.Text;
-using Brasqua.Game.Online;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 

@@ -15,6 +15,12 @@ public sealed class FreeItemTutorialPanel(Node button, Action onClickCallback) :
             World.Spawn(new FreeItemTutorialPanel(button, clickCallBack));
     }
 
+    /// <summary>Shows the panel for the shop's shelf.</summary>
+    public sealed class Hint : IFreeItemHint
+    {
+        public void Show(Node button, Action take) => Spawn(button, take);
+    }
+
     protected override IEnumerable<MenuStep> Steps() =>
         [new(0.25f, "tut_menu_free_booster", () => button, onClickCallback) { Watch = () => button.Parent }];
 }

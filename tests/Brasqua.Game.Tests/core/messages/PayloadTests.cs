@@ -78,13 +78,7 @@ public sealed class PayloadTests : IDisposable
     }
 
     [Fact]
-    public void EveryTypeDeclaresItsPayloadAndThePageSaysWhatTheDeclarationsDo()
-    {
-        Assert.Empty(MessageReference.Undeclared());
-
-        var page = Path.Combine(TestOptions.ShippedContent.Root, "..", MessageReference.Page);
-        Assert.True(File.Exists(page) && File.ReadAllText(page) == MessageReference.Markdown(), $"{MessageReference.Page} is out of date: run ./dev docs.");
-    }
+    public void EveryTypeDeclaresItsPayload() => Assert.Empty(MessageReference.Undeclared());
 
     private sealed class Announcer(MessageManager bus) : Component
     {

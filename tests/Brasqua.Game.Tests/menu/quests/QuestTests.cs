@@ -152,6 +152,20 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void AKindMadeInTheTableAloneShowsThePictureItsRowNames()
+    {
+        using var world = new TestWorld();
+        var quests = QuestCatalogue.Read("""
+            {
+              "regulars": { "kind": "common", "id": 1, "messageType": "OnHeartReceived", "icon": "heart" },
+              "plain": { "kind": "common", "id": 2, "messageType": "OnHeartReceived" },
+            }
+            """);
+
+        Assert.Equal([Icons.Named("heart"), Icons.Named("quest")], quests.Select(quest => quest.Picture));
+    }
+
+    [Fact]
     public void TheCatalogueIsWholeAndKeepsItsFileFormat()
     {
         using var world = new TestWorld();
@@ -159,12 +173,15 @@ public sealed class QuestTests
         Assert.Equal(quests.OrderBy(quest => quest.tier), quests.DistinctBy(quest => quest.id));
         Assert.All([1, 2, 3], tier => Assert.True(quests.Count(quest => quest.tier == tier && quest is not ItemQuest) >= 2));
         Assert.All(quests, quest => Assert.True(quest is { Name.Length: > 0, Description.Length: > 0, Picture: not null }));
+        Assert.All(quests.OfType<CommonQuest>(), quest => Assert.Same(Icons.Named(quest.Icon ?? "no icon in its row"), quest.Picture));
 
         quests.Single(quest => quest.id == 106).Active();
 
         Assert.Equal(
             """{"id":106,"tier":1,"coinReward":35,"rewardThreshold":3,"count":0,"tmpCount":0,"isClaimed":false,"isActivated":true,"nameKey":"quest_ice_cream","defaultName":"","descriptionKey":"quest_ice_cream_des","description":"","messageType":13,"itemType":102000}""",
             Files.ReadText("GameEvent/Quests/ice_cream_1.quest", int.MaxValue));
+        quests.Single(quest => quest.id == 105).Active();
+        Assert.DoesNotContain("icon", Files.ReadText("GameEvent/Quests/combo3_1.quest", int.MaxValue), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -42,6 +42,12 @@ public abstract class Quest : IMessageHandle, IComparable<Quest>
     /// <summary>Its key in the catalogue, which names its file.</summary>
     public string AssetName { get; set; } = "";
 
+    /// <summary>
+    /// The row's "icon": an icon's name, or a sprite's path with its sheet. The catalogue's alone; a quest's file
+    /// holds fields only, so it never holds this.
+    /// </summary>
+    public string? Icon { get; set; }
+
     public string FilePath => $"{QuestController.SAVE_FOLDER}{AssetName.Replace(' ', '_')}.quest";
 
     public string Name => Texts.Get(nameKey, defaultName);

@@ -1,5 +1,4 @@
 using Brasqua.Game.Platform;
-using Brasqua.Game.Shop;
 
 namespace Brasqua.Game.Online;
 

@@ -1,4 +1,4 @@
-using Brasqua.Game.Shop;
+using Brasqua.Game.Platform;
 
 namespace Brasqua.Game.Online;
 

@@ -1,3 +1,5 @@
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Online;
 
 /// <summary>The one client of a world, which speaks JSON.</summary>

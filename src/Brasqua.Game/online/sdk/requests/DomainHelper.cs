@@ -1,3 +1,5 @@
+using Brasqua.Game.Platform;
+
 namespace Brasqua.Game.Online;
 
 /// <summary>The hosts that the current world's client talks to. Each is a scheme and a host, or empty while unset.</summary>

@@ -1,6 +1,5 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Menu;
-using Brasqua.Game.Tutorials;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Shop;
@@ -56,7 +55,7 @@ public sealed partial class ShopItemBtnController(int itemId, ShopController sho
         if (IsFree && LevelDataController.instance.currentLevel is { } level
             && Data.GetItemDataById(itemId)?.GetUnlockCondition() == (level.chapter, level.id))
         {
-            FreeItemTutorialPanel.Spawn(buyBtn, OnClickBuy);
+            Services.Find<IFreeItemHint>()?.Show(buyBtn, OnClickBuy);
         }
     }
 

@@ -1,8 +1,7 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Level;
 using Brasqua.Game.Ui;
 
-namespace Brasqua.Game.Tutorials;
+namespace Brasqua.Game.Level;
 
 /// <summary>Shows what a level asks for before it starts, and flies each icon to its place in the top bar.</summary>
 public sealed partial class GoalsTarget(GameController gameController) : Component

@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Shop;
+namespace Brasqua.Game.Platform;
 
 /// <summary>A provider of ads. <see cref="AdsController"/> finds them on its children.</summary>
 public interface IAdsInterface

@@ -1,4 +1,7 @@
-namespace Brasqua.Game.Level;
+using Brasqua.Game.Level;
+
+
+namespace Brasqua.Game.Kitchen;
 
 /// <summary>The kitchen's side of the counter.</summary>
 public static class Orders

@@ -1,6 +1,5 @@
-using Brasqua.Game.Kitchen;
 
-namespace Brasqua.Game.Level;
+namespace Brasqua.Game.Kitchen;
 
 /// <summary>Makes the order icons of a level, and keeps used ones for reuse.</summary>
 public sealed class ProductFactory(KitchenLayout layout, KitchenPictures pictures) : Component

@@ -1,9 +1,10 @@
+using Brasqua.Game.Core;
 using Brasqua.Game.Menu;
 using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
-namespace Brasqua.Game.Core;
+namespace Brasqua.Game.App;
 
 public sealed partial class LoginController
 {

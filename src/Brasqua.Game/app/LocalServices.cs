@@ -1,6 +1,7 @@
+using Brasqua.Game.Platform;
 using Brasqua.Game.Shop;
 
-namespace Brasqua.Game.Platform;
+namespace Brasqua.Game.App;
 
 /// <summary>The services of a desktop computer. Nothing that they are given leaves it.</summary>
 public static class LocalServices

@@ -1,16 +1,15 @@
+using Brasqua.Game.Core;
 using Brasqua.Game.Events;
 using Brasqua.Game.Online;
 using Brasqua.Game.Platform;
 using Brasqua.Game.Ui;
 using System.Globalization;
 
-namespace Brasqua.Game.Core;
+namespace Brasqua.Game.App;
 
 /// <summary>The title screen. It notices the first start of a new day, and its Play button loads the save.</summary>
 public sealed partial class LoginController : Component
 {
-    public const string GiftBoxResetKey = "gift_box_reset";
-
     private static readonly Sound TitleMusic = new("music/menu");
 
     private bool isClicked;
@@ -92,7 +91,7 @@ public sealed partial class LoginController : Component
         SSEventDataController.instance.IsShowAnimPopup = true;
         Array.Fill(APIController.instance.EventNotifs, true);
         ReportEventWins();
-        Prefs.SetInt(GiftBoxResetKey, 1);
+        Prefs.SetInt(GiftBoxData.GiftBoxResetKey, 1);
     }
 
     private static void ReportEventWins()

@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Level;
+namespace Brasqua.Game.Kitchen;
 
 /// <summary>Makes a dish or an order icon pop. A reused one starts from its idle look.</summary>
 public sealed class FoodAnimatorController : Component

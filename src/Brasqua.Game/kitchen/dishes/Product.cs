@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Level;
+namespace Brasqua.Game.Kitchen;
 
 /// <summary>The icon of a dish in a customer's order bubble.</summary>
 public sealed class Product(FoodBase foodBase) : Component

@@ -1,9 +1,8 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Level;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
-namespace Brasqua.Game.Tutorials;
+namespace Brasqua.Game.Level;
 
 public sealed partial class GoalsTarget
 {

@@ -1,3 +1,4 @@
+using Brasqua.Game.Core;
 using Brasqua.Game.Events;
 using Brasqua.Game.Level;
 using Brasqua.Game.Menu;
@@ -6,7 +7,7 @@ using Brasqua.Game.Platform;
 using Brasqua.Game.Shop;
 using Brasqua.Game.Tutorials;
 
-namespace Brasqua.Game.Core;
+namespace Brasqua.Game.App;
 
 /// <summary>Turns an empty world into the game. The window and the test driver both start here.</summary>
 public static class GameBoot
@@ -19,6 +20,7 @@ public static class GameBoot
         // The other files record what the save grants as given: none of them may land before a save that waits.
         world.Files.Lead(SaveFile.Name);
         LocalServices.Register(world, dataFolder, settings);
+        world.Services.Add<IFreeItemHint>(new FreeItemTutorialPanel.Hint());
         replaceServices?.Invoke(world.Services);
         RegisterScenes(world.Scenes);
         world.Scenes.KeepReady(SceneNames.Loading);
@@ -39,7 +41,7 @@ public static class GameBoot
         new AudioController(),
         new SceneController(),
         new FirebaseServiceController(),
-        new LevelDataController(),
+        new LevelDataController(CutsceneStage.For),
         new DataController(),
         new EventDataController(),
         new PlayerClassifyController(),

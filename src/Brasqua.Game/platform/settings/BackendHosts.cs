@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Online;
+namespace Brasqua.Game.Platform;
 
 /// <summary>A base address for each of the backend's roles, without a closing slash. An empty one is never asked.</summary>
 public sealed record BackendHosts(

@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Online;
+namespace Brasqua.Game.Platform;
 
 /// <summary>The "online" entry of the settings file. docs/online.md describes it.</summary>
 public sealed record OnlineSettings

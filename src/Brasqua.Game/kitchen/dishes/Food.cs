@@ -1,7 +1,6 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Kitchen;
 
-namespace Brasqua.Game.Level;
+namespace Brasqua.Game.Kitchen;
 
 /// <summary>A dish that lies in the kitchen. It comes from the <see cref="FoodFactory"/> and goes back there.</summary>
 public abstract class Food(FoodBase foodBase) : Component

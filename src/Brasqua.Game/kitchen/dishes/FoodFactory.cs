@@ -1,6 +1,5 @@
-using Brasqua.Game.Kitchen;
 
-namespace Brasqua.Game.Level;
+namespace Brasqua.Game.Kitchen;
 
 /// <summary>Makes the dishes of a level's kitchen, and keeps used ones for reuse.</summary>
 public sealed class FoodFactory(KitchenLayout layout, KitchenPictures pictures) : Component

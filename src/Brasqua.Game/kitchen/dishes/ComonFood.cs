@@ -1,6 +1,5 @@
-using Brasqua.Game.Kitchen;
 
-namespace Brasqua.Game.Level;
+namespace Brasqua.Game.Kitchen;
 
 /// <summary>The ordinary dish: ingredients can be added, a tap serves it, and a double tap throws it away.</summary>
 /// <param name="foodBase">Its kind.</param>

@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Online;
+namespace Brasqua.Game.Platform;
 
 /// <summary>Who the app is to the outside services. Not a record, whose ToString would spell the secrets out.</summary>
 public sealed class AppIdentities
