@@ -82,6 +82,7 @@ public sealed partial class GiftCodePanelController(Action? onRedeemed = null) :
     {
         GiftRefusal.UnknownCode => "gift_unknown_code",
         GiftRefusal.UsedCode => "gift_used_code",
+        GiftRefusal.RunOutCode => "gift_run_out_code",
         GiftRefusal.Wait => "gift_wait",
         GiftRefusal.NoNetwork => "gift_no_network",
         _ => "gift_server_error",

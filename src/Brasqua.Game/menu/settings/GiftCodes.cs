@@ -30,7 +30,7 @@ public static class GiftCodes
         APIController.instance.RedeemOrRefuse(code, gift => Received(key, gift, onGift, onRefused), refusal =>
         {
             // A code that the backend knows nothing of, or has spent for good, needs no second try.
-            if (refusal is GiftRefusal.UnknownCode or GiftRefusal.UsedCode && Data.GrantMark(MarkKind + key) == Sent)
+            if (refusal is GiftRefusal.UnknownCode or GiftRefusal.UsedCode or GiftRefusal.RunOutCode && Data.GrantMark(MarkKind + key) == Sent)
             {
                 Data.SetGrantMark(MarkKind + key, null);
                 Data.SaveData(false);

@@ -6,8 +6,11 @@ public enum GiftRefusal
     /// <summary>No such code, or nothing that could be one.</summary>
     UnknownCode,
 
-    /// <summary>Spent already: by this player, or up to its quota.</summary>
+    /// <summary>Spent already by this player.</summary>
     UsedCode,
+
+    /// <summary>Spent up to its quota by everyone: a refusal that gives no reason.</summary>
+    RunOutCode,
 
     /// <summary>Too many tries in a short time.</summary>
     Wait,

@@ -5,8 +5,11 @@ public static class ValidatorGiftCode
     private const int Refused = 1;
     private const long TooManyTries = 429;
 
-    /// <summary>What a refusal says when the code is unknown; any other refusal is a code that is spent.</summary>
+    /// <summary>What a refusal says when the code is unknown.</summary>
     public const string UnknownReason = "unknown";
+
+    /// <summary>What a refusal says when this player has had the code; one that says nothing is a code run out.</summary>
+    public const string UsedReason = "used";
 
     /// <param name="successCallback">Gets a JSON object from "gold", "gem", "energy" or an item id to an amount.</param>
     /// <param name="errorCallback">Gets the reason of a refusal or failure.</param>
@@ -42,7 +45,12 @@ public static class ValidatorGiftCode
             if (reply == null)
                 refusedCallback(GiftRefusal.ServerError, "Server error!");
             else if (reply.code == Refused)
-                refusedCallback(reply.result.reason == UnknownReason ? GiftRefusal.UnknownCode : GiftRefusal.UsedCode, reply.result.message);
+                refusedCallback(reply.result.reason switch
+                {
+                    UnknownReason => GiftRefusal.UnknownCode,
+                    UsedReason => GiftRefusal.UsedCode,
+                    _ => GiftRefusal.RunOutCode,
+                }, reply.result.message);
             else
                 successCallback?.Invoke(reply.result.gift);
         }
@@ -83,7 +91,7 @@ public static class ValidatorGiftCode
         public int giftType = 1;
         public string message = "This giftcode out of quota";
 
-        /// <summary><see cref="UnknownReason"/> for a code that doesn't exist; empty for one that is spent.</summary>
+        /// <summary><see cref="UnknownReason"/>, <see cref="UsedReason"/>, or empty for a code that everyone has spent.</summary>
         public string reason = "";
     }
 }
