@@ -142,7 +142,12 @@ public sealed class PlayCommand : Command
     };
 
     /// <summary>The folder or file that the problem is about, if it is about one.</summary>
-    public static string? LocationOf(Exception problem) => (problem as StartupException)?.Location;
+    public static string? LocationOf(Exception problem) => problem switch
+    {
+        StartupException startup => startup.Location,
+        SettingsException settings => settings.Location,
+        _ => null,
+    };
 
     /// <summary>Null when the settings name other hosts or no network, and when no port can be opened.</summary>
     private static BackendServer? StartBackend(

@@ -32,11 +32,15 @@ public sealed class StartupProblemTests
         var problem = Assert.Throws<SettingsException>(() => GameSettings.Load(folder.Path));
 
         using var world = new TestWorld(new() { Language = "Deutsch" });
-        StartupProblemPanel.Launch(world.World, PlayCommand.ReasonOf(problem));
+        StartupProblemPanel.Launch(world.World, PlayCommand.ReasonOf(problem), PlayCommand.LocationOf(problem));
         world.Run(seconds: 1);
 
-        var shown = string.Join(' ', world.VisibleTexts());
-        Assert.Contains("Die Einstellungen enthalten einen Fehler:", shown);
-        Assert.Contains("line 2", shown);
+        var shown = world.VisibleTexts();
+        Assert.Contains("Die Einstellungen enthalten einen Fehler:", string.Join(' ', shown));
+        Assert.Contains("line 2", string.Join(' ', shown));
+
+        // The path once, on a line of its own.
+        var path = Path.Combine(folder.Path, GameSettings.FileName);
+        Assert.Equal([path], shown.Where(text => text.Contains(folder.Path, StringComparison.Ordinal)));
     }
 }

@@ -29,8 +29,9 @@ public sealed partial class LoginController
     }
 
     /// <summary>
-    /// Says that the game must be installed again, in a dialog over the title with the file and its line in small
-    /// letters, and takes Play away: the game cannot start without that table.
+    /// Says that the game must be installed again, in the dialog that every problem of starting is told in: the sad
+    /// chef beside it, the file and its line in small letters, and Quit as the only way on, since the game cannot start
+    /// without that table. The title's own chef, who smiles, steps aside.
     /// </summary>
     private void ShowTableProblem(ContentException problem)
     {
@@ -38,11 +39,10 @@ public sealed partial class LoginController
         var where = problem.Line is { } line ? Text("login_table_line", file, line) : Plain(file);
         play.Interactable = false;
         play.Node.Parent?.Active = false;
-        tableProblem.With(Dialog(Text("login_table_title"), null,
-                Icon("warning", 140),
-                Paragraph(Text("login_table_damaged"), 760),
-                Label(Theme.Small with { Tags = false }, where).Named("table problem where"))
-            .Toned(Tone.Red).Node);
+        mascot.Node.Active = false;
+        tableProblem.With(UnreadableFilePanel.EndingDialog(Text("login_table_title"), World.RequestQuit,
+            Paragraph(Text("login_table_damaged"), 720),
+            Label(Theme.Small with { Tags = false }, where).Sized(720, 44).Named("table problem where")));
         tableProblem.Active = true;
     }
 }

@@ -59,11 +59,16 @@ public sealed partial record GameSettings
         catch (JsonException error)
         {
             var reason = error.Message.Split(" Path: ")[0];
-            throw new SettingsException($"{path}, line {error.LineNumber + 1}: {reason}", error);
+            throw new SettingsException($"{FileName}, line {error.LineNumber + 1}: {reason}", error) { Location = path };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new SettingsException($"{path}: {error.Message}", error);
+            // The reader's own words name the path: the file's name is enough beside the line that gives it whole.
+            var reason = error.Message.Replace(path, FileName, StringComparison.Ordinal);
+            throw new SettingsException(reason.StartsWith(FileName, StringComparison.Ordinal) ? reason : $"{FileName}: {reason}", error)
+            {
+                Location = path,
+            };
         }
     }
 }

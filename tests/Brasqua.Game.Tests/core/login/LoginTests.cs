@@ -39,13 +39,20 @@ public sealed class LoginTests
         using var game = TestGame.Launch(Shell with { Content = content });
 
         var where = line > 0 ? Texts.Format("login_table_line", $"content/{path}", line) : $"content/{path}";
-        Assert.Equal([Texts.Get("login_table_damaged"), where, Texts.Get("login_table_title")], game.VisibleTexts()[^3..]);
+        Assert.Equal([Texts.Get("login_table_damaged"), where], game.VisibleTexts().Intersect([Texts.Get("login_table_damaged"), where]));
+        Assert.Contains(Texts.Get("login_table_title"), game.VisibleTexts());
         Assert.False(game.CanTap("play"));
         Assert.DoesNotContain(Texts.Get("login_play"), game.VisibleTexts());
         game.Find<LoginController>().OnBtnPlayClick();
         game.Run(seconds: 2);
         Assert.Equal((SceneNames.Login, false), (game.SceneName, Files.Exists(SaveFile.Name)));
         Assert.Contains(game.Log.Problems, logged => logged.StartsWith("Play stays off", StringComparison.Ordinal) && logged.Contains($"content/{path}", StringComparison.Ordinal));
+
+        // Told as every problem of starting is, by the sad chef alone, and with a way out even in fullscreen.
+        var chefs = World.FindAll<Rig>().Where(rig => rig.Definition.Name == "mascot/chef" && rig.Node.ActiveInTree);
+        Assert.Equal(["sad"], chefs.Select(rig => rig.Current?.Name));
+        game.Tap("quit");
+        Assert.True(game.World.QuitRequested);
     }
 
     [Fact]
