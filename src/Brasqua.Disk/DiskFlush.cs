@@ -27,6 +27,22 @@ public static class DiskFlush
         Folder(Path.GetDirectoryName(Path.GetFullPath(target))!);
     }
 
+    /// <summary>
+    /// Renames <paramref name="source"/> over <paramref name="target"/>, replacing what is there, a link too, without
+    /// following it. On Linux and macOS the folder still has to go to the disk (<see cref="Folder"/>) for it to last.
+    /// </summary>
+    public static void Rename(string source, string target)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            if (!MoveFileEx(source, target, ReplaceExisting | WriteThrough))
+                throw new IOException($"{target} could not be replaced.", Marshal.GetHRForLastWin32Error());
+            return;
+        }
+
+        File.Move(source, target, overwrite: true);
+    }
+
     /// <summary>Sends the folder's entries to the disk. A file system that keeps no such promise is taken at its word.</summary>
     public static void Folder(string path)
     {

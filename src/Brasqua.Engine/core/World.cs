@@ -118,7 +118,9 @@ public sealed class World : IDisposable
         Lifecycle.DestroyDue();
         RefreshLayout();
         FlushWrites();
-        Files.RetrySoon(elapsed);
+
+        // The frame's writes land together, before the frame is drawn.
+        Files.EndFrame(elapsed);
     }
 
     /// <summary>Fills the list with what the window should show now.</summary>
@@ -145,6 +147,7 @@ public sealed class World : IDisposable
         MakeCurrent();
         Lifecycle.Broadcast(component => component.OnApplicationPause(paused));
         FlushWrites();
+        Files.Commit();
     }
 
     public void RequestQuit() => QuitRequested = true;
@@ -155,7 +158,7 @@ public sealed class World : IDisposable
         SetPaused(true);
         Lifecycle.Broadcast(component => component.OnApplicationQuit());
         FlushWrites();
-        Files.Retry();
+        Files.Commit();
     }
 
     private void FlushWrites()
