@@ -64,11 +64,12 @@ public sealed class WatchedFileStore : IFileStore
     public void Lead(string path)
     {
         lock (gate)
-            leader = path;
+            leader = Normal(path);
     }
 
     public bool Exists(string path)
     {
+        path = Normal(path);
         lock (gate)
         {
             if (waiting.Exists(write => write.Path == path))
@@ -80,6 +81,7 @@ public sealed class WatchedFileStore : IFileStore
 
     public byte[] Read(string path, int mostBytes)
     {
+        path = Normal(path);
         lock (gate)
         {
             // What the game wrote last, though the disk has not taken it yet.
@@ -98,6 +100,7 @@ public sealed class WatchedFileStore : IFileStore
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var copy = bytes.ToArray();
+        path = Normal(path);
         lock (gate)
         {
             var index = waiting.FindIndex(write => write.Path == path);
@@ -120,6 +123,7 @@ public sealed class WatchedFileStore : IFileStore
 
     public void Delete(string path)
     {
+        path = Normal(path);
         lock (gate)
         {
             waiting.RemoveAll(write => write.Path == path);
@@ -230,6 +234,12 @@ public sealed class WatchedFileStore : IFileStore
                 waiting.Remove(write);
         }
     }
+
+    /// <summary>One name for each file, however a caller spells its path: "/a//b" and "a/./b" are "a/b".</summary>
+    private static string Normal(string path) =>
+        !path.StartsWith('/') && !path.Contains("//", StringComparison.Ordinal) && !path.Contains("./", StringComparison.Ordinal)
+            ? path
+            : string.Join('/', path.Split('/').Where(part => part is not ("" or ".")));
 
     private static bool IsDiskFull(Exception? error)
     {
