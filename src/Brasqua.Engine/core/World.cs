@@ -32,6 +32,7 @@ public sealed class World : IDisposable
         Input = new(this);
         View = new(this, setup.WindowSize);
         Scenes = new(this, setup.Textures);
+        Files.Refused += (problem, error) => Logger.Error($"{problem.Path} and what was written with it could not be written, and wait.", error);
         Prefs = new(Files, Logger);
         Texts = new(this);
     }

@@ -60,6 +60,9 @@ public sealed class WatchedFileStore : IFileStore
 
     public WriteProblem? Problem { get; private set; }
 
+    /// <summary>A commit was refused after the last one landed: once for each spell of refusals, on the thread that committed.</summary>
+    public event Action<WriteProblem, IOException>? Refused;
+
     /// <summary>Makes every other file wait while a write of <paramref name="path"/> is refused.</summary>
     public void Lead(string path)
     {
@@ -178,6 +181,7 @@ public sealed class WatchedFileStore : IFileStore
         }
 
         WriteProblem? problem = null;
+        IOException? firstError = null;
         var refused = false;
         while (together.Count > 0)
         {
@@ -190,6 +194,7 @@ public sealed class WatchedFileStore : IFileStore
             catch (RefusedFileException error) when (error.Path != leading && !IsDiskFull(error))
             {
                 problem ??= new(error.Path, IsDiskFull: false);
+                firstError ??= error;
                 together.RemoveAll(write => write.Path == error.Path);
                 alone.RemoveAll(write => write.Path == error.Path);
                 lock (gate)
@@ -198,6 +203,7 @@ public sealed class WatchedFileStore : IFileStore
             catch (IOException error)
             {
                 problem ??= new(error is RefusedFileException { Path: var path } ? path : leading ?? together[0].Path, IsDiskFull(error));
+                firstError ??= error;
                 refused = true;
                 break;
             }
@@ -215,14 +221,20 @@ public sealed class WatchedFileStore : IFileStore
             catch (IOException error)
             {
                 problem ??= new(write.Path, IsDiskFull(error));
+                firstError ??= error;
             }
         }
 
+        bool isNew;
         lock (gate)
         {
+            isNew = Problem == null && problem != null;
             isRefused = refused;
             Problem = problem;
         }
+
+        if (isNew)
+            Refused?.Invoke(problem!, firstError!);
     }
 
     /// <summary>Lets go of the writes that landed, unless a newer one of the file came meanwhile.</summary>
