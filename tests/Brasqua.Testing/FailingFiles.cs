@@ -23,6 +23,15 @@ public sealed class FailingFiles(string failing = SaveFile.Name) : IFileStore
 
     public int Reads { get; private set; }
 
+    /// <summary>
+    /// The machine dies with the power: the operation that it cuts throws a <see cref="PowerCutException"/>, which no
+    /// handler of the game catches, so that the frame it came in ends there, as a process does that is gone.
+    /// </summary>
+    public bool DiesWithThePower { get; set; }
+
+    /// <summary>The power has gone, and nothing reaches the disk until it comes back.</summary>
+    public bool IsCut => isCut;
+
     /// <summary>The operations that changed the disk so far: writes, new files, renames and deletions.</summary>
     public int Operations { get; private set; }
 
@@ -124,7 +133,10 @@ public sealed class FailingFiles(string failing = SaveFile.Name) : IFileStore
         var operation = Operations++;
         if (isWrite && DiskFull)
             throw new IOException("No space left on device", new IOException("No space left on device", 28));
+        var wasCut = isCut;
         isCut |= (CutsPower && isWrite && path == failing) || operation >= CutsPowerAt;
+        if (isCut && !wasCut && DiesWithThePower)
+            throw new PowerCutException();
         if (isCut)
             throw new IOException("The power went.");
     }
@@ -139,3 +151,6 @@ public sealed class FailingFiles(string failing = SaveFile.Name) : IFileStore
     private IFileStore Unless(bool fails, string path) =>
         fails && path == failing ? throw new IOException("The disk said no.") : inner;
 }
+
+/// <summary>The machine died at a write: nothing after it ran.</summary>
+public sealed class PowerCutException() : Exception("The power went, and the machine with it.");
