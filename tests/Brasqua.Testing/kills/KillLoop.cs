@@ -113,7 +113,7 @@ public sealed class KillLoop : IDisposable
 
         // Half the kills come at a write inside a frame: the machine dies there, and that frame is never drawn.
         if (random.Next(2) == 0)
-            disk.CutsPowerAt = disk.Operations + random.Next(0, 24);
+            disk.CutsPowerAt = disk.Operations + random.Next(0, 40);
 
         if (random.Next(8) > 0)
         {
