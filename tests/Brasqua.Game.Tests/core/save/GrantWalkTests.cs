@@ -76,98 +76,98 @@ public sealed class GrantWalkTests
         switch (point)
         {
             case "the quests' big box":
-            {
-                var game = QuestMenu(disk);
-                Quests.activeQuests.ForEach(quest => quest.count = quest.rewardThreshold);
-                OpenQuests(game);
-                for (var row = 1; row <= 3; row++)
-                    game.Tap($"quest {row}/claim");
-                return (game, () => game.Tap("verdict/open"),
-                    () => (Quests.ClaimState, Items(game) + (game.Data.UnlimitedEnergyDuration > 0 ? 1000 : 0)));
-            }
+                {
+                    var game = QuestMenu(disk);
+                    Quests.activeQuests.ForEach(quest => quest.count = quest.rewardThreshold);
+                    OpenQuests(game);
+                    for (var row = 1; row <= 3; row++)
+                        game.Tap($"quest {row}/claim");
+                    return (game, () => game.Tap("verdict/open"),
+                        () => (Quests.ClaimState, Items(game) + (game.Data.UnlimitedEnergyDuration > 0 ? 1000 : 0)));
+                }
 
             case "a free gift":
-            {
-                // A newcomer's second gift: 5 rubies for 2 videos.
-                var game = TestGame.InMenu(1, 3, options).AwaitMenu();
-                var day = new FreeGiftDay();
-                day.Gifts[1].CountVideo();
-                day.Gifts[1].CountVideo();
-                day.SaveToJson();
-                game.Step();
-                game.Tap("free gifts");
-                game.Run(seconds: 1);
-                return (game, () => game.Tap(Gift(game, "claim gift")), () => (!new FreeGiftDay().Gifts[1].IsClaimable, game.Data.Ruby));
-            }
+                {
+                    // A newcomer's second gift: 5 rubies for 2 videos.
+                    var game = TestGame.InMenu(1, 3, options).AwaitMenu();
+                    var day = new FreeGiftDay();
+                    day.Gifts[1].CountVideo();
+                    day.Gifts[1].CountVideo();
+                    day.SaveToJson();
+                    game.Step();
+                    game.Tap("free gifts");
+                    game.Run(seconds: 1);
+                    return (game, () => game.Tap(Gift(game, "claim gift")), () => (!new FreeGiftDay().Gifts[1].IsClaimable, game.Data.Ruby));
+                }
 
             case "the event gift box":
-            {
-                var game = TestGame.AmongEvents(options);
-                game.Tap("gift boxes");
-                game.Tap("offer 1/video");
-                game.SkipAd();
-                for (var video = 0; video < 3; video++)
                 {
+                    var game = TestGame.AmongEvents(options);
+                    game.Tap("gift boxes");
                     game.Tap("offer 1/video");
-                    game.WatchAd();
-                }
+                    game.SkipAd();
+                    for (var video = 0; video < 3; video++)
+                    {
+                        game.Tap("offer 1/video");
+                        game.WatchAd();
+                    }
 
-                return (game, () => game.Tap("offer 1/claim"), () => (game.Save.giftBoxData.ListGiftQuota[1] > 0, game.Data.Ruby));
-            }
+                    return (game, () => game.Tap("offer 1/claim"), () => (game.Save.giftBoxData.ListGiftQuota[1] > 0, game.Data.Ruby));
+                }
 
             case "the season pass's free reward":
-            {
-                var game = TestGame.InSeasonMenu(pass => pass.BpLevel = 2, options).TapThrough("season pass", "rewards tab");
-                return (game, () => game.TapThrough("tier 1/free/claim reward"),
-                    () => (SSEventDataController.instance.GetBattlePassLevelState(1).hasClaimedFree, game.Data.Gold + 1000L * game.Data.Ruby));
-            }
-
-            case "the piggy bank":
-            {
-                var game = AtMenu(_ => Prefs.SetInt(PiggyStore.ValueKey, 80), disk: disk);
-                game.Click("piggy");
-                game.DoubleTap("take");
-                return (game, () => game.DoubleTap("confirm"), () => (Prefs.Has(PiggyStore.BuyTimeKey), game.Data.Ruby));
-            }
-
-            case "a sale pack":
-            {
-                var game = AtMenu(_ => PurchaseHistory.Total = 50, disk: disk);
-                game.ComeBack(hours: 25);
-                game.Click("sale pack");
-                game.Tap("take");
-                return (game, () =>
                 {
-                    game.DoubleTap("confirm");
-                    game.Run(seconds: 0.7f);
-                }, () => (game.Find<PacksLogicController>().activePack != ProductIds.Sale(8, 1), Holdings(game).Values.Sum()));
-            }
-
-            case "a quest renewed for rubies":
-            {
-                var game = QuestMenu(disk);
-                game.Data.Ruby = 10;
-                game.Data.SaveData(false);
-                OpenQuests(game);
-                for (var video = 0; video < 2; video++)
-                {
-                    game.Tap("quest 2/video");
-                    game.WatchAd();
-                    game.Run(0.5f);
+                    var game = TestGame.InSeasonMenu(pass => pass.BpLevel = 2, options).TapThrough("season pass", "rewards tab");
+                    return (game, () => game.TapThrough("tier 1/free/claim reward"),
+                        () => (SSEventDataController.instance.GetBattlePassLevelState(1).hasClaimedFree, game.Data.Gold + 1000L * game.Data.Ruby));
                 }
 
-                var kept = Quests.activeQuests[1].AssetName;
-                return (game, () => game.Tap("quest 2/buy"), () => (Quests.activeQuests[1].AssetName != kept, game.Data.Ruby));
-            }
+            case "the piggy bank":
+                {
+                    var game = AtMenu(_ => Prefs.SetInt(PiggyStore.ValueKey, 80), disk: disk);
+                    game.Click("piggy");
+                    game.DoubleTap("take");
+                    return (game, () => game.DoubleTap("confirm"), () => (Prefs.Has(PiggyStore.BuyTimeKey), game.Data.Ruby));
+                }
+
+            case "a sale pack":
+                {
+                    var game = AtMenu(_ => PurchaseHistory.Total = 50, disk: disk);
+                    game.ComeBack(hours: 25);
+                    game.Click("sale pack");
+                    game.Tap("take");
+                    return (game, () =>
+                    {
+                        game.DoubleTap("confirm");
+                        game.Run(seconds: 0.7f);
+                    }, () => (game.Find<PacksLogicController>().activePack != ProductIds.Sale(8, 1), Holdings(game).Values.Sum()));
+                }
+
+            case "a quest renewed for rubies":
+                {
+                    var game = QuestMenu(disk);
+                    game.Data.Ruby = 10;
+                    game.Data.SaveData(false);
+                    OpenQuests(game);
+                    for (var video = 0; video < 2; video++)
+                    {
+                        game.Tap("quest 2/video");
+                        game.WatchAd();
+                        game.Run(0.5f);
+                    }
+
+                    var kept = Quests.activeQuests[1].AssetName;
+                    return (game, () => game.Tap("quest 2/buy"), () => (Quests.activeQuests[1].AssetName != kept, game.Data.Ruby));
+                }
 
             case "a quest's gold":
-            {
-                var game = QuestMenu(disk);
-                Quests.activeQuests[0].count = Quests.activeQuests[0].rewardThreshold;
-                Quests.activeQuests[0].SaveToJson();
-                OpenQuests(game);
-                return (game, () => game.Tap("quest 1/claim"), () => (Quests.activeQuests[0].isClaimed, game.Data.Gold));
-            }
+                {
+                    var game = QuestMenu(disk);
+                    Quests.activeQuests[0].count = Quests.activeQuests[0].rewardThreshold;
+                    Quests.activeQuests[0].SaveToJson();
+                    OpenQuests(game);
+                    return (game, () => game.Tap("quest 1/claim"), () => (Quests.activeQuests[0].isClaimed, game.Data.Gold));
+                }
 
             default:
                 throw new ArgumentException($"No grant point named {point}.", nameof(point));
