@@ -23,6 +23,7 @@ public sealed class GrantWalkTests
     [InlineData("a sale pack")]
     [InlineData("a quest renewed for rubies")]
     [InlineData("a quest's gold")]
+    [InlineData("the reward pop-up's doubling video")]
     public void A_power_cut_at_any_write_after_a_grant_pays_it_once_or_not_at_all(string point)
     {
         // Once without a cut, to learn what the grant pays and how many writes follow the tap.
@@ -168,6 +169,20 @@ public sealed class GrantWalkTests
                     OpenQuests(game);
                     return (game, () => game.Tap("quest 1/claim"), () => (Quests.activeQuests[0].isClaimed, game.Data.Gold));
                 }
+
+            case "the reward pop-up's doubling video":
+            {
+                var game = TestGame.InMenu(1, 5, options).AwaitMenu();
+                RewardPanelController.instance.Init(ruby: 20, canDouble: true, adsName: AdPlacements.DoubleDaily);
+                game.Step();
+                var quota = AdsController.Instance.GetRemainQuota(AdPlacements.DoubleDaily);
+                return (game, () =>
+                {
+                    game.Tap("video");
+                    game.WatchAd();
+                    game.Run(0.5f);
+                }, () => (AdsController.Instance.GetRemainQuota(AdPlacements.DoubleDaily) < quota, game.Data.Ruby));
+            }
 
             default:
                 throw new ArgumentException($"No grant point named {point}.", nameof(point));
