@@ -171,18 +171,18 @@ public sealed class GrantWalkTests
                 }
 
             case "the reward pop-up's doubling video":
-            {
-                var game = TestGame.InMenu(1, 5, options).AwaitMenu();
-                RewardPanelController.instance.Init(ruby: 20, canDouble: true, adsName: AdPlacements.DoubleDaily);
-                game.Step();
-                var quota = AdsController.Instance.GetRemainQuota(AdPlacements.DoubleDaily);
-                return (game, () =>
                 {
-                    game.Tap("video");
-                    game.WatchAd();
-                    game.Run(0.5f);
-                }, () => (AdsController.Instance.GetRemainQuota(AdPlacements.DoubleDaily) < quota, game.Data.Ruby));
-            }
+                    var game = TestGame.InMenu(1, 5, options).AwaitMenu();
+                    RewardPanelController.instance.Init(ruby: 20, canDouble: true, adsName: AdPlacements.DoubleDaily);
+                    game.Step();
+                    var quota = AdsController.Instance.GetRemainQuota(AdPlacements.DoubleDaily);
+                    return (game, () =>
+                    {
+                        game.Tap("video");
+                        game.WatchAd();
+                        game.Run(0.5f);
+                    }, () => (AdsController.Instance.GetRemainQuota(AdPlacements.DoubleDaily) < quota, game.Data.Ruby));
+                }
 
             default:
                 throw new ArgumentException($"No grant point named {point}.", nameof(point));
