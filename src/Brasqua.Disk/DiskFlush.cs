@@ -16,14 +16,7 @@ public static class DiskFlush
     /// <summary>Replaces <paramref name="target"/> with <paramref name="source"/>; when it returns, the disk has it.</summary>
     public static void Replace(string source, string target)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            if (!MoveFileEx(source, target, ReplaceExisting | WriteThrough))
-                throw new IOException($"{target} could not be replaced.", Marshal.GetHRForLastWin32Error());
-            return;
-        }
-
-        File.Move(source, target, overwrite: true);
+        Rename(source, target);
         Folder(Path.GetDirectoryName(Path.GetFullPath(target))!);
     }
 
