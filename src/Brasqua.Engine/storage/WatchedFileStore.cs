@@ -143,7 +143,18 @@ public sealed class WatchedFileStore : IFileStore
 
     public void Move(string from, string to) => files.Move(from, to);
 
-    public IReadOnlyList<string> List(string folder) => files.List(folder);
+    /// <summary>The files on the disk and those whose first write still waits.</summary>
+    public IReadOnlyList<string> List(string folder)
+    {
+        var listed = files.List(folder);
+        var prefix = Normal(folder).TrimEnd('/') is { Length: > 0 } named ? named + "/" : "";
+        lock (gate)
+        {
+            var waitingHere = waiting.ConvertAll(write => write.Path)
+                .FindAll(path => path.StartsWith(prefix, StringComparison.Ordinal) && !path[prefix.Length..].Contains('/') && !listed.Contains(path));
+            return waitingHere.Count == 0 ? listed : [.. listed.Concat(waitingHere).Order(StringComparer.Ordinal)];
+        }
+    }
 
     public string Locate(string path) => files.Locate(path);
 

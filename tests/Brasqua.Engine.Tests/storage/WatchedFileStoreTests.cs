@@ -92,6 +92,19 @@ public sealed class WatchedFileStoreTests : IDisposable
     }
 
     [Fact]
+    public void What_waits_for_the_frames_end_is_found_however_its_path_is_spelled()
+    {
+        var files = new WatchedFileStore(new DataFolder(folder.Path) { Durable = false });
+        files.WriteText("quests/a", "on disk");
+        files.Commit();
+        files.WriteText("/quests//b", "waits");
+
+        Assert.Equal((true, "waits"), (files.Exists("quests/b"), files.ReadText("quests/./b", 10)));
+        Assert.Equal(["quests/a", "quests/b"], files.List("quests"));
+        Assert.False(File.Exists(Path.Combine(folder.Path, "quests", "b")));
+    }
+
+    [Fact]
     public void A_frame_with_nothing_to_write_touches_no_file()
     {
         var disk = new FailingFiles();
