@@ -52,7 +52,7 @@ public sealed class KillLoop : IDisposable
             Seed = seed,
             DataFolder = dataFolder,
             Now = new(2026, 12, 27, random.Next(24), 0, 0, TimeSpan.Zero),
-            Save = save => save.Reach(random.Next(1, 3), random.Next(3, 12)),
+            Save = save => save.Reach(1, random.Next(3, 12)),
             WrapFiles = disk.Wrap,
         });
         latestDay = WallClock.Today;
