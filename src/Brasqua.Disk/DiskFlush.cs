@@ -16,6 +16,16 @@ public static class DiskFlush
     /// <summary>Replaces <paramref name="target"/> with <paramref name="source"/>; when it returns, the disk has it.</summary>
     public static void Replace(string source, string target)
     {
+        Rename(source, target);
+        Folder(Path.GetDirectoryName(Path.GetFullPath(target))!);
+    }
+
+    /// <summary>
+    /// Renames <paramref name="source"/> over <paramref name="target"/>, replacing what is there, a link too, without
+    /// following it. On Linux and macOS the folder still has to go to the disk (<see cref="Folder"/>) for it to last.
+    /// </summary>
+    public static void Rename(string source, string target)
+    {
         if (OperatingSystem.IsWindows())
         {
             if (!MoveFileEx(source, target, ReplaceExisting | WriteThrough))
@@ -24,7 +34,6 @@ public static class DiskFlush
         }
 
         File.Move(source, target, overwrite: true);
-        Folder(Path.GetDirectoryName(Path.GetFullPath(target))!);
     }
 
     /// <summary>Sends the folder's entries to the disk. A file system that keeps no such promise is taken at its word.</summary>

@@ -32,6 +32,7 @@ public sealed class World : IDisposable
         Input = new(this);
         View = new(this, setup.WindowSize);
         Scenes = new(this, setup.Textures);
+        Files.Refused += (problem, error) => Logger.Error($"{problem.Path} and what was written with it could not be written, and wait.", error);
         Prefs = new(Files, Logger);
         Texts = new(this);
     }
@@ -118,7 +119,9 @@ public sealed class World : IDisposable
         Lifecycle.DestroyDue();
         RefreshLayout();
         FlushWrites();
-        Files.RetrySoon(elapsed);
+
+        // The frame's writes land together, before the frame is drawn.
+        Files.EndFrame(elapsed);
     }
 
     /// <summary>Fills the list with what the window should show now.</summary>
@@ -145,6 +148,7 @@ public sealed class World : IDisposable
         MakeCurrent();
         Lifecycle.Broadcast(component => component.OnApplicationPause(paused));
         FlushWrites();
+        Files.Commit();
     }
 
     public void RequestQuit() => QuitRequested = true;
@@ -155,7 +159,7 @@ public sealed class World : IDisposable
         SetPaused(true);
         Lifecycle.Broadcast(component => component.OnApplicationQuit());
         FlushWrites();
-        Files.Retry();
+        Files.Commit();
     }
 
     private void FlushWrites()

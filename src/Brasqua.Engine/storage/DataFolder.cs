@@ -51,28 +51,13 @@ public sealed partial class DataFolder(string root) : IFileStore
 
         // Each writer has a name of its own, held exclusively, so that two processes never write into one file.
         var unfinished = $"{target}.{Guid.NewGuid():N}{Unfinished}";
-        var options = new FileStreamOptions
-        {
-            Mode = FileMode.CreateNew,
-            Access = FileAccess.Write,
-            Share = FileShare.None,
-            BufferSize = 0,
-        };
-        if (OwnerOnly && !OperatingSystem.IsWindows())
-            options.UnixCreateMode = Disk.OwnerOnly.FileMode;
-
         try
         {
             lock (writing)
             {
                 MakeFolder(Path.GetDirectoryName(target)!);
                 SweepOnce(target);
-                using (var stream = new FileStream(unfinished, options))
-                {
-                    stream.Write(bytes);
-                    stream.Flush(Durable);
-                }
-
+                NewFile.Write(unfinished, bytes, OwnerOnly, Durable);
                 if (Durable)
                     DiskFlush.Replace(unfinished, target);
                 else
@@ -84,6 +69,39 @@ public sealed partial class DataFolder(string root) : IFileStore
             TryDelete(unfinished);
             throw new IOException(exception.Message, exception);
         }
+    }
+
+    public void Create(string path, ReadOnlySpan<byte> bytes)
+    {
+        var file = Resolve(path);
+        try
+        {
+            lock (writing)
+            {
+                MakeFolder(Path.GetDirectoryName(file)!);
+                if (LeftoverSuffix.Match(Path.GetFileName(file)) is { Success: true } leftover && leftover.Index > 0)
+                    SweepOnce(file[..^leftover.Length]);
+                NewFile.Write(file, bytes, OwnerOnly, Durable);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException(exception.Message, exception);
+        }
+    }
+
+    public void Replace(string from, string to) => Try(() =>
+    {
+        if (Durable)
+            DiskFlush.Rename(Resolve(from), Resolve(to));
+        else
+            File.Move(Resolve(from), Resolve(to), overwrite: true);
+    });
+
+    public void SyncFolder(string folder)
+    {
+        if (Durable)
+            Try(() => DiskFlush.Folder(Resolve(folder)));
     }
 
     public void Delete(string path)
@@ -105,7 +123,7 @@ public sealed partial class DataFolder(string root) : IFileStore
     public string Locate(string path) => Resolve(path);
 
     /// <summary>Older versions left "name.tmp"; this one leaves "name.(32 hex digits).tmp".</summary>
-    [GeneratedRegex(@"^\.([0-9a-f]{32}\.)?tmp$")]
+    [GeneratedRegex(@"\.([0-9a-f]{32}\.)?tmp$")]
     private static partial Regex LeftoverSuffix { get; }
 
     /// <summary>A new folder is an entry of its parent, which must reach the disk as well.</summary>
@@ -136,7 +154,7 @@ public sealed partial class DataFolder(string root) : IFileStore
         var name = Path.GetFileName(target);
         foreach (var leftover in Directory.EnumerateFiles(Path.GetDirectoryName(target)!, name + ".*"))
         {
-            if (!LeftoverSuffix.IsMatch(Path.GetFileName(leftover)[name.Length..])
+            if (LeftoverSuffix.Match(Path.GetFileName(leftover)) is not { Success: true } suffix || suffix.Index != name.Length
                 || DateTime.UtcNow - File.GetLastWriteTimeUtc(leftover) < Abandoned)
                 continue;
 

@@ -17,6 +17,22 @@ public interface IFileStore
     /// <summary>Replaces the file as a whole: after a crash it holds the old bytes or the new, never a part.</summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
+    /// <summary>
+    /// Writes a file under a name that nothing holds yet, a link included, and waits for the disk to hold its bytes;
+    /// the folder's entry waits for <see cref="SyncFolder"/>.
+    /// </summary>
+    /// <exception cref="IOException">The name is taken, or the disk refused.</exception>
+    void Create(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>
+    /// Renames <paramref name="from"/> over <paramref name="to"/>, replacing the file, or a link, that is there without
+    /// following it. It lasts once <see cref="SyncFolder"/> has returned for the folder.
+    /// </summary>
+    void Replace(string from, string to);
+
+    /// <summary>Sends the folder's entries to the disk: the files created in it and renamed into it since.</summary>
+    void SyncFolder(string folder);
+
     /// <summary>Deletes the file if it is there.</summary>
     void Delete(string path);
 

@@ -15,34 +15,39 @@ public sealed class WatchedFileStoreTests : IDisposable
 
         var full = new WatchedFileStore(new Device("/dev/full"));
         var refusing = new WatchedFileStore(new Device(Path.Combine(folder.Path, "missing", "x")));
-        Assert.Throws<IOException>(() => full.Write("a", [1]));
-        Assert.Throws<IOException>(() => refusing.Write("a", [1]));
+        full.Write("a", [1]);
+        refusing.Write("a", [1]);
+        full.Commit();
+        refusing.Commit();
 
         Assert.Equal((true, false), (full.Problem!.IsDiskFull, refusing.Problem!.IsDiskFull));
     }
 
     [Fact]
-    public void A_save_that_waits_is_what_the_game_reads_and_the_other_files_wait_behind_it()
+    public void A_save_that_waits_is_what_the_game_reads_and_the_other_files_wait_with_it()
     {
         var disk = new FailingFiles("save");
         var files = new WatchedFileStore(disk.Wrap(new DataFolder(folder.Path) { Durable = false }));
         files.Lead("save");
         files.WriteText("save", "old");
+        files.Commit();
 
         disk.FailWrites = true;
-        Assert.Throws<IOException>(() => files.WriteText("save", "new"));
-        Assert.Throws<IOException>(() => files.WriteText("prefs", "knows of new"));
+        files.WriteText("save", "new");
+        files.WriteText("prefs", "knows of new");
+        files.Commit();
 
-        // A newer save that is refused too keeps the place of the first, so the preferences still wait behind it.
+        // Refused: the writer hears of it at once, and the newer save waits in the place of the first.
         Assert.Throws<IOException>(() => files.WriteText("save", "newer"));
-        files.Retry();
+        files.EndFrame(TimeSpan.Zero);
         Assert.Equal(("newer", true), (files.ReadText("save", 10), files.Exists("prefs")));
-        Assert.False(File.Exists(Path.Combine(folder.Path, "prefs")));
+        Assert.Equal(("old", false), (File.ReadAllText(Path.Combine(folder.Path, "save")), File.Exists(Path.Combine(folder.Path, "prefs"))));
 
+        // Nothing new: the disk is asked again only once the pause has passed.
         disk.FailWrites = false;
-        files.RetrySoon(TimeSpan.FromSeconds(0.1));
+        files.EndFrame(TimeSpan.FromSeconds(0.1));
         Assert.NotNull(files.Problem);
-        files.RetrySoon(WatchedFileStore.RetryEvery);
+        files.EndFrame(WatchedFileStore.RetryEvery);
         Assert.Null(files.Problem);
         Assert.Equal(["save", "prefs"], disk.Landed[^2..]);
         Assert.Equal("knows of new", File.ReadAllText(Path.Combine(folder.Path, "prefs")));
@@ -55,16 +60,58 @@ public sealed class WatchedFileStoreTests : IDisposable
         var files = new WatchedFileStore(disk.Wrap(new DataFolder(folder.Path) { Durable = false }));
         files.Lead("save");
 
-        Assert.Throws<IOException>(() => files.WriteText("reminders", "soon"));
+        files.WriteText("reminders", "soon");
         files.WriteText("save", "won");
         files.WriteText("prefs", "knows of won");
-        files.RetrySoon(WatchedFileStore.RetryEvery);
+        files.EndFrame(TimeSpan.Zero);
 
         Assert.Equal(["save", "prefs"], disk.Landed);
         Assert.Equal(new WriteProblem("reminders", IsDiskFull: false), files.Problem);
+        Assert.Throws<IOException>(() => files.WriteText("reminders", "sooner"));
+        files.WriteText("save", "won again");
         disk.FailWrites = false;
-        files.RetrySoon(WatchedFileStore.RetryEvery);
-        Assert.Equal((null, "soon"), (files.Problem, File.ReadAllText(Path.Combine(folder.Path, "reminders"))));
+        files.EndFrame(TimeSpan.Zero);
+        Assert.Equal((null, "sooner"), (files.Problem, File.ReadAllText(Path.Combine(folder.Path, "reminders"))));
+    }
+
+    [Fact]
+    public void A_full_disk_keeps_every_file_of_the_moment_waiting_together()
+    {
+        var disk = new FailingFiles("quests");
+        var files = new WatchedFileStore(disk.Wrap(new DataFolder(folder.Path) { Durable = false }));
+        files.Lead("save");
+        files.WriteText("save", "paid");
+        files.WriteText("quests", "claimed");
+        disk.DiskFull = true;
+        files.Commit();
+
+        Assert.Equal((new WriteProblem("save", IsDiskFull: true), 0), (files.Problem, disk.Landed.Count));
+        disk.DiskFull = false;
+        files.EndFrame(WatchedFileStore.RetryEvery);
+        Assert.Equal(["save", "quests"], disk.Landed);
+    }
+
+    [Fact]
+    public void What_waits_for_the_frames_end_is_found_however_its_path_is_spelled()
+    {
+        var files = new WatchedFileStore(new DataFolder(folder.Path) { Durable = false });
+        files.WriteText("quests/a", "on disk");
+        files.Commit();
+        files.WriteText("/quests//b", "waits");
+
+        Assert.Equal((true, "waits"), (files.Exists("quests/b"), files.ReadText("quests/./b", 10)));
+        Assert.Equal(["quests/a", "quests/b"], files.List("quests"));
+        Assert.False(File.Exists(Path.Combine(folder.Path, "quests", "b")));
+    }
+
+    [Fact]
+    public void A_frame_with_nothing_to_write_touches_no_file()
+    {
+        var disk = new FailingFiles();
+        var files = new WatchedFileStore(disk.Wrap(new DataFolder(folder.Path) { Durable = false }));
+        for (var frame = 0; frame < 100; frame++)
+            files.EndFrame(TimeSpan.FromSeconds(1));
+        Assert.Equal(0, disk.Operations);
     }
 
     [Fact]
@@ -102,6 +149,12 @@ public sealed class WatchedFileStoreTests : IDisposable
                 throw new IOException($"{name} could not be written.", error);
             }
         }
+
+        public void Create(string name, ReadOnlySpan<byte> bytes) => Write(name, bytes);
+
+        public void Replace(string from, string to) { }
+
+        public void SyncFolder(string folder) { }
 
         public void Delete(string name) { }
 

@@ -14,9 +14,12 @@ internal static class Shopping
 
     /// <summary>The menu on a later visit of the run, when no offer greets the player.</summary>
     public static TestGame AtMenu(
-        Action<TestGame>? prepare = null, bool starterPack = false, int restaurant = 2, int level = 9, bool inSeason = false)
+        Action<TestGame>? prepare = null, bool starterPack = false, int restaurant = 2, int level = 9, bool inSeason = false,
+        FailingFiles? disk = null)
     {
         var options = new TestOptions { StarterPack = starterPack, Now = Friday, Save = save => save.Reach(restaurant, level) };
+        if (disk != null)
+            options = options with { WrapFiles = disk.Wrap };
         var game = TestGame.Loaded(inSeason ? options.InSeason() : options);
         SceneController.instance.IsMenuLoaded = true;
         game.Data.GetTutorialData().Add(FirstRestaurantHint);
@@ -25,7 +28,7 @@ internal static class Shopping
     }
 
     /// <summary>The rubies and every item's count.</summary>
-    private static Dictionary<int, int> Holdings(TestGame game) => new(
+    public static Dictionary<int, int> Holdings(TestGame game) => new(
         game.Data.GetAllItemIds().ToDictionary(id => id, game.Data.GetItemQuantity))
     {
         [ItemIds.Ruby] = game.Data.Ruby,

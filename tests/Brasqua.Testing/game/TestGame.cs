@@ -21,8 +21,18 @@ public sealed partial class TestGame : TestWorld
 
     public string SavePath => Path.Combine(DataFolder, SaveFile.Name);
 
-    /// <summary>What is in the save file now.</summary>
-    public GameData OnDisk => Json.Parse<GameData>(StringRecord.Decode(File.ReadAllBytes(SavePath)));
+    /// <summary>
+    /// What is in the save file once the writes of this moment have landed, as they do at the end of a frame: a test's
+    /// own calls into the game between two frames count as a frame of their own.
+    /// </summary>
+    public GameData OnDisk
+    {
+        get
+        {
+            World.Files.Commit();
+            return Json.Parse<GameData>(StringRecord.Decode(File.ReadAllBytes(SavePath)));
+        }
+    }
     public string SceneName => World.Scenes.Active.Name;
 
     public bool IsOnline
@@ -136,6 +146,7 @@ public sealed partial class TestGame : TestWorld
         Data.LoadLocalData();
         prepare(Save);
         Data.SaveData(false);
+        World.Files.Commit();
         ReplaceWorld(closeWindow: false);
     }
 }

@@ -1,19 +1,36 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Level;
 using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Testing;
 
 /// <summary>
 /// Kills the game at random moments, as a crash or a power cut does: the world is dropped and no quit or pause handler
-/// runs. In between it plays with random clicks, wins levels and moves the clock across days, back as well as forth.
-/// Whatever a player is shown as theirs must be on the disk by the frame that shows it, and survive the kill.
+/// runs, between frames or at any write inside one. In between it plays with random clicks that lean towards whatever
+/// grants (claims, videos watched to their end, purchases confirmed), wins levels and moves the clock across days, back as
+/// well as forth. Whatever a player is shown as theirs must be on the disk by the frame that shows it, and survive the
+/// kill: the whole wallet on the disk after a kill is what the last frame drawn showed, or, for a kill inside the commit
+/// of the frame after it, what that frame was to show. More is a grant doubled, less one lost or a spend undone.
 /// </summary>
 public sealed class KillLoop : IDisposable
 {
     private readonly Random random;
     private readonly TestGame game;
+    private readonly FailingFiles disk = new() { DiesWithThePower = true };
     private readonly List<string> faults = [];
+    private readonly Dictionary<string, int> shown = [];
+    private readonly Dictionary<string, int> stored = [];
+
+    /// <summary>Grants of each kind shown since the last kill, which it must keep.</summary>
+    private readonly Dictionary<string, int> sinceKill = [];
+
+    /// <summary>What the last frame that was drawn showed, and what the frame that the power cut was to show.</summary>
+    private Purse? drawn;
+    private Purse? cutFrame;
+
+    /// <summary>The days counted as of the last frame drawn: one that the power cut may have counted one more.</summary>
+    private int daysAtDrawn;
 
     private DateTime latestDay;
     private bool wasWinShown;
@@ -36,6 +53,7 @@ public sealed class KillLoop : IDisposable
             DataFolder = dataFolder,
             Now = new(2026, 12, 27, random.Next(24), 0, 0, TimeSpan.Zero),
             Save = save => save.Reach(1, random.Next(3, 12)),
+            WrapFiles = disk.Wrap,
         });
         latestDay = WallClock.Today;
     }
@@ -57,6 +75,15 @@ public sealed class KillLoop : IDisposable
 
     /// <summary>Those of them that were on the disk as they were shown, and after the kill that followed.</summary>
     public int RewardsStored { get; private set; }
+
+    /// <summary>Kills that came inside a frame, at one of its writes.</summary>
+    public int Cuts { get; private set; }
+
+    /// <summary>Grants shown, by kind, each counted once in the frame that showed it.</summary>
+    public IReadOnlyDictionary<string, int> Shown => shown;
+
+    /// <summary>Those of them that the disk held, once, after the kill that followed.</summary>
+    public IReadOnlyDictionary<string, int> StoredOnce => stored;
 
     /// <summary>What went wrong, one line each. Empty when the run held.</summary>
     public IReadOnlyList<string> Faults => faults;
@@ -80,34 +107,107 @@ public sealed class KillLoop : IDisposable
     private void Live()
     {
         game.World.MakeCurrent();
+        drawn = game.Data.IsLoaded ? Purse.Of(game) : null;
+        daysAtDrawn = Prefs.GetInt(PlayDates.DaysPlayedKey);
+        cutFrame = null;
+
+        // Half the kills come at a write inside a frame: the machine dies there, and that frame is never drawn.
+        if (random.Next(2) == 0)
+            disk.CutsPowerAt = disk.Operations + random.Next(0, 40);
+
         if (random.Next(8) > 0)
         {
-            game.Play();
-            for (var deeds = random.Next(1, 30); deeds > 0; deeds--)
+            Frames(() => game.Play(), 1);
+            for (var deeds = random.Next(1, 30); deeds > 0 && cutFrame == null; deeds--)
             {
-                Act();
+                Frames(Act, 1);
 
                 // A level closes over a few seconds, which a kill may cut at any frame.
-                game.Step(random.Next(1, GameController.instance is null ? 40 : 150));
-                Watch();
+                Frames(null, random.Next(1, GameController.instance is null ? 40 : 150));
+                if (cutFrame == null)
+                    Watch();
             }
         }
         else
         {
-            game.Step(random.Next(60));
+            Frames(null, random.Next(60));
         }
 
-        var shown = game.Data.IsLoaded ? Wallet.Of(game.Save) : null;
         var stored = storedAsShown;
         (wasWinShown, wasLetterShown, wasInLevel, storedAsShown) = (false, false, false, 0);
-        var daysPlayed = Prefs.GetInt(PlayDates.DaysPlayedKey);
-        Kill();
-        if (shown != null && Wallet.Of(game.OnDisk) is var kept && !kept.Holds(shown))
-            faults.Add($"Kill {Kills}: {shown} was shown, and {kept} survived.");
-        else
-            RewardsStored += stored;
+        var (wasDrawn, wasCut, killedAt) = (drawn, cutFrame, TimeBase.UtcNow);
 
-        CountDay(daysPlayed);
+        // A letter paid in the frame that the power cut was never shown: the wallet says whether it was kept.
+        if (wasCut != null && game.Data.IsLoaded && !SceneController.instance.IsDailyGiftLetter)
+            isLetterOwed = false;
+        Kill();
+        if (wasDrawn != null && Purse.OfDisk(game, killedAt) is var kept)
+        {
+            if (wasDrawn.Matches(kept) || (wasCut != null && wasCut.Matches(kept)))
+            {
+                RewardsStored += stored;
+                foreach (var (kind, count) in sinceKill)
+                    this.stored[kind] = this.stored.GetValueOrDefault(kind) + count;
+            }
+            else
+            {
+                faults.Add($"Kill {Kills}{(wasCut != null ? " inside a frame" : "")}: {wasDrawn.Against(kept)} " +
+                    $"{(wasCut != null ? $"(or, had the cut frame landed, {wasCut.Against(kept)})" : "")}.");
+            }
+        }
+
+        sinceKill.Clear();
+        CountDay(daysAtDrawn);
+    }
+
+    /// <summary>
+    /// Runs an action in the next frame and steps the given frames, one at a time, until the power goes in one of them.
+    /// Each frame that ends with its writes landed is drawn, and counts what it shows.
+    /// </summary>
+    private void Frames(Action? act, int frames)
+    {
+        for (var frame = 0; frame < frames && cutFrame == null; frame++)
+        {
+            try
+            {
+                if (frame == 0 && act != null)
+                    act();
+                else
+                    game.Step();
+            }
+            catch (PowerCutException)
+            {
+                // The machine died at a write of this frame, which is never drawn.
+            }
+
+            if (!game.Data.IsLoaded)
+                continue;
+
+            var now = Purse.Of(game);
+            if (disk.IsCut)
+            {
+                cutFrame = now;
+                Cuts++;
+                return;
+            }
+
+            if (drawn != null)
+                Count(drawn, now);
+            drawn = now;
+            daysAtDrawn = Prefs.GetInt(PlayDates.DaysPlayedKey);
+        }
+    }
+
+    private void Count(Purse before, Purse after)
+    {
+        foreach (var (kind, gained) in after.Gains(before))
+        {
+            if (gained)
+            {
+                shown[kind] = shown.GetValueOrDefault(kind) + 1;
+                sinceKill[kind] = sinceKill.GetValueOrDefault(kind) + 1;
+            }
+        }
     }
 
     /// <summary>What a player does between two kills.</summary>
@@ -122,8 +222,15 @@ public sealed class KillLoop : IDisposable
             return;
         }
 
-        // Towards the next level, or whatever answers a pop-up.
-        foreach (var button in new[] { "play", "level ", "levels tab", "cook", "continue", "claim" })
+        // A video is watched to its end, as one that pays.
+        if (World.Find<PromotionPanel>() != null)
+        {
+            game.WatchAd();
+            return;
+        }
+
+        // Towards the next level, whatever answers a pop-up, or whatever grants.
+        foreach (var button in Towards)
         {
             if (random.Next(2) == 0 && Click(node => node.Name.StartsWith(button, StringComparison.Ordinal)))
                 return;
@@ -131,6 +238,13 @@ public sealed class KillLoop : IDisposable
 
         Click(_ => true);
     }
+
+    private static readonly string[] Towards =
+    [
+        "play", "level ", "levels tab", "cook", "continue", "claim", "quests", "quest ", "verdict/open", "free gifts",
+        "video", "gift boxes", "offer ", "piggy", "take", "confirm", "season pass", "rewards tab", "tier ", "sale pack",
+        "open", "buy", "shop", "pack ",
+    ];
 
     private bool Click(Func<Node, bool> wanted)
     {
@@ -209,6 +323,7 @@ public sealed class KillLoop : IDisposable
             7 => -24 * random.Next(1, 4),
             _ => random.Next(0, 3),
         };
+        disk.CutsPower = false;
         game.Restart(TimeSpan.FromHours(hours) + TimeSpan.FromMinutes(random.Next(60)), crash: true);
         Kills++;
     }
@@ -231,6 +346,63 @@ public sealed class KillLoop : IDisposable
             faults.Add($"Kill {Kills}: the letter of a day that began is no longer owed, and was never shown.");
             isLetterOwed = false;
         }
+    }
+
+    /// <summary>The whole wallet: all that a player is given, spends, and is shown holding.</summary>
+    private sealed record Purse(
+        int Gold, int Rubies, int Energy, double Unlimited, string Boosters, int Stars, int Xp, int Pass, int Events, int Piggy)
+    {
+        private static readonly string[] Kinds = ["gold", "rubies", "energy", "unlimited energy", "boosters", "stars", "xp", "pass", "event points", "piggy bank"];
+
+        /// <summary>Unlimited energy counts down in the menu between saves, by whole seconds.</summary>
+        private const double CountdownSlack = 5;
+
+        public static Purse Of(TestGame game) => Of(game.Save, Prefs.GetInt(PiggyStore.ValueKey), TimeBase.UtcNow);
+
+        /// <summary>What the disk holds once a start has finished the commit that a kill interrupted, as of the kill.</summary>
+        public static Purse OfDisk(TestGame game, double killedAt) => Of(game.OnDisk, Prefs.GetInt(PiggyStore.ValueKey), killedAt);
+
+        /// <summary>The same, but for the moment at which unlimited energy runs out, which may differ by a few seconds.</summary>
+        public bool Matches(Purse disk) =>
+            this with { Unlimited = 0 } == disk with { Unlimited = 0 } && Math.Abs(Unlimited - disk.Unlimited) <= CountdownSlack;
+
+        private static Purse Of(GameData save, int piggy, double now)
+        {
+            var runsOut = save.unlimitedEnergyTimeStamp + save.unlimitedEnergyTime;
+            var pass = save.SSEventGameData.BattlePassData;
+            var events = save.EventSystemData;
+            return new(
+                save.gold, save.ruby, save.energy, runsOut > now + CountdownSlack ? runsOut : 0,
+                string.Join(',', save.itemStates.Where(item => item.quantity != 0).OrderBy(item => item.id).Select(item => $"{item.id}:{item.quantity}")),
+                save.levelStates.Sum(state => state.level), save.xp, pass.BpLevel * 10_000 + pass.BpExp * 100 + pass.BpPoint,
+                events.LBPoint + events.WCPoint + events.MCPoint + events.THPoint, piggy);
+        }
+
+        /// <summary>Which kinds grew from <paramref name="before"/> to this.</summary>
+        public IEnumerable<(string Kind, bool Gained)> Gains(Purse before) => Kinds.Zip(new[]
+        {
+            Gold > before.Gold, Rubies > before.Rubies, Energy > before.Energy, Unlimited > before.Unlimited + 60,
+            Boosters != before.Boosters && Total(Boosters) > Total(before.Boosters), Stars > before.Stars, Xp > before.Xp,
+            Pass > before.Pass, Events > before.Events, Piggy > before.Piggy,
+        });
+
+        /// <summary>How the disk differs from what was shown: more is doubled, less lost or a spend undone.</summary>
+        public string Against(Purse disk)
+        {
+            var differences = Kinds.Zip(Fields(this), Fields(disk))
+                .Where(field => field.Second != field.Third)
+                .Select(field => $"{field.First} shown {field.Second}, stored {field.Third}");
+            return string.Join("; ", differences);
+        }
+
+        private static string[] Fields(Purse purse) =>
+        [
+            $"{purse.Gold}", $"{purse.Rubies}", $"{purse.Energy}", $"{purse.Unlimited:0}", purse.Boosters, $"{purse.Stars}",
+            $"{purse.Xp}", $"{purse.Pass}", $"{purse.Events}", $"{purse.Piggy}",
+        ];
+
+        private static int Total(string boosters) =>
+            boosters.Length == 0 ? 0 : boosters.Split(',').Sum(item => int.Parse(item.Split(':')[1], System.Globalization.CultureInfo.InvariantCulture));
     }
 
     /// <summary>What a player holds that only ever grows by what they are shown: spending it is not counted.</summary>

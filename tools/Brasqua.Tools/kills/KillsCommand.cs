@@ -9,7 +9,7 @@ public sealed class KillsCommand : Command
     private readonly Option<int> first = new("--seed") { Description = "The first run's seed.", DefaultValueFactory = _ => 1 };
 
     public KillsCommand()
-        : base("kills", "Kill the game at random moments across days, and check that nothing shown was lost.")
+        : base("kills", "Kill the game at random moments and writes across days, and check that the whole wallet shown is what the disk keeps.")
     {
         Add(kills);
         Add(seeds);
@@ -38,8 +38,11 @@ public sealed class KillsCommand : Command
                 Console.WriteLine($"--seed {seed}: {fault}");
             failed += loop.Faults.Count > 0 ? 1 : 0;
             Console.WriteLine(
-                $"--seed {seed}: {loop.Kills} kills, {loop.Days} days, {loop.LevelsStarted} levels started, {loop.RewardsShown} rewards shown ({loop.WinsShown} wins, " +
-                $"{loop.LettersShown} letters), {loop.RewardsStored} stored");
+                $"--seed {seed}: {loop.Kills} kills ({loop.Cuts} inside a frame), {loop.Days} days, {loop.LevelsStarted} levels started, " +
+                $"{loop.RewardsShown} rewards shown ({loop.WinsShown} wins, {loop.LettersShown} letters), {loop.RewardsStored} stored");
+            Console.WriteLine($"--seed {seed}: grants shown / stored once: " + string.Join(", ",
+                loop.Shown.OrderBy(kind => kind.Key, StringComparer.Ordinal)
+                    .Select(kind => $"{kind.Key} {kind.Value}/{loop.StoredOnce.GetValueOrDefault(kind.Key)}")));
         }
 
         return failed == 0 ? 0 : 1;

@@ -1,6 +1,8 @@
 namespace Brasqua.Game.Core;
 
-// The save's marks of grants that another file also records, written by the save that pays or owes them.
+// The save's marks: what a grant owes that the save alone records (a key box that a win filled), and what earlier builds
+// marked as paid while another file wrote its half later. A frame's files now land in one commit, so no new mark of the
+// second kind is written; those of a save from before are still read, and cleared as their grants come round again.
 public sealed partial class DataController
 {
     /// <summary>What the save holds for this kind of grant, or null.</summary>

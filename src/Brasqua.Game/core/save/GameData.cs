@@ -82,8 +82,8 @@ public sealed partial class GameData : KitchenRecord
     public SSEventGameData SSEventGameData = new();
 
     /// <summary>
-    /// The save's half of grants whose other half is another file's, by kind: what was paid, or what a win left owed,
-    /// so that a cut between the two writes neither loses nor doubles it. Empty in older saves.
+    /// What a win left owed that only the save records, by kind (a key box to open); and, in saves of earlier builds,
+    /// grants paid while another file wrote its half later, which are still honoured. Empty in older saves.
     /// </summary>
     public Dictionary<string, string> grantMarks = [];
 

@@ -25,28 +25,20 @@ public sealed partial class SceneController : Manager<SceneController>
     public bool IsMenuLoaded { get; set; }
 
     /// <summary>
-    /// The day's letter is owed. It is marked in the key-value store with the day that owes it; its energy is paid in
-    /// the save, which names the day it paid for. The mark is cleared at the end of the frame, after the save: a kill
-    /// between the two leaves a mark for a day that the save has already paid, which owes nothing.
+    /// The day's letter is owed. It is marked in the key-value store, and cleared in the frame that pays its energy, whose
+    /// commit holds both. Earlier builds wrote the two apart, and marked in the save the day that it paid for: a letter
+    /// owed for that day is paid already.
     /// </summary>
     public bool IsDailyGiftLetter
     {
         get => Prefs.GetInt(DailyLetterKey) == 1 && DataController.instance.GrantMark(LetterPaidMark) != Prefs.GetString(PlayDates.LastKey);
         set
         {
+            DataController.instance.SetGrantMark(LetterPaidMark, null);
             if (value)
-            {
-                // A new day has a date that no save has paid for; owing the letter of a day paid already owes it again.
-                if (DataController.instance.GrantMark(LetterPaidMark) == Prefs.GetString(PlayDates.LastKey))
-                    DataController.instance.SetGrantMark(LetterPaidMark, null);
                 Prefs.SetInt(DailyLetterKey, 1);
-            }
             else
-            {
-                // Paid in the next save: the caller grants the energy and saves in this frame.
-                DataController.instance.SetGrantMark(LetterPaidMark, Prefs.GetString(PlayDates.LastKey));
                 Prefs.Delete(DailyLetterKey);
-            }
         }
     }
 

@@ -83,8 +83,8 @@ public sealed class QuestController : Manager<QuestController>
     }
 
     /// <summary>
-    /// A quest's own file says whether it was claimed, and is written after the save that pays its gold: a quest whose
-    /// gold the save has paid in this cycle is claimed, whatever its file still says.
+    /// A quest's own file says whether it was claimed, in the frame's commit with the save that pays its gold. Earlier
+    /// builds wrote the file after the save and marked the payment in the save: a quest so marked in this cycle is claimed.
     /// </summary>
     public void LoadFromJson() => registerQuests.ForEach(quest =>
     {
@@ -95,9 +95,6 @@ public sealed class QuestController : Manager<QuestController>
             quest.SaveToJson();
         }
     });
-
-    /// <summary>Marks in the live record, for the save that pays the quest's gold, that it is paid in this cycle.</summary>
-    public static void NotePaid(Quest quest) => DataController.instance.SetGrantMark(PaidMark(quest), Cycle);
 
     private static string PaidMark(Quest quest) => $"quest paid {quest.AssetName}";
 

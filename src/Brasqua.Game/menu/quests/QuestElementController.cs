@@ -38,10 +38,8 @@ public sealed partial class QuestElementController(int questIndex, string adsNam
         Sfx.Play("ui/coins");
         MainMenuController.Instance?.IncreaseCoin(claimBtn.WorldPosition, gold);
 
-        // The gold is saved, with the mark that it is paid, before the quest's own file says it is claimed: a power cut
-        // between the two writes leaves a quest that the save has paid, which counts as claimed.
+        // The gold and the quest's own file land in the frame's one commit.
         Data.Gold += gold;
-        QuestController.NotePaid(Quest);
         FirebaseServiceController.instance.TrackingEarnGold("daily.quest", gold);
         Data.SaveData(true);
         Quests.ClaimQuest(questIndex);

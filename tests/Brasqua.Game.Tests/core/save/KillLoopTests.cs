@@ -2,17 +2,18 @@ namespace Brasqua.Game.Tests;
 
 public sealed class KillLoopTests
 {
-    // A short run, long enough to meet a win panel and a day's first start cut before the menu: `./dev kills` makes
-    // the long ones.
+    // A short run, long enough to meet a win panel, a day's first start cut before the menu and kills at writes inside
+    // frames: `./dev kills` makes the long ones.
     [Fact]
     public void Nothing_shown_is_lost_to_a_kill_and_nothing_is_owed_at_the_end()
     {
         using var loop = new KillLoop(seed: 1);
 
-        loop.Run(kills: 40);
+        loop.Run(kills: 60);
 
         Assert.Empty(loop.Faults);
-        Assert.True(loop.WinsShown > 0 && loop.LettersShown > 0, "The run met no win or no letter.");
+        Assert.True(loop.WinsShown > 0 && loop.LettersShown > 0 && loop.Cuts > 0, "The run met no win, no letter or no cut inside a frame.");
         Assert.Equal(loop.RewardsShown, loop.RewardsStored);
+        Assert.Equal(loop.Shown, loop.StoredOnce);
     }
 }

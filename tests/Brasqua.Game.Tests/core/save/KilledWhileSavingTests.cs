@@ -49,6 +49,7 @@ public sealed class KilledWhileSavingTests
         {
             record.ruby = ++record.gold;
             file.Write(record);
+            world.World.Files.Commit();
             Console.WriteLine(record.gold);
         }
     }

@@ -203,6 +203,7 @@ public sealed class SaveFileTests
     {
         using var game = DataGame.Loaded();
         game.Data.CheatGold();
+        game.Step();
         var good = File.ReadAllBytes(game.SavePath);
         byte[] damaged = damage switch
         {

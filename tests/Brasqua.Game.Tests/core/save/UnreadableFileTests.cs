@@ -52,6 +52,7 @@ public sealed class UnreadableFileTests
         var disk = new FailingFiles();
         using var game = DataGame.Loaded(new() { WrapFiles = disk.Wrap });
         game.Data.CheatGold();
+        game.Step();
 
         disk.ReadFailures = 3;
         game.Data.LoadLocalData();

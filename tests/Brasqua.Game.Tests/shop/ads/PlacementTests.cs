@@ -16,6 +16,7 @@ public sealed class PlacementTests
         {
             Assert.Equal((true, left), (game.Ads.CanShowAds(Placement), game.Ads.GetRemainQuota(Placement)));
             game.Ads.OnWatchAdsCompleted(Placement);
+            game.Step();
             game.Restart(TimeSpan.FromSeconds(700), crash: true).Play();
             Assert.Equal((false, 3), (game.Ads.CanShowAds(Placement), game.Ads.GetAdsCooldown(Placement)));
             game.Calendar.Advance(TimeSpan.FromSeconds(201));

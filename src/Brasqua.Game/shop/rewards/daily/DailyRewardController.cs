@@ -61,8 +61,8 @@ public sealed partial class DailyRewardController(Action? callBack) : UIView
     public void OnClickClose() => Close(callBack);
 
     /// <summary>
-    /// The claim's progress is kept among the preferences, written after the save that pays the reward: a cut between
-    /// the two leaves a claim that the save has paid and the preferences do not know of, which they take from the save.
+    /// The claim's progress is kept among the preferences. Earlier builds wrote them after the save that paid the reward,
+    /// and marked the claim in the save: a claim so marked that the preferences do not know of is taken from the save.
     /// </summary>
     private static void CatchUpWithTheSave()
     {
@@ -101,10 +101,9 @@ public sealed partial class DailyRewardController(Action? callBack) : UIView
         if (received == 0)
             Prefs.SetInt(WeeksKey, Prefs.GetInt(WeeksKey) + 1);
         Prefs.SetInt(LastDateKey, Today);
-        var claims = Prefs.GetInt(WeeksKey) * DailyRewardObjects.DaysInWeek + received;
-        DataController.instance.SetGrantMark(PaidMark, string.Create(CultureInfo.InvariantCulture, $"{claims} {Today}"));
+        DataController.instance.SetGrantMark(PaidMark, null);
 
-        // The pop-up grants and saves the reward, and the mark with it.
+        // The pop-up grants and saves the reward, in this frame's commit with the claim's progress.
         RewardPanelController.instance.InitOne(itemId, quantity, AdPlacements.DoubleDaily, callBack);
         MainMenuController.Instance?.Drawer.DisplaySanwichNotify();
         Close();
