@@ -50,6 +50,7 @@ public sealed class EnergyTests
             afterEachTrip.Add(game.AwaitMenu().Data.Energy);
             while (game.Data.Energy > 0)
                 game.Data.Energy--;
+            game.Step();
             game.Restart(TimeSpan.FromMinutes(-150), crash: true).Play();
             game.AwaitMenu();
         }

@@ -328,9 +328,13 @@ public sealed class KillLoop : IDisposable
         Kills++;
     }
 
-    // The count goes up on a date later than any seen before, and on no other.
+    // The count goes up on a date later than any seen before, and on no other. A latest day more than the slack ahead
+    // of today was a wrong clock's, and today takes its place.
     private void CountDay(int daysBefore)
     {
+        if (latestDay - WallClock.Today > TimeBase.Slack)
+            latestDay = WallClock.Today;
+
         var counted = Prefs.GetInt(PlayDates.DaysPlayedKey) - daysBefore;
         var isLater = WallClock.Today > latestDay;
         if (counted != (isLater ? 1 : 0))

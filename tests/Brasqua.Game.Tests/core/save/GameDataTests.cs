@@ -57,6 +57,7 @@ public sealed class GameDataTests
         using var game = TestGame.InMenu(1, 3).AwaitMenu();
         game.Data.AddTimeItem(ItemIds.AutoServe, 1800);
         game.Data.SaveData(false);
+        game.Step();
 
         game.Restart(TimeSpan.FromHours(-1), crash: true).Play().AwaitMenu();
         Assert.Equal(1800, game.Data.GetTimeItem(ItemIds.AutoServe));
