@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Brasqua.Desktop;
+
+/// <summary>
+/// Whether a player is reading what the game prints. On Windows the game is a windowed program, which the system starts
+/// without a console: started from a command prompt, it borrows that prompt's console for --help and --version.
+/// </summary>
+public static partial class Terminal
+{
+    private const int AttachParentProcess = -1;
+    private const int StandardError = -12;
+
+    /// <summary>True when the game was started from a terminal, so that its words have somewhere to go.</summary>
+    public static bool Present => present ??= !Console.IsErrorRedirected;
+
+    private static bool? present;
+
+    /// <summary>Borrows the console of the command prompt that started the game, if one did. Call before printing.</summary>
+    public static void Attach()
+    {
+        if (!OperatingSystem.IsWindows())
+            return;
+
+        // Output sent to a file or pipe already has a handle, which the prompt's console must not replace.
+        var handle = GetStdHandle(StandardError);
+        present = (handle != 0 && handle != -1) || AttachConsole(AttachParentProcess);
+    }
+
+    [LibraryImport("kernel32.dll", SetLastError = true)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool AttachConsole(int processId);
+
+    [LibraryImport("kernel32.dll")]
+    private static partial nint GetStdHandle(int which);
+}
