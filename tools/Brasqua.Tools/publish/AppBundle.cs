@@ -30,7 +30,8 @@ public static class AppBundle
         Directory.CreateDirectory(Path.GetDirectoryName(Programs(bundle))!);
         Directory.Move(published, Programs(bundle));
         var path = Path.Combine(Programs(bundle), Program);
-        File.Move(Path.Combine(Programs(bundle), program), path);
+        if (program != Program)
+            File.Move(Path.Combine(Programs(bundle), program), path);
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(path, (UnixFileMode)0b111_101_101);
 
