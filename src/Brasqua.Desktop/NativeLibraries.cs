@@ -6,7 +6,7 @@ namespace Brasqua.Desktop;
 public sealed class NativeLibraryException(string message) : Exception(message);
 
 /// <summary>Turns the runtime's report of a library that would not load into words for the player.</summary>
-public static partial class NativeLibraries
+public static class NativeLibraries
 {
     /// <summary>What the shipped Linux libraries were built against.</summary>
     public const string LinuxSystems = "Brasqua needs Linux with glibc 2.35 or newer, such as Ubuntu 22.04, Debian 12 or Fedora 36.";
@@ -42,25 +42,27 @@ public static partial class NativeLibraries
         new[] { $"lib{name}.so", $"{name}.so", name }.Select(file => Path.Combine(folder, file)).FirstOrDefault(File.Exists);
 
     /// <summary>What the loader says of the file, or null if it loads after all.</summary>
-    private static string? ReasonOnLinux(string path)
+    private static unsafe string? ReasonOnLinux(string path)
     {
-        try
+        // Newer glibc has the loader's calls in libc itself, and keeps libdl.so.2 only for programs linked long ago.
+        foreach (var name in new[] { "libc.so.6", "libdl.so.2" })
         {
-            var handle = dlopen(path, LoadNow);
-            if (handle != 0)
-                return null;
-            return Marshal.PtrToStringUTF8(dlerror());
+            if (!NativeLibrary.TryLoad(name, out var system) || !NativeLibrary.TryGetExport(system, "dlopen", out var open)
+                || !NativeLibrary.TryGetExport(system, "dlerror", out var error))
+                continue;
+
+            var file = Marshal.StringToCoTaskMemUTF8(path);
+            try
+            {
+                var handle = ((delegate* unmanaged<nint, int, nint>)open)(file, LoadNow);
+                return handle != 0 ? null : Marshal.PtrToStringUTF8(((delegate* unmanaged<nint>)error)());
+            }
+            finally
+            {
+                Marshal.FreeCoTaskMem(file);
+            }
         }
-        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return null;
-        }
+
+        return null;
     }
-
-    // In libdl.so.2 on every glibc, whether or not libc itself has it.
-    [LibraryImport("libdl.so.2", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint dlopen(string path, int flags);
-
-    [LibraryImport("libdl.so.2")]
-    private static partial nint dlerror();
 }

@@ -56,9 +56,9 @@ public static class Publisher
         var notices = ThirdPartyNotices.Gather(File.ReadLines(ShippedList(runtime)).Skip(1), content, Path.Combine(root, "tools", "Brasqua.Tools", "publish", "licences"));
         if (mac)
         {
-            var program = AppBundle.Make(output, AppBundle.Program, Path.Combine(folder, AppBundle.Name), content, Version(runtime));
+            var app = AppBundle.Make(output, AppBundle.Program, Path.Combine(folder, AppBundle.Name), content, Version(runtime));
             File.WriteAllText(Path.Combine(AppBundle.Resources(Path.Combine(folder, AppBundle.Name)), ThirdPartyNotices.FileName), notices);
-            return program;
+            return app;
         }
 
         var shipped = new DataFolder(Path.Combine(folder, "content")) { Durable = false };
@@ -72,7 +72,16 @@ public static class Publisher
             File.WriteAllText(Path.Combine(folder, LinuxEntry + ".desktop"), DesktopEntry());
         }
 
-        return Path.Combine(folder, windows ? "Brasqua.exe" : "Brasqua");
+        var program = Path.Combine(folder, windows ? "Brasqua.exe" : "Brasqua");
+        if (windows)
+        {
+            var image = File.ReadAllBytes(program);
+            if (VersionResource.NameProgram(image, "Brasqua.dll", "Brasqua.exe") == 0)
+                throw new StartupException($"{program} has no version resource to name it in.");
+            File.WriteAllBytes(program, image);
+        }
+
+        return program;
     }
 
     /// <summary>A menu entry for the Linux build. Exec names the program as the README says to fill it in.</summary>
