@@ -10,7 +10,7 @@ namespace Brasqua.Tools;
 /// </summary>
 public static partial class ThirdPartyNotices
 {
-    public const string FileName = "THIRD-PARTY-NOTICES.txt";
+    public const string FileName = Brasqua.Game.Platform.ShippedNotices.FileName;
 
     private const string Rule = "================================================================================";
 
