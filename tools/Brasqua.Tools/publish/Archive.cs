@@ -67,9 +67,18 @@ public static class Archive
     private static IEnumerable<(FileSystemInfo Item, string Name)> Entries(string folder, string top)
     {
         yield return (new DirectoryInfo(folder), top);
-        var options = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = 0 };
-        foreach (var item in new DirectoryInfo(folder).EnumerateFileSystemInfos("*", options).OrderBy(item => item.FullName, StringComparer.Ordinal))
-            yield return (item, $"{top}/{Path.GetRelativePath(folder, item.FullName).Replace('\\', '/')}");
+        foreach (var item in new DirectoryInfo(folder).EnumerateFileSystemInfos().OrderBy(item => item.Name, StringComparer.Ordinal))
+        {
+            if (item is DirectoryInfo && item.LinkTarget == null)
+            {
+                foreach (var inner in Entries(item.FullName, $"{top}/{item.Name}"))
+                    yield return inner;
+            }
+            else
+            {
+                yield return (item, $"{top}/{item.Name}");
+            }
+        }
     }
 
     private static UnixFileMode ModeOf(FileSystemInfo item) =>
