@@ -1,5 +1,6 @@
 namespace Brasqua.Desktop.Tests;
 
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public sealed class NativeLibraryTests
 {
     [Fact]
@@ -17,5 +18,33 @@ public sealed class NativeLibraryTests
         Assert.DoesNotContain("LD_DEBUG", problem.Message);
         Assert.EndsWith(NativeLibraries.LinuxSystems, problem.Message);
         Assert.Null(NativeLibraries.Find(new IOException("another problem")));
+    }
+
+    [Theory]
+    [InlineData("xmessage")]
+    [InlineData("kdialog xmessage")]
+    [InlineData("zenity kdialog xmessage")]
+    public void The_sentence_reaches_the_first_dialog_tool_the_desktop_has_whole_and_never_through_a_shell(string tools)
+    {
+        using var folder = new TempFolder();
+        var said = Path.Combine(folder.Path, "said");
+        foreach (var tool in tools.Split(' '))
+        {
+            var path = Path.Combine(folder.Path, tool);
+            File.WriteAllText(path, $"#!/bin/sh\nprintf '%s\\n' \"$@\" > '{said}'\n");
+            File.SetUnixFileMode(path, (UnixFileMode)0b111_101_101);
+        }
+
+        const string sentence = "It can't load <b>lib</b> & $(touch gone); `this`";
+        var command = DesktopMessage.Command(sentence, $"/nowhere{Path.PathSeparator}{folder.Path}", desktop: true)!;
+        Assert.Equal(Path.Combine(folder.Path, tools.Split(' ')[0]), command.FileName);
+        using (var dialog = System.Diagnostics.Process.Start(command)!)
+            dialog.WaitForExit();
+
+        var arguments = File.ReadAllLines(said);
+        Assert.Contains(sentence, arguments);
+        Assert.Equal(tools.StartsWith("zenity", StringComparison.Ordinal), arguments.Contains("--no-markup"));
+        Assert.False(File.Exists(Path.Combine(folder.Path, "gone")));
+        Assert.Null(DesktopMessage.Command(sentence, folder.Path, desktop: false));
     }
 }
