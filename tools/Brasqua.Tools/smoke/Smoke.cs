@@ -66,7 +66,10 @@ public static class Smoke
         var window = Await(game, $"no window is called {Title}", () => x.Run("xdotool", "search", "--onlyvisible", "--name", $"^{Title}$")?.Split('\n')[0]);
         if (x.Run("xprop", "-id", window, "_NET_WM_ICON") is not { } icon || !icon.Contains("Icon (", StringComparison.Ordinal))
             throw new StartupException("the window has no icon");
-        if (x.Run("xprop", "-id", window, "WM_CLASS") is not { } kind || !kind.Contains($"\"{Title}\"", StringComparison.Ordinal))
+
+        // Wine names the class after the exe; on Linux it is what the menu entry's StartupWMClass names.
+        if (!runtime.StartsWith("win", StringComparison.Ordinal)
+            && (x.Run("xprop", "-id", window, "WM_CLASS") is not { } kind || !kind.Contains($"\"{Title}\"", StringComparison.Ordinal)))
             throw new StartupException($"the window's class is not {Title}, which the menu entry names");
         CheckOnlyWindow(x);
         CheckFonts(game, program);
