@@ -10,6 +10,8 @@ public static partial class Terminal
 {
     private const int AttachParentProcess = -1;
     private const int StandardError = -12;
+    private const int FileTypeDisk = 1;
+    private const int FileTypePipe = 3;
 
     /// <summary>True when the game was started from a terminal, so that its words have somewhere to go.</summary>
     public static bool Present => present ??= !Console.IsErrorRedirected;
@@ -22,9 +24,10 @@ public static partial class Terminal
         if (!OperatingSystem.IsWindows())
             return;
 
-        // Output sent to a file or pipe already has a handle, which the prompt's console must not replace.
-        var handle = GetStdHandle(StandardError);
-        present = (handle != 0 && handle != -1) || AttachConsole(AttachParentProcess);
+        // Output sent to a file or a pipe already has somewhere to go, which the prompt's console must not replace. A
+        // console's own handle may have come along from the prompt without the console, so it counts for nothing.
+        var type = GetFileType(GetStdHandle(StandardError));
+        present = type is FileTypeDisk or FileTypePipe || AttachConsole(AttachParentProcess);
     }
 
     [LibraryImport("kernel32.dll", SetLastError = true)]
@@ -33,4 +36,7 @@ public static partial class Terminal
 
     [LibraryImport("kernel32.dll")]
     private static partial nint GetStdHandle(int which);
+
+    [LibraryImport("kernel32.dll")]
+    private static partial int GetFileType(nint handle);
 }
