@@ -21,6 +21,9 @@ public static class Archive
         var linux = runtime.StartsWith("linux", StringComparison.Ordinal);
         var path = Path.Combine(Path.GetDirectoryName(published)!, $"Brasqua-{Publisher.Version(runtime)}-{runtime}{(linux ? ".tar.gz" : ".zip")}");
 
+        foreach (var stale in Directory.EnumerateFiles(Path.GetDirectoryName(published)!, $"Brasqua-*-{runtime}.*"))
+            File.Delete(stale);
+
         // The bundle is the one folder of a Mac's; elsewhere the build's folder is, under the game's name.
         var (from, top) = mac ? (Path.Combine(published, AppBundle.Name), AppBundle.Name) : (published, "Brasqua");
         if (linux)
