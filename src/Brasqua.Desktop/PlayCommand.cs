@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Drawing;
 using System.Globalization;
 using System.Net.Sockets;
+using Brasqua.Disk;
 using Brasqua.Game.App;
 using Brasqua.Game.Core;
 using Brasqua.Game.Online;
@@ -22,7 +23,7 @@ public sealed class PlayCommand : Command
     public PlayCommand()
         : base("play", "Brasqua, a time-management cooking game. Click to cook and serve; Escape goes back.")
     {
-        var folder = new Option<string>("--data-dir")
+        var folder = DataFolder = new Option<string>("--data-dir")
         {
             Description = "Where saves, settings and the log are kept.",
             HelpName = "DIR",
@@ -54,12 +55,22 @@ public sealed class PlayCommand : Command
                 return null;
             },
         };
+        var version = new Option<bool>("--version") { Description = "Say which version this is, and end." };
         Add(folder);
         Add(now);
         Add(size);
+        Add(version);
         Add(new System.CommandLine.Help.HelpOption());
-        SetAction(line => Play(line.GetValue(folder)!, line.GetValue(now), GameBoot.Launch, line.GetValue(size)));
+        SetAction(line =>
+        {
+            if (line.GetValue(version))
+                Console.WriteLine($"Brasqua {BuildVersion.Text}");
+            else
+                Play(line.GetValue(folder)!, line.GetValue(now), GameBoot.Launch, line.GetValue(size));
+        });
     }
+
+    public Option<string> DataFolder { get; }
 
     /// <summary>Opens the window on a world that the launcher fills, and returns when it has closed.</summary>
     /// <param name="size">The window's size, or null for where the player left it.</param>
@@ -69,8 +80,45 @@ public sealed class PlayCommand : Command
         var log = new LogFile(Path.Combine(data.Path, "brasqua.log"));
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             log.LogCritical(crash.ExceptionObject as Exception, "The game crashed.");
-        log.LogInformation("Brasqua {Version} starts.", typeof(PlayCommand).Assembly.GetName().Version!.ToString(3));
+        log.LogInformation("Brasqua {Version} starts.", BuildVersion.Text);
+        try
+        {
+            Play(data, log, now, launch, size);
+        }
+        catch (Exception error) when (NativeLibraries.Find(error) is { } missing)
+        {
+            var problem = NativeLibraries.Explain(missing, AppContext.BaseDirectory);
+            log.LogCritical(missing, "{Problem}", problem.Message);
+            throw problem;
+        }
 
+        log.LogInformation("Brasqua has closed.");
+    }
+
+    /// <summary>
+    /// Says on standard error and in the log why the game cannot start. The log is the data folder's, or the usual
+    /// one when the folder named is the problem.
+    /// </summary>
+    public static void Tell(Exception problem, string? folder)
+    {
+        Terminal.Tell(problem.Message);
+        foreach (var place in new[] { folder, DataDirectory.DefaultPath }.OfType<string>().Distinct())
+        {
+            try
+            {
+                var log = new LogFile(Path.Combine(OwnerOnly.Folder(place).FullName, "brasqua.log"));
+                log.LogError("Brasqua cannot start: {Problem}", problem.Message);
+                return;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Then the usual folder, if that was another.
+            }
+        }
+    }
+
+    private static void Play(DataDirectory data, LogFile log, DateTimeOffset? now, Launcher launch, Size? size)
+    {
         var settings = GameSettings.Load(data.Path);
         var content = ContentFolder.Locate();
         var calendar = now is { } start ? new ShiftedCalendar(start) : TimeProvider.System;
@@ -92,7 +140,6 @@ public sealed class PlayCommand : Command
         settings = backend == null ? settings : settings.WithBackendAt(backend.Address);
         launch(world, data.Path, settings, services => services.Add<IVideoDecoder>(new VideoDecoder()));
         new GameLoop(window, place, sound, world).Run();
-        log.LogInformation("Brasqua has closed.");
     }
 
     /// <summary>

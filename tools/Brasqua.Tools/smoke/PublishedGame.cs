@@ -29,7 +29,10 @@ public sealed class PublishedGame : IDisposable
     /// <summary>The game's own process. Under Wine it is not the one started, but one that names the program.</summary>
     public int? Id => prefix == null ? process.Id : Directory.GetDirectories("/proc")
         .Select(folder => int.TryParse(Path.GetFileName(folder), out var id) ? id : 0)
-        .FirstOrDefault(id => id > 0 && CommandOf(id) == Program) is var found and > 0 ? found : null;
+        .FirstOrDefault(id => id > 0 && CommandOf(id) is { } command && (command == Program || command == WindowsPath)) is var found and > 0 ? found : null;
+
+    /// <summary>The program as Wine names it to Windows programs, on the drive that holds the whole file system.</summary>
+    private string WindowsPath => "Z:" + Program.Replace('/', '\\');
 
     /// <param name="language">A folder of content/texts for the game to start in, or null for its own choice.</param>
     /// <param name="logPixels">The pixels per inch that Windows is told its screen has, or null for its own.</param>
@@ -43,7 +46,8 @@ public sealed class PublishedGame : IDisposable
             prefix = Path.Combine(home, "wine");
             Wine.Boot(prefix, display, logPixels);
             data = Path.Combine(Wine.LocalAppData(prefix), "Brasqua");
-            start = Wine.StartInfo(prefix, display, program);
+            // As Explorer starts it, with no console of a terminal's to inherit; /wait so that the run lasts as long as it.
+            start = Wine.StartInfo(prefix, display, "start", "/wait", "/unix", program);
         }
         else
         {

@@ -42,6 +42,8 @@ public static class Smoke
         try
         {
             var (message, heard) = Play(runtime, screen, language, shots);
+            if (runtime.StartsWith("linux", StringComparison.Ordinal))
+                message += $", {CheckDamagedLibrary(Publisher.Folder(runtime))}";
             return (heard == KitchenTaps, $"{message}, {heard} of {KitchenTaps} quick taps heard");
         }
         catch (StartupException failure)
@@ -64,6 +66,12 @@ public static class Smoke
         var window = Await(game, $"no window is called {Title}", () => x.Run("xdotool", "search", "--onlyvisible", "--name", $"^{Title}$")?.Split('\n')[0]);
         if (x.Run("xprop", "-id", window, "_NET_WM_ICON") is not { } icon || !icon.Contains("Icon (", StringComparison.Ordinal))
             throw new StartupException("the window has no icon");
+
+        // Wine names the class after the exe; on Linux it is what the menu entry's StartupWMClass names.
+        if (!runtime.StartsWith("win", StringComparison.Ordinal)
+            && (x.Run("xprop", "-id", window, "WM_CLASS") is not { } kind || !kind.Contains($"\"{Title}\"", StringComparison.Ordinal)))
+            throw new StartupException($"the window's class is not {Title}, which the menu entry names");
+        CheckOnlyWindow(x);
         CheckFonts(game, program);
         var opened = Geometry(x, window);
         if (opened.Width < screen.LeastWindowWidth)
@@ -101,6 +109,7 @@ public static class Smoke
             Photograph(x, window, shots, $"{shot}-lesson");
         }
 
+        CheckOnlyWindow(x);
         var message = $"first level in {seconds:0.0} s, a {opened.Width}x{opened.Height} window on {screen.Width}x{screen.Height}, {CheckFullscreen(game, x, opened, screen)}";
 
         if (File.ReadLines(log).FirstOrDefault(line => line.Contains(" Error: ", StringComparison.Ordinal) || line.Contains(" Critical: ", StringComparison.Ordinal)) is { } error)
@@ -123,6 +132,61 @@ public static class Smoke
                         : $"{failure}, and the game kept no log in {game.DataFolder}.");
                 }
             }
+        }
+    }
+
+    /// <summary>No window but the game's is on the screen: no console beside it, no message box.</summary>
+    private static void CheckOnlyWindow(XClient x)
+    {
+        var others = (x.Run("xdotool", "search", "--onlyvisible", "--name", ".") ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(window => x.Run("xdotool", "getwindowname", window) ?? "")
+            .Where(name => name != Title)
+            .ToList();
+        if (others.Count > 0)
+            throw new StartupException($"a window beside the game's is open: {string.Join(", ", others.Select(name => $"\"{name}\""))}");
+    }
+
+    /// <summary>
+    /// With its window's library damaged, the game says so in a sentence, on standard error and in its log, and ends
+    /// with 1 instead of crashing. No dialog tool is on its path, so none waits to be closed.
+    /// </summary>
+    private static string CheckDamagedLibrary(string folder)
+    {
+        var library = Path.Combine(folder, "libraylib.so");
+        var kept = library + ".kept";
+        File.Move(library, kept);
+        try
+        {
+            File.WriteAllText(library, "not a library");
+            using var home = new TempFolder();
+            var start = new ProcessStartInfo(Path.Combine(folder, "Brasqua")) { RedirectStandardOutput = true, RedirectStandardError = true };
+            using var display = VirtualDisplay.Start("1280x720");
+            start.Environment["HOME"] = home.Path;
+            start.Environment["DISPLAY"] = display.Name;
+            start.Environment["PATH"] = home.Path;
+            start.Environment.Remove("XDG_DATA_HOME");
+            using var game = Process.Start(start)!;
+            var said = game.StandardError.ReadToEndAsync();
+            _ = game.StandardOutput.ReadToEndAsync();
+            if (!game.WaitForExit(LongestWait))
+            {
+                game.Kill(entireProcessTree: true);
+                throw new StartupException("with a damaged libraylib.so the game neither starts nor ends");
+            }
+
+            var log = Path.Combine(home.Path, ".local", "share", "brasqua", "brasqua.log");
+            var logged = File.Exists(log) ? File.ReadAllText(log) : "";
+            var sentence = said.Result.Trim();
+            if (game.ExitCode != 1 || sentence.Contains("Unhandled exception", StringComparison.Ordinal)
+                || !sentence.Contains("libraylib.so", StringComparison.Ordinal) || !sentence.Contains("glibc 2.35", StringComparison.Ordinal)
+                || !logged.Contains(sentence.Split('\n')[0], StringComparison.Ordinal))
+                throw new StartupException($"with a damaged libraylib.so the game ends with {game.ExitCode} and says: {sentence}");
+            return "a damaged libraylib.so is told in a sentence";
+        }
+        finally
+        {
+            File.Delete(library);
+            File.Move(kept, library);
         }
     }
 

@@ -3,8 +3,8 @@ using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Menu;
 
-/// <summary>A label with the game's version.</summary>
+/// <summary>A label with the build's version and commit.</summary>
 public sealed class EnableVersionApp(TextStyle style) : Component
 {
-    protected override void OnAttach() => Node.With(Kit.Label(style, Kit.Text("login_version", Device.AppVersion)));
+    protected override void OnAttach() => Node.With(Kit.Label(style, Kit.Text("login_version", BuildVersion.Text)));
 }

@@ -1,3 +1,4 @@
+using Brasqua.Game.Platform;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
@@ -35,7 +36,8 @@ public sealed partial class SettingPanelController
                         Well(signIn, signedIn)),
                     doors),
                 testerTools,
-                Row(60, new EnableVersionApp(playerClass.Style), playerClass))
+                Row(60, new EnableVersionApp(playerClass.Style), playerClass),
+                Label(Theme.Small with { Wrap = false }, Text("settings_notices", ShippedNotices.Where)))
             .Toned(Tone.Blue);
     }
 

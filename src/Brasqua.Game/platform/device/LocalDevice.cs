@@ -17,7 +17,7 @@ public sealed class LocalDevice(IFileStore ownerOnly) : IDevice
     public string UniqueId => field ??= ReadOrDrawId();
     public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
     public string OperatingSystem => RuntimeInformation.OSDescription;
-    public string AppVersion => typeof(LocalDevice).Assembly.GetName().Version!.ToString(fieldCount: 3);
+    public string AppVersion => BuildVersion.Number;
 
     // The computer's name is often its owner's, so it stays here.
     public DeviceDetails Details => new()
