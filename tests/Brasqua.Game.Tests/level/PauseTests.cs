@@ -83,7 +83,7 @@ public sealed class PauseTests
         game.Level.IsInWCEvent = true;
         game.Tap("pause");
         game.Tap("exit");
-        game.Tap("quit");
+        game.TapAt(game.Node("quit").Get<Button>().WindowArea.Centre);
 
         // That tap came too soon to have been meant, so no card has been skipped.
         foreach (var key in (string[])["quit_lose_cuisine", "quit_lose_medals", "quit_lose_energy"])

@@ -83,7 +83,7 @@ public sealed class ResultTests
             Prefs.SetInt(PiggyStore.ValueKey, 195);
             Prefs.SetInt(PiggyStore.MaxValueKey, 200);
         });
-        game.Run(1);
+        game.Run(1 + Settling.Seconds);
         Assert.Equal((true, true), (game.CanTap("piggy"), Prefs.Has(PiggyStore.FullTimeKey)));
 
         game.Level.winPanel.OnBuyPiggyBankInGame();
