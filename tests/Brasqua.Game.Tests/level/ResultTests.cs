@@ -158,6 +158,20 @@ public sealed class ResultTests
         Assert.Equal((4, 39, true), (game.Data.Energy, game.Data.Ruby, SceneController.instance.IsChangingScene));
     }
 
+    [Fact]
+    public void TheBonusVideoThatComesUpAtTheEndOfTheShowTakesNoClickMeantForTheKitchen()
+    {
+        using var game = Won(Easy);
+        game.RunUntil(() => game.IsShown("video"));
+        var video = game.Node("video").Get<Button>().WindowArea.Centre;
+
+        game.TapAt(video);
+        Assert.False(game.IsAdShowing);
+        game.Run(Settling.Seconds);
+        game.TapAt(video);
+        Assert.True(game.IsAdShowing);
+    }
+
     private static string Amount(TestGame game, string tile) => game.Node(tile).Get<RewardTile>().Amount.Text;
 
     private static TestGame Won(LevelSketch sketch, TestOptions? options = null, Action<TestGame>? prepare = null)

@@ -32,7 +32,7 @@ public sealed partial class Hint
 
         Node.Named("hint").With(new Canvas(Layers.Tutorial)).With(
             spotlight,
-            light.With(new Button(onTap)),
+            light.With(new Button(onTap)).With(new Appearing()),
             text is null ? null : Saying(text, button),
             Hand);
     }

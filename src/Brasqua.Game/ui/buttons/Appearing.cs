@@ -7,7 +7,7 @@ namespace Brasqua.Game.Ui;
 /// click meant for what was there a moment ago does not land on it: a reward's video button at the end of its reveal,
 /// a row that a reply adds to an open list. One that comes with its panel or its scene goes by theirs.
 /// </summary>
-internal sealed class Appearing : Component
+public sealed class Appearing : Component
 {
     private Settling settling = null!;
     private long createdFrame;
