@@ -140,4 +140,36 @@ public sealed class PauseTests
         game.Tap("yes");
         Assert.True(game.World.QuitRequested);
     }
+
+    [Fact]
+    public void ClosingTheWindowInALevelAsksAsTheGamesOwnCloseDoesAndASecondCloseCloses()
+    {
+        using var game = TestGame.InLevel(ToastLevel);
+        game.RunUntil(() => game.Level.isPlaying);
+
+        Assert.False(game.World.AskToClose());
+        game.Run(0.5f);
+        Assert.Contains(Texts.Get("close_game_question"), game.VisibleTexts());
+        Assert.Equal(0, Time.Scale);
+        game.Tap("no");
+        game.Run(0.5f);
+        Assert.Equal((false, 1f), (game.World.QuitRequested, Time.Scale));
+
+        Assert.False(game.World.AskToClose());
+        game.Run(0.5f);
+        Assert.True(game.World.AskToClose());
+    }
+
+    [Fact]
+    public void TheWindowClosesAtOnceOutsideALevelInPlay()
+    {
+        using var menu = TestGame.InMenu().AwaitMenu();
+        Assert.True(menu.World.AskToClose());
+
+        using var won = TestGame.InLevel(ToastLevel);
+        won.RunUntil(() => won.Level.isPlaying);
+        won.Level.OnClickCompleteLevel();
+        won.AwaitVerdict();
+        Assert.True(won.World.AskToClose());
+    }
 }
