@@ -33,7 +33,7 @@ public sealed partial class Hint
         Node.Named("hint").With(new Canvas(Layers.Tutorial)).With(
             spotlight,
             light.With(new Button(onTap)).With(new Appearing()),
-            text is null ? null : Saying(text, button),
+            Saying(text, button),
             Hand);
     }
 
