@@ -24,14 +24,33 @@ public sealed class ScreenWalkTests
 
     [Theory]
     [MemberData(nameof(Walks))]
-    public void Every_screen_stands_and_every_button_on_it_settles_when_it_comes_up_by_itself(
-        int width, int height, string language)
+    public void Every_screen_stands_and_keeps_the_rules_of_buttons_and_hands(int width, int height, string language)
     {
         var faults = Walk(new() { WindowSize = new(width, height), Language = language }, (shot, world) =>
-            from node in world.World.Scenes.Loaded.SelectMany(scene => scene.Root.Tree())
-            where node.ActiveInTree && node.TryGet<Button>() != null && node.TryGet<Appearing>() == null
-            select $"{shot.Name}: '{node}' comes up answering at once");
+            Buttons(shot, world).Concat(Hands(shot)));
         Assert.Empty(faults);
+    }
+
+    /// <summary>Every button settles when it comes up by itself: the kit gives each one the rule.</summary>
+    private static IEnumerable<string> Buttons(Shot shot, TestWorld world) =>
+        from node in world.World.Scenes.Loaded.SelectMany(scene => scene.Root.Tree())
+        where node.ActiveInTree && node.TryGet<Button>() != null && node.TryGet<Appearing>() == null
+        select $"{shot.Name}: '{node}' comes up answering at once";
+
+    /// <summary>A lesson's hand stays whole on the screen and off the faces of the people it is shown to.</summary>
+    private static IEnumerable<string> Hands(Shot shot)
+    {
+        foreach (var hand in World.FindAll<PointingHand>())
+        {
+            if (hand.Target is null || hand.Node.InParents<Canvas>() is not { } canvas)
+                continue;
+            var (screen, covers) = (canvas.Node.Box, hand.Covers(canvas.Node));
+            if (covers.Min.X < screen.Min.X - 1 || covers.Max.X > screen.Max.X + 1
+                || covers.Min.Y < screen.Min.Y - 1 || covers.Max.Y > screen.Max.Y + 1)
+                yield return $"{shot.Name}: the hand {covers} leaves the screen {screen}";
+            foreach (var face in Sights.Faces(canvas.Node).Where(face => covers.Covering(face) > 0.02f * face.Width * face.Height))
+                yield return $"{shot.Name}: the hand {covers} is on a face {face}";
+        }
     }
 
     private static List<string> Walk(TestOptions options, Func<Shot, TestWorld, IEnumerable<string>> check)
@@ -42,7 +61,8 @@ public sealed class ScreenWalkTests
             try
             {
                 using var world = shot.Stage(options);
-                foreach (var fault in check(shot, world))
+                // Materialised here, on the thread that stepped this world, which the static doors lead to.
+                foreach (var fault in check(shot, world).ToList())
                     faults.Add(fault);
             }
             catch (Exception error)
