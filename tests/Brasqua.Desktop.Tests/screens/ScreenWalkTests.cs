@@ -27,8 +27,8 @@ public sealed class ScreenWalkTests
     public void Every_screen_stands_and_keeps_the_rules_of_buttons_and_hands(int width, int height, string language)
     {
         var faults = Walk(new() { WindowSize = new(width, height), Language = language }, (shot, world) =>
-            Buttons(shot, world).Concat(Hands(shot)));
-        Assert.Empty(faults);
+            Buttons(shot, world).Concat(Hands(shot)).Concat(Lists(shot)));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     /// <summary>Every button settles when it comes up by itself: the kit gives each one the rule.</summary>
@@ -36,6 +36,21 @@ public sealed class ScreenWalkTests
         from node in world.World.Scenes.Loaded.SelectMany(scene => scene.Root.Tree())
         where node.ActiveInTree && node.TryGet<Button>() != null && node.TryGet<Appearing>() == null
         select $"{shot.Name}: '{node}' comes up answering at once";
+
+    /// <summary>A scrolling list shades exactly those of its ends where it cuts what it holds.</summary>
+    private static IEnumerable<string> Lists(Shot shot)
+    {
+        foreach (var view in World.FindAll<ScrollView>())
+        {
+            foreach (var (end, beyond) in new[] { ("edge_start", view.Offset), ("edge_end", view.MaxOffset - view.Offset) })
+            {
+                var shade = view.Node.FindChild(end);
+                var shaded = shade is { ActiveInTree: true, Opacity: > 0.01f };
+                if (beyond > 0.5f != shaded)
+                    yield return $"{shot.Name}: the list '{view.Node}' {(shaded ? "shades" : "cuts")} its {end[5..]} ({beyond:0} beyond) at {view.Node.WorldArea(view.Node.Box)}";
+            }
+        }
+    }
 
     /// <summary>A lesson's hand stays whole on the screen and off the faces of the people it is shown to.</summary>
     private static IEnumerable<string> Hands(Shot shot)
