@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Brasqua.Engine;
+using Brasqua.Game.Events;
 using Brasqua.Game.Ui;
 using Brasqua.Tools;
 
@@ -27,7 +28,7 @@ public sealed class ScreenWalkTests
     public void Every_screen_stands_and_keeps_the_rules_of_buttons_and_hands(int width, int height, string language)
     {
         var faults = Walk(new() { WindowSize = new(width, height), Language = language }, (shot, world) =>
-            Buttons(shot, world).Concat(Hands(shot)).Concat(Lists(shot)));
+            Buttons(shot, world).Concat(Hands(shot)).Concat(Lists(shot)).Concat(Tooltips(shot)));
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
@@ -49,6 +50,21 @@ public sealed class ScreenWalkTests
                 if (beyond > 0.5f != shaded)
                     yield return $"{shot.Name}: the list '{view.Node}' {(shaded ? "shades" : "cuts")} its {end[5..]} ({beyond:0} beyond) at {view.Node.WorldArea(view.Node.Box)}";
             }
+        }
+    }
+
+    /// <summary>A gift's tooltip stays inside the panel that the gift stands on, where it fits there.</summary>
+    private static IEnumerable<string> Tooltips(Shot shot)
+    {
+        foreach (var tooltip in World.FindAll<RewardTooltipControlelr>())
+        {
+            var callout = tooltip.Node.InChildren<Callout>().First();
+            if (callout.Target?.InParents<DialogBox>()?.Card is not { } card)
+                continue;
+            var (bubble, panel) = (callout.Bubble.AreaIn(callout.Bubble.Box, card.Parent!), card.AreaIn(card.Box, card.Parent!));
+            var fits = bubble.Width <= panel.Width && bubble.Height <= panel.Height;
+            if (fits && (bubble.Min.X < panel.Min.X - 1 || bubble.Max.X > panel.Max.X + 1 || bubble.Min.Y < panel.Min.Y - 1 || bubble.Max.Y > panel.Max.Y + 1))
+                yield return $"{shot.Name}: the tooltip {bubble} leaves its panel {panel}";
         }
     }
 
