@@ -98,14 +98,20 @@ public sealed class PointingHand : Component
     /// </summary>
     private IEnumerable<(Vector2 Tip, Vector2 Turn)> Ways(Node parent)
     {
-        var box = parent.Box;
-        var ways = AllWays(parent).ToList();
-        var inside = ways.FindAll(way =>
+        var (box, any) = (parent.Box, false);
+        foreach (var way in AllWays(parent))
         {
-            var wrist = way.Tip + way.Turn * new Vector2(Reach, -Reach);
-            return wrist.X >= box.Min.X && wrist.X <= box.Max.X && wrist.Y >= box.Min.Y && wrist.Y <= box.Max.Y;
-        });
-        return inside.Count > 0 ? inside : ways;
+            if (!Holds(box, way.Tip, way.Turn))
+                continue;
+            any = true;
+            yield return way;
+        }
+
+        if (!any)
+        {
+            foreach (var way in AllWays(parent))
+                yield return way;
+        }
     }
 
     private IEnumerable<(Vector2 Tip, Vector2 Turn)> AllWays(Node parent)
@@ -140,10 +146,16 @@ public sealed class PointingHand : Component
         yield return own;
         foreach (var other in (Vector2[])[own * new Vector2(-1, 1), own * new Vector2(1, -1), -own])
         {
-            var wrist = goal + other * new Vector2(Reach, -Reach);
-            if (wrist.X >= box.Min.X && wrist.X <= box.Max.X && wrist.Y >= box.Min.Y && wrist.Y <= box.Max.Y)
+            if (Holds(box, goal, other))
                 yield return other;
         }
+    }
+
+    /// <summary>Whether the screen holds the hand's wrist, and so all of the hand, from a fingertip within it.</summary>
+    private static bool Holds(Rect screen, Vector2 tip, Vector2 turn)
+    {
+        var wrist = tip + turn * new Vector2(Reach, -Reach);
+        return wrist.X >= screen.Min.X && wrist.X <= screen.Max.X && wrist.Y >= screen.Min.Y && wrist.Y <= screen.Max.Y;
     }
 
     /// <summary>From the fingertip to the wrist, in the given space.</summary>
