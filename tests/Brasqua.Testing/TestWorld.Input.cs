@@ -4,10 +4,13 @@ namespace Brasqua.Testing;
 // or by a path of ancestors that need not be direct ("shop/buy").
 public partial class TestWorld
 {
-    /// <summary>How long a player would wait for a panel to spring in, or for what covers it to go.</summary>
-    private const int PatienceFrames = 60;
+    /// <summary>
+    /// How long a player would wait for a panel to spring in, or for what covers it to go, and then for a button that
+    /// came up by itself to wake.
+    /// </summary>
+    private const int PatienceFrames = 90;
 
-    /// <summary>Taps the thing of that name, waiting a second at most for it to be there and uncovered.</summary>
+    /// <summary>Taps the thing of that name, waiting a second and a half at most for it to be there and uncovered.</summary>
     public void Tap(string name) => TapAt(Reach(name, () => NodesAt(name)));
 
     public void Tap(Node node) => TapAt(Reach(node.ToString(), () => [node]));

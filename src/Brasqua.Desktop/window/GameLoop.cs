@@ -12,8 +12,9 @@ public sealed class GameLoop(NativeWindow window, WindowKeeper place, SoundCard 
     private static readonly TimeSpan MinimisedPoll = TimeSpan.FromMilliseconds(50);
 
     private volatile bool signalled;
+    private bool closed;
 
-    private bool IsClosing => signalled || world.QuitRequested || Raylib.WindowShouldClose();
+    private bool IsClosing => signalled || closed || world.QuitRequested;
 
     public void Run()
     {
@@ -44,6 +45,7 @@ public sealed class GameLoop(NativeWindow window, WindowKeeper place, SoundCard 
             world.Step(elapsed);
             world.Draw(list);
             window.Present(list);
+            HearClose();
             place.Watch();
             pacer.Wait();
         }
@@ -54,6 +56,17 @@ public sealed class GameLoop(NativeWindow window, WindowKeeper place, SoundCard 
 
     private void Close(PosixSignalContext signal) => signalled = signal.Cancel = true;
 
+    /// <summary>
+    /// Once after each look at the window's events: a signal or the game's own quit closes at once, but the window's
+    /// close (its X, the system's shortcut) asks the world first, which may put the question to the player, as a level
+    /// in play does, and closes on the next one.
+    /// </summary>
+    private void HearClose()
+    {
+        if (Raylib.WindowShouldClose() && world.AskToClose())
+            closed = true;
+    }
+
     private void WaitWhileMinimised()
     {
         SetPaused(true);
@@ -61,6 +74,7 @@ public sealed class GameLoop(NativeWindow window, WindowKeeper place, SoundCard 
         {
             Thread.Sleep(MinimisedPoll);
             Raylib.PollInputEvents();
+            HearClose();
         }
 
         if (!IsClosing)

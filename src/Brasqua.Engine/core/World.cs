@@ -153,6 +153,19 @@ public sealed class World : IDisposable
 
     public void RequestQuit() => QuitRequested = true;
 
+    /// <summary>
+    /// The window's close (its X, the system's shortcut) has been asked for: true when nothing holds it, so that the
+    /// host can answer with <see cref="Quit"/>.
+    /// </summary>
+    public bool AskToClose()
+    {
+        MakeCurrent();
+        var held = false;
+        foreach (var guard in Index.All<ICloseGuard>())
+            Guard(() => held |= guard.HoldsClose());
+        return !held;
+    }
+
     /// <summary>The window closes: components hear of a pause, then of the quit.</summary>
     public void Quit()
     {

@@ -85,6 +85,8 @@ public sealed class OfferTests
 
         game.Data.AddItem(ItemIds.AddSeconds, 2);
         game.Step(2);
+        Assert.False(game.CanTap("use"));
+        game.Run(Settling.Seconds);
 
         Assert.Equal((false, true), (game.IsShown("buy"), game.CanTap("use")));
     }

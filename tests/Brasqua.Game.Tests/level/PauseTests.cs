@@ -83,7 +83,7 @@ public sealed class PauseTests
         game.Level.IsInWCEvent = true;
         game.Tap("pause");
         game.Tap("exit");
-        game.Tap("quit");
+        game.TapAt(game.Node("quit").Get<Button>().WindowArea.Centre);
 
         // That tap came too soon to have been meant, so no card has been skipped.
         foreach (var key in (string[])["quit_lose_cuisine", "quit_lose_medals", "quit_lose_energy"])
@@ -139,5 +139,37 @@ public sealed class PauseTests
         game.Tap("close game");
         game.Tap("yes");
         Assert.True(game.World.QuitRequested);
+    }
+
+    [Fact]
+    public void ClosingTheWindowInALevelAsksAsTheGamesOwnCloseDoesAndASecondCloseCloses()
+    {
+        using var game = TestGame.InLevel(ToastLevel);
+        game.RunUntil(() => game.Level.isPlaying);
+
+        Assert.False(game.World.AskToClose());
+        game.Run(0.5f);
+        Assert.Contains(Texts.Get("close_game_question"), game.VisibleTexts());
+        Assert.Equal(0, Time.Scale);
+        game.Tap("no");
+        game.Run(0.5f);
+        Assert.Equal((false, 1f), (game.World.QuitRequested, Time.Scale));
+
+        Assert.False(game.World.AskToClose());
+        game.Run(0.5f);
+        Assert.True(game.World.AskToClose());
+    }
+
+    [Fact]
+    public void TheWindowClosesAtOnceOutsideALevelInPlay()
+    {
+        using var menu = TestGame.InMenu().AwaitMenu();
+        Assert.True(menu.World.AskToClose());
+
+        using var won = TestGame.InLevel(ToastLevel);
+        won.RunUntil(() => won.Level.isPlaying);
+        won.Level.OnClickCompleteLevel();
+        won.AwaitVerdict();
+        Assert.True(won.World.AskToClose());
     }
 }

@@ -83,7 +83,7 @@ public sealed class ResultTests
             Prefs.SetInt(PiggyStore.ValueKey, 195);
             Prefs.SetInt(PiggyStore.MaxValueKey, 200);
         });
-        game.Run(1);
+        game.Run(1 + Settling.Seconds);
         Assert.Equal((true, true), (game.CanTap("piggy"), Prefs.Has(PiggyStore.FullTimeKey)));
 
         game.Level.winPanel.OnBuyPiggyBankInGame();
@@ -156,6 +156,20 @@ public sealed class ResultTests
         game.Tap("replay");
 
         Assert.Equal((4, 39, true), (game.Data.Energy, game.Data.Ruby, SceneController.instance.IsChangingScene));
+    }
+
+    [Fact]
+    public void TheBonusVideoThatComesUpAtTheEndOfTheShowTakesNoClickMeantForTheKitchen()
+    {
+        using var game = Won(Easy);
+        game.RunUntil(() => game.IsShown("video"));
+        var video = game.Node("video").Get<Button>().WindowArea.Centre;
+
+        game.TapAt(video);
+        Assert.False(game.IsAdShowing);
+        game.Run(Settling.Seconds);
+        game.TapAt(video);
+        Assert.True(game.IsAdShowing);
     }
 
     private static string Amount(TestGame game, string tile) => game.Node(tile).Get<RewardTile>().Amount.Text;

@@ -102,6 +102,7 @@ public sealed class TriggerTests
         var fingertip = game.AwaitHint().Hand.Node.WorldPosition;
         var heart = game.Level.Customers.seats.Select(seat => seat.heartIcon).Single(icon => icon.ActiveInTree);
         Assert.InRange(Vector2.Distance(fingertip, heart.WorldPosition), 0, 0.3f);
+        Assert.Contains(Texts.Get("tut_heart_2"), game.VisibleTexts());
 
         game.FollowHand();
         Assert.Equal((1, true, null), (Time.Scale, UIController.instance.CanBack, game.Hint));

@@ -29,7 +29,13 @@ public sealed class MenuShots : IShots
         InMenu("menu/hint", game => game.ReturnWithWin(1, 1).Save.xp = 0, seconds: 3),
         InMenu("menu/level-up", _ => LevelUpPanelController.Spawn(7, 3, null), seconds: 2),
         InMenu("menu/booster", _ => new UnlockItemPanelController(ItemIds.DoubleCoin).Open()),
-        InMenu("menu/box", game => game.Menu.challengeBox.Init(true, 0, 0, 0, null, null)),
+        InMenu("menu/box", game =>
+        {
+            // As the first restaurant's last key box leaves it: chosen on the map, its panel closes and the box comes.
+            game.Tap("restaurant 1");
+            game.Run(1);
+            game.Menu.UnlockResAndCollectReward();
+        }, seconds: 2.5f),
         InMenu("menu/box-opening", game =>
         {
             game.Menu.challengeBox.Init(false, 0, 10, 15, null, null);

@@ -17,6 +17,9 @@ public sealed class Settling : Component
     /// <summary>Taps reach it.</summary>
     public bool IsSettled { get; private set; } = true;
 
+    /// <summary>The frame in which it last came on the screen.</summary>
+    public long ShownFrame { get; private set; } = -1;
+
     /// <summary>Whether the node is deaf for now, through its own settling or that of a node around it.</summary>
     public static bool IsAsleep(Node node)
     {
@@ -28,7 +31,6 @@ public sealed class Settling : Component
 
         return false;
     }
-
 
     /// <summary>Ends the deaf moment at once, as for a panel that is going.</summary>
     public void Stop()
@@ -51,6 +53,8 @@ public sealed class Settling : Component
         if (deaf)
             Node.Tween(Key).InRealTime().Delay(Seconds).Call(() => Settle(true, pops: true));
     }
+
+    protected override void OnEnable() => ShownFrame = World.Clock.Frame;
 
     private void Settle(bool settled, bool pops)
     {

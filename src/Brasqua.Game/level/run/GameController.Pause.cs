@@ -2,8 +2,8 @@ using Brasqua.Game.Core;
 
 namespace Brasqua.Game.Level;
 
-// The pause button, the back key and the minimised window.
-public sealed partial class GameController : IBackHandler
+// The pause button, the back key, and the minimised or closed window.
+public sealed partial class GameController : IBackHandler, ICloseGuard
 {
     /// <summary>A panel that may show an advert has been up, so losing the window no longer means a pause.</summary>
     public bool IsShowAds { get; set; }
@@ -27,6 +27,20 @@ public sealed partial class GameController : IBackHandler
     bool IBackHandler.HandleBack()
     {
         OnHidePanel();
+        return true;
+    }
+
+    /// <summary>
+    /// Closing the window in a level in play asks as the pause panel's own close does, and stops the clock while it
+    /// asks; a second close, or one once the level is decided, closes.
+    /// </summary>
+    bool ICloseGuard.HoldsClose()
+    {
+        if (isGameWin is not null || isClosing || World.Find<QuitPanelController>() is { IsOpen: true })
+            return false;
+
+        Time.Scale = 0;
+        new QuitPanelController().OnShow();
         return true;
     }
 

@@ -17,7 +17,7 @@ public sealed class MenuHint(Node target, Func<string> text, Action onTap) : Com
         button = new Button(OnClick).Named("hint").Sized(target.Size.X, target.Size.Y);
         Node.With(new Canvas(Layers.Tutorial)).With(
             new Limelight { Target = target, LetsTapsThrough = false },
-            button.Node.With(new ButtonClickAudio()),
+            button.Node.With(new Appearing()).With(new ButtonClickAudio()),
             IsBrief
                 ? Speech(target, Paragraph(text, 480).Node)
                 : ChefSays(Paragraph(text, 480)).Docked(Anchors.BottomRight, -120),

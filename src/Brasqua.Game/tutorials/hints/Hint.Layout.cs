@@ -32,8 +32,8 @@ public sealed partial class Hint
 
         Node.Named("hint").With(new Canvas(Layers.Tutorial)).With(
             spotlight,
-            light.With(new Button(onTap)),
-            text is null ? null : Saying(text, button),
+            light.With(new Button(onTap)).With(new Appearing()),
+            Saying(text, button),
             Hand);
     }
 

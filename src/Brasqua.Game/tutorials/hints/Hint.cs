@@ -12,13 +12,13 @@ public sealed partial class Hint : Component
 {
     private const float DeafSeconds = 0.5f;
 
-    private readonly Func<string>? text;
+    private readonly Func<string> text;
     private readonly Node? subject;
     private readonly Action onTap;
     private readonly bool hasButton;
     private bool startsDeaf;
 
-    private Hint(Func<string>? text, Node? subject, Action onTap, bool hasButton) =>
+    private Hint(Func<string> text, Node? subject, Action onTap, bool hasButton) =>
         (this.text, this.subject, this.onTap, this.hasButton) = (text, subject, onTap, hasButton);
 
     public PointingHand Hand { get; } = new();
@@ -33,7 +33,7 @@ public sealed partial class Hint : Component
     public IEnumerable<Node>? Watching { get; set; }
 
     /// <summary>Asks for a tap on a thing of the kitchen or the interface. The tap goes to the hint, not the thing.</summary>
-    public static Hint Pointing(Func<string>? text, Node target, Action onTap) => new(text, target, onTap, hasButton: false);
+    public static Hint Pointing(Func<string> text, Node target, Action onTap) => new(text, target, onTap, hasButton: false);
 
     /// <summary>Tells of something that is not for tapping, or of nothing in sight. The hand is on its own button.</summary>
     public static Hint Explaining(Func<string> text, Node? subject, Action onTap) => new(text, subject, onTap, hasButton: true);

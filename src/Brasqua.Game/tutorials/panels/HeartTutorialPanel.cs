@@ -21,5 +21,5 @@ public sealed class HeartTutorialPanel(Vector2 heartPos) : HintOwner
         Show(Hint.Explaining(Kit.Text("tut_heart_1"), GameController.instance?.TopPanel.Objective, ShowHeart));
     }
 
-    private void ShowHeart() => Show(Hint.Pointing(null, Node.Add(Hint.Spot(heartPos, SpotSize, SpotSize)), Finish));
+    private void ShowHeart() => Show(Hint.Pointing(Kit.Text("tut_heart_2"), Node.Add(Hint.Spot(heartPos, SpotSize, SpotSize)), Finish));
 }

@@ -4,10 +4,13 @@ namespace Brasqua.Game.Ui;
 
 public static class ButtonFeedback
 {
-    /// <summary>Gives a button the kit's answers: hover, press, the grey look, the bounce and a sound.</summary>
+    /// <summary>
+    /// Gives a button the kit's answers: hover, press, the grey look, the bounce, a sound, and a deaf moment when it
+    /// comes up by itself.
+    /// </summary>
     public static T Answering<T>(this T button, Node face, string sound = "ui/click") where T : Button
     {
-        button.Node.With(new ButtonLook(button, face)).With(new ButtonScaler())
+        button.Node.With(new Appearing()).With(new ButtonLook(button, face)).With(new ButtonScaler())
             .With(new ButtonClickAudio { btnClickAudio = sound });
         return button;
     }

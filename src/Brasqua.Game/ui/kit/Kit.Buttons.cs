@@ -37,7 +37,7 @@ public static partial class Kit
     public static Button TapArea(string name, Action onClick)
     {
         var button = new Button(onClick).Named(name).Stretched();
-        button.Node.With(new ButtonClickAudio());
+        button.Node.With(new Appearing()).With(new ButtonClickAudio());
         return button;
     }
 

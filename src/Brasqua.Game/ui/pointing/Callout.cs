@@ -31,6 +31,9 @@ public sealed class Callout : Component
     /// <summary>A thing of the interface or of the world.</summary>
     public Node? Target { get; set; }
 
+    /// <summary>The bubble itself, within the node that fills the window.</summary>
+    public Node Bubble => bubble;
+
     /// <summary>Goes below the target where there is room for that.</summary>
     public bool PrefersBelow { get; set; }
 
@@ -45,6 +48,11 @@ public sealed class Callout : Component
     /// that points at something in the bubble.
     /// </summary>
     public PointingHand? Hand { get; set; }
+
+    /// <summary>
+    /// The panel that the bubble belongs to, such as a tooltip's: it stays inside it where it fits, and off its buttons.
+    /// </summary>
+    public Node? Within { get; set; }
 
     /// <summary>What is being taught, whose panel's words stay in sight: the target where it is not said.</summary>
     public Node? Subject { get; set; }
@@ -99,6 +107,16 @@ public sealed class Callout : Component
         var rather = AlsoClear.Where(node => node.IsAlive() && node.ActiveInTree).Select(node => node.AreaIn(Node)).ToList();
         clear.AddRange(Sights.Words(Subject.IsAlive() ? Subject : Target, Node, Node));
         clear.AddRange(Sights.Faces(Node));
+        var (low, high) = (-reach + new Vector2(0, floor), reach);
+        if (Within.IsAlive() && Within.ActiveInTree)
+        {
+            var panel = Within.AreaIn(Within.Box, Node);
+            var (inLow, inHigh) = (panel.Min + half + new Vector2(EdgeMargin), panel.Max - half - new Vector2(EdgeMargin));
+            (low, high) = (Vector2.Max(low, Vector2.Min(inLow, inHigh)), Vector2.Min(high, Vector2.Max(inLow, inHigh)));
+            clear.AddRange(Within.InChildren<Button>()
+                .Where(button => button.Node.ActiveInTree && button.Node != Target && Target?.IsWithin(button.Node) != true)
+                .Select(button => button.Node.AreaIn(Node)));
+        }
 
         // Beyond the target, or beyond the hand too where that reaches out on the same side.
         Rect[] fronts = hand.Count > 0 ? [area, area.Union(hand[0])] : [area];
@@ -112,7 +130,7 @@ public sealed class Callout : Component
                 {
                     var offset = Vector2.Abs(side) * (front.Size / 2 + new Vector2(TailLength) + half);
                     var along = area.Centre * across + shift * across * slide;
-                    var centre = Vector2.Clamp(along + front.Centre * Vector2.Abs(side) + side * offset, -reach + new Vector2(0, floor), reach);
+                    var centre = Vector2.Clamp(along + front.Centre * Vector2.Abs(side) + side * offset, low, high);
                     var box = Rect.Around(centre, half * 2);
 
                     // Pushed back into the window, a bubble can end up on the target, or too far aside for its tail.

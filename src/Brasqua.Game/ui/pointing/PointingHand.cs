@@ -12,9 +12,6 @@ public sealed class PointingHand : Component
     /// <summary>The hand reaches this far down and to the right, so nearer to those edges it turns round.</summary>
     public const float Reach = 170;
 
-    /// <summary>How far the cuff may hang out of the window, where that keeps the hand off what it points at.</summary>
-    private const float CuffOutside = Reach / 3;
-
     /// <summary>How far beside a caption the fingertip stays at least.</summary>
     private const float CaptionGap = 14;
 
@@ -63,6 +60,10 @@ public sealed class PointingHand : Component
         return Ways(parent).Select(way => Covered(parent, way.Tip, way.Turn, space));
     }
 
+    /// <summary>What the hand covers where it stands now, from the fingertip to the wrist, in another node's space.</summary>
+    public Rect Covers(Node space) =>
+        Node.Parent is { } parent ? Covered(parent, Node.Position, Node.Scale, space) : default;
+
     private void Approach(float share)
     {
         if (!Target.IsAlive() || Node.Parent is not { } parent)
@@ -91,8 +92,29 @@ public sealed class PointingHand : Component
         return best;
     }
 
-    /// <summary>Where the fingertip can go and how the hand can turn there, in its parent's space.</summary>
+    /// <summary>
+    /// Where the fingertip can go and how the hand can turn there, in its parent's space: those that keep the whole hand
+    /// on the screen, since a hand cut by the window's edge reads as a fault, or all of them where none can.
+    /// </summary>
     private IEnumerable<(Vector2 Tip, Vector2 Turn)> Ways(Node parent)
+    {
+        var (box, any) = (parent.Box, false);
+        foreach (var way in AllWays(parent))
+        {
+            if (!Holds(box, way.Tip, way.Turn))
+                continue;
+            any = true;
+            yield return way;
+        }
+
+        if (!any)
+        {
+            foreach (var way in AllWays(parent))
+                yield return way;
+        }
+    }
+
+    private IEnumerable<(Vector2 Tip, Vector2 Turn)> AllWays(Node parent)
     {
         var area = Target!.AreaIn(parent);
         var captions = Sights.Captions(Target!, parent);
@@ -124,11 +146,16 @@ public sealed class PointingHand : Component
         yield return own;
         foreach (var other in (Vector2[])[own * new Vector2(-1, 1), own * new Vector2(1, -1), -own])
         {
-            var wrist = goal + other * new Vector2(Reach, -Reach);
-            if (wrist.X > box.Min.X - CuffOutside && wrist.X < box.Max.X + CuffOutside
-                && wrist.Y > box.Min.Y - CuffOutside && wrist.Y < box.Max.Y + CuffOutside)
+            if (Holds(box, goal, other))
                 yield return other;
         }
+    }
+
+    /// <summary>Whether the screen holds the hand's wrist, and so all of the hand, from a fingertip within it.</summary>
+    private static bool Holds(Rect screen, Vector2 tip, Vector2 turn)
+    {
+        var wrist = tip + turn * new Vector2(Reach, -Reach);
+        return wrist.X >= screen.Min.X && wrist.X <= screen.Max.X && wrist.Y >= screen.Min.Y && wrist.Y <= screen.Max.Y;
     }
 
     /// <summary>From the fingertip to the wrist, in the given space.</summary>

@@ -161,6 +161,28 @@ public sealed class PanelStackTests : IDisposable
         Assert.Equal(1, panel.Bought);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AButtonThatComesUpByItselfOnAnOpenPanelSettlesAndOneAClickShowsAnswersAtOnce(bool byTap)
+    {
+        var panel = new Revealing();
+        panel.Open();
+        world.Run(2);
+        if (byTap)
+            world.Tap(panel.Node.FindChild("more")!);
+        else
+            panel.Reveal();
+        world.Step();
+
+        var bonus = panel.Node.FindChild("bonus")!.Get<Button>().WindowArea.Centre;
+        world.TapAt(bonus);
+        Assert.Equal(byTap ? 1 : 0, panel.Taken);
+        world.Run(Settling.Seconds);
+        world.TapAt(bonus);
+        Assert.Equal(byTap ? 2 : 1, panel.Taken);
+    }
+
     private Panel Open(UIType kind)
     {
         var panel = new Panel(kind);
@@ -187,6 +209,23 @@ public sealed class PanelStackTests : IDisposable
         public void OpenPanel() => openPanel();
 
         protected override Node Build() => Dialog(Plain("Opener"), null, TextButton("open", Plain("Open"), openPanel));
+    }
+
+    /// <summary>Shows its bonus button at the end of a show, or when its other button is clicked.</summary>
+    private sealed class Revealing : UIView
+    {
+        private Node bonus = null!;
+
+        public int Taken { get; private set; }
+
+        public void Reveal() => bonus.Active = true;
+
+        protected override Node Build()
+        {
+            bonus = TextButton("bonus", Plain("Bonus"), () => Taken++).Node;
+            bonus.Active = false;
+            return Dialog(Plain("Won"), null, TextButton("more", Plain("More"), Reveal), bonus);
+        }
     }
 
     private sealed class Panel(UIType kind) : UIView

@@ -1,6 +1,7 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Events;
 using Brasqua.Game.Online;
+using Brasqua.Game.Ui;
 using static System.DayOfWeek;
 using static Brasqua.Game.Tests.EventHubTests;
 
@@ -82,6 +83,28 @@ public sealed class LeaderboardTests
         game.Run(seconds: 6);
         Assert.Equal((firstRow, rank), (panel.ScrollPosition, game.Save.EventSystemData.LBTop));
         Assert.Equal(height, LeaderboardPanelController.GetTopPos(rank, count));
+    }
+
+    [Fact]
+    public void ThePlayersRowReadsTheRankItPassesAndStaysWithinTheList()
+    {
+        using var game = TestGame.Loaded();
+        var panel = OpenBoard(game, 50, 50, 24);
+        var floating = game.Node("floating row");
+        var list = game.Node("leaderboard").Tree().First(node => node.TryGet<ScrollView>() != null);
+        var ranks = new List<int>();
+        while (panel.IsChangingRank)
+        {
+            game.Step();
+            var (row, view) = (floating.WorldArea(floating.Box), list.WorldArea(list.Box));
+            Assert.InRange(row.Width, 0, view.Width + 0.01f);
+            if (floating.ActiveInTree && int.TryParse(floating.Tree().Select(node => node.TryGet<Label>()?.Text).FirstOrDefault(text => int.TryParse(text, out _)), out var rank))
+                ranks.Add(rank);
+        }
+
+        Assert.Equal(ranks.OrderDescending(), ranks);
+        Assert.Equal((50, 24), (ranks[0], ranks[^1]));
+        Assert.Contains(37, ranks);
     }
 
     [Theory]

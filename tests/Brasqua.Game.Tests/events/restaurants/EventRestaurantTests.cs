@@ -217,6 +217,7 @@ public sealed class EventRestaurantTests
     {
         game.Tap("pause");
         game.Tap("exit");
+        game.Run(Settling.Seconds);
         var warned = false;
         for (var card = 0; card < 6 && game.CanTap("quit"); card++)
         {

@@ -156,6 +156,7 @@ public sealed class SettingsTests
         game.AwaitReplies();
 
         Assert.Contains("Too many tries. Please wait a minute, then try again.", game.VisibleTexts());
+        game.Run(Settling.Seconds);
         Assert.True(game.CanTap("retry"));
         Assert.Equal(before, (game.Data.Gold, game.Data.Ruby));
     }
@@ -212,6 +213,7 @@ public sealed class SettingsTests
             game.Type(code);
             game.Tap("redeem");
             game.AwaitReplies();
+            game.Run(Settling.Seconds);
             Assert.True(game.CanTap("retry"));
             var shown = game.VisibleTexts();
             game.Back();

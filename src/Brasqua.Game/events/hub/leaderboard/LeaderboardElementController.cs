@@ -42,6 +42,13 @@ public sealed class LeaderboardElementController : Component
     public static Node Portrait(AvatarImage avatar, float size) => Spacer(size, size).With(
         Icon("ui/avatars/backing", size), avatar.Sized(size, size), Icon("ui/avatars/frame_plain", size * 1.36f));
 
+    /// <summary>Only the rank and its badge, as the player's row passes the others on its way to its own.</summary>
+    public void ShowRank(int rank)
+    {
+        badge.Sprite = Art.Sprite(rank is >= 1 and <= Podium ? $"events/emblems/rank_{rank}" : "events/emblems/rank_n");
+        txtRank.Text = $"{rank}";
+    }
+
     public void UpdateContent(LeaderboardElementData data, bool isMe)
     {
         var (api, rank) = (APIController.instance, data.rank);

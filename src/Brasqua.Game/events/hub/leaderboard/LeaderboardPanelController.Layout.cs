@@ -7,7 +7,10 @@ namespace Brasqua.Game.Events;
 public sealed partial class LeaderboardPanelController
 {
     private const float Pitch = 151;
-    private const float LiftedScale = 1.1f;
+    private const float ListWidth = LeaderboardElementController.Width + 20;
+
+    /// <summary>The player's row rises as it travels, as wide as the list and no wider.</summary>
+    private const float LiftedScale = ListWidth / LeaderboardElementController.Width;
 
     private readonly Node goBlock =
         new Node("rank change").Stretched(Insets.Sides(-60, -60)).With(new PointerTarget()).Hidden();
@@ -23,7 +26,7 @@ public sealed partial class LeaderboardPanelController
     protected override Node Build()
     {
         var look = EventLook.Of(source.Kind);
-        var size = new Vector2(LeaderboardElementController.Width + 20, VisibleRows * Pitch);
+        var size = new Vector2(ListWidth, VisibleRows * Pitch);
         list = new(Pitch, () => new(source), Bind);
         scroller = new ScrollView(Axis.Vertical, list.Node).Sized(size.X, size.Y).Shaded();
         slots.At(0, -arrPosUpTop[VisibleRows / 2]).With(

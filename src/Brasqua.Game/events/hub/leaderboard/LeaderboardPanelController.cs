@@ -114,7 +114,16 @@ public sealed partial class LeaderboardPanelController(LeaderboardBoard source) 
         floating.Tween().Move(new(0, GetTopPos(top, rows.Count)), seconds, Ease.QuadOut);
         SelectCell(first, seconds);
         Sfx.Play("ui/whoosh");
-        yield return Wait.Seconds(seconds);
+        var shown = 0;
+        for (var left = seconds; left > 0; left -= Time.Delta)
+        {
+            // The rank of the place it passes, so that it never reads out of turn between its neighbours.
+            var passing = Math.Clamp((int)MathF.Round(ScrollPosition + (arrPosUpTop[0] - floating.Position.Y) / Pitch) + 1,
+                Math.Min(top, source.ShownRank), Math.Max(top, source.ShownRank));
+            if (passing != shown)
+                playerChangeTop.ShowRank(shown = passing);
+            yield return Wait.Frame;
+        }
 
         playerChangeTop.UpdateContent(landed, isMe: true);
         yield return Wait.Seconds(LandingPause);

@@ -45,7 +45,9 @@ public sealed class RewardTooltipControlelr : Component
         (anchor, autoClose, pressesAtOpening) = (giftButton, reward.Count < longList, World.Input.Presses);
         List<Node> elements = [.. RewardElementController.AllOf(reward, isTimed).Prepend(first).OfType<Node>()];
         var content = autoClose ? Row(12, elements) : LargeLayout(elements);
-        Spawn(Node.Named("reward tooltip").With(new Canvas(Layers.Tooltip)).With(Speech(giftButton, content).Node));
+        var bubble = Speech(giftButton, content);
+        bubble.Within = giftButton.InParents<DialogBox>()?.Card;
+        Spawn(Node.Named("reward tooltip").With(new Canvas(Layers.Tooltip)).With(bubble.Node));
         Sfx.Play("ui/pop");
     }
 

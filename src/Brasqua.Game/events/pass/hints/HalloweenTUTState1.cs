@@ -35,6 +35,8 @@ public sealed class HalloweenTUTState1(Node target, string textKey, Action<Hallo
     protected override void OnAttach()
     {
         button = Explains ? TapArea("hint", OnTap) : new Button(OnTap).Named("hint");
+        if (!Explains)
+            button.Node.Add(new Appearing());
         Node.Stretched().With(
             canvasGroup.With(
                 new Limelight { Target = target, LetsTapsThrough = false },

@@ -21,7 +21,7 @@ public abstract partial class FullScreenAd
         InstallBtn = TextButton("install", Text("house_ad_install"), OnClickAds).Hidden();
         return FullScreen(
             new ColorFill(Color.Black).Stretched(),
-            Screen.Node.Named("creative").With(new Button(OnClickAds)),
+            Screen.Node.Named("creative").With(new Button(OnClickAds)).With(new Appearing()),
             Tag(Text("ad_label"), Tone.Blue).Docked(Anchors.TopLeft, 30, -30),
             Stack(countDown, closeBtn).Anchored(Anchors.TopRight, -90, -90),
             Stack(InstallBtn).Anchored(Anchors.BottomRight, -240, 110).Moving(Motion.Pulse)).Ordered(Layers.Video);
