@@ -28,8 +28,11 @@ public sealed class CoinPropController() : Prop("ui/icons/gold", speed: 1.4f)
 
     private readonly Node doubleCoin = new Image("level/double").Node.At(30, -26);
 
-    /// <summary>The faces in the world as this coin sets off, kept between flights so that choosing a spot allocates nothing.</summary>
-    private readonly List<Rect> faces = [];
+    /// <summary>The faces in the world as this coin sets off, and each with its margin, kept so that choosing a spot allocates nothing.</summary>
+    private readonly List<(Rect Face, Rect Near)> faces = [];
+
+    /// <summary>Every face's margin within one rectangle: a point outside it passes every face by.</summary>
+    private Rect reach;
     private int value;
 
     public void Init(int gold, Vector2 position, Node? target, bool isDoubleCoin)
@@ -74,7 +77,13 @@ public sealed class CoinPropController() : Prop("ui/icons/gold", speed: 1.4f)
     {
         faces.Clear();
         foreach (var face in World.EachActive<Face>())
-            faces.Add(face.WorldArea);
+        {
+            var area = face.WorldArea;
+            var near = new Rect(area.Min - new Vector2(Clearance), area.Max + new Vector2(Clearance));
+            reach = faces.Count == 0 ? near : new(Vector2.Min(reach.Min, near.Min), Vector2.Max(reach.Max, near.Max));
+            faces.Add((area, near));
+        }
+
         if (faces.Count == 0)
             return wanted;
 
@@ -111,12 +120,15 @@ public sealed class CoinPropController() : Prop("ui/icons/gold", speed: 1.4f)
     /// <summary>Crossing a face counts far worse than passing close by one.</summary>
     private int Graze(Vector2 point)
     {
+        if (!reach.Contains(point))
+            return 0;
+
         var grazes = 0;
-        foreach (var face in faces)
+        foreach (var (face, near) in faces)
         {
             if (face.Contains(point))
                 return 100;
-            if (grazes == 0 && new Rect(face.Min - new Vector2(Clearance), face.Max + new Vector2(Clearance)).Contains(point))
+            if (near.Contains(point))
                 grazes = 1;
         }
 
