@@ -18,7 +18,7 @@ public static class BenchAgainst
     /// <summary>Where the commit of the last release is written, one hash alone on a line, under the lines of comment.</summary>
     public const string LandedFile = "tools/Brasqua.Tools/bench/landed";
 
-    private const int Rounds = 3;
+    public const int Rounds = 3;
 
     /// <summary>Built trees kept under artifacts, by their commit, so that comparing again starts at once.</summary>
     private const int TreesKept = 3;
@@ -26,7 +26,7 @@ public static class BenchAgainst
     /// <summary>The rows that time the game's own work, with whether more is better.</summary>
     private static readonly Dictionary<string, bool> LogicRows = new() { ["frame_logic_p99"] = false, ["headless_speed"] = true };
 
-    public static int Run(string reference, string[] names, bool logic)
+    public static int Run(string reference, string[] names, bool logic, int rounds)
     {
         var root = Path.GetDirectoryName(TestOptions.ShippedContent.Root)!;
         var (commit, why, fails) = Resolve(root, reference);
@@ -50,7 +50,7 @@ public static class BenchAgainst
         foreach (var bench in benches)
         {
             var (here, there) = (new Runs(), new Runs());
-            for (var round = 0; round < Rounds; round++)
+            for (var round = 0; round < rounds; round++)
             {
                 // Which runs first takes turns too.
                 if (round % 2 == 1)
@@ -69,7 +69,7 @@ public static class BenchAgainst
                     continue;
                 }
 
-                var ratio = value / other.Value;
+                var ratio = other.Value != 0 ? value / other.Value : value == 0 ? 1 : double.PositiveInfinity;
                 var worse = LogicRows.TryGetValue(row, out var moreIsBetter) && (moreIsBetter ? 1 / ratio : ratio) > RatioLimit;
                 var over = value > limit ? $"  over its limit of {limit:0.###}" : "";
                 Console.WriteLine($"{line} {other.Value,10:0.###}   {ratio:0.00} x{(worse ? "  SLOWER" : "")}{over}");

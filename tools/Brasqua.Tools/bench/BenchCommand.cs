@@ -15,12 +15,18 @@ public sealed class BenchCommand : Command
         {
             Description = $"Run the same rows of this commit side by side and print each ratio; '{BenchAgainst.Landed}' is the release last landed.",
         };
+        var rounds = new Option<int>("--rounds")
+        {
+            Description = "With --against, how many times each tree runs each bench.",
+            DefaultValueFactory = _ => BenchAgainst.Rounds,
+        };
         Add(names);
         Add(shot);
         Add(logic);
         Add(against);
+        Add(rounds);
         SetAction(line => line.GetValue(against) is { } reference
-            ? BenchAgainst.Run(reference, line.GetValue(names) ?? [], line.GetValue(logic))
+            ? BenchAgainst.Run(reference, line.GetValue(names) ?? [], line.GetValue(logic), line.GetValue(rounds))
             : Run(line.GetValue(names) ?? [], line.GetValue(shot), line.GetValue(logic)));
     }
 
