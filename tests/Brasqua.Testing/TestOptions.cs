@@ -25,4 +25,10 @@ public sealed partial record TestOptions
 
     /// <summary>Makes each scene's art before it opens, as a window does. Without it, art is never waited for.</summary>
     public ITextureLoader? Textures { get; init; }
+
+    /// <summary>Checks what the game's parts hand each other, as every test does; off, the world runs as a player's game.</summary>
+    public bool Checked { get; init; } = true;
+
+    /// <summary>The world as a player's build runs it, for measuring what the game costs.</summary>
+    public static TestOptions AsPlayed => new() { Checked = false };
 }

@@ -154,6 +154,6 @@ public partial class TestWorld : IDisposable
         WindowSize = Options.WindowSize,
         Textures = Options.Textures,
         OnFault = faults.Add,
-        Checked = true,
+        Checked = Options.Checked,
     });
 }

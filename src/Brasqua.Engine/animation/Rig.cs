@@ -41,22 +41,40 @@ public sealed class Rig : ClipPlayer, IGraphic
     }
 
     /// <summary>Where a part's picture lies as the clip poses it now, in the node's art units; empty where it shows none.</summary>
-    public Rect AreaOf(string part)
+    public Rect AreaOf(string part) => AreaOf(new ReadOnlySpan<string>(in part));
+
+    /// <summary>Where the pictures of these parts lie together, posed once for all of them; empty where they show none.</summary>
+    public Rect AreaOf(ReadOnlySpan<string> names)
     {
         var parts = Definition.Parts;
-        var index = -1;
-        for (var i = 0; i < parts.Count && index < 0; i++)
-            index = parts[i].Name == part ? i : -1;
-        if (index < 0)
-            throw new ContentException($"The rig {Definition.Name} has no part '{part}'.");
-
         Span<Bone> bones = stackalloc Bone[parts.Count];
         PoseBones(bones);
-        if (bones[index].Sprite < 0 || sprites[bones[index].Sprite] is not { } sprite)
-            return default;
+        Rect? area = null;
+        foreach (var name in names)
+        {
+            var index = IndexOf(name);
+            if (bones[index].Sprite < 0 || sprites[bones[index].Sprite] is not { } sprite)
+                continue;
 
-        Place(bones, index);
-        return sprite.Box.Transformed(bones[index].Transform);
+            Place(bones, index);
+            var one = sprite.Box.Transformed(bones[index].Transform);
+            if (!one.IsEmpty)
+                area = area is { } so ? new(Vector2.Min(so.Min, one.Min), Vector2.Max(so.Max, one.Max)) : one;
+        }
+
+        return area ?? default;
+    }
+
+    private int IndexOf(string part)
+    {
+        var parts = Definition.Parts;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (parts[i].Name == part)
+                return i;
+        }
+
+        throw new ContentException($"The rig {Definition.Name} has no part '{part}'.");
     }
 
     private void PoseBones(Span<Bone> bones)

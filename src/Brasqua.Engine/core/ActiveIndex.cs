@@ -22,6 +22,8 @@ internal sealed class ActiveIndex
 
     public List<T> All<T>() where T : class => [.. ClassesOf(typeof(T)).SelectMany(list => list).Cast<T>()];
 
+    public ActiveSet<T> Each<T>() where T : class => new(ClassesOf(typeof(T)));
+
     public void AddName(Node node)
     {
         if (node.Name.Length == 0)

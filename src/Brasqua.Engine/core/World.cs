@@ -80,6 +80,9 @@ public sealed class World : IDisposable
     /// <summary>Every component of that type on an active node; those of one class in the order of their activation.</summary>
     public static List<T> FindAll<T>() where T : class => Current.Index.All<T>();
 
+    /// <summary>The same as <see cref="FindAll"/>, walked where it stands: for a frame that must not allocate. Nothing may be activated or deactivated meanwhile.</summary>
+    public static ActiveSet<T> EachActive<T>() where T : class => Current.Index.Each<T>();
+
     /// <summary>The active node of that name which has been active longest, or null.</summary>
     public static Node? FindNode(string name) => Current.Index.Named(name);
 

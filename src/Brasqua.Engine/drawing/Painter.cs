@@ -13,6 +13,9 @@ public sealed class Painter
     /// <summary>The box of the node being drawn.</summary>
     public Rect Box { get; private set; }
 
+    /// <summary>Counts the pictures painted: nothing that is drawn changes while one pass is painted.</summary>
+    public long Pass { get; private set; }
+
     /// <summary>Draws a sprite at its own size around its own origin.</summary>
     /// <param name="sprite">The sprite.</param>
     /// <param name="transform">Moves, turns and scales it.</param>
@@ -68,6 +71,7 @@ public sealed class Painter
 
     internal void Paint(World world, DrawList target)
     {
+        Pass++;
         list = target;
         list.Clear();
         window = world.View.Frame;

@@ -80,7 +80,7 @@ public sealed class Label(TextStyle style, string text = "") : Component, IGraph
     {
         if (shown.Length == 0 || painter.Box.IsEmpty)
             return;
-        var fellows = SharedSize?.Fellows;
+        var fellows = SharedSize?.FellowsIn(painter);
         if (block is null || block.Text != shown || !ReferenceEquals(block.Style, Style) || block.Box != Node.Size
             || !ReferenceEquals(block.Fellows, fellows) || block.Language != WrittenIn)
             block = new(shown, Style, Node.Size) { Fellows = fellows, Language = WrittenIn };

@@ -9,6 +9,9 @@ public sealed class SharedTextSize
     private readonly List<Label> members = [];
     private TextBlock[] shown = [];
 
+    /// <summary>The painter's pass in which the members were last compared with what they show.</summary>
+    private (Painter? Painter, long Pass) checkedIn;
+
     /// <summary>What the members show, or null while fewer than two are shown. The same list until one changes.</summary>
     public IReadOnlyList<TextBlock>? Fellows
     {
@@ -18,6 +21,18 @@ public sealed class SharedTextSize
                 shown = [.. members.Where(Counts).Select(label => new TextBlock(label.Text, label.Style, label.Node.Size) { Language = label.WrittenIn })];
             return shown.Length > 1 ? shown : null;
         }
+    }
+
+    /// <summary>
+    /// The same, compared once in each pass of the painter, for every member asks as it is drawn and none changes
+    /// meanwhile.
+    /// </summary>
+    public IReadOnlyList<TextBlock>? FellowsIn(Painter painter)
+    {
+        if (checkedIn == (painter, painter.Pass))
+            return shown.Length > 1 ? shown : null;
+        checkedIn = (painter, painter.Pass);
+        return Fellows;
     }
 
     internal void Add(Label label) => members.Add(label);

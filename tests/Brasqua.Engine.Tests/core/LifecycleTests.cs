@@ -122,6 +122,35 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(20 * number, Time.Now, 0.01);
     });
 
+    [Fact]
+    public void Walking_the_active_components_of_a_type_sees_what_their_list_holds_and_allocates_nothing()
+    {
+        var hidden = game.Spawn(new Node().Hidden().With(Probe("hidden").Node));
+        game.Spawn(new Node().With(Probe("a").Node, new Marker().Node, Probe("b").Node, new Marker().Node));
+        game.Step();
+        Assert.Equal(World.FindAll<Marker>(), Walked<Marker>(into: []));
+
+        foreach (var (activate, removed) in new[] { (hidden, false), (World.FindAll<Probe>()[0].Node, true) })
+        {
+            activate.Active = !removed;
+            Assert.Equal(World.FindAll<Component>(), Walked<Component>(into: []));
+            Assert.Equal(World.FindAll<Probe>(), Walked<Probe>(into: []));
+        }
+
+        var walked = new List<Component>(8);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Walked<Component>(walked);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(4, walked.Count);
+    }
+
+    private static List<T> Walked<T>(List<T> into) where T : class
+    {
+        foreach (var component in World.EachActive<T>())
+            into.Add(component);
+        return into;
+    }
+
     private Probe Probe(string name) => new(name, journal);
 
     private void Heard(params string[] expected)
@@ -129,4 +158,6 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(expected, journal);
         journal.Clear();
     }
+
+    private sealed class Marker : Component;
 }

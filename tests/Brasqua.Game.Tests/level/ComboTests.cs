@@ -69,6 +69,23 @@ public sealed class ComboTests
     }
 
     [Fact]
+    public void An_amount_finds_its_spot_clear_of_the_customers_without_allocating()
+    {
+        using var game = TestGame.InLevel(ToastLevel with { Wave = "111_111", Patience = 60 });
+        var customer = game.AwaitCustomers(3)[0];
+        var floaters = game.Level.Props.Floaters;
+        var (wanted, size) = (customer.Node.WorldPosition, new Vector2(0.8f, 0.4f));
+
+        // The first of a size works out the order of the spots around; an amount gone at once holds none.
+        var spot = floaters.Claim(wanted, size, rise: 0.5f, seconds: 0);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = floaters.Claim(wanted, size, rise: 0.5f, seconds: 0);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(spot, again);
+        Assert.False(customer.FigureArea.Contains(spot), "the amount keeps off the customer");
+    }
+
+    [Fact]
     public void A_payment_to_a_goal_straight_above_its_customer_flies_around_the_face()
     {
         using var game = TestGame.InLevel(ToastLevel with { Wave = "111_111_111_111", Patience = 60, Objective = (ObjectiveKind.Gold, 999) });

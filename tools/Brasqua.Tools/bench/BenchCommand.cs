@@ -10,16 +10,34 @@ public sealed class BenchCommand : Command
     {
         var names = new Argument<string[]>("NAME") { Description = "Only the benches whose names start so." };
         var shot = new Option<string>("--shot") { Description = "Measure the frames of this shot instead." };
+        var logic = new Option<bool>("--logic") { Description = "Only the rows that time the game's own work per frame." };
+        var against = new Option<string>("--against")
+        {
+            Description = $"Run the same rows of this commit side by side and print each ratio; '{BenchAgainst.Landed}' is the release last landed.",
+        };
+        var rounds = new Option<int>("--rounds")
+        {
+            Description = "With --against, how many times each tree runs each bench.",
+            DefaultValueFactory = _ => BenchAgainst.Rounds,
+        };
         Add(names);
         Add(shot);
-        SetAction(line => Run(line.GetValue(names) ?? [], line.GetValue(shot)));
+        Add(logic);
+        Add(against);
+        Add(rounds);
+        SetAction(line => line.GetValue(against) is { } reference
+            ? BenchAgainst.Run(reference, line.GetValue(names) ?? [], line.GetValue(logic), line.GetValue(rounds))
+            : Run(line.GetValue(names) ?? [], line.GetValue(shot), line.GetValue(logic)));
     }
 
-    private static int Run(string[] names, string? shot)
+    /// <summary>The benches whose names start as given, or all; with <paramref name="logic"/>, those that time frames.</summary>
+    public static List<IBench> Chosen(string[] names, bool logic) => [.. Discovery.CreateAll<IBench>()
+        .Where(bench => names.Length == 0 || names.Any(bench.Name.StartsWith))
+        .Where(bench => !logic || bench.HasLogicRows)];
+
+    private static int Run(string[] names, string? shot, bool logic)
     {
-        var benches = Discovery.CreateAll<IBench>()
-            .Where(bench => names.Length == 0 || names.Any(bench.Name.StartsWith))
-            .ToList();
+        var benches = Chosen(names, logic);
         if (benches.Count == 0)
         {
             Console.Error.WriteLine("There is no such bench.");
@@ -29,14 +47,14 @@ public sealed class BenchCommand : Command
         // Each in a process of its own, as a player runs one game: what one bench leaves resident would count in the next's memory.
         if (shot == null && benches.Count > 1)
         {
-            var failed = benches.Where(bench => !RunAlone(bench.Name)).Select(bench => bench.Name).ToList();
+            var failed = benches.Where(bench => !RunAlone(bench.Name, logic)).Select(bench => bench.Name).ToList();
             if (failed.Count > 0)
                 Console.WriteLine($"over the limit in {string.Join(", ", failed)}");
             return failed.Count > 0 ? 1 : 0;
         }
 
         using var studio = new Studio(shown: true);
-        var meter = new FrameMeter(studio);
+        var meter = new FrameMeter(studio) { LogicOnly = logic };
         var over = 0;
         var rows = shot != null
             ? meter.All(Shot.Named(shot)).Select(reading => (shot, reading))
@@ -52,9 +70,9 @@ public sealed class BenchCommand : Command
         return over > 0 ? 1 : 0;
     }
 
-    private static bool RunAlone(string bench)
+    private static bool RunAlone(string bench, bool logic)
     {
-        using var child = Process.Start(Environment.ProcessPath!, [Environment.GetCommandLineArgs()[0], "bench", bench]);
+        using var child = Process.Start(Environment.ProcessPath!, [Environment.GetCommandLineArgs()[0], "bench", bench, .. logic ? ["--logic"] : Array.Empty<string>()]);
         child.WaitForExit();
         return child.ExitCode == 0;
     }

@@ -28,6 +28,9 @@ public sealed class FrameMeter(Studio studio)
 
     public Studio Studio => studio;
 
+    /// <summary>Only the rows that time the game's own work, which a window does not move: for quick comparisons.</summary>
+    public bool LogicOnly { get; init; }
+
     /// <summary>The cost of logic, of whole frames, of idle frames in memory, and the speed without a window.</summary>
     /// <param name="shot">The screen.</param>
     /// <param name="play">Acts as the player before each frame, outside the measured time and never in the idle frames.</param>
@@ -35,6 +38,11 @@ public sealed class FrameMeter(Studio studio)
     {
         WarmUp(shot, play);
         yield return new Reading("frame_logic_p99", P99(Logic(shot, play)), "ms").AtMost(LogicLimit);
+        if (LogicOnly)
+        {
+            yield return HeadlessSpeed(shot, play);
+            yield break;
+        }
 
         // The median tells a slow frame from a busy machine, and the floor tells what the window itself costs.
         var frames = Whole(shot, play);
@@ -44,10 +52,12 @@ public sealed class FrameMeter(Studio studio)
         yield return new("floor_frame_median", Median(floor), "ms");
         yield return new Reading("frame_over_floor", Median(frames) / Median(floor), "x").AtMost(OverFloorLimit);
         yield return new Reading("idle_frame_alloc", IdleAllocation(shot), "bytes").AtMost(0);
-
-        var step = TimeFrames(shot, play, world => world.Step()).Average();
-        yield return new("headless_speed", TestWorld.FrameTime.TotalMilliseconds / step, "x");
+        yield return HeadlessSpeed(shot, play);
     }
+
+    /// <summary>How many times faster than real time the world steps without drawing.</summary>
+    private static Reading HeadlessSpeed(Shot shot, Action<TestWorld>? play) =>
+        new("headless_speed", TestWorld.FrameTime.TotalMilliseconds / TimeFrames(shot, play, world => world.Step()).Average(), "x");
 
     /// <summary>Runs the screen until the runtime has optimised it.</summary>
     public void WarmUp(Shot shot, Action<TestWorld>? play)
@@ -79,7 +89,7 @@ public sealed class FrameMeter(Studio studio)
     /// </summary>
     private static (double[] First, double[] Second) InTurns(Shot one, Shot other, Action<TestWorld>? play, Action<TestWorld> frame)
     {
-        using TestWorld first = one.Stage(new()), second = other.Stage(new());
+        using TestWorld first = one.Stage(TestOptions.AsPlayed), second = other.Stage(TestOptions.AsPlayed);
         for (var i = 0; i < WarmUpFrames; i++)
         {
             Run(first, play, frame);
@@ -112,7 +122,7 @@ public sealed class FrameMeter(Studio studio)
 
     private static double[] EachFrame(Shot shot, Action<TestWorld> warmUp, Func<TestWorld, double> measure)
     {
-        using var world = shot.Stage(new());
+        using var world = shot.Stage(TestOptions.AsPlayed);
         for (var i = 0; i < WarmUpFrames; i++)
             warmUp(world);
         return [.. Enumerable.Range(0, Frames).Select(_ => measure(world))];

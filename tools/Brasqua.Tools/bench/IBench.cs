@@ -5,5 +5,8 @@ public interface IBench
 {
     string Name { get; }
 
+    /// <summary>Whether it times the game's own work per frame, which <c>--logic</c> runs alone.</summary>
+    bool HasLogicRows => false;
+
     IEnumerable<Reading> Measure(FrameMeter meter);
 }

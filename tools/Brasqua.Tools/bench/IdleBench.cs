@@ -28,7 +28,7 @@ public sealed class IdleBench : IBench
 
     private static (double Process, double MainThread) Idle(FrameMeter meter, Shot shot)
     {
-        using var world = shot.Stage(new());
+        using var world = shot.Stage(TestOptions.AsPlayed);
         for (var i = 0; i < WarmUpFrames; i++)
             meter.Present(world);
 

@@ -18,6 +18,8 @@ public sealed class KitchenBench : IBench
 
     public string Name => "kitchen";
 
+    public bool HasLogicRows => true;
+
     /// <summary>
     /// The level for a player who has just got there, having won everything before it, or for one who has finished the
     /// game. Both have what reaching it unlocks, so the same buttons show; what differs is all that the finished save holds.
@@ -43,6 +45,8 @@ public sealed class KitchenBench : IBench
     {
         foreach (var reading in meter.All(Level(finished: false), Play()))
             yield return reading;
+        if (meter.LogicOnly)
+            yield break;
 
         // Two stagings of the same save never come out quite alike, by some tenths of a percent: the first figure shows
         // by how much, in the same run. The second is given to the hundredth, which is as finely as this tells two apart.

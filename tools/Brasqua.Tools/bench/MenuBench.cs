@@ -11,6 +11,8 @@ public sealed class MenuBench : IBench
 
     public string Name => "menu";
 
+    public bool HasLogicRows => true;
+
     public static Shot Menu { get; } = new("bench/menu", options =>
     {
         var game = TestGame.InMenu(16, 30, options with

@@ -22,7 +22,7 @@ public sealed class SceneBench : IBench
     {
         ProcessMemory.ResetPeak();
         var window = meter.Studio.Window;
-        using var game = TestGame.Boot(new() { Textures = window.Textures, Save = Finished.Prepare, Backend = true });
+        using var game = TestGame.Boot(TestOptions.AsPlayed with { Textures = window.Textures, Save = Finished.Prepare, Backend = true });
         var pace = new Pace(game, window);
         pace.Until(() => game.SceneName == SceneNames.Login && !game.Manager<SceneController>().IsChangingScene);
         game.Tap("play");

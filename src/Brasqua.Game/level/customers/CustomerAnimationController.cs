@@ -61,16 +61,9 @@ public sealed class CustomerAnimationController : Component
     {
         get
         {
-            Rect? face = null;
-            foreach (var part in FaceParts)
-            {
-                // The rig lays its parts out downwards; a node's box goes up.
-                var area = figure.AreaOf(part);
-                if (!area.IsEmpty)
-                    face = face is { } so ? so.Union(area) : area;
-            }
-
-            return face?.FlippedY ?? default;
+            // The rig lays its parts out downwards; a node's box goes up.
+            var face = figure.AreaOf(FaceParts);
+            return face.IsEmpty ? default : face.FlippedY;
         }
     }
 

@@ -27,6 +27,12 @@ public sealed class CoinPropController() : Prop("ui/icons/gold", speed: 1.4f)
     ];
 
     private readonly Node doubleCoin = new Image("level/double").Node.At(30, -26);
+
+    /// <summary>The faces in the world as this coin sets off, and each with its margin, kept so that choosing a spot allocates nothing.</summary>
+    private readonly List<(Rect Face, Rect Near)> faces = [];
+
+    /// <summary>Every face's margin within one rectangle: a point outside it passes every face by.</summary>
+    private Rect reach;
     private int value;
 
     public void Init(int gold, Vector2 position, Node? target, bool isDoubleCoin)
@@ -67,19 +73,26 @@ public sealed class CoinPropController() : Prop("ui/icons/gold", speed: 1.4f)
     }
 
     /// <summary>The spot wanted, or the nearest from which the whole way keeps off faces, or else the one that grazes least.</summary>
-    private static Vector2 ClearStart(Vector2 wanted, Vector2 hopEnd, BezierFollow.Swoop swoop, Vector2 target)
+    private Vector2 ClearStart(Vector2 wanted, Vector2 hopEnd, BezierFollow.Swoop swoop, Vector2 target)
     {
-        var faces = World.FindAll<Face>().Select(face => face.WorldArea).ToList();
-        var near = faces.Select(area => new Rect(area.Min - new Vector2(Clearance), area.Max + new Vector2(Clearance))).ToList();
+        faces.Clear();
+        foreach (var face in World.EachActive<Face>())
+        {
+            var area = face.WorldArea;
+            var near = new Rect(area.Min - new Vector2(Clearance), area.Max + new Vector2(Clearance));
+            reach = faces.Count == 0 ? near : new(Vector2.Min(reach.Min, near.Min), Vector2.Max(reach.Max, near.Max));
+            faces.Add((area, near));
+        }
+
         if (faces.Count == 0)
             return wanted;
 
-        // Crossing a face counts far worse than passing close by one.
+        // A spot that already grazes as much as the best so far is given up on before its way is walked to the end.
         var best = (Spot: wanted, Grazes: int.MaxValue);
-        foreach (var spot in Steps.Select(step => wanted + step))
+        foreach (var step in Steps)
         {
-            var grazes = Way(spot, hopEnd, swoop, target)
-                .Sum(point => faces.Any(face => face.Contains(point)) ? 100 : near.Any(face => face.Contains(point)) ? 1 : 0);
+            var spot = wanted + step;
+            var grazes = Grazes(spot, hopEnd, swoop, target, best.Grazes);
             if (grazes < best.Grazes)
                 best = (spot, grazes);
             if (grazes == 0)
@@ -89,14 +102,36 @@ public sealed class CoinPropController() : Prop("ui/icons/gold", speed: 1.4f)
         return best.Spot;
     }
 
-    private static IEnumerable<Vector2> Way(Vector2 from, Vector2 hopEnd, BezierFollow.Swoop swoop, Vector2 target)
+    /// <summary>How badly the hop and the flight from there pass the faces, counted until it reaches <paramref name="enough"/>.</summary>
+    private int Grazes(Vector2 from, Vector2 hopEnd, BezierFollow.Swoop swoop, Vector2 target, int enough)
     {
         var curve = swoop.From(from + hopEnd, target);
-        for (var i = 0; i <= Samples; i++)
+        var grazes = 0;
+        for (var i = 0; i <= Samples && grazes < enough; i++)
         {
             var t = (float)i / Samples;
-            yield return t < 0.5f ? Vector2.Lerp(from, from + HopTop, 2 * t) : Vector2.Lerp(from + HopTop, from + hopEnd, 2 * t - 1);
-            yield return curve.At(t);
+            grazes += Graze(t < 0.5f ? Vector2.Lerp(from, from + HopTop, 2 * t) : Vector2.Lerp(from + HopTop, from + hopEnd, 2 * t - 1));
+            grazes += Graze(curve.At(t));
         }
+
+        return grazes;
+    }
+
+    /// <summary>Crossing a face counts far worse than passing close by one.</summary>
+    private int Graze(Vector2 point)
+    {
+        if (!reach.Contains(point))
+            return 0;
+
+        var grazes = 0;
+        foreach (var (face, near) in faces)
+        {
+            if (face.Contains(point))
+                return 100;
+            if (near.Contains(point))
+                grazes = 1;
+        }
+
+        return grazes;
     }
 }

@@ -12,10 +12,17 @@ public sealed class FloaterSpots
 
     private const int Rings = 8;
 
-    private readonly List<(Rect Area, float Until)> taken = [];
+    /// <summary>Amounts come in a handful of sizes; past this many the orders are worked out afresh.</summary>
+    private const int SizesKept = 32;
 
-    /// <summary>What the people at the counter show and must stay in sight: whole figures and bubbles, in the world.</summary>
-    public Func<IEnumerable<Rect>> Kept { get; set; } = () => [];
+    private readonly List<(Rect Area, float Until)> taken = [];
+    private readonly List<Rect> kept = [];
+
+    /// <summary>The spots around a wanted one in the order they are tried, for each size asked for so far.</summary>
+    private readonly Dictionary<Vector2, Vector2[]> steps = [];
+
+    /// <summary>Adds what the people at the counter show and must stay in sight: whole figures and bubbles, in the world.</summary>
+    public Action<List<Rect>> Kept { get; set; } = _ => { };
 
     /// <summary>
     /// Takes the free spot nearest to <paramref name="wanted"/> for something of that size, which rises by
@@ -24,15 +31,23 @@ public sealed class FloaterSpots
     public Vector2 Claim(Vector2 wanted, Vector2 size, float rise, float seconds)
     {
         var now = Time.Now;
-        taken.RemoveAll(spot => spot.Until <= now);
-        var room = Room();
-        var kept = Kept().ToList();
-
-        var best = wanted with { Y = MathF.Min(wanted.Y, room.Max.Y - rise - size.Y / 2) };
-        foreach (var spot in Candidates(best, size))
+        for (var i = taken.Count - 1; i >= 0; i--)
         {
+            if (taken[i].Until <= now)
+                taken.RemoveAt(i);
+        }
+
+        var room = Room();
+        kept.Clear();
+        Kept(kept);
+
+        var wantedHere = wanted with { Y = MathF.Min(wanted.Y, room.Max.Y - rise - size.Y / 2) };
+        var best = wantedHere;
+        foreach (var step in StepsFor(size))
+        {
+            var spot = wantedHere + step;
             var area = Path(spot, size, rise);
-            if (area.Intersect(room) == area && !taken.Any(other => Overlap(other.Area, area)) && !kept.Any(thing => Overlap(thing, area)))
+            if (area.Intersect(room) == area && !Overlaps(taken, area) && !Overlaps(kept, area))
             {
                 best = spot;
                 break;
@@ -43,18 +58,45 @@ public sealed class FloaterSpots
         return best;
     }
 
-    /// <summary>The wanted spot first, then rings of spots around it half a size apart, the nearest first.</summary>
-    private static IEnumerable<Vector2> Candidates(Vector2 wanted, Vector2 size)
+    /// <summary>No spot at all, then rings of spots around it half a size apart, the nearest first.</summary>
+    private Vector2[] StepsFor(Vector2 size)
     {
-        var steps = new List<Vector2>();
+        if (steps.TryGetValue(size, out var known))
+            return known;
+        if (steps.Count >= SizesKept)
+            steps.Clear();
+
+        var around = new List<Vector2>();
         for (var x = -Rings; x <= Rings; x++)
         {
             for (var y = -Rings; y <= Rings; y++)
-                steps.Add(new Vector2(x * size.X, y * size.Y) / 2);
+                around.Add(new Vector2(x * size.X, y * size.Y) / 2);
         }
 
         // Upwards, where amounts are looked for, then sideways, and down into the kitchen last.
-        return steps.OrderBy(step => MathF.Abs(step.X) + (step.Y > 0 ? step.Y : -1.6f * step.Y)).Select(step => wanted + step);
+        return steps[size] = [.. around.OrderBy(step => MathF.Abs(step.X) + (step.Y > 0 ? step.Y : -1.6f * step.Y))];
+    }
+
+    private static bool Overlaps(List<(Rect Area, float Until)> spots, Rect area)
+    {
+        foreach (var (other, _) in spots)
+        {
+            if (Overlap(other, area))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool Overlaps(List<Rect> things, Rect area)
+    {
+        foreach (var thing in things)
+        {
+            if (Overlap(thing, area))
+                return true;
+        }
+
+        return false;
     }
 
     private static Rect Path(Vector2 centre, Vector2 size, float rise) =>

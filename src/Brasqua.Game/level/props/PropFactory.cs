@@ -19,9 +19,18 @@ public sealed class PropFactory : Component
     /// <summary>Keeps the amounts and cheers in the air apart, and off the customers, their bubbles and the top bar.</summary>
     public FloaterSpots Floaters { get; } = new()
     {
-        Kept = () => World.FindAll<Face>().Select(face => face.WorldArea)
-            .Concat(World.FindAll<CustomerController>().Select(customer => customer.FigureArea))
-            .Concat(World.FindAll<SeatController>().Where(seat => seat.Bubble.ActiveInTree).Select(seat => seat.Bubble.WorldArea(seat.Bubble.Box))),
+        Kept = static kept =>
+        {
+            foreach (var face in World.EachActive<Face>())
+                kept.Add(face.WorldArea);
+            foreach (var customer in World.EachActive<CustomerController>())
+                kept.Add(customer.FigureArea);
+            foreach (var seat in World.EachActive<SeatController>())
+            {
+                if (seat.Bubble.ActiveInTree)
+                    kept.Add(seat.Bubble.WorldArea(seat.Bubble.Box));
+            }
+        },
     };
 
     private static GameController Game => GameController.instance!;
