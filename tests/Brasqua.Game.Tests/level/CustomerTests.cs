@@ -205,11 +205,15 @@ public sealed class CustomerTests
     }
 
     [Theory]
-    [InlineData("11", 1, 2)]
-    [InlineData("111_111_111", 3, 5)]
-    public void AmountsInTheAirKeepApartAndOffCustomersTheirBubblesAndTheTopBar(string wave, int customers, int serves)
+    [InlineData("11", 1, 2, 1280, 720)]
+    [InlineData("111_111_111", 3, 5, 1280, 720)]
+    [InlineData("111_111_111_111", 4, 4, 1280, 720)]
+    [InlineData("111_111_111_111", 4, 4, 1440, 1080)]
+    [InlineData("111_111_111_111", 4, 4, 960, 720)]
+    [InlineData("111_111_111_111", 4, 4, 2520, 1080)]
+    public void AmountsInTheAirKeepApartAndOffCustomersTheirBubblesAndTheTopBar(string wave, int customers, int serves, int width, int height)
     {
-        using var game = TestGame.InLevel(ToastLevel with { Wave = wave, Patience = 60 });
+        using var game = TestGame.InLevel(ToastLevel with { Wave = wave, Patience = 60 }, new() { WindowSize = new(width, height) });
         game.AwaitCustomers(customers);
         for (var i = 0; i < serves; i++)
         {

@@ -32,6 +32,22 @@ public sealed class PiggyBankTests
     }
 
     [Theory]
+    [InlineData(0, "shop/piggy/empty")]
+    [InlineData(1, "shop/piggy/stage_0")]
+    [InlineData(119, "shop/piggy/stage_2")]
+    [InlineData(120, "shop/piggy/stage_3")]
+    public void ThePigShowsRubiesInItsWindowOnlyWhenItHoldsSome(int value, string picture)
+    {
+        using var game = AtMenu(_ => Prefs.SetInt(PiggyStore.ValueKey, value));
+        Assert.Contains(picture, Pictures(game.Node("piggy")));
+
+        game.Click("piggy");
+        Assert.Contains(picture, Pictures(game.Node("pig")));
+
+        static IEnumerable<string?> Pictures(Node node) => node.InChildren<Image>().Select(image => image.Sprite?.ToString());
+    }
+
+    [Theory]
     [InlineData(100, 23.9, 100)]
     [InlineData(100, 24.1, 0)]
     [InlineData(130, 1.9, 130)]

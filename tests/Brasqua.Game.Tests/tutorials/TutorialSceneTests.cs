@@ -1,5 +1,6 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Tutorials;
+using Brasqua.Game.Level;
 
 namespace Brasqua.Game.Tests;
 
@@ -109,6 +110,19 @@ public sealed class TutorialSceneTests
         }
 
         game.RunUntil(() => game.Level.isGameWin == true, 20);
+    }
+
+    // Its text tells the player that everybody is getting cross, over the very faces it talks of.
+    [Fact]
+    public void ThePuddingLessonOpensOnCrossFaces()
+    {
+        using var game = TestGame.InTutorial(Named("Restaurant2_3"));
+        game.AwaitHint();
+
+        var customers = World.FindAll<CustomerController>().ToList();
+        Assert.Equal(3, customers.Count);
+        Assert.All(customers, customer =>
+            Assert.Equal(CustomerClips.Frustrating, customer.Node.InChildren<Rig>().First().Current?.Name));
     }
 
     [Fact]

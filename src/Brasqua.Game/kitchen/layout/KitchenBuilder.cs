@@ -31,10 +31,23 @@ public static class KitchenBuilder
             new FoodFactory(layout, kitchen.Pictures),
             new ProductFactory(layout, kitchen.Pictures),
             kitchen.Pictures.Draw(layout.Room.Back).Node.Named("room").Ordered(KitchenOrder.Room),
+            Ceiling(kitchen.Pictures.Draw(layout.Room.Back)),
             kitchen.Pictures.Draw(layout.Room.Counter).Node.Named("counter").Ordered(KitchenOrder.Counter),
             new Node("stations").Ordered(KitchenOrder.Stations).With(kitchen.Stations.Select(station => station.Node)),
             kitchen.Clocks,
             kitchen.Effects);
         return kitchen;
+    }
+
+    /// <summary>
+    /// The room mirrored above its own top edge, so that the ceiling goes on seamlessly where a window narrower than
+    /// the room's art lifts the view above it.
+    /// </summary>
+    private static Node Ceiling(Collage room)
+    {
+        var top = Collage.BoundsOf(room.Pieces) is { IsEmpty: false } bounds ? -bounds.Min.Y * View.WorldPerArtUnit : 0;
+        var node = room.Node.Named("ceiling").Ordered(KitchenOrder.Room).At(0, 2 * top);
+        node.Scale = new(1, -1);
+        return node;
     }
 }

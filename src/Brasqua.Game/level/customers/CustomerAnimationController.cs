@@ -39,15 +39,13 @@ public sealed class CustomerAnimationController : Component
 
     public void UpdateWaitingAnimation(float patience)
     {
-        var (clip, voice) = patience switch
-        {
-            > UneasyBelow => (CustomerClips.Idle, null),
-            > CrossBelow => (CustomerClips.Discomfort, aggryClip),
-            _ => (CustomerClips.Frustrating, sadClip),
-        };
+        var (clip, voice) = MoodOf(patience);
         if (isCompleted && clip != currentAnim)
             Play(clip, voice);
     }
+
+    /// <summary>A customer who sits down already short of patience looks it from the start, not a clip later.</summary>
+    public void SitDown(float patience) => PlayAnimation(MoodOf(patience).Clip);
 
     public void PlayHiClip() => Sfx.Play(hiClip);
 
@@ -75,6 +73,13 @@ public sealed class CustomerAnimationController : Component
         if (clip == CustomerClips.Idle && Rng.Range(0, 100) < FidgetPercent)
             Play(CustomerClips.Fidget, happyClip);
     }
+
+    private (string Clip, Sound? Voice) MoodOf(float patience) => patience switch
+    {
+        > UneasyBelow => (CustomerClips.Idle, null),
+        > CrossBelow => (CustomerClips.Discomfort, aggryClip),
+        _ => (CustomerClips.Frustrating, sadClip),
+    };
 
     private void Play(string clip, Sound? voice)
     {

@@ -43,7 +43,7 @@ public sealed partial class CustomerController
         yield return Wait.For(Approach(currentSeat));
 
         Node.Order = Stage.SeatedOrder;
-        animationController.PlayAnimation(CustomerClips.Idle);
+        animationController.SitDown(waitTimePercent);
         animationController.PlayHiClip();
         hasWCFood = Game.IsInWCEvent && Rng.Range(0, 100) < CuisinePointPercent;
         currentSeat.Show(foodOrders.Count, IsHeartsLevel, hasWCFood);

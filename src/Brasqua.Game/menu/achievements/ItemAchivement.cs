@@ -17,14 +17,17 @@ public sealed partial class ItemAchivement(AchivementID id, AchivementDataDefaul
 
     private bool IsClaimable => IsReached && !Record.IsFinished;
 
+    /// <summary>The tiers that the trophy and its stars show: a row that reads "Completed" shows the one it completes.</summary>
+    private int ShownTier => Record.idDone + (IsClaimable ? 1 : 0);
+
     public void SetUpData()
     {
         var (record, target) = (Record, definition.Target[Tier]);
         title.Text = Texts.Get($"achi_Name_{id}");
         description.Text = Texts.Format($"achi_Des_{id}", target);
         rubyAmount.Text = $"{definition.Reward[Tier]}";
-        medal.Sprite = Art.Sprite($"menu/goals/trophy_{Math.Min(record.idDone, AchivementDataDefault.Tiers)}");
-        stars.Lit = record.idDone;
+        medal.Sprite = Art.Sprite($"menu/goals/trophy_{Math.Min(ShownTier, AchivementDataDefault.Tiers)}");
+        stars.Lit = ShownTier;
         (rewardGroup.Active, claimBtn.Active) = (!record.IsFinished, IsClaimable);
         (disabledClaimBtn.Active, tick.Active) = (!IsReached && !record.IsFinished, record.IsFinished);
         plate.Sprite = Art.Sprite(record.IsFinished ? "ui/kit/row_green" : IsReached ? "ui/kit/row_gold" : "ui/kit/row");

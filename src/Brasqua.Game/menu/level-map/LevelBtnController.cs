@@ -52,7 +52,7 @@ public sealed class LevelBtnController(LevelSelectorController levelSelector, in
         isMCLevel = EventSystemController.instance?.IsInMCEvent == true && key.Active
             && Data.EventSystemData.MCPoint < EventMilestones.Shipped.MasterChef[^1];
         Face.With(
-            isMCLevel ? new MCIconController().Scaled(0.62f).At(-6, 96) : null,
+            isMCLevel ? new MCIconController().Scaled(0.8f).At(-4, 80) : null,
             levelSelector.CountsForSeasonRanking(chapter, index) && Stars < LevelData.MaxStars
                 ? Icon("level/medal", 62).At(-86, -6)
                 : null);

@@ -14,8 +14,9 @@ public abstract partial class PiggyPanel(int currentValue, int minValue, int max
 
     protected abstract int SecondsLeft { get; }
 
-    /// <summary>The pig with as many rubies in its window as that.</summary>
-    public static string PictureOf(int value, int capacity) => $"shop/piggy/stage_{Math.Min(FullStage, value * FullStage / capacity)}";
+    /// <summary>The pig with as many rubies in its window as that, and none while it holds none.</summary>
+    public static string PictureOf(int value, int capacity) =>
+        value <= 0 ? "shop/piggy/empty" : $"shop/piggy/stage_{Math.Min(FullStage, value * FullStage / capacity)}";
 
     public void OnClickSuperPig()
     {

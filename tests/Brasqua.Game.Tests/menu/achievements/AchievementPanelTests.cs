@@ -16,10 +16,13 @@ public sealed class AchievementPanelTests
         Open(game);
         var rows = game.Node("17").Parent!.Children;
         Assert.Equal((26, "17"), (rows.Count, rows[0].Name));
+        Assert.Equal("menu/goals/trophy_1", Trophy(game, "17"));
 
         game.Tap("17/claim");
+        Assert.Equal("menu/goals/trophy_2", Trophy(game, "17"));
         game.Tap("17/claim");
         Assert.Equal((rubies + 9, false), (game.Data.Ruby, game.IsShown("17/claim")));
+        Assert.Equal("menu/goals/trophy_2", Trophy(game, "17"));
         Assert.Contains("160/600", game.VisibleTexts());
 
         game.Back();
@@ -50,6 +53,10 @@ public sealed class AchievementPanelTests
         Assert.Contains(game.Log.Problems, line => line.Contains($"\"{TableNames.AchievementsKey}\" is skipped"));
         Assert.Equal(12, AchivementController.Instance.GetCurrentAchivementValue(AchivementID.Achivement_3));
     }
+
+    /// <summary>A completed tier shows its trophy at once, not the ghost of one until it is claimed.</summary>
+    private static string? Trophy(TestGame game, string row) => game.Node(row).InChildren<Image>()
+        .Select(image => image.Sprite?.ToString()).Single(sprite => sprite?.StartsWith("menu/goals/trophy_") == true);
 
     private static void Open(TestGame game)
     {

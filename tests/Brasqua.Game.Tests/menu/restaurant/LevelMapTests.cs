@@ -24,6 +24,33 @@ public sealed class LevelMapTests
         Assert.Equal(3, Selected(game));
     }
 
+    // The mark on the level that counts for Master Chef is read from across the desk, and stays on its own cake.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheMasterChefMarkIsReadableAndKeepsToItsLevel(int width, int height)
+    {
+        using var game = TestGame.InRestaurant(2, new() { WindowSize = new(width, height) });
+        var hub = EventSystemController.instance ?? game.Spawn(new EventSystemController().Node).Get<EventSystemController>();
+        hub.IsInMCEvent = true;
+        game.Data.EventSystemData = new() { MCPoint = 3 };
+        game.Back();
+        game.Run(0.5f);
+        game.OpenRestaurant();
+
+        var mark = game.Node("master chef mark");
+        var level = game.Node("level 2");
+        var caption = mark.InChildren<Meter>().Single().Caption;
+        var root = mark;
+        while (root.TryGet<Canvas>() == null)
+            root = root.Parent!;
+
+        var pixels = caption.Style.Size * caption.Node.BoxIn(root).Height / caption.Node.Box.Height * game.World.View.PixelsPerCanvasUnit;
+        Assert.True(pixels >= 11, $"the mark's {caption.Text} is {pixels:0.0} px high");
+        Assert.All(mark.InChildren<Image>().Select(image => image.Node.BoxIn(level)), box =>
+            Assert.True(box.Intersect(level.Box) == box, $"the mark's {box} leaves its level's place {level.Box}"));
+    }
+
     [Fact]
     public void TheKeyThatFillsABoxFliesInAndTheBoxPaysOnce()
     {

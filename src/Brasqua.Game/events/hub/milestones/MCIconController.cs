@@ -11,7 +11,7 @@ public sealed class MCIconController : Component
         var track = MilestoneEvent.MasterChef;
         var next = Math.Min(track.Threshold, track.Milestones.Count - 1);
         Node.Named("master chef mark").With(
-            ProgressBar(136, 36, Tone.Gold).Show(track.Points + 1, track.Milestones[next]),
+            ProgressBar(140, 44, Tone.Gold).Show(track.Points + 1, track.Milestones[next]),
             Icon(MCThemeBtn.Current.PointIcon, 62).At(-76, -4),
             Icon($"level/gift_{next}", 48).At(74, 4));
     }
