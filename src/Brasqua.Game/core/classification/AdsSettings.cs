@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Shop;
+namespace Brasqua.Game.Core;
 
 /// <summary>The placement rules of one spending class.</summary>
 public sealed class AdsSettings

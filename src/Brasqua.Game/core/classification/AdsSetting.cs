@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Shop;
+namespace Brasqua.Game.Core;
 
 /// <summary>How often one placement may offer a rewarded video.</summary>
 public sealed class AdsSetting

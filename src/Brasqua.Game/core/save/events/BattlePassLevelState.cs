@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Events;
+namespace Brasqua.Game.Core;
 
 /// <summary>Which rewards of one pass level have been claimed.</summary>
 public sealed class BattlePassLevelState

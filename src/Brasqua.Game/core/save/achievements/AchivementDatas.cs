@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Core;
 
 public sealed class AchivementDatas
 {

@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Events;
+namespace Brasqua.Game.Core;
 
 /// <summary>The saved state of the season pass.</summary>
 public sealed class BattlePassData

@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Events;
+namespace Brasqua.Game.Core;
 
 /// <summary>The season's part of the save.</summary>
 public sealed class SSEventGameData

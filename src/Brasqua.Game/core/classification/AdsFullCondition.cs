@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Shop;
+namespace Brasqua.Game.Core;
 
 /// <summary>When one spending class sees interstitials.</summary>
 public sealed class AdsFullCondition

@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Events;
+namespace Brasqua.Game.Core;
 
 /// <summary>The remote switchboard of the live events.</summary>
 public sealed class EventSystemConfig

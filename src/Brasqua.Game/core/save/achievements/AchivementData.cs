@@ -1,4 +1,6 @@
-namespace Brasqua.Game.Menu;
+using Brasqua.Game.Menu;
+
+namespace Brasqua.Game.Core;
 
 /// <summary>The saved progress of one achievement.</summary>
 public sealed class AchivementData

@@ -1,6 +1,6 @@
-using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
 
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Core;
 
 /// <summary>
 /// A won level. Its star and all that it earned are stored in one write as the level ends, before its panel shows,

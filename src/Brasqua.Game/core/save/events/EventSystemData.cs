@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Events;
+namespace Brasqua.Game.Core;
 
 /// <summary>
 /// The weekly events' part of the save. LB is the world championship, WC World Cuisine, MC Master Chef and TH

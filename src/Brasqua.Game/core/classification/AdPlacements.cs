@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Shop;
+namespace Brasqua.Game.Core;
 
 /// <summary>The places that offer a rewarded video. Each has a rule per spending class in player_classify_data.</summary>
 public static class AdPlacements

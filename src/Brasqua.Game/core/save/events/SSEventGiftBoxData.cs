@@ -1,6 +1,4 @@
-using Brasqua.Game.Core;
-
-namespace Brasqua.Game.Events;
+namespace Brasqua.Game.Core;
 
 /// <summary>The state of the dated gift event. It is kept beside the save, which has no field for it.</summary>
 public sealed class SSEventGiftBoxData : GiftBoxData

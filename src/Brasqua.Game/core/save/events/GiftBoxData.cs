@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Events;
+namespace Brasqua.Game.Core;
 
 /// <summary>The saved state of the gift-box offers, an entry per offer.</summary>
 public class GiftBoxData

@@ -1,6 +1,4 @@
-using Brasqua.Game.Core;
-
-namespace Brasqua.Game.Events;
+namespace Brasqua.Game.Core;
 
 /// <summary>The current season, from content/tables/season.json. Its dates are on the local clock.</summary>
 public sealed class Season
