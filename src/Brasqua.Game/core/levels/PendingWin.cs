@@ -1,5 +1,3 @@
-using Brasqua.Game.Menu;
-
 namespace Brasqua.Game.Core;
 
 /// <summary>
@@ -53,22 +51,20 @@ public sealed class PendingWin(LevelData level)
         if (IsStored)
             return;
 
-        var (data, levels) = (DataController.instance, LevelDataController.instance);
+        var (data, levels, grants) = (DataController.instance, LevelDataController.instance, Services.Get<IWinGrants>());
         (IsStored, Gold) = (true, levels.collectedGold);
         (CuisinePoints, MasterChef, TreasureHunt, SeasonLeaderboard) =
             (levels.WCPoint, levels.IsMCLevel, levels.IsTHLevel, levels.IsLBSSEventLevel);
         if (IsEvent)
         {
-            EventPoints.GrantWorldCuisine();
+            grants.GrantEventWin();
             data.SaveData(false);
             return;
         }
 
         StarsBefore = data.GetLevelState(level.chapter, level.id);
         data.SetLevelState(level.chapter, level.id, Stars);
-        if (EarnedKey)
-            LevelSteps.NoteFilled(level.chapter);
-        AchivementController.Instance.CheckAchivementWinAllChapter(level.chapter);
+        grants.StarsRaised(level, EarnedKey);
         if (Rubies > 0)
             data.Ruby += Rubies;
 
@@ -78,7 +74,7 @@ public sealed class PendingWin(LevelData level)
         if (data.Level > levelBefore)
             data.OweLevelUp();
         data.Gold += Gold;
-        EventPoints.GrantAll();
+        grants.GrantEventPoints();
         data.SaveData(false);
         if (Rubies > 0)
             FirebaseServiceController.instance.TrackingEarnRuby("ruby.state", Rubies);

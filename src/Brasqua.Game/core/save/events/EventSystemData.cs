@@ -21,7 +21,7 @@ public sealed class EventSystemData
     /// <summary>The rank last shown, where the rank-change animation starts.</summary>
     public int LBTop;
 
-    /// <summary>One of <see cref="ScoreTypes"/>, or empty while none is known.</summary>
+    /// <summary>One of the events' <c>ScoreTypes</c>, or empty while none is known.</summary>
     public string LBScoreType = "";
 
     // A threshold counts the milestones claimed, 0 to 3.
