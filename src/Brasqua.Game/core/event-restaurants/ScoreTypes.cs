@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Events;
+namespace Brasqua.Game.Core;
 
 /// <summary>What a world championship counts. It also picks the championship's look.</summary>
 public static class ScoreTypes
