@@ -1,5 +1,6 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Events;
+using Brasqua.Game.Kitchen;
 using Brasqua.Game.Level;
 using Brasqua.Game.Menu;
 using Brasqua.Game.Online;
@@ -21,6 +22,7 @@ public static class GameBoot
         world.Files.Lead(SaveFile.Name);
         LocalServices.Register(world, dataFolder, settings);
         world.Services.Add<IFreeItemHint>(new FreeItemTutorialPanel.Hint());
+        world.Services.Add<ICounter>(new LevelCounter());
         world.Services.Add<IWinGrants>(new WinGrants());
         world.Services.Add<ISeasonWindow>(new SeasonWindow());
         world.Services.Add<IBackendReports>(new BackendReports());
