@@ -1,4 +1,6 @@
-namespace Brasqua.Game.Core;
+using Brasqua.Game.Core;
+
+namespace Brasqua.Game.Ui;
 
 /// <summary>Sounds once for each click on the <see cref="Button"/> of its node.</summary>
 public sealed class ButtonClickAudio : Component

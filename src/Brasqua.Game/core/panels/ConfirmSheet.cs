@@ -1,7 +1,7 @@
-using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
-namespace Brasqua.Game.Ui;
+namespace Brasqua.Game.Core;
 
 /// <summary>
 /// A small dialog over everything that asks before something that can't be undone: a question, Cancel and a green

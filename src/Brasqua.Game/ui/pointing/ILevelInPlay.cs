@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Core;
+namespace Brasqua.Game.Ui;
 
 /// <summary>A level that is still being played, so that the player may be tapping its kitchen quickly.</summary>
 public interface ILevelInPlay

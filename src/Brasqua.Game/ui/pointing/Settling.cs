@@ -1,6 +1,4 @@
-using Brasqua.Game.Ui;
-
-namespace Brasqua.Game.Core;
+namespace Brasqua.Game.Ui;
 
 /// <summary>
 /// Keeps what has just come up deaf to the pointer for a moment, so that a tap meant for what was under it does not

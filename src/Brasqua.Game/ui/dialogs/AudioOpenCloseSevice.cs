@@ -1,4 +1,6 @@
-namespace Brasqua.Game.Core;
+using Brasqua.Game.Core;
+
+namespace Brasqua.Game.Ui;
 
 /// <summary>The sounds with which a panel comes and goes.</summary>
 public sealed class AudioOpenCloseSevice : Component
