@@ -1,5 +1,3 @@
-using Brasqua.Game.Core;
-
 namespace Brasqua.Game.Ui;
 
 /// <summary>Sounds once for each click on the <see cref="Button"/> of its node.</summary>
@@ -15,7 +13,7 @@ public sealed class ButtonClickAudio : Component
     public void OnClick()
     {
         if (isNeedOnClickFuncion)
-            Sfx.Play(btnClickAudio);
+            IEffectSounds.Play(btnClickAudio);
     }
 
     protected override void OnAttach()
@@ -28,6 +26,6 @@ public sealed class ButtonClickAudio : Component
     private void OnPointerClick()
     {
         if (!isNeedOnClickFuncion)
-            Sfx.Play(btnClickAudio);
+            IEffectSounds.Play(btnClickAudio);
     }
 }

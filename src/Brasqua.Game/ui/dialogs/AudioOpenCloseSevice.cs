@@ -1,5 +1,3 @@
-using Brasqua.Game.Core;
-
 namespace Brasqua.Game.Ui;
 
 /// <summary>The sounds with which a panel comes and goes.</summary>
@@ -8,7 +6,7 @@ public sealed class AudioOpenCloseSevice : Component
     public Sound? openSevice { get; set; } = "ui/open";
     public Sound? closeSevice { get; set; } = "ui/close";
 
-    public void OpenSeviceAudio() => Sfx.Play(openSevice);
+    public void OpenSeviceAudio() => IEffectSounds.Play(openSevice);
 
-    public void CloseSeviceAudio() => Sfx.Play(closeSevice);
+    public void CloseSeviceAudio() => IEffectSounds.Play(closeSevice);
 }
