@@ -1,6 +1,6 @@
-using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
 
-namespace Brasqua.Game.Ui;
+namespace Brasqua.Game.Core;
 
 public static class Shield
 {
