@@ -1,5 +1,6 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Events;
+using Brasqua.Game.Kitchen;
 using Brasqua.Game.Level;
 using Brasqua.Game.Menu;
 using Brasqua.Game.Online;
@@ -21,6 +22,13 @@ public static class GameBoot
         world.Files.Lead(SaveFile.Name);
         LocalServices.Register(world, dataFolder, settings);
         world.Services.Add<IFreeItemHint>(new FreeItemTutorialPanel.Hint());
+        world.Services.Add<ICounter>(new LevelCounter());
+        world.Services.Add<IWinGrants>(new WinGrants());
+        world.Services.Add<ISeasonWindow>(new SeasonWindow());
+        world.Services.Add<IEventShop>(new EventShop());
+        world.Services.Add<ILevelLessons>(new LevelLessons());
+        world.Services.Add<ILevelMenu>(new LevelMenu());
+        world.Services.Add<IBackendReports>(new BackendReports());
         replaceServices?.Invoke(world.Services);
         RegisterScenes(world.Scenes);
         world.Scenes.KeepReady(SceneNames.Loading);
@@ -33,30 +41,52 @@ public static class GameBoot
     }
 
     /// <summary>What lives from launch to quit, in the order in which it starts.</summary>
-    private static Component[] Managers() =>
+    private static Component[] Managers()
+    {
+        var achievements = new AchivementController();
+        return
+        [
+            new MessageManager(),
+            new SaveProblemNotice(),
+            new UIController(),
+            new AudioController(),
+            new SceneController(),
+            new FirebaseServiceController(),
+            new LevelDataController(CutsceneStage.For),
+            new DataController([achievements], PlaySteps()),
+            new EventDataController(),
+            new PlayerClassifyController(),
+            achievements,
+            new QuestController(),
+            new PushNotification(),
+            new SSEventDataController(),
+            new OrvexCore(Services.Get<GameSettings>().Online),
+            new APIController(),
+            new DatabaseController(AccountAlert.Spawn),
+            new AddressableController(),
+            new AdsController(new MediationAdsController()),
+            new GDPRController(),
+            new ResourceController(),
+            new EventManager(TriggerList.Create()),
+        ];
+    }
+
+    /// <summary>What starts play once the save is loaded, in order: each feature's start and the first scene.</summary>
+    private static Action[] PlaySteps() =>
     [
-        new MessageManager(),
-        new SaveProblemNotice(),
-        new UIController(),
-        new AudioController(),
-        new SceneController(),
-        new FirebaseServiceController(),
-        new LevelDataController(CutsceneStage.For),
-        new DataController(),
-        new EventDataController(),
-        new PlayerClassifyController(),
-        new AchivementController(),
-        new QuestController(),
-        new PushNotification(),
-        new SSEventDataController(),
-        new OrvexCore(Services.Get<GameSettings>().Online),
-        new APIController(),
-        new DatabaseController(AccountAlert.Spawn),
-        new AddressableController(),
-        new AdsController(new MediationAdsController()),
-        new GDPRController(),
-        new ResourceController(),
-        new EventManager(TriggerList.Create()),
+        () => PlayerClassifyController.instance.LoadData(),
+        () => AdsController.Instance.InitAds(),
+        () => EventManager.instance.InitiateGameEvent(),
+        () => QuestController.Instance.InitiateQuest(),
+        () => World.Find<IAPSilentProcesser>()?.canProcessIAP = true,
+        () =>
+        {
+            if (DataController.instance.OpenFirstScene())
+                APIController.instance.TrackingFunnel(1, "lv1_1_1_open_game");
+        },
+        () => PushNotification.instance.SetPush30Day(),
+        () => EventDataController.instance.LoadData(),
+        () => APIController.instance.Init(),
     ];
 
     private static void RegisterScenes(SceneManager scenes)

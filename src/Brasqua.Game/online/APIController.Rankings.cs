@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Events;
 
 namespace Brasqua.Game.Online;
 
@@ -55,13 +54,8 @@ public sealed partial class APIController
 
     public string GetSSEventReward(int rank) => season.RewardFor(rank);
 
-    private static void TellHub(Ranking changed)
-    {
-        if (changed.IsSeason)
-            EventSystemController.instance?.OnLoadSSLBEvent();
-        else
-            EventSystemController.instance?.OnLoadLBEvent();
-    }
+    private static void TellHub(Ranking changed) =>
+        MessageManager.instance.SendMessage(ZuvuvuzMessageType.OnRankingChange, changed.IsSeason);
 
     private void OnRunningEvents(OrvexEventTimeline.EventData[] events)
     {

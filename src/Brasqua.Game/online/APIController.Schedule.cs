@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Events;
 
 namespace Brasqua.Game.Online;
 
@@ -78,6 +77,6 @@ public sealed partial class APIController
         (LBStartTime, LBEndTime) = Window(WallClock.UtcNow, DayOfWeek.Thursday, DayOfWeek.Sunday);
         WCIndex = WCStartTime.DayOfYear / DaysInWeek % CuisineThemes;
         MiniIndex = MiniStartTime.DayOfYear / DaysInWeek % EventRestaurants;
-        LBSSEventEndTime = SSEventDataController.EndTime;
+        LBSSEventEndTime = Season.Current.EndTime;
     }
 }

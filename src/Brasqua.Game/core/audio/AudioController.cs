@@ -1,7 +1,9 @@
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Core;
 
 /// <summary>Plays all music and effects, and keeps the player's two switches.</summary>
-public sealed class AudioController : Component
+public sealed class AudioController : Component, IEffectSounds
 {
     private const string MusicKey = "music_audio";
     private const string SfxKey = "sfx_audio";

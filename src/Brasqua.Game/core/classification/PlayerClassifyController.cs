@@ -1,5 +1,3 @@
-using Brasqua.Game.Shop;
-
 namespace Brasqua.Game.Core;
 
 /// <summary>Sorts the player two ways: into a <see cref="SpendingClass"/> and a <see cref="DifficultyTier"/>.</summary>
@@ -23,11 +21,9 @@ public sealed class PlayerClassifyController : Manager<PlayerClassifyController>
         Log.Info($"Player Classify: {GetPlayerClassifyLevel() + 1}");
     }
 
-    public void LoadData()
-    {
+    /// <summary>Reads the classes' table, which the ads read next as play starts.</summary>
+    public void LoadData() =>
         playerClassifyData = FirebaseServiceController.instance.GetTable<PlayerClassifyData>(TableNames.Classification);
-        AdsController.Instance.InitAds();
-    }
 
     /// <summary>The player's <see cref="SpendingClass"/>.</summary>
     public int GetPlayerClassifyLevel()

@@ -1,5 +1,3 @@
-using Brasqua.Game.Shop;
-
 namespace Brasqua.Game.Core;
 
 public sealed class PlayerClassifyData : ITable

@@ -1,4 +1,3 @@
-using Brasqua.Game.Online;
 using Brasqua.Game.Platform;
 
 namespace Brasqua.Game.Core;
@@ -74,7 +73,7 @@ public sealed partial class DatabaseController
             Local.PlayerName = profile.Name;
         Local.FacebookID = profile.Id;
         Local.SaveData(true);
-        APIController.instance.UpdateProfile(new UpdateProfileRequest(Local.PlayerName, profile.Id));
+        Services.Get<IBackendReports>().ProfileChanged(Local.PlayerName, profile.Id);
     }
 
     private static bool ChangePicture(Action change)

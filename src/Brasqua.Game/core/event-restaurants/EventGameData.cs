@@ -1,5 +1,3 @@
-using Brasqua.Game.Events;
-
 namespace Brasqua.Game.Core;
 
 /// <summary>
@@ -45,7 +43,7 @@ public sealed class EventGameData : KitchenRecord
         machineStates = StateLists.Grow(machineStates, StateLists.Machines(restaurantDatas));
         ingredientStates = StateLists.Grow(ingredientStates, StateLists.Ingredients(restaurantDatas));
         levelStates = StateLists.Grow(levelStates, StateLists.Levels(levelDatas));
-        if (!SSEventDataController.Instance.IsInSSEvent())
+        if (!Services.Get<ISeasonWindow>().IsOpen)
             return;
 
         SSEventMachineStates = StateLists.Grow(SSEventMachineStates, StateLists.Machines(SSEventRestaurantDatas));
@@ -66,7 +64,7 @@ public sealed class EventGameData : KitchenRecord
     public void ResetSSEvent(
         IReadOnlyList<RestaurantData> SSEventRestaurantDatas, IReadOnlyList<LevelData> SSEventLevelDatas)
     {
-        if (!SSEventDataController.Instance.IsInSSEvent())
+        if (!Services.Get<ISeasonWindow>().IsOpen)
             return;
 
         MoveSeasonalEntries(SSEventRestaurantDatas);

@@ -77,4 +77,8 @@ public enum ZuvuvuzMessageType
     /// <summary>Sent only where burning breaks no condition; otherwise the machine sends the violation.</summary>
     [Carries<int>("conditionType"), Carries<Vector2>("at"), Carries<Component>("machine")]
     OnFoodBurned = 301,
+
+    /// <summary>A ranking has been fetched anew, or forgotten as its event ended: the season's, or the championship's.</summary>
+    [Carries<bool>("isSeason")]
+    OnRankingChange = 401,
 }

@@ -1,5 +1,3 @@
-using Brasqua.Game.Events;
-
 namespace Brasqua.Game.Core;
 
 public sealed partial class DataController

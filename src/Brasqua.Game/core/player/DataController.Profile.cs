@@ -1,5 +1,3 @@
-using Brasqua.Game.Menu;
-
 namespace Brasqua.Game.Core;
 
 public sealed partial class DataController

@@ -1,15 +1,10 @@
-using Brasqua.Game.Menu;
-using Brasqua.Game.Online;
 using Brasqua.Game.Platform;
-using Brasqua.Game.Shop;
-using Brasqua.Game.Tutorials;
 
 namespace Brasqua.Game.Core;
 
 public sealed partial class DataController
 {
     private const float PrepareDelay = 0.5f;
-    private const int FullRefillSeconds = 9000;
 
     /// <summary>Loads the tables and the save now, and starts play a moment later.</summary>
     public void LoadData()
@@ -18,31 +13,32 @@ public sealed partial class DataController
         Run(IPrepareGameData());
     }
 
-    /// <summary>Starts play after a load: the menu or, for a newcomer, the first level.</summary>
+    /// <summary>
+    /// Starts play after a load: every feature's step, in the order that <c>GameBoot</c> lists them, the menu or, for a
+    /// newcomer, the first level (<see cref="OpenFirstScene"/>) among them.
+    /// </summary>
     public void PrepareGameData()
     {
         if (!IsLoaded)
             return;
 
-        PlayerClassifyController.instance.LoadData();
-        EventManager.instance.InitiateGameEvent();
-        QuestController.Instance.InitiateQuest();
-        World.Find<IAPSilentProcesser>()?.canProcessIAP = true;
+        foreach (var step in playSteps)
+            step();
+    }
+
+    /// <summary>Opens the menu, or the first level for a newcomer; true when it is the first level.</summary>
+    public bool OpenFirstScene()
+    {
         LevelDataController.instance.LoadLevel(RestaurantIds.First, 1);
         if (GetLevelState(RestaurantIds.First, 1) > 0)
         {
             SceneController.instance.LoadScene(SceneNames.MainMenu, saveData: false);
-        }
-        else
-        {
-            currentChapter = RestaurantIds.First;
-            SceneController.instance.LoadScene(SceneNames.FirstLevel, saveData: true);
-            APIController.instance.TrackingFunnel(1, "lv1_1_1_open_game");
+            return false;
         }
 
-        PushNotification.instance.SetPush30Day();
-        EventDataController.instance.LoadData();
-        APIController.instance.Init();
+        currentChapter = RestaurantIds.First;
+        SceneController.instance.LoadScene(SceneNames.FirstLevel, saveData: true);
+        return true;
     }
 
     /// <summary>The installed game is older than the published one.</summary>
@@ -70,18 +66,6 @@ public sealed partial class DataController
     {
         Ruby += 200;
         SaveData(false);
-    }
-
-    protected override void OnApplicationQuit()
-    {
-        if (!IsLoaded)
-            return;
-
-        var reminders = PushNotification.instance;
-        reminders.SetPushQuit(GetPushNewRestaurant());
-        reminders.SetPushNotification("icecream", IceCreamDuration);
-        if (Energy <= 0)
-            reminders.SetPushNotification("energy", FullRefillSeconds);
     }
 
     private Routine IPrepareGameData()

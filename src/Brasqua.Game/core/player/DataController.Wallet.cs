@@ -1,4 +1,3 @@
-using Brasqua.Game.Menu;
 using System.Globalization;
 
 namespace Brasqua.Game.Core;
@@ -18,7 +17,6 @@ public sealed partial class DataController
             value = GameData.Saturated(value, GameData.MostCurrency);
             MessageManager.instance.SendMessage(ZuvuvuzMessageType.OnCoinChange, value - gameData.gold);
             gameData.gold = value;
-            AchivementController.Instance.AddAchivementProgress(AchivementID.Achivement_16, 1);
             AnnounceBalance();
         }
     }

@@ -1,5 +1,3 @@
-using Brasqua.Game.Events;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Platform;
 
 namespace Brasqua.Game.Core;
@@ -8,7 +6,10 @@ namespace Brasqua.Game.Core;
 /// The one owner of the player's saved state. Its accessors don't save unless they say so: change what you need,
 /// then call <see cref="SaveData(bool)"/>. This file loads and saves; the others are the accessors by topic.
 /// </summary>
-public sealed partial class DataController : Manager<DataController>, IRestaurantProgress
+/// <param name="parts">The features' parts of the save that their own tables shape.</param>
+/// <param name="playSteps">What <see cref="PrepareGameData"/> does, in order.</param>
+public sealed partial class DataController(IReadOnlyList<IRecordPart> parts, IReadOnlyList<Action> playSteps)
+    : Manager<DataController>, IRestaurantProgress
 {
     private const float UploadGap = 5;
 
@@ -72,6 +73,7 @@ public sealed partial class DataController : Manager<DataController>, IRestauran
     {
         record.RepairValues(RestaurantChain.Last);
         record.UpdateGameData(itemsData, restaurantDatas, AllLevels);
+        Grow(record);
     }
 
     public void LoadLocalData()
@@ -129,7 +131,8 @@ public sealed partial class DataController : Manager<DataController>, IRestauran
         IsTester |= testers.CheckDeviceId(gameData.userID) || testers.CheckDeviceId(Services.Get<IDevice>().UniqueId);
         version = remote.GetTable<VersionApp>(TableNames.Version);
         ExtraJobData = remote.GetTable<ExtraJobData>(TableNames.ExtraJobs);
-        AchivementController.Instance.LoadDefaultAchievement();
+        foreach (var part in parts)
+            part.LoadTables();
         itemsData = remote.GetTable<ItemsData>(TableNames.Items);
         restaurantDatas = remote.WithRemoteRestaurants(TableFolder.Main.Restaurants);
 
@@ -139,8 +142,16 @@ public sealed partial class DataController : Manager<DataController>, IRestauran
 
     private void StartOver(string userID, bool postData)
     {
-        Adopt(new(itemsData, restaurantDatas, AllLevels) { userID = userID });
+        var record = new GameData(itemsData, restaurantDatas, AllLevels) { userID = userID };
+        Grow(record);
+        Adopt(record);
         SaveData(postData);
+    }
+
+    private void Grow(GameData record)
+    {
+        foreach (var part in parts)
+            part.Grow(record);
     }
 
     private void Adopt(GameData record)

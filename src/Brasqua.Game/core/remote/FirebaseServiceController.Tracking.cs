@@ -1,4 +1,3 @@
-using Brasqua.Game.Online;
 using Brasqua.Game.Platform;
 
 namespace Brasqua.Game.Core;
@@ -9,18 +8,20 @@ public sealed partial class FirebaseServiceController
     private const string Ruby = "ruby";
     private const string InviteCoin = "invite_coin";
 
+    private static IBackendReports Backend => Services.Get<IBackendReports>();
+
     public void FASetUserProperty(string name, string value) => Services.Get<IAnalytics>().SetUserProperty(name, value);
 
     public void TrackingAdsShow(string source)
     {
         Analytics.Log("ads_show", ("source", source.ToLowerInvariant()));
-        APIController.instance.TrackingAdsShow(source);
+        Backend.AdsShown(source);
     }
 
     public void TrackingAdsViewed(string source)
     {
         Analytics.Log("ads_viewed", ("source", source.ToLowerInvariant()));
-        APIController.instance.TrackingAdsViewed(source);
+        Backend.AdsViewed(source);
     }
 
     public void TrackingEarnGold(string earnSource, int value) => TrackEarn(Gold, earnSource, value);
@@ -56,13 +57,13 @@ public sealed partial class FirebaseServiceController
     private static void TrackEarn(string currency, string source, int value)
     {
         TrackFlow("earn_virtual_currency", currency, source, value);
-        APIController.instance.TrackingResourceEarn(currency, source, value);
+        Backend.CurrencyEarned(currency, source, value);
     }
 
     private static void TrackSpend(string currency, string spentOn, int value)
     {
         TrackFlow("spend_virtual_currency", currency, spentOn, value);
-        APIController.instance.TrackingResourceSpend(currency, spentOn, value);
+        Backend.CurrencySpent(currency, spentOn, value);
     }
 
     private static void TrackFlow(string name, string currency, string item, int value) =>

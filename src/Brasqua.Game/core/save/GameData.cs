@@ -1,6 +1,3 @@
-using Brasqua.Game.Events;
-using Brasqua.Game.Menu;
-
 namespace Brasqua.Game.Core;
 
 /// <summary>
@@ -110,7 +107,10 @@ public sealed partial class GameData : KitchenRecord
     private protected override (List<IngredientState>, List<IngredientState>?) IngredientLists => (ingredientStates, null);
     private protected override (List<LevelState>, List<LevelState>?) LevelLists => (levelStates, null);
 
-    /// <summary>Gives the record an entry for everything that the tables have gained since it was saved.</summary>
+    /// <summary>
+    /// Gives the record an entry for everything that the tables have gained since it was saved; the save's owner has
+    /// each <see cref="IRecordPart"/> grow its own part after.
+    /// </summary>
     public void UpdateGameData(
         ItemsData itemsData, IReadOnlyList<RestaurantData> restaurantDatas, IReadOnlyList<LevelData> levelDatas)
     {
@@ -118,10 +118,6 @@ public sealed partial class GameData : KitchenRecord
         machineStates = StateLists.Grow(machineStates, StateLists.Machines(restaurantDatas));
         ingredientStates = StateLists.Grow(ingredientStates, StateLists.Ingredients(restaurantDatas));
         levelStates = StateLists.Grow(levelStates, StateLists.Levels(levelDatas));
-        achivementDatas.ListAchivementData = StateLists.Merge(
-            achivementDatas.ListAchivementData,
-            AchivementController.Instance.GetDefaultAchievement().ListAchivementData,
-            achievement => achievement.id);
     }
 
     public bool HasRestaurantRewarded(int chapterId) => restaurantRewardRecords.ElementAtOrDefault(chapterId - 1) == 1;

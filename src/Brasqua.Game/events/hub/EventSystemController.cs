@@ -8,7 +8,7 @@ namespace Brasqua.Game.Events;
 /// The menu's event hub. It knows which events are both running and unlocked for this player, and keeps their buttons.
 /// LB is the world championship, WC World Cuisine, MC Master Chef, TH Treasure Hunt and GB the gift boxes.
 /// </summary>
-public sealed partial class EventSystemController : Component
+public sealed partial class EventSystemController : Component, IMessageHandle
 {
     public const string IN_MC_LEVEL = "in_mc_level";
 
@@ -76,6 +76,15 @@ public sealed partial class EventSystemController : Component
         goBtnMini.ShowProgress((float)won / Math.Max(1, levels), won > 0 && won == levels);
     }
 
+    /// <summary>A ranking has changed: shows its button as it now stands.</summary>
+    public void Handle(Message message)
+    {
+        if (message.Get<bool>("isSeason"))
+            OnLoadSSLBEvent();
+        else
+            OnLoadLBEvent();
+    }
+
     public void OnLoadLBEvent()
     {
         ShowButton(goBtnLB, Api.IsInLBEvent());
@@ -91,6 +100,10 @@ public sealed partial class EventSystemController : Component
 
     /// <summary>The backend may name the week's score type at any time, so every tick dresses the button anew.</summary>
     public void InitLeaderBoard() => goBtnLB.Wear(EventLook.Of(EventKind.Championship));
+
+    protected override void OnEnable() => MessageManager.instance.AddSubcriber(ZuvuvuzMessageType.OnRankingChange, this);
+
+    protected override void OnDisable() => MessageManager.instance.RemoveSubcriber(ZuvuvuzMessageType.OnRankingChange, this);
 
     // The menu starts first and gives the won level its star, so a gate that the win has passed is open here.
     protected override void Start()

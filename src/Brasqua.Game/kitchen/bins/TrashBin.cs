@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Level;
 
 namespace Brasqua.Game.Kitchen;
 
@@ -17,16 +16,16 @@ public abstract class TrashBin : Station
 
     public void TossTrash(int foodId)
     {
-        var game = GameController.instance;
+        var counter = Orders.Counter;
         var condition = LevelDataController.instance.currentLevel.ConditionType;
-        if (condition == ConditionKind.NoThrowing && game?.isPlaying == true && Time.Now - tossTimeStamp > ReportGap)
+        if (condition == ConditionKind.NoThrowing && counter?.IsPlaying == true && Time.Now - tossTimeStamp > ReportGap)
         {
             tossTimeStamp = Time.Now;
             MessageManager.instance.SendMessage(ZuvuvuzMessageType.OnConditionViolate, condition, Node.WorldPosition, this);
         }
 
         Sfx.Play(KitchenSounds.Trash);
-        game?.OnPlayerThrowFood(foodId);
+        counter?.Thrown(foodId);
         lid.Play("on");
     }
 

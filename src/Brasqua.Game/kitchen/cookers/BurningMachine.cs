@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Level;
 
 namespace Brasqua.Game.Kitchen;
 
@@ -140,7 +139,7 @@ public abstract class BurningMachine(CookerStyle style) : Machine(style)
         if (Style.Report == BurnReport.BeforeBurning)
             Report();
 
-        GameController.instance?.OnFoodBurned(BurntFoodId);
+        Orders.Counter?.Burned(BurntFoodId);
         activeClock.HideClock(isAntiClock: false);
         animationController.Play(Style.Burnt);
         Sfx.Play(Style.ChimesWhenBurnt ? Settings.Sounds.Complete : Settings.Sounds.Burn);

@@ -1,21 +1,21 @@
-using Brasqua.Game.Level;
-
-
 namespace Brasqua.Game.Kitchen;
 
 /// <summary>The kitchen's side of the counter.</summary>
 public static class Orders
 {
+    /// <summary>The level's side, if a level has registered one.</summary>
+    public static ICounter? Counter => Services.Find<ICounter>();
+
     /// <summary>False once play has stopped: what the player does then must not count.</summary>
-    public static bool AreOpen => GameController.instance is not { hasStopped: true };
+    public static bool AreOpen => Counter is not { HasStopped: true };
 
     /// <summary>A waiting customer still needs this dish, and may be served it now.</summary>
-    public static bool IsWanted(int foodId) => AreOpen && Singleton.Find<CustomerFactory>()?.CheckFood(foodId) == true;
+    public static bool IsWanted(int foodId) => AreOpen && Counter?.Wants(foodId) == true;
 
     /// <summary>Hands a wanted dish to the least patient of those who ordered it, and returns it to the pool.</summary>
     public static void Serve(Food food)
     {
-        CustomerFactory.instance.ServeFood(food);
+        Services.Get<ICounter>().Serve(food);
         food.DisposeFood();
     }
 

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 
 namespace Brasqua.Game.Level;
 
@@ -25,7 +24,7 @@ public sealed partial class GamePlayItemBtn(int itemId, BuyBoostController boost
 
         if (!IsUnlocked)
         {
-            ItemMessagePanel.Show(DataController.instance.GetItemUnlockMessage(itemId) ?? "");
+            Services.Get<ILevelMenu>().ShowItemMessage(DataController.instance.GetItemUnlockMessage(itemId) ?? "");
         }
         else if (boosters.IsPending(itemId))
         {

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 
 namespace Brasqua.Game.Level;
 
@@ -77,7 +76,7 @@ public sealed partial class ComboBarController : Component
         Sfx.Play($"level/combo_{combo}");
         GameController.instance!.IncreaseGold(gold, isCombo: true, BonusPosition);
         MessageManager.instance.SendMessage(message);
-        AchivementController.instance.OnDoCombo(combo);
+        Services.Get<ILevelMenu>().Combo(combo);
         isTut = false;
     }
 }

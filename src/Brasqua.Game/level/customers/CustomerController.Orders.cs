@@ -1,6 +1,5 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Kitchen;
-using Brasqua.Game.Menu;
 
 namespace Brasqua.Game.Level;
 
@@ -53,7 +52,7 @@ public sealed partial class CustomerController
             activeProducts.Remove(icon);
             var slot = icon.Node.Parent!.WorldPosition;
             var seconds = FlyDishTo(icon, from);
-            AchivementController.instance.OnServeFood(foodId);
+            Services.Get<ILevelMenu>().DishServed(foodId);
             yield return Wait.Seconds(seconds);
 
             Enjoy(foodId, slot);

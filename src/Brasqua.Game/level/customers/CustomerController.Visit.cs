@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 
 namespace Brasqua.Game.Level;
 
@@ -113,7 +112,7 @@ public sealed partial class CustomerController
             Game.OnCustomerServed(happy, Node.WorldPosition + AboveHead);
         }
 
-        AchivementController.instance.AddAchivementProgress(AchivementID.Achivement_15, 1);
+        Services.Get<ILevelMenu>().CustomerServed();
         currentSeat.Hide();
         yield return Wait.Seconds(FarewellTime);
 

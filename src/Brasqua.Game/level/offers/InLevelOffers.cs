@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
 
@@ -8,6 +7,9 @@ namespace Brasqua.Game.Level;
 /// <summary>Paying for items during a level, and what a player who is short of rubies is offered.</summary>
 public static class InLevelOffers
 {
+    /// <summary>The menu's first rotation of offers is to be shown on the next visit.</summary>
+    public const string StartGameKey = "open_game_popup";
+
     /// <summary>Holds the offers that are not on the stack, so that the back key takes them away with it.</summary>
     private static Node? BuyPanel => UIController.instance[UIController.instance.GetCurrentUi()]?.Node;
 
@@ -43,7 +45,7 @@ public static class InLevelOffers
         Slot(ChallengePackController.CanOpenUnlockResPack, ChallengePackController.OnClickUnlockResBtn),
         Slot(() => EventPackPanelController.IsOnSale, next =>
         {
-            Prefs.SetInt(MenuOffers.StartGameKey, 1);
+            Prefs.SetInt(StartGameKey, 1);
             EventPackPanelController.Spawn(next, BuyPanel);
         }),
         Slot(() => true, next =>

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Shop;
 
 namespace Brasqua.Game.Level;
@@ -35,7 +34,7 @@ public abstract partial class ResultPanel : UIView
     /// <summary>Loads a level's scene for one energy, or opens the refill panel.</summary>
     protected void Replay(string scene)
     {
-        if (!isLeaving && EnergyPanelController.TrySpendInLevel())
+        if (!isLeaving && Services.Get<ILevelMenu>().TrySpendEnergy())
             Leave(() => SceneController.instance.LoadScene(scene, saveData: true));
     }
 }

@@ -1,6 +1,5 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Events;
-using Brasqua.Game.Menu;
 
 namespace Brasqua.Game.Level;
 
@@ -96,9 +95,7 @@ public sealed partial class GameController
         }
         else
         {
-            var achievements = AchivementController.instance;
-            achievements.OnWinUseItems(activeItems);
-            achievements.AddAchivementProgress(AchivementID.Achivement_2, 1);
+            Services.Get<ILevelMenu>().Won(activeItems);
             (levels.collectedGold, levels.lastestPassedLevel) = (goldCollected, levelData);
             winPanel.Init(RubyReward, goldCollected, levelData.GetRewardExperience(), comboGold);
         }
@@ -112,7 +109,7 @@ public sealed partial class GameController
     {
         if (!isEvent)
         {
-            AchivementController.instance.AddAchivementProgress(AchivementID.Achivement_2, 0);
+            Services.Get<ILevelMenu>().Lost();
             losePanel.Init(Gain, isConditionViolate: !conditionKept);
         }
         else if (losePanel is EventLosePanel seasonPanel)

@@ -1,5 +1,5 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Tutorials;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Level;
 
@@ -29,7 +29,6 @@ public sealed partial class GameController(LevelData level) : Component, ILevelI
     public bool isPuddingActive;
     public float playTime;
 
-    public BaseRestaurantTUTController? baseRestaurantTUTController;
 
     public static GameController? instance => Singleton.Find<GameController>();
 

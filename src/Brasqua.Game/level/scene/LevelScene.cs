@@ -2,7 +2,6 @@ using Brasqua.Game.Core;
 using Brasqua.Game.Events;
 using Brasqua.Game.Kitchen;
 using Brasqua.Game.Shop;
-using Brasqua.Game.Tutorials;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Level;
@@ -62,10 +61,7 @@ public sealed class LevelScene
             new StarterPackController());
         door.Play(isTutorial ? "Open" : "Shut");
 
-        if (Kitchen.Stations.OfType<PizzaPlate>().ToArray() is [_, ..] pizzaPlates)
-            Root.With(new PizzaPassiveTutorialController(pizzaPlates));
-
-        Root.With(BaseRestaurantTUTController.For(restaurant)?.Node);
+        Services.Get<ILevelLessons>().Teach(Root, restaurant, Kitchen);
         if (!isTutorial)
             Root.Add(new GoalsTarget(Game).Node);
     }

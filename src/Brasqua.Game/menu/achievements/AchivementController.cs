@@ -3,8 +3,10 @@ using static Brasqua.Game.Menu.AchivementID;
 
 namespace Brasqua.Game.Menu;
 
-/// <summary>Counts toward the achievements, whose progress lives in the save. Nothing here saves.</summary>
-public sealed class AchivementController : Manager<AchivementController>
+/// <summary>
+/// Counts toward the achievements, whose progress lives in the save as its part of the record. Nothing here saves.
+/// </summary>
+public sealed class AchivementController : Manager<AchivementController>, IRecordPart, IMessageHandle
 {
     private const int LastRestaurantWithAchievement = 4;
 
@@ -12,10 +14,21 @@ public sealed class AchivementController : Manager<AchivementController>
 
     public static AchivementController Instance => instance;
 
+    protected override void OnEnable() => MessageManager.instance.AddSubcriber(ZuvuvuzMessageType.OnCoinChange, this);
+
     private static List<AchivementData> Progress => DataController.instance.GetAchievementData().ListAchivementData;
 
     public void LoadDefaultAchievement() => achivementDataDefaults = FirebaseServiceController.instance
         .GetTable<AchivementDataDefaults>(TableNames.Achievements, TableNames.AchievementsKey);
+
+    void IRecordPart.LoadTables() => LoadDefaultAchievement();
+
+    /// <summary>Gives the record's progress an entry for each achievement that the table has gained.</summary>
+    public void Grow(GameData record) => record.achivementDatas.ListAchivementData = StateLists.Merge(
+        record.achivementDatas.ListAchivementData, GetDefaultAchievement().ListAchivementData, achievement => achievement.id);
+
+    /// <summary>Every change of the gold counts towards <see cref="Achivement_16"/>.</summary>
+    public void Handle(Message message) => Count(Achivement_16);
 
     public AchivementDatas GetDefaultAchievement() => new()
     {

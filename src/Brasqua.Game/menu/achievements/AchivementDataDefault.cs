@@ -1,3 +1,5 @@
+using Brasqua.Game.Core;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Brasqua.Game.Menu;
 /// </summary>
 public sealed class AchivementDataDefault
 {
-    public const int Tiers = 3;
+    public const int Tiers = AchivementData.Tiers;
 
     public string id = "";
     public string AchivementName = "";

@@ -22,9 +22,25 @@ public sealed class PushNotification : Manager<PushNotification>
 
     private const float NearlyFull = 0.8f;
 
+    /// <summary>From empty to full energy.</summary>
+    private const int FullRefillSeconds = 9000;
+
     private static INotifications Service => Services.Get<INotifications>();
 
     private static bool IsPiggyNearlyFull => (float)PiggyStore.Value / Prefs.GetInt(PiggyStore.MaxValueKey) >= NearlyFull;
+
+    /// <summary>A loaded game that quits is reminded of its restaurant, its ice cream and an empty energy bar.</summary>
+    protected override void OnApplicationQuit()
+    {
+        var data = DataController.instance;
+        if (!data.IsLoaded)
+            return;
+
+        SetPushQuit(data.GetPushNewRestaurant());
+        SetPushNotification("icecream", data.IceCreamDuration);
+        if (data.Energy <= 0)
+            SetPushNotification("energy", FullRefillSeconds);
+    }
 
     /// <param name="text">What follows "push_title_" and "push_des_" in the keys of its texts.</param>
     public void SetPushNotification(string text, int secondsDelay)

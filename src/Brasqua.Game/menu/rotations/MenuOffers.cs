@@ -1,5 +1,6 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Events;
+using Brasqua.Game.Level;
 using Brasqua.Game.Shop;
 
 namespace Brasqua.Game.Menu;
@@ -7,7 +8,7 @@ namespace Brasqua.Game.Menu;
 /// <summary>The menu's offers and the three rotations that they take turns in.</summary>
 public static class MenuOffers
 {
-    public const string StartGameKey = "open_game_popup";
+    public const string StartGameKey = InLevelOffers.StartGameKey;
     public const string BackHomeKey = "back_home_popup";
     public const string CloseShopKey = "close_shop_popup";
 

@@ -1,4 +1,4 @@
-using Brasqua.Game.Events;
+using Brasqua.Game.Core;
 
 namespace Brasqua.Game.Online;
 

@@ -6,7 +6,7 @@ namespace Brasqua.Game.Tutorials;
 /// <summary>Hosts the food tutorials of one of the last zone's restaurants, and makes their moves in its kitchen.</summary>
 public abstract class BaseRestaurantTUTController(params FoodTUTElementController[] elements) : Component
 {
-    private const float RegisterDelay = 0.1f;
+    private const float StartDelay = 0.1f;
     private const float SpawnDelay = 3;
 
     public IReadOnlyList<FoodTUTElementController> foodTUTElementControllers => elements;
@@ -25,12 +25,10 @@ public abstract class BaseRestaurantTUTController(params FoodTUTElementControlle
         _ => null,
     };
 
-    public void Init() => GameController.instance!.baseRestaurantTUTController = this;
-
     public void SpawnTUT()
     {
         foreach (var element in elements.Where(element => element.CanSpawn()))
-            currentTUT = element.Spawn();
+            currentTUT = element.Spawn(this);
     }
 
     public void DoAction(int tutID, int step) => ActionOf(tutID, step)?.Perform();
@@ -55,9 +53,5 @@ public abstract class BaseRestaurantTUTController(params FoodTUTElementControlle
 
     protected static FoodAction Pour(CookedToppingController sauce) => new(sauce, sauce, sauce.FillIngredent);
 
-    protected override void Start() => After(RegisterDelay, () =>
-    {
-        Init();
-        After(SpawnDelay, SpawnTUT);
-    });
+    protected override void Start() => After(StartDelay, () => After(SpawnDelay, SpawnTUT));
 }

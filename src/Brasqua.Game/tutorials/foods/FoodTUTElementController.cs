@@ -14,6 +14,8 @@ public abstract class FoodTUTElementController(int ingredient, params FoodState[
     /// <summary>Real seconds: enough for the goals panel to have gone.</summary>
     private const float delayTUT = 2;
 
+    private BaseRestaurantTUTController host = null!;
+
 
 
     public int tutID => ingredient;
@@ -36,8 +38,10 @@ public abstract class FoodTUTElementController(int ingredient, params FoodState[
             && data.GetRestaurantById(data.currentChapter)?.ingredients.FirstOrDefault(row => row.id == tutID)?.unlock == level.id;
     }
 
-    public FoodTUTElementController Spawn()
+    /// <param name="host">The restaurant's lessons, which say what each step does.</param>
+    public FoodTUTElementController Spawn(BaseRestaurantTUTController host)
     {
+        this.host = host;
         DataController.instance.gameData.completedTutorialsString.Add(CompletionKey);
         World.Spawn(Node);
         return this;
@@ -55,7 +59,6 @@ public abstract class FoodTUTElementController(int ingredient, params FoodState[
     {
         yield return Wait.RealSeconds(delayTUT);
         var level = GameController.instance!;
-        var host = level.baseRestaurantTUTController!;
         for (var step = 0; step < states.Length; step++)
         {
             var state = states[step];

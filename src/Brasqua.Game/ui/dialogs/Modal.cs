@@ -1,5 +1,3 @@
-using Brasqua.Game.Core;
-
 namespace Brasqua.Game.Ui;
 
 /// <summary>
@@ -44,7 +42,7 @@ public class Modal : Component
     /// <summary>Whether this modal steps out of sight while another one lies over it, as dialogs do.</summary>
     public bool HidesWhenCovered { get; set; }
 
-    /// <summary>For a second dialog inside a panel. A <see cref="UIView"/> shows and hides its own.</summary>
+    /// <summary>For a second dialog inside a panel. A panel of the panel stack shows and hides its own.</summary>
     public void Show()
     {
         if (hiding != null)

@@ -1,5 +1,3 @@
-using Brasqua.Game.Core;
-
 namespace Brasqua.Game.Ui;
 
 // A button's name is what tests tap. Any of them can be renamed with Named and resized with Sized.

@@ -1,5 +1,3 @@
-using Brasqua.Game.Core;
-
 namespace Brasqua.Game.Ui;
 
 /// <summary>A passing note over everything else. It takes no taps, and a new one replaces the last.</summary>
@@ -9,7 +7,7 @@ public sealed class Tip(Node? target, float seconds) : Component
     {
         foreach (var other in World.FindAll<Tip>().Where(other => other != this))
             other.Dismiss();
-        Sfx.Play("ui/pop");
+        IEffectSounds.Play("ui/pop");
         Node.Tween().InRealTime().Delay(seconds).Fade(0, 0.2f).Call(Dismiss);
     }
 

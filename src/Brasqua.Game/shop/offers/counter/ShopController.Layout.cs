@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Events;
 using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
@@ -19,6 +18,9 @@ public sealed partial class ShopController
     private const float NoteWidth = 640;
     private const float NoteAt = 190;
     private const float TicketAt = 2 * TabWidth + 40;
+
+    /// <summary>The room of the golden ticket beside the tabs.</summary>
+    public const float TicketWidth = 300;
 
     private readonly HudPill purse = Pill("ruby", 270);
     private Label note = null!;
@@ -45,7 +47,7 @@ public sealed partial class ShopController
         return Dialog(Text("shop_title"), OnHide, Column(12,
                 Spacer(ShelfWidth, 96).With(
                     tabs.Docked(Anchors.Left, 8),
-                    new ShopMiniBatlePack(this, MakeRoomForTicket).Docked(Anchors.Left, TicketAt),
+                    Services.Get<IEventShop>().GoldenTicket(this, MakeRoomForTicket).Docked(Anchors.Left, TicketAt),
                     note = OfferParts.NoMoneyNote(NoteWidth).Named("no money note").At(NoteAt, 0),
                     purse.Docked(Anchors.Right, -8)),
                 rubyPanelTransform))
@@ -55,7 +57,7 @@ public sealed partial class ShopController
     /// <summary>The note steps aside for the golden ticket, into the room between it and the purse, whose icon juts out.</summary>
     private void MakeRoomForTicket(bool shown)
     {
-        const float From = TicketAt + ShopMiniBatlePack.Width + 16 - ShelfWidth / 2;
+        const float From = TicketAt + TicketWidth + 16 - ShelfWidth / 2;
         var to = ShelfWidth / 2 - 40 - purse.Node.Size.X;
         note.Node.Size = new Vector2(shown ? to - From : NoteWidth, 90);
         note.Node.Position = new Vector2(shown ? (From + to) / 2 : NoteAt, 0);

@@ -1,4 +1,3 @@
-using Brasqua.Game.Events;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Shop;
@@ -21,7 +20,7 @@ internal static class ShopTiles
 
     /// <summary>Null unless its paid row can be bought here.</summary>
     public static Node? SeasonPass(Action onClick) =>
-        SSEventDataController.instance is { HasUnlockEvent: true, BattlePassData.HasUnlockVIP: false }
+        Services.Get<IEventShop>().SellsPassRow
         && World.Find<ISeasonPassEntry>() != null
             ? OfferParts.OfferTile(OfferLook.SeasonPass, OfferParts.Words("shop_pass_hint"),
                 Kit.TextButton("see pass", Kit.Text("shop_see"), onClick, Tone.Blue))

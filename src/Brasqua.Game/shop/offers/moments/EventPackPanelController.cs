@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Events;
 using Brasqua.Game.Online;
 using Brasqua.Game.Ui;
 
@@ -10,7 +9,7 @@ namespace Brasqua.Game.Shop;
 public sealed class EventPackPanelController()
     : OfferPanel(ProductIds.MiniEvent(Variant), OfferLook.MiniEvents[APIController.instance.MiniIndex == 1 ? 1 : 0])
 {
-    public static bool IsOnSale => EventSystemController.instance is { IsInMiniEvent: true } && !IsBought;
+    public static bool IsOnSale => Services.Get<IEventShop>().IsInMiniEvent && !IsBought;
 
     protected override double SecondsLeft =>
         Math.Truncate(TimeBase.ToSeconds(APIController.instance.MiniEndTime) - TimeBase.LocalNow);

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Events;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
@@ -45,13 +44,13 @@ public sealed class CustomerPackController(CustomerOffer offer, CustomerShopCont
         }
 
         button = TextButton("go", Text("customers_go"), OnClickGo, Tone.Blue).Sized(InnerWidth - 8, 96);
-        timeObj = Countdown(() => (SSEventDataController.EndTime - WallClock.Now).TotalSeconds).Node.Anchored(Anchors.Top, 0, 190);
+        timeObj = Countdown(() => (Season.Current.EndTime - WallClock.Now).TotalSeconds).Node.Anchored(Anchors.Top, 0, 190);
         return Stack(Label(Theme.Small, Text("customers_season_only")).Sized(InnerWidth - 40, 70), button, timeObj);
     }
 
     protected override void OnEnable()
     {
         if (timeObj != null)
-            timeObj.Active = button.Node.Active = SSEventDataController.instance.IsInSSEvent();
+            timeObj.Active = button.Node.Active = Services.Get<ISeasonWindow>().IsOpen;
     }
 }

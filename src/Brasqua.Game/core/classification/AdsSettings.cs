@@ -1,0 +1,7 @@
+namespace Brasqua.Game.Core;
+
+/// <summary>The placement rules of one spending class.</summary>
+public sealed class AdsSettings
+{
+    public AdsSetting[] adsSettings = [];
+}

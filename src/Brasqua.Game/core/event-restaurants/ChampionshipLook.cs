@@ -1,0 +1,9 @@
+namespace Brasqua.Game.Core;
+
+public enum ChampionshipLook
+{
+    Default,
+    France,
+    Usa,
+    Japan,
+}

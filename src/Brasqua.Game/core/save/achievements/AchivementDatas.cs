@@ -1,0 +1,6 @@
+namespace Brasqua.Game.Core;
+
+public sealed class AchivementDatas
+{
+    public List<AchivementData> ListAchivementData = [];
+}

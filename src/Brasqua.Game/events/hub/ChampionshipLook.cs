@@ -1,9 +1,0 @@
-namespace Brasqua.Game.Events;
-
-public enum ChampionshipLook
-{
-    Default,
-    France,
-    Usa,
-    Japan,
-}

@@ -1,6 +1,0 @@
-namespace Brasqua.Game.Menu;
-
-public sealed class AchivementDatas
-{
-    public List<AchivementData> ListAchivementData = [];
-}
