@@ -2,6 +2,7 @@ using Brasqua.Game.Core;
 using Brasqua.Game.Events;
 using Brasqua.Game.Level;
 using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Tests;
 
