@@ -68,18 +68,20 @@ public sealed partial class DataController : Manager<DataController>, IRestauran
     /// <summary>
     /// Adapts a record, from the file or the cloud, to the tables that <see cref="LoadLocalData"/> loaded.
     /// </summary>
-    public void Migrate(GameData record)
-    {
-        record.RepairValues(RestaurantChain.Last);
-        record.UpdateGameData(itemsData, restaurantDatas, AllLevels);
-    }
+    public void Migrate(GameData record) => Migrated(record);
 
     public void LoadLocalData()
     {
         LoadTables();
-        if (saveFile.Read(Migrate) is { } saved)
+        var isRestamped = false;
+        if (saveFile.Read(record => isRestamped = Migrated(record)) is { } saved)
         {
             Adopt(saved);
+
+            // A stamp that a wrong clock put far ahead counts from now, as shown: stored so, or each start would begin
+            // its timer anew, unlimited energy and all. The save keeps the time it was made at.
+            if (isRestamped)
+                saveFile.Write(saved);
         }
         else if (saveFile.Unreadable is { } location)
         {
@@ -91,6 +93,14 @@ public sealed partial class DataController : Manager<DataController>, IRestauran
         {
             ResetData();
         }
+    }
+
+    /// <returns>Whether a timer's stamp lay far ahead, and now counts from now.</returns>
+    private bool Migrated(GameData record)
+    {
+        var isRestamped = record.RepairValues(RestaurantChain.Last);
+        record.UpdateGameData(itemsData, restaurantDatas, AllLevels);
+        return isRestamped;
     }
 
     public void ResetData() => StartOver(userID: "", postData: false);
