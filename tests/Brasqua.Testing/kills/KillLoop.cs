@@ -266,7 +266,7 @@ public sealed class KillLoop : IDisposable
 
     private static readonly string[] Towards =
     [
-        "play", "level ", "levels tab", "cook", "continue", "claim", "quests", "quest ", "verdict/open", "free gifts",
+        "play", "level ", "levels tab", "cook", "continue", "hint", "claim", "quests", "quest ", "verdict/open", "free gifts",
         "video", "gift boxes", "offer ", "piggy", "take", "confirm", "season pass", "rewards tab", "tier ", "sale pack",
         "open", "buy", "shop", "pack ",
     ];
