@@ -267,8 +267,8 @@ public sealed class KillLoop : IDisposable
     private static readonly string[] Towards =
     [
         "play", "level ", "levels tab", "cook", "continue", "hint", "claim", "quests", "quest ", "verdict/open", "free gifts",
-        "video", "gift boxes", "offer ", "piggy", "take", "confirm", "season pass", "rewards tab", "tier ", "sale pack",
-        "open", "buy", "shop", "pack ",
+        "video", "gift boxes", "offer ", "piggy", "take", "confirm", "season pass", "decorate", "rewards tab", "tier ",
+        "sale pack", "open", "buy", "shop", "pack ",
     ];
 
     private static readonly string[] GiftCodes = ["WELCOME", "BONAPPETIT", "TASTY", "RUSHHOUR"];
