@@ -34,7 +34,11 @@ public sealed class WatchedFileStore : IFileStore
     /// <summary>Files that the disk refused on their own, which wait apart from the others' commits.</summary>
     private readonly HashSet<string> apart = [];
 
+    private readonly HashSet<string> leaders = [];
+
     private TimeSpan sinceTry;
+
+    /// <summary>The first file to lead, which a refused commit is told by when no other is named.</summary>
     private string? leader;
 
     /// <summary>Something was written since the last commit was tried.</summary>
@@ -63,11 +67,17 @@ public sealed class WatchedFileStore : IFileStore
     /// <summary>A commit was refused after the last one landed: once for each spell of refusals, on the thread that committed.</summary>
     public event Action<WriteProblem, IOException>? Refused;
 
-    /// <summary>Makes every other file wait while a write of <paramref name="path"/> is refused.</summary>
+    /// <summary>
+    /// Makes every other file wait while a write of <paramref name="path"/> is refused. Several files may lead: a copy
+    /// that must land before the file it was taken from is written over leads too.
+    /// </summary>
     public void Lead(string path)
     {
         lock (gate)
-            leader = Normal(path);
+        {
+            leaders.Add(Normal(path));
+            leader ??= Normal(path);
+        }
     }
 
     public bool Exists(string path)
@@ -181,14 +191,15 @@ public sealed class WatchedFileStore : IFileStore
     {
         List<(string Path, byte[] Bytes)> together;
         List<(string Path, byte[] Bytes)> alone;
-        string? leading;
+        HashSet<string> leading;
+        string? named;
         lock (gate)
         {
             if (waiting.Count == 0)
                 return;
             together = waiting.FindAll(write => !apart.Contains(write.Path));
             alone = waiting.FindAll(write => apart.Contains(write.Path));
-            (leading, isFresh, sinceTry) = (leader, false, TimeSpan.Zero);
+            (leading, named, isFresh, sinceTry) = ([.. leaders], leader, false, TimeSpan.Zero);
         }
 
         WriteProblem? problem = null;
@@ -202,7 +213,7 @@ public sealed class WatchedFileStore : IFileStore
                 Landed(together);
                 break;
             }
-            catch (RefusedFileException error) when (error.Path != leading && !IsDiskFull(error))
+            catch (RefusedFileException error) when (!leading.Contains(error.Path) && !IsDiskFull(error))
             {
                 problem ??= new(error.Path, IsDiskFull: false);
                 firstError ??= error;
@@ -213,7 +224,7 @@ public sealed class WatchedFileStore : IFileStore
             }
             catch (IOException error)
             {
-                problem ??= new(error is RefusedFileException { Path: var path } ? path : leading ?? together[0].Path, IsDiskFull(error));
+                problem ??= new(error is RefusedFileException { Path: var path } ? path : named ?? together[0].Path, IsDiskFull(error));
                 firstError ??= error;
                 refused = true;
                 break;

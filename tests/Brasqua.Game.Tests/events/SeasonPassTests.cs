@@ -55,6 +55,33 @@ public sealed class SeasonPassTests
         Assert.True(Pass.GetBattlePassLevelState(2) is { hasClaimedVip: true, hasClaimedFree: false });
     }
 
+    // The season's offer and intro greet each start of the season; the day's letter, with its energy, comes after them.
+    [Fact]
+    public void A_day_that_begins_in_the_season_delivers_its_letter_after_the_intro()
+    {
+        using var game = TestGame.Loaded(new TestOptions { Save = save => save.Reach(1, 10) }.InSeason());
+        SceneController.instance.IsMenuLoaded = true;
+        game.Data.GetTutorialData().Add(FirstRestaurantHint);
+        game.JumpTo(SceneNames.MainMenu);
+        game.ReturnWithWin(1, 10);
+        game.RunUntil(() => game.TryFind<SSEventIntroPanel>() != null);
+        game.Run(seconds: 1);
+        game.TapThrough("continue");
+
+        game.Restart(TimeSpan.FromDays(1)).Play();
+        game.RunUntil(() => game.TryFind<SSEnventMiniPackPanel>() != null, seconds: 10);
+        game.Run(seconds: 1);
+        game.TapThrough("close");
+        game.RunUntil(() => game.TryFind<SSEventIntroPanel>() != null, seconds: 10);
+        var energy = game.Data.UnlimitedEnergyDuration;
+        game.Run(seconds: 1);
+        game.TapThrough("continue");
+
+        game.RunUntil(() => game.TryFind<DailyLetterPanel>() != null, seconds: 10);
+        Assert.False(SceneController.instance.IsDailyGiftLetter);
+        Assert.True(game.OnDisk.unlimitedEnergyTime > energy);
+    }
+
     // Tiers 4 to 7 cost 15, 20, 25 and 25; the last costs 120.
     [Theory]
     [InlineData("decorate", 3, 0, 4, 3, 0, 4)]

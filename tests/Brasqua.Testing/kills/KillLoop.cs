@@ -1,5 +1,6 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Level;
+using Brasqua.Game.Menu;
 using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
 
@@ -47,13 +48,18 @@ public sealed class KillLoop : IDisposable
     public KillLoop(int seed, string? dataFolder = null)
     {
         random = new(seed);
+
+        // Half the runs in the second restaurant, where the events and their points are open, and a third of them in
+        // the season, whose pass has points of its own; a backend answers gift codes.
+        var start = seed % 3 == 0 ? new TestOptions().InSeason(random.Next(0, 40)).Now : new(2026, 12, 27, 0, 0, 0, TimeSpan.Zero);
         game = TestGame.Launch(new()
         {
             Seed = seed,
             DataFolder = dataFolder,
-            Now = new(2026, 12, 27, random.Next(24), 0, 0, TimeSpan.Zero),
-            Save = save => save.Reach(1, random.Next(3, 12)),
+            Now = start.AddHours(random.Next(24)),
+            Save = save => save.Reach(random.Next(1, 3), random.Next(3, 12)),
             WrapFiles = disk.Wrap,
+            Backend = true,
         });
         latestDay = WallClock.Today;
     }
@@ -79,6 +85,9 @@ public sealed class KillLoop : IDisposable
     /// <summary>Kills that came inside a frame, at one of its writes.</summary>
     public int Cuts { get; private set; }
 
+    /// <summary>Gift codes sent for redeeming, some of them used already.</summary>
+    public int CodesSent { get; private set; }
+
     /// <summary>Grants shown, by kind, each counted once in the frame that showed it.</summary>
     public IReadOnlyDictionary<string, int> Shown => shown;
 
@@ -94,8 +103,16 @@ public sealed class KillLoop : IDisposable
         while (Kills < kills)
             Live();
 
-        game.Play();
-        game.RunUntil(() => !SceneController.instance.IsDailyGiftLetter || game.TryFind<DailyLetterPanel>() != null, 60);
+        // A player who answers whatever greets them before the letter, as the loop's own deeds do.
+        game.Tap("play");
+        for (var second = 0; second < 60 && SceneController.instance.IsDailyGiftLetter && !wasLetterShown; second++)
+        {
+            game.Run(seconds: 1);
+            Watch();
+            if (!SceneController.instance.IsChangingScene && !wasLetterShown)
+                Click(node => node.Name is "close" or "claim" or "continue" or "open");
+        }
+
         Watch();
         RewardsStored += storedAsShown;
         if (SceneController.instance.IsDailyGiftLetter || isLetterOwed)
@@ -117,15 +134,13 @@ public sealed class KillLoop : IDisposable
 
         if (random.Next(8) > 0)
         {
-            Frames(() => game.Play(), 1);
+            Frames(() => game.Tap("play"), 1);
             for (var deeds = random.Next(1, 30); deeds > 0 && cutFrame == null; deeds--)
             {
                 Frames(Act, 1);
 
                 // A level closes over a few seconds, which a kill may cut at any frame.
                 Frames(null, random.Next(1, GameController.instance is null ? 40 : 150));
-                if (cutFrame == null)
-                    Watch();
             }
         }
         else
@@ -195,6 +210,7 @@ public sealed class KillLoop : IDisposable
                 Count(drawn, now);
             drawn = now;
             daysAtDrawn = Prefs.GetInt(PlayDates.DaysPlayedKey);
+            Watch();
         }
     }
 
@@ -229,6 +245,15 @@ public sealed class KillLoop : IDisposable
             return;
         }
 
+        // Now and then a gift code, new or used, redeemed on purpose: the way to its field changes nothing that is held.
+        if (random.Next(5) == 0 && GoTo("drawer", "settings", "gift code"))
+        {
+            game.Type(GiftCodes[random.Next(GiftCodes.Length)]);
+            if (Click(node => node.Name == "redeem"))
+                CodesSent++;
+            return;
+        }
+
         // Towards the next level, whatever answers a pop-up, or whatever grants.
         foreach (var button in Towards)
         {
@@ -241,10 +266,25 @@ public sealed class KillLoop : IDisposable
 
     private static readonly string[] Towards =
     [
-        "play", "level ", "levels tab", "cook", "continue", "claim", "quests", "quest ", "verdict/open", "free gifts",
-        "video", "gift boxes", "offer ", "piggy", "take", "confirm", "season pass", "rewards tab", "tier ", "sale pack",
-        "open", "buy", "shop", "pack ",
+        "play", "level ", "levels tab", "cook", "continue", "hint", "claim", "quests", "quest ", "verdict/open", "free gifts",
+        "video", "gift boxes", "offer ", "piggy", "take", "confirm", "season pass", "decorate", "rewards tab", "tier ",
+        "sale pack", "open", "buy", "shop", "pack ",
     ];
+
+    private static readonly string[] GiftCodes = ["WELCOME", "BONAPPETIT", "TASTY", "RUSHHOUR"];
+
+    /// <summary>Taps each in turn while it can be tapped; false, where it stopped, if one could not.</summary>
+    private bool GoTo(params string[] names)
+    {
+        foreach (var name in names)
+        {
+            if (!Click(node => node.Name == name))
+                return false;
+            game.Run(seconds: 1.2f);
+        }
+
+        return true;
+    }
 
     private bool Click(Func<Node, bool> wanted)
     {
@@ -262,29 +302,28 @@ public sealed class KillLoop : IDisposable
         return false;
     }
 
-    /// <summary>A reward that is on the screen must be on the disk too.</summary>
+    /// <summary>A reward that is on the screen must be on the disk too: looked at in every frame that is drawn.</summary>
     private void Watch()
     {
         if (!game.Data.IsLoaded)
             return;
 
-        var disk = game.OnDisk;
-        var onDisk = Wallet.Of(disk);
         if (GameController.instance is { isPlaying: true } && !wasInLevel)
-            (wasInLevel, LevelsStarted, xpAtStart) = (true, LevelsStarted + 1, disk.xp);
+            (wasInLevel, LevelsStarted, xpAtStart) = (true, LevelsStarted + 1, game.OnDisk.xp);
         else if (GameController.instance is null)
             wasInLevel = false;
 
         if (!wasWinShown && GameController.instance?.winPanel is { IsOpen: true })
         {
+            var disk = game.OnDisk;
             (wasWinShown, WinsShown) = (true, WinsShown + 1);
-            Check("the win panel", onDisk, IsWinStored(disk));
+            Check("the win panel", Wallet.Of(disk), IsWinStored(disk));
         }
 
         if (!wasLetterShown && game.TryFind<DailyLetterPanel>() != null)
         {
             (wasLetterShown, LettersShown, isLetterOwed) = (true, LettersShown + 1, false);
-            Check("the daily letter", onDisk, isHeld: true);
+            Check("the daily letter", Wallet.Of(game.OnDisk), isHeld: true);
         }
     }
 

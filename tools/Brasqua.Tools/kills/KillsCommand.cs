@@ -39,7 +39,8 @@ public sealed class KillsCommand : Command
             failed += loop.Faults.Count > 0 ? 1 : 0;
             Console.WriteLine(
                 $"--seed {seed}: {loop.Kills} kills ({loop.Cuts} inside a frame), {loop.Days} days, {loop.LevelsStarted} levels started, " +
-                $"{loop.RewardsShown} rewards shown ({loop.WinsShown} wins, {loop.LettersShown} letters), {loop.RewardsStored} stored");
+                $"{loop.RewardsShown} rewards shown ({loop.WinsShown} wins, {loop.LettersShown} letters), {loop.RewardsStored} stored, " +
+                $"{loop.CodesSent} gift codes sent");
             Console.WriteLine($"--seed {seed}: grants shown / stored once: " + string.Join(", ",
                 loop.Shown.OrderBy(kind => kind.Key, StringComparer.Ordinal)
                     .Select(kind => $"{kind.Key} {kind.Value}/{loop.StoredOnce.GetValueOrDefault(kind.Key)}")));

@@ -69,19 +69,20 @@ public sealed partial class DataController(IReadOnlyList<IRecordPart> parts, IRe
     /// <summary>
     /// Adapts a record, from the file or the cloud, to the tables that <see cref="LoadLocalData"/> loaded.
     /// </summary>
-    public void Migrate(GameData record)
-    {
-        record.RepairValues(RestaurantChain.Last);
-        record.UpdateGameData(itemsData, restaurantDatas, AllLevels);
-        Grow(record);
-    }
+    public void Migrate(GameData record) => Migrated(record);
 
     public void LoadLocalData()
     {
         LoadTables();
-        if (saveFile.Read(Migrate) is { } saved)
+        var isRestamped = false;
+        if (saveFile.Read(record => isRestamped = Migrated(record)) is { } saved)
         {
             Adopt(saved);
+
+            // A stamp that a wrong clock put far ahead counts from now, as shown: stored so, or each start would begin
+            // its timer anew, unlimited energy and all. The save keeps the time it was made at.
+            if (isRestamped)
+                saveFile.Write(saved);
         }
         else if (saveFile.Unreadable is { } location)
         {
@@ -93,6 +94,15 @@ public sealed partial class DataController(IReadOnlyList<IRecordPart> parts, IRe
         {
             ResetData();
         }
+    }
+
+    /// <returns>Whether a timer's stamp lay far ahead, and now counts from now.</returns>
+    private bool Migrated(GameData record)
+    {
+        var isRestamped = record.RepairValues(RestaurantChain.Last);
+        record.UpdateGameData(itemsData, restaurantDatas, AllLevels);
+        Grow(record);
+        return isRestamped;
     }
 
     public void ResetData() => StartOver(userID: "", postData: false);

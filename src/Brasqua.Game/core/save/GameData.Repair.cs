@@ -18,7 +18,8 @@ public sealed partial class GameData : IJsonOnDeserializing, IJsonOnDeserialized
     /// that are not finite to what a new record holds, which is 0 but for the timers that start at once.
     /// </summary>
     /// <param name="lastRestaurant">The campaign's last restaurant: finishing it leaves the key box at the one after.</param>
-    public void RepairValues(int lastRestaurant)
+    /// <returns>Whether a timer's stamp lay far ahead, and now counts from now.</returns>
+    public bool RepairValues(int lastRestaurant)
     {
         xp = Within(nameof(xp), xp, MostCurrency);
         gold = Within(nameof(gold), gold, MostCurrency);
@@ -31,13 +32,14 @@ public sealed partial class GameData : IJsonOnDeserializing, IJsonOnDeserialized
         energy = Mended(nameof(energy), energy, Math.Clamp(energy, 0, MaxEnergy));
         energyTimeStamp = Mended(nameof(energyTimeStamp), energyTimeStamp, Finite(energyTimeStamp, TimeBase.UtcNow));
         IceCreamTimeStamp = Mended(nameof(IceCreamTimeStamp), IceCreamTimeStamp, Finite(IceCreamTimeStamp, TimeBase.UtcNow));
-        RepairStamps();
+        var isRestamped = RepairStamps();
         RepairRecords();
 
         var mended = new SortedSet<string>(StringComparer.Ordinal);
         ZeroNonFinite(this, "", mended);
         foreach (var field in mended)
             Log.Warning($"The save's {field} was not a finite number, and is now 0.");
+        return isRestamped;
     }
 
     void IJsonOnDeserializing.OnDeserializing()
@@ -61,9 +63,11 @@ public sealed partial class GameData : IJsonOnDeserializing, IJsonOnDeserialized
     // back and forth gives nothing twice. One far ahead was written by a clock that was wrong then, and would hold the
     // timer back until that date came round: it is now. The event windows' check on the local clock may lie ahead,
     // which is how a clock set back is told.
-    private void RepairStamps()
+    private bool RepairStamps()
     {
         var (now, local) = (TimeBase.UtcNow, TimeBase.LocalNow);
+        var stamps = (energyTimeStamp, unlimitedEnergyTimeStamp, IceCreamTimeStamp, videoRewardTimeStamp, timeStamp);
+        var isRestamped = false;
         energyTimeStamp = Stamp(nameof(energyTimeStamp), energyTimeStamp, now);
         unlimitedEnergyTimeStamp = Stamp(nameof(unlimitedEnergyTimeStamp), unlimitedEnergyTimeStamp, now);
         IceCreamTimeStamp = Stamp(nameof(IceCreamTimeStamp), IceCreamTimeStamp, now);
@@ -74,6 +78,7 @@ public sealed partial class GameData : IJsonOnDeserializing, IJsonOnDeserialized
         {
             Log.Warning($"The save's {nameof(itemStates)}.{nameof(ItemState.timeStamp)} lay far ahead on {items} boosters, which count from now.");
             boosters.ForEach(item => item.timeStamp = TimeBase.Believed(item.timeStamp, local));
+            isRestamped = true;
         }
 
         var upgrades = (machineStates ?? []).Concat<UpgradeState>(ingredientStates ?? []).OfType<UpgradeState>().ToList();
@@ -81,7 +86,10 @@ public sealed partial class GameData : IJsonOnDeserializing, IJsonOnDeserialized
         {
             Log.Warning($"The save's upgrade stamps lay far ahead on {deliveries} deliveries, which start from now.");
             upgrades.ForEach(upgrade => upgrade.timeStamp = (int)TimeBase.Believed(upgrade.timeStamp, now));
+            isRestamped = true;
         }
+
+        return isRestamped || stamps != (energyTimeStamp, unlimitedEnergyTimeStamp, IceCreamTimeStamp, videoRewardTimeStamp, timeStamp);
     }
 
     private void RepairRecords()

@@ -10,6 +10,9 @@ public sealed class SaveFile
     /// <summary>Hundreds of times a finished game's save. A larger file was not written by the game, and is damaged.</summary>
     public const int MostBytes = 16 << 20;
 
+    /// <summary>The most of a damaged save that is copied aside, rather than moved.</summary>
+    private const int MostAsideBytes = 4 * MostBytes;
+
     // The file on disk was read, could not be used, and has not been moved aside yet.
     private bool holdsDamagedSave;
 
@@ -63,7 +66,7 @@ public sealed class SaveFile
         try
         {
             if (holdsDamagedSave && Files.Exists(Name))
-                Files.Store.Move(Name, UnusedName());
+                SetAside();
 
             holdsDamagedSave = false;
             Files.Write(Name, StringRecord.Encode(Json.Write(record)));
@@ -71,6 +74,26 @@ public sealed class SaveFile
         catch (IOException error)
         {
             Log.Error($"The game could not be saved: {error.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Copies the damaged save beside it, in the frame's commit with the new save that replaces it: a crash leaves both
+    /// or the damaged one alone, never no save. The copy leads, so that the save is not written over while the copy is
+    /// refused. A file too large to copy, which the game never wrote, is moved aside at once.
+    /// </summary>
+    private static void SetAside()
+    {
+        var aside = UnusedName();
+        try
+        {
+            var damaged = Files.Store.Read(Name, MostAsideBytes);
+            World.Current.Files.Lead(aside);
+            Files.Write(aside, damaged);
+        }
+        catch (FileTooLargeException)
+        {
+            Files.Store.Move(Name, aside);
         }
     }
 

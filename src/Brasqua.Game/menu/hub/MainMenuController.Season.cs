@@ -25,11 +25,14 @@ public sealed partial class MainMenuController
         return true;
     }
 
-    /// <summary>A season's intro takes the place of the other greetings; the gift festival's leads on to them.</summary>
+    /// <summary>
+    /// A season's intro comes before the other greetings, and the gift festival's too, and both lead on to them: a
+    /// day's letter waits behind it, never in its place.
+    /// </summary>
     private void GreetWithSeason(Action next)
     {
         if (SSEventDataController.instance.IsInSSEvent())
-            new SSEventIntroPanel().Open(Node);
+            new SSEventIntroPanel { callBack = next }.Open(Node);
         else if (SSEventController.CanDisplayEvent)
             GreetWithFestival(next);
         else

@@ -106,7 +106,7 @@ public sealed class QuestController : Manager<QuestController>
     {
         LoadFromJson();
         if (registerQuests.Count(quest => quest.isActivated) < Tiers || SecondsLeft < 0 || IsStampedByAWrongClock)
-            yield return Wait.For(BeginCycle());
+            BeginCycle();
 
         yield return Wait.Seconds(ListenDelay);
 
@@ -116,8 +116,9 @@ public sealed class QuestController : Manager<QuestController>
             quest.Register();
     }
 
-    // One file to a frame, since each write waits for the disk.
-    private Routine BeginCycle()
+    // In one frame, whose commit holds the stamp, the gift box and every quest's file: a crash leaves the old cycle
+    // whole, to begin again at the next start, or the new one.
+    private void BeginCycle()
     {
         (newQuestActived, ClaimState) = (true, false);
         foreach (var placement in Placements)
@@ -125,17 +126,8 @@ public sealed class QuestController : Manager<QuestController>
         Prefs.SetFloat(QUEST_TIMESTAMP, (float)TimeBase.UtcNow);
 
         var drawn = Enumerable.Range(1, Tiers).Select(tier => Draw(tier, null)).OfType<Quest>().ToList();
-        foreach (var quest in registerQuests)
-        {
-            quest.Deactive();
-            yield return Wait.Frame;
-        }
-
-        foreach (var quest in drawn)
-        {
-            quest.Active();
-            yield return Wait.Frame;
-        }
+        registerQuests.ForEach(quest => quest.Deactive());
+        drawn.ForEach(quest => quest.Active());
     }
 
     private Quest? Draw(int tier, Quest? except)

@@ -15,7 +15,10 @@ internal sealed class Ranking(bool isSeason)
         ? SavedStanding.In(DataController.instance.SSEventGameData.LeaderboardData)
         : SavedStanding.In(DataController.instance.EventSystemData);
 
-    /// <summary>Takes up a running event and gives its end. One that ends later than the saved one is a fresh start.</summary>
+    /// <summary>
+    /// Takes up a running event and gives its end. One that ends later than the saved one is a fresh start, stored as
+    /// it is shown.
+    /// </summary>
     public DateTime Follow(OrvexEventTimeline.EventData running)
     {
         var end = new DateTime(running.endTime, DateTimeKind.Utc);
@@ -26,16 +29,22 @@ internal sealed class Ranking(bool isSeason)
             saved.IsStarted = saved.HasSeenInfo = false;
             saved.Points = saved.Rank = 0;
             Board = null;
+            DataController.instance.SaveData(false);
         }
 
         Running = running;
         return end;
     }
 
+    /// <summary>No such event runs: its points go, from the disk as from the screen, so that a crash brings none back.</summary>
     public void ForgetPoints()
     {
+        if (Saved.End == 0 && Saved.Points == 0)
+            return;
+
         Saved.End = 0;
         Saved.Points = 0;
+        DataController.instance.SaveData(false);
     }
 
     public string RewardFor(int rank) =>

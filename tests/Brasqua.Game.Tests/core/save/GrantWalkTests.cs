@@ -24,6 +24,11 @@ public sealed class GrantWalkTests
     [InlineData("a quest renewed for rubies")]
     [InlineData("a quest's gold")]
     [InlineData("the reward pop-up's doubling video")]
+    [InlineData("a win that crosses a player level")]
+    [InlineData("a gift code")]
+    [InlineData("the menu's ruby video")]
+    [InlineData("an energy refill")]
+    [InlineData("the truck's collection")]
     public void A_power_cut_at_any_write_after_a_grant_pays_it_once_or_not_at_all(string point)
     {
         // Once without a cut, to learn what the grant pays and how many writes follow the tap.
@@ -48,13 +53,21 @@ public sealed class GrantWalkTests
         var outcomes = new HashSet<bool>();
         for (var cut = 0; cut <= steps; cut++)
         {
-            var disk = new FailingFiles();
+            // The machine dies at the cut: nothing after it runs, on the disk or off it.
+            var disk = new FailingFiles { DiesWithThePower = true };
             (game, act, look) = Arrange(point, disk);
             using (game)
             {
                 var before = look();
                 disk.CutsPowerAt = disk.Operations + cut;
-                act();
+                try
+                {
+                    act();
+                }
+                catch (PowerCutException)
+                {
+                }
+
                 disk.CutsPower = false;
                 ComeBack(game);
 
@@ -67,9 +80,13 @@ public sealed class GrantWalkTests
             }
         }
 
-        // A cut before the commit is recorded loses the tap, and one after it keeps all of it.
-        Assert.Equal([false, true], outcomes.Order());
+        // A cut before the commit is recorded loses the tap, and one after it keeps all of it. What the clock owes is
+        // made again by the start after a cut that lost it.
+        Assert.Equal(MadeAgain.Contains(point) ? [true] : [false, true], outcomes.Order());
     }
+
+    /// <summary>The grants that the next start makes again when a cut lost them: what the clock has run.</summary>
+    private static readonly HashSet<string> MadeAgain = ["an energy refill"];
 
     private static (TestGame Game, Action Act, Func<(bool Taken, long Wallet)> Look) Arrange(string point, FailingFiles disk)
     {
@@ -184,10 +201,87 @@ public sealed class GrantWalkTests
                     }, () => (AdsController.Instance.GetRemainQuota(AdPlacements.DoubleDaily) < quota, game.Data.Ruby));
                 }
 
+            case "a win that crosses a player level":
+                {
+                    // The win's ruby and the level-up's three, which the next menu pays if the game ends on the win panel.
+                    var game = TestGame.InLevel(1, 3, options: options with
+                    {
+                        Save = save =>
+                        {
+                            save.completedTutorials.Add(FirstRestaurantHint);
+                            save.xp = save.GetLevelUpExperience() - 1;
+                        },
+                    });
+                    return (game, () =>
+                    {
+                        game.SkipToWin();
+                        game.Tap("continue");
+                        game.AwaitMenu();
+                        game.RunUntil(() => game.TryFind<LevelUpPanelController>() != null, seconds: 5);
+                    }, () => (game.Data.GetLevelState(1, 3) > 0, game.Data.Ruby));
+                }
+
+            case "a gift code":
+                {
+                    var game = TestGame.InMenu(1, 8, options with { Backend = true }).AwaitMenu();
+                    game.AwaitReplies();
+                    var gold = game.Data.Gold;
+                    game.OpenSettings("gift code");
+                    game.Type("WELCOME");
+                    return (game, () =>
+                    {
+                        game.Tap("redeem");
+                        game.AwaitReplies();
+                        game.Run(seconds: 1);
+                    }, () => (game.Data.Gold > gold, game.Data.Gold + 1000L * game.Data.Ruby));
+                }
+
+            case "the menu's ruby video":
+                {
+                    var game = TestGame.InMenu(1, 3, options).AwaitMenu();
+                    var quota = AdsController.Instance.GetRemainQuota(AdPlacements.RubyButton);
+                    return (game, () =>
+                    {
+                        game.Tap("ruby video");
+                        game.WatchAd();
+                        game.Run(0.5f);
+                    }, () => (AdsController.Instance.GetRemainQuota(AdPlacements.RubyButton) < quota, game.Data.Ruby));
+                }
+
+            case "an energy refill":
+                {
+                    // A few seconds before the next energy comes; the refill moves its stamp on by the period it gives.
+                    var game = TestGame.InMenu(1, 3, options with { Save = save => save.energy = 2 }).AwaitMenu();
+                    game.Data.EnergyTimeStamp = TimeBase.UtcNow - 1795;
+                    game.Data.SaveData(false);
+                    game.Step();
+                    var stamp = game.Data.EnergyTimeStamp;
+                    return (game, () =>
+                    {
+                        game.Calendar.Advance(TimeSpan.FromSeconds(10));
+                        game.Run(seconds: 1.1f);
+                    }, () => (game.Data.EnergyTimeStamp > stamp, game.Data.Energy));
+                }
+
+            case "the truck's collection":
+                {
+                    var game = TestGame.InMenu(1, 11, options with { Save = save => save.completedTutorials.Add(IceCreamController.ClaimHint) });
+                    game.AwaitMenu();
+                    (game.Data.IceCreamTimeStamp, game.Data.IceCreamDuration) = (TimeBase.UtcNow - 14400, 14400);
+                    game.Data.SaveData(false);
+                    game.Step();
+                    game.Tap("truck");
+                    game.Run(0.5f);
+                    var stamp = game.Data.IceCreamTimeStamp;
+                    return (game, () => game.Tap("claim"), () => (game.Data.IceCreamTimeStamp != stamp, game.Data.GetItemQuantity(ItemIds.IceCream)));
+                }
+
             default:
                 throw new ArgumentException($"No grant point named {point}.", nameof(point));
         }
     }
+
+    private const int FirstRestaurantHint = 202;
 
     private static TestGame QuestMenu(FailingFiles disk) => TestGame.InMenu(1, 15, new() { WrapFiles = disk.Wrap }).AwaitMenu();
 
@@ -208,6 +302,7 @@ public sealed class GrantWalkTests
         game.Restart(crash: true);
         SceneController.instance.IsMenuLoaded = true;
         game.Play().AwaitMenu();
+        game.AwaitReplies();
         game.Run(seconds: 1);
     }
 }

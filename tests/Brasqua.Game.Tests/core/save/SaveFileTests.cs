@@ -139,6 +139,7 @@ public sealed class SaveFileTests
         File.WriteAllBytes(game.SavePath, StringRecord.Encode(save.ToJsonString()));
 
         game.Data.LoadLocalData();
+        game.Step();
         var loaded = game.Save;
 
         Assert.Equal((3, 0), (loaded.levelStates[0].level, loaded.levelStates[1].level));
@@ -155,6 +156,21 @@ public sealed class SaveFileTests
         Assert.Equal((later, now + 3600), (game.Save.timeStamp, game.Save.energyTimeStamp));
     }
 
+    // Counted from now as it was shown, and stored so: else every start would begin the timer anew from its own now.
+    [Fact]
+    public void A_stamp_that_lay_far_ahead_is_stored_as_the_load_brought_it_to_now()
+    {
+        using var game = DataGame.Loaded();
+        var save = JsonNode.Parse(StringRecord.Decode(File.ReadAllBytes(game.SavePath)))!;
+        var now = TimeBase.UtcNow;
+        (save["unlimitedEnergyTimeStamp"], save["unlimitedEnergyTime"]) = (now + 3 * 86400, 900);
+        File.WriteAllBytes(game.SavePath, StringRecord.Encode(save.ToJsonString()));
+
+        game.Data.LoadLocalData();
+
+        Assert.Equal((now, 900), (game.OnDisk.unlimitedEnergyTimeStamp, game.OnDisk.unlimitedEnergyTime));
+    }
+
     [Fact]
     public void Amounts_beyond_what_the_game_keeps_are_brought_down_and_a_full_wallet_stays_full()
     {
@@ -166,6 +182,7 @@ public sealed class SaveFileTests
         File.WriteAllBytes(game.SavePath, StringRecord.Encode(save.ToJsonString()));
 
         game.Data.LoadLocalData();
+        game.Step();
         var loaded = game.Save;
         Assert.Equal((GameData.MostCurrency, GameData.MostCurrency, GameData.MostCurrency, 0), (loaded.ruby, loaded.gold, loaded.xp, loaded.inviteCoin));
         Assert.Equal((GameData.MostTimeSeconds, RestaurantChain.Last + 1), (loaded.unlimitedEnergyTime, loaded.keyBoxChapter));
@@ -256,23 +273,62 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void A_damaged_save_that_cannot_be_moved_aside_is_not_overwritten()
+    public void A_damaged_save_that_cannot_be_set_aside_is_not_overwritten()
     {
-        var disk = new FailingFiles();
+        var disk = new FailingFiles(failing: "data.damaged-1.dat");
         using var game = DataGame.Loaded(new() { WrapFiles = disk.Wrap });
         var damaged = StringRecord.Encode("{\"gold\": 5");
         File.WriteAllBytes(game.SavePath, damaged);
 
-        disk.FailMoves = true;
+        disk.FailWrites = true;
         game.Data.LoadLocalData();
         game.Data.CheatRuby();
+        game.Step();
         Assert.Equal((0, 200), (game.Data.Gold, game.Data.Ruby));
         Assert.Equal(damaged, File.ReadAllBytes(game.SavePath));
 
-        disk.FailMoves = false;
+        disk.FailWrites = false;
         game.Data.SaveData(false);
         Assert.Equal(200, game.OnDisk.ruby);
         Assert.Equal(damaged, Files.Read("data.damaged-1.dat", int.MaxValue));
+    }
+
+    // The copy aside lands in the commit of the new save that replaces the damaged one: whatever write the power goes
+    // at, the start after it finds the damaged save where it was, or the new one with the damaged one beside it.
+    [Fact]
+    public void A_power_cut_as_a_damaged_save_is_set_aside_leaves_it_in_place_or_beside_the_new_save()
+    {
+        var damaged = StringRecord.Encode("{\"gold\": 5");
+        var outcomes = new HashSet<bool>();
+        var writes = 0;
+        for (var cut = -1; cut <= writes; cut++)
+        {
+            var disk = new FailingFiles();
+            using var game = DataGame.Loaded(new() { WrapFiles = disk.Wrap });
+            File.WriteAllBytes(game.SavePath, damaged);
+            var start = disk.Operations;
+            disk.CutsPowerAt = cut < 0 ? null : start + cut;
+            game.Data.LoadLocalData();
+            game.Step();
+            if (cut < 0)
+            {
+                writes = disk.Operations - start;
+                continue;
+            }
+
+            disk.CutsPower = false;
+            game.Restart(crash: true);
+            var aside = Path.Combine(game.DataFolder, "data.damaged-1.dat");
+            Assert.True(File.Exists(game.SavePath), $"Cut at write {cut} of {writes}: no save.");
+            var isInPlace = File.ReadAllBytes(game.SavePath).SequenceEqual(damaged);
+            if (isInPlace)
+                Assert.False(File.Exists(aside), $"Cut at write {cut} of {writes}: the damaged save is both in place and aside.");
+            else
+                Assert.Equal(damaged, File.ReadAllBytes(aside));
+            outcomes.Add(isInPlace);
+        }
+
+        Assert.Equal([false, true], outcomes.Order());
     }
 
     [Fact]

@@ -67,6 +67,49 @@ public sealed class QuestTests
         Assert.Equal(!saveLands, game.CanTap("quest 1/claim"));
     }
 
+    // A new cycle begins in one frame: a cut at any of its writes leaves the old cycle to begin again at the next start,
+    // or the new one whole, never the new cycle's stamp over the old quests, claimed and with their box opened.
+    [Fact]
+    public void APowerCutAtAnyWriteOfANewCycleLeavesTheOldOneToBeginAgainOrTheNewOneWhole()
+    {
+        var writes = 0;
+        for (var cut = -1; cut <= writes; cut++)
+        {
+            var disk = new FailingFiles();
+            using var game = TestGame.InMenu(1, 15, new() { WrapFiles = disk.Wrap }).AwaitMenu();
+            foreach (var quest in Quests.activeQuests)
+                (quest.count, quest.isClaimed) = (quest.rewardThreshold, true);
+            Quests.SaveToJson();
+            Quests.ClaimState = true;
+            game.Step();
+
+            game.Restart(TimeSpan.FromHours(13));
+            var start = disk.Operations;
+            disk.CutsPowerAt = cut < 0 ? null : start + cut;
+            AwaitCycle(game.Play());
+            if (cut < 0)
+            {
+                writes = disk.Operations - start;
+                continue;
+            }
+
+            disk.CutsPower = false;
+            game.Restart(crash: true);
+            AwaitCycle(game.Play());
+            Assert.True(
+                Quests.activeQuests.Count == QuestController.Tiers && !Quests.activeQuests.Exists(quest => quest.isClaimed || quest.count > 0)
+                && !Quests.ClaimState && QuestController.SecondsLeft > QuestController.CycleSeconds - 60,
+                $"Cut at write {cut} of {writes}: {Quests.activeQuests.Count} quests, claimed {string.Join(",", Quests.activeQuests.Select(quest => quest.isClaimed))}, " +
+                $"the box opened {Quests.ClaimState}, {QuestController.SecondsLeft:0} s left.");
+        }
+    }
+
+    private static void AwaitCycle(TestGame game)
+    {
+        game.RunUntil(() => Quests.activeQuests.Count > 0, seconds: 10);
+        game.Step();
+    }
+
     [Fact]
     public void TheGiftBoxOpensOncePerCycle()
     {
