@@ -58,17 +58,30 @@ public sealed class LayoutTests
     [InlineData("IngredientHolder", "'id': 1100, 'machines': ['machine']", Toast)]
     [InlineData("ToppingIngredient", "'id': 5, 'plates': ['plate*']", Jam)]
     [InlineData("BunMachine", "'id': 110, 'foodId': 1100, 'plates': ['plate*']", Toast)]
-    public void AHolderOfALockedIngredientStandsCoveredAndTakesNoTap(string type, string keys, int ingredient)
+    public void AHolderOfALockedIngredientShowsItsOwnShapeGreyedUnderALockAndTakesNoTap(string type, string keys, int ingredient)
     {
         var holder = $$"""
             { "name": "holder", "class": "{{type}}", "at": [500, 950], "body": "tray_2", "stock": "bowl_1", {{keys.Replace('\'', '"')}} }
             """;
         using (var open = new TestKitchen(Plates, MachineOf("BreadMachine"), holder))
-            Assert.Equal((true, true, false, true), (open.Shows("tray_2"), open.Shows("bowl_1"), open.Shows("cover"), open.CanTap("holder")));
+        {
+            Assert.Equal([("tray_2", false), ("bowl_1", false)], Drawn(open));
+            Assert.True(open.CanTap("holder"));
+        }
 
+        // Each locked holder is its own tray and stock, drained of colour, so that a row of them tells what is coming.
         using var locked = new TestKitchen(new KitchenSetup { LockedIngredient = ingredient }, Plates, MachineOf("BreadMachine"), holder);
-        Assert.Equal((false, false, true, true), (locked.Shows("tray_2"), locked.Shows("bowl_1"), locked.Shows("cover"), locked.Shows("lock")));
+        Assert.Equal([("tray_2", true), ("bowl_1", true), ("lock", false)], Drawn(locked));
         Assert.False(locked.CanTap("holder"));
+
+        static List<(string, bool)> Drawn(TestKitchen kitchen)
+        {
+            var holder = kitchen.Find<Station>("holder").Node;
+            var list = new DrawList();
+            Painter.PaintAlone(kitchen.Game.World, holder, list);
+            return [.. Enumerable.Range(0, list.Count).Select(i => list[i])
+                .Select(quad => (((Sprite)quad.Source!).Id, quad.Greyscale)).Distinct()];
+        }
     }
 
     [Theory]

@@ -110,11 +110,11 @@ public sealed class PlateTests
         kitchen.Plate("plate 2").StoreCookedFood(Toast);
         kitchen.Plate("plate 3").StoreCookedFood(Toast);
 
-        // Not by pointer: a locked jar is covered and takes no tap at all.
+        // Not by pointer: a locked jar stands greyed under a lock and takes no tap at all.
         kitchen.Find<Station>("jam").OnSelect(default);
 
         Assert.Equal([JamToast, result, Toast], kitchen.OnPlates);
-        Assert.Equal(locked == 0, kitchen.Shows("tray_1"));
+        Assert.Equal(locked != 0, kitchen.Shows("lock"));
     }
 
     // Class; its food; plates filled after 0.7 s and after 3 s; and then by a tap.

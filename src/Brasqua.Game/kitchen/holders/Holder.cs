@@ -1,11 +1,11 @@
 namespace Brasqua.Game.Kitchen;
 
-/// <summary>An endless supply of the ingredient <see cref="Station.id"/>. While that is locked, the holder is covered.</summary>
+/// <summary>An endless supply of the ingredient <see cref="Station.id"/>. While that is locked, the holder stands greyed, with a lock.</summary>
 [Family(
     3,
     "Holders",
     "Holders take `id` (the ingredient), `body` (the tray) and `stock` (the ingredient heaped on it). While the " +
-    "ingredient is locked, a holder stands under a cloth with a lock, as wide as its tray, and takes no tap; so does a giver.")]
+    "ingredient is locked, a holder shows its own tray and stock greyed, with a small lock, and takes no tap; so does a giver.")]
 public abstract class Holder : Station
 {
     public bool IsIngredientUnlocked { get; private set; }

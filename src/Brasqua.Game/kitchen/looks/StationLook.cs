@@ -6,13 +6,15 @@ public sealed class StationLook
     private static readonly (string Part, FoodStage Stage)[] Stages =
         [("raw", FoodStage.Raw), ("ready", FoodStage.Ready), ("burnt", FoodStage.Burnt)];
 
-    private const string Cloth = "kitchens/shared/cover";
     private const string Lock = "kitchens/shared/lock";
 
-    /// <summary>How far the cloth reaches past what it covers, and the least it stands, in art units.</summary>
-    private const float ClothMargin = 4;
-    private const float ClothHeight = 70;
-    private const float LeastClothHeight = 48;
+    /// <summary>How much of a locked station shows through, and the size of its lock against its own, in art units.</summary>
+    private const float LockedOpacity = 0.75f;
+    private const float LockSpan = 200;
+    private const float LeastLockScale = 0.45f;
+    private const float MostLockScale = 0.6f;
+
+    private static readonly Vector2 LeastLockedSize = new(120, 70);
 
     private readonly Node root;
     private readonly KitchenPictures pictures;
@@ -56,22 +58,20 @@ public sealed class StationLook
     public static Vector2 ToWorld(Vector2 pixels) => pixels * new Vector2(1, -1) * View.WorldPerArtUnit;
 
     /// <summary>
-    /// Hides the station under a cloth with a lock on it, where its pictures would stand. Not yet unlocked is thus
-    /// plain at a glance, and an empty tray never passes for missing art.
+    /// Shows the station as it will stand once bought, drained of its colour and dimmed, with a small lock on it. A
+    /// row of locked stations thus tells which ones are coming, and none passes for one that can be tapped.
     /// </summary>
-    internal void Cover()
+    internal void ShowLocked()
     {
-        // The tray, bowl or tank as it stands, without the ingredient heaped on it; a jar alone is its own stand.
-        var stand = solid.Except(stock).ToArray() is { Length: > 0 } tray ? tray : [.. solid];
-        var bounds = stand.Length == 0 ? Rect.Around(Vector2.Zero, new(120, ClothHeight)) : Collage.BoundsOf(stand);
-        var width = bounds.Width + 2 * ClothMargin;
-        var height = MathF.Max(bounds.Height + ClothMargin, Math.Clamp(width * 0.5f, LeastClothHeight, ClothHeight));
-        var place = new Rect(new(bounds.Centre.X - width / 2, bounds.Max.Y - height), new(bounds.Centre.X + width / 2, bounds.Max.Y));
-        var lockScale = Math.Clamp(height / 110, 0.5f, 0.8f);
-        (Back.Active, Figure.Active) = (false, false);
-        root.Add(new Node("cover").With(
-            new Image(Cloth).Node.At(ToWorld(place.Centre)).Sized(place.Size),
-            new Image(Lock).Node.At(ToWorld(place.Centre - new Vector2(0, height * 0.08f))).Scaled(lockScale)));
+        foreach (var part in (ReadOnlySpan<Node>)[Back, Figure])
+        {
+            part.Greyscale = true;
+            part.Opacity = LockedOpacity;
+        }
+
+        var bounds = Bounds.IsEmpty ? Rect.Around(Vector2.Zero, LeastLockedSize) : Bounds;
+        var lockScale = Math.Clamp(MathF.Min(bounds.Width, bounds.Height) / LockSpan, LeastLockScale, MostLockScale);
+        root.Add(new Image(Lock).Node.Named("lock").At(ToWorld(bounds.Centre + new Vector2(0, bounds.Height * 0.1f))).Scaled(lockScale));
     }
 
     /// <summary>Adds a picture in front of the others.</summary>

@@ -40,7 +40,7 @@ public abstract class Station : Selectable
     /// <summary>False keeps the station hidden whatever its machine or layout helper says.</summary>
     protected virtual bool IsAvailable => true;
 
-    /// <summary>What the station gives is not yet unlocked: it stands covered, and takes no tap.</summary>
+    /// <summary>What the station gives is not yet unlocked: it stands greyed, with a lock, and takes no tap.</summary>
     protected virtual bool IsLocked => false;
 
     /// <summary>The machine whose level and count pick the station's pictures.</summary>
@@ -82,7 +82,7 @@ public abstract class Station : Selectable
         if (!IsLocked)
             return;
 
-        Look.Cover();
+        Look.ShowLocked();
         SetTappable(false);
     }
 
