@@ -9,7 +9,7 @@ namespace Brasqua.Game.Menu;
 /// </summary>
 public sealed partial class MainMenuController : Component, IBackHandler
 {
-    public const string ZONE_INDEX = "zone_index";
+    public const string ZONE_INDEX = Zones.ShownKey;
     public const string ACCOUNT_STATUS_CHANGED = Account.StatusChangedKey;
 
     private float blockedUntil;

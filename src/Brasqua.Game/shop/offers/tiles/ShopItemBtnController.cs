@@ -16,7 +16,7 @@ public sealed partial class ShopItemBtnController(int itemId, ShopController sho
 
     private static DataController Data => DataController.instance;
 
-    private bool canClaimFree => UnlockItemPanelController.Boosters.Contains(itemId);
+    private bool canClaimFree => ItemIds.Boosters.Contains(itemId);
 
     private bool IsFree => canClaimFree && Data.IsItemUnlocked(itemId) && !Data.HasClaimFree(itemId);
 
