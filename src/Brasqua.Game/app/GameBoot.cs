@@ -28,6 +28,8 @@ public static class GameBoot
         world.Services.Add<IEventShop>(new EventShop());
         world.Services.Add<ILevelLessons>(new LevelLessons());
         world.Services.Add<ILevelMenu>(new LevelMenu());
+        world.Services.Add<IShopMenu>(new ShopMenu());
+        world.Services.Add<IReminders>(new Reminders());
         world.Services.Add<IBackendReports>(new BackendReports());
         replaceServices?.Invoke(world.Services);
         RegisterScenes(world.Scenes);
