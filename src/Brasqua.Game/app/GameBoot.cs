@@ -30,6 +30,7 @@ public static class GameBoot
         world.Services.Add<ILevelMenu>(new LevelMenu());
         world.Services.Add<IShopMenu>(new ShopMenu());
         world.Services.Add<IReminders>(new Reminders());
+        world.Services.Add<IEventMenu>(new EventMenu());
         world.Services.Add<IBackendReports>(new BackendReports());
         replaceServices?.Invoke(world.Services);
         RegisterScenes(world.Scenes);
