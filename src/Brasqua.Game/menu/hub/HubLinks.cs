@@ -1,10 +1,11 @@
 using Brasqua.Game.Core;
+using Brasqua.Game.Events;
 using Brasqua.Game.Shop;
 
 namespace Brasqua.Game.Menu;
 
-/// <summary>The hub that the shop's panels fly to and tell, while the menu is the scene.</summary>
-public sealed class ShopMenu : IShopMenu
+/// <summary>The hub as the shop and the events reach it: what they fly to, tell and ask, while the menu is the scene.</summary>
+public sealed class HubLinks : IShopMenu, IEventMenu
 {
     private static MainMenuController? Hub => MainMenuController.Instance;
 
@@ -40,4 +41,18 @@ public sealed class ShopMenu : IShopMenu
     public void ShopClosed() => Hub?.ShowPopupCloseShop(Prefs.GetInt(MenuOffers.CloseShopKey), 0);
 
     public void DisplaySanwichNotify() => Hub?.Drawer.DisplaySanwichNotify();
+
+    public void OpenLastestRestaurant() => Hub?.OpenLastestRestaurant();
+
+    public void OnOpenMaxResInZone() => Hub?.OnOpenMaxResInZone();
+
+    public void ShowEvents() => Hub?.detailPanel.ShowEvents();
+
+    public void CheckCustomerNotification() => Hub?.customerShopController.CheckNotification();
+
+    public void OpenProfile(Node parent) => new PlayerProfilePanelController().Open(parent);
+
+    public void OpenBuyEnergyPanel() => EnergyController.instance?.OpenBuyEnergyPanel();
+
+    public IEventLevelCard LevelCard(Node? notice, params IEnumerable<Node> buttons) => new LevelCard(notice, buttons);
 }
