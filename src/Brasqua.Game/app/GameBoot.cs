@@ -28,6 +28,10 @@ public static class GameBoot
         world.Services.Add<IEventShop>(new EventShop());
         world.Services.Add<ILevelLessons>(new LevelLessons());
         world.Services.Add<ILevelMenu>(new LevelMenu());
+        var hub = new HubLinks();
+        world.Services.Add<IShopMenu>(hub);
+        world.Services.Add<IEventMenu>(hub);
+        world.Services.Add<IReminders>(new Reminders());
         world.Services.Add<IBackendReports>(new BackendReports());
         replaceServices?.Invoke(world.Services);
         RegisterScenes(world.Scenes);

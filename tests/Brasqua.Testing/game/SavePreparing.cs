@@ -11,7 +11,7 @@ public static class SavePreparing
 
     /// <summary>The hints at replaying, at the key box, at the truck's claim, and at buying and equipping each booster.</summary>
     private static readonly int[] MenuHintIds =
-        [62, 6000, 102001, .. UnlockItemPanelController.Boosters.SelectMany(id => (int[])[id, id + 1])];
+        [62, 6000, 102001, .. ItemIds.Boosters.SelectMany(id => (int[])[id, id + 1])];
 
     extension(GameData save)
     {

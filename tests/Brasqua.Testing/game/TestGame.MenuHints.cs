@@ -38,7 +38,7 @@ public sealed partial class TestGame
     public static TestGame AtFirstBooster(out int booster, TestOptions? options = null)
     {
         using var tables = Loaded();
-        (booster, var (restaurant, level)) = UnlockItemPanelController.Boosters
+        (booster, var (restaurant, level)) = ItemIds.Boosters
             .Select(id => (id, Unlock: tables.Data.GetItemDataById(id)!.GetUnlockCondition())).MinBy(item => item.Unlock);
         var game = InMenuWithHints(restaurant, level, options);
         game.Data.SetLevelState(RestaurantIds.First, 6, 2);

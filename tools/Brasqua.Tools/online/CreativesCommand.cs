@@ -1,4 +1,4 @@
-using Brasqua.Game.Menu;
+using Brasqua.Game.Core;
 using Brasqua.Game.Ui;
 using System.CommandLine;
 using SkiaSharp;

@@ -8,6 +8,9 @@ public static class ItemIds
     public const int InstantCook = (int)ItemType.Instant_Cook;
     public const int AutoServe = (int)ItemType.AutoServe;
 
+    /// <summary>The four boosters that a level is started with, in the order in which they unlock.</summary>
+    public static readonly IReadOnlyList<int> Boosters = [AntiOverCook, DoubleCoin, InstantCook, AutoServe];
+
     public const int AddCustomers = (int)ItemType.Add_Customers;
     public const int AddSeconds = (int)ItemType.Add_Seconds;
     public const int SecondChance = (int)ItemType.Second_Chance;

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Shop;
 
 namespace Brasqua.Game.Events;
@@ -15,7 +14,7 @@ public sealed partial class EventSystemController
 
     public static void OnClickEventPackPanel() => EventPackPanelController.Spawn(null);
 
-    public void OnShowChangeInfoPanel() => new PlayerProfilePanelController().Open(Node);
+    public void OnShowChangeInfoPanel() => Services.Get<IEventMenu>().OpenProfile(Node);
 
     private void OpenMiniIntro(int restaurant, bool isFinished, Action? callBack = null) => EventRewardIntroController.Spawn(
         restaurant, Node, isFinished ? EventRewardIntroController.Continue : EventRewardIntroController.Play, callBack);

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
@@ -45,7 +44,7 @@ public abstract class PassPanel : UIView
         Node.Add(new BattlePassTutorialController(TutorialTargets).Node);
     }
 
-    public void OnClickPlay() => Leave(() => MainMenuController.Instance?.OnOpenMaxResInZone());
+    public void OnClickPlay() => Leave(() => Services.Get<IEventMenu>().OnOpenMaxResInZone());
 
     public void OnClickClose()
     {

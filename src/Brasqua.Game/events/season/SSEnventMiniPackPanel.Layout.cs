@@ -1,4 +1,3 @@
-using Brasqua.Game.Menu;
 using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
@@ -22,7 +21,7 @@ public sealed partial class SSEnventMiniPackPanel
     private static Node Pack(int size, Tone tone) =>
         new ShopPackController(ProductIds.SeasonPack(size), new($"season_pack_{size + 1}", $"events/season/pack_{size + 1}", tone))
         {
-            rubyIcon = MainMenuController.Instance?.Hud.Ruby.Icon,
-            itemIcon = MainMenuController.Instance?.ShopBtn,
+            rubyIcon = Services.Get<IShopMenu>().RubyIcon,
+            itemIcon = Services.Get<IShopMenu>().ShopButton,
         }.Named($"season pack {size + 1}");
 }

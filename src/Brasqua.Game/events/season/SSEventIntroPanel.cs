@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 
 namespace Brasqua.Game.Events;
 
@@ -19,8 +18,8 @@ public sealed partial class SSEventIntroPanel : UIView
     {
         SSEventDataController.instance.IsShowAnimPopup = false;
         var features = new List<(string, Node)>();
-        if (EventSystemController.instance is { IsInLBSSEvent: true } && MainMenuController.Instance?.LBSSEventBtn is { } board)
-            features.Add((EventLook.Of(EventKind.SeasonRanking).PointIcon, board));
+        if (EventSystemController.instance is { IsInLBSSEvent: true } hub)
+            features.Add((EventLook.Of(EventKind.SeasonRanking).PointIcon, hub.goBtnSSEventLB.Node));
 
         var door = XmasPassController.Instance;
         if (door != null)

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 
 namespace Brasqua.Game.Events;
 
@@ -19,7 +18,8 @@ public sealed partial class SSLeaderBoardIntro : UIView
 
     public void OnClickGo()
     {
-        if (MainMenuController.Instance is not { } menu)
+        var menu = Services.Get<IEventMenu>();
+        if (!menu.IsShown)
             return;
 
         Close();

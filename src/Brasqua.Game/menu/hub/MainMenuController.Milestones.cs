@@ -70,7 +70,7 @@ public sealed partial class MainMenuController
 
     private bool AnnounceBooster(PendingWin won)
     {
-        foreach (var booster in UnlockItemPanelController.Boosters)
+        foreach (var booster in ItemIds.Boosters)
         {
             if (Data.GetItemDataById(booster)?.GetUnlockCondition() is not var (chapter, level)
                 || !won.Is(chapter, level - 1, stars: 1))

@@ -1,5 +1,6 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Online;
+using Brasqua.Game.Shop;
 
 namespace Brasqua.Game.Menu;
 
@@ -9,7 +10,7 @@ namespace Brasqua.Game.Menu;
 /// </summary>
 public sealed partial class MainMenuController : Component, IBackHandler
 {
-    public const string ZONE_INDEX = "zone_index";
+    public const string ZONE_INDEX = Zones.ShownKey;
     public const string ACCOUNT_STATUS_CHANGED = Account.StatusChangedKey;
 
     private float blockedUntil;

@@ -1,3 +1,5 @@
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Menu;
 
 /// <summary>

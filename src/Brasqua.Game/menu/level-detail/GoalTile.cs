@@ -1,3 +1,4 @@
+using Brasqua.Game.Level;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 

@@ -6,7 +6,7 @@ using Brasqua.Game.Ui;
 namespace Brasqua.Game.Menu;
 
 /// <summary>A booster that can be taken into the coming level.</summary>
-public sealed partial class ItemBtnController : Button
+public sealed partial class ItemBtnController : Button, IBoosterStockView
 {
     private bool isUnlimited;
     private int recommendedId;

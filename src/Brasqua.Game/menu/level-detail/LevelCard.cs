@@ -7,7 +7,7 @@ using static Brasqua.Game.Ui.Kit;
 namespace Brasqua.Game.Menu;
 
 /// <summary>The chosen level beside a level map: its stages, its goals, the boosters and the owner's buttons.</summary>
-public sealed class LevelCard : Component
+public sealed class LevelCard : Component, IEventLevelCard
 {
     private const float StageSpacing = 161;
     private const float Width = RestaurantArt.SideWidth;
@@ -49,6 +49,8 @@ public sealed class LevelCard : Component
 
     public List<ItemBtnController> Boosters { get; } =
         [new(ItemIds.AntiOverCook), new(ItemIds.DoubleCoin), new(ItemIds.InstantCook), new(ItemIds.AutoServe)];
+
+    public void PutBoostersBack() => Boosters.ForEach(booster => booster.OnSelectLevelChange());
 
     public void Show(LevelData level, int stars, bool countsForSeasonRanking)
     {

@@ -11,7 +11,7 @@ public sealed partial class LevelSelectorController
     public void OnSelectLevel(LevelBtnController levelBtn)
     {
         if (currentLevelBtn != null && currentLevelBtn.index != levelBtn.index)
-            card.Boosters.ForEach(booster => booster.OnSelectLevelChange());
+            card.PutBoostersBack();
         if (currentLevelBtn.IsAlive())
             currentLevelBtn.OnLostFocus();
 

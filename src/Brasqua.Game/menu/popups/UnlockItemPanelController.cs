@@ -8,9 +8,6 @@ namespace Brasqua.Game.Menu;
 [StaysOnBack("An announcement that ends at the player's tap.")]
 public sealed class UnlockItemPanelController(int itemId) : UIView
 {
-    public static readonly IReadOnlyList<int> Boosters =
-        [ItemIds.AntiOverCook, ItemIds.DoubleCoin, ItemIds.InstantCook, ItemIds.AutoServe];
-
     private string NameKey => itemId switch
     {
         ItemIds.DoubleCoin => "double_coin_item",

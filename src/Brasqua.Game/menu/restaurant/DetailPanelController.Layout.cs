@@ -1,3 +1,4 @@
+using Brasqua.Game.Core;
 using Brasqua.Game.Events;
 using Brasqua.Game.Level;
 using Brasqua.Game.Ui;

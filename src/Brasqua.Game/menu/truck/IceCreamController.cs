@@ -1,4 +1,5 @@
 using Brasqua.Game.Core;
+using Brasqua.Game.Shop;
 using Brasqua.Game.Tutorials;
 
 namespace Brasqua.Game.Menu;

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Shop;
@@ -63,7 +62,7 @@ public sealed class PiggyBankController : Component
         piggyBtn.Node.Active = true;
         Show();
         Run(Watch());
-        PushNotification.instance.SetPushNotification("piggy_end", ReminderDelay);
+        Services.Get<IReminders>().SetPushNotification("piggy_end", ReminderDelay);
     }
 
     private void Show()
@@ -97,7 +96,7 @@ public sealed class PiggyBankController : Component
         show.ShowAmount(rubies);
         yield return Wait.Seconds(1);
         show.Close();
-        if (MainMenuController.Instance is { } menu)
-            OfferProps.Handful("ruby", Vector2.Zero, menu.Hud.Ruby.Icon);
+        if (Services.Get<IShopMenu>().RubyIcon is { } purse)
+            OfferProps.Handful("ruby", Vector2.Zero, purse);
     }
 }

@@ -1,3 +1,4 @@
+using Brasqua.Game.Events;
 using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
@@ -51,7 +50,7 @@ public static class EventParts
     /// <summary>Takes the player from an event's panel to where its points are won.</summary>
     public static void LeaveToPlay(this UIView panel, Action? then = null)
     {
-        MainMenuController.Instance?.OpenLastestRestaurant();
+        Services.Get<IEventMenu>().OpenLastestRestaurant();
         panel.Close(then);
     }
 

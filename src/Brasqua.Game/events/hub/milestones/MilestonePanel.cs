@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Events;
@@ -26,7 +25,7 @@ public abstract partial class MilestonePanel(MilestoneEvent track) : UIView, IBa
         RewardList.HandOver(gift.Items, callBack, gift.IsTimed);
         track.Report($"reward{rewardIndex}");
         EventSystemController.instance?.Refresh();
-        MainMenuController.Instance?.detailPanel.ShowEvents();
+        Services.Get<IEventMenu>().ShowEvents();
         OnClose();
     }
 

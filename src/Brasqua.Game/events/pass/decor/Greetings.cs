@@ -1,4 +1,4 @@
-using Brasqua.Game.Menu;
+using Brasqua.Game.Level;
 
 namespace Brasqua.Game.Events;
 

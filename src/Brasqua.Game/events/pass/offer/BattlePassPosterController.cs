@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
@@ -25,7 +24,7 @@ public sealed class BattlePassPosterController : UIView
     public void OnClickShowLevelPopup()
     {
         OnHide();
-        MainMenuController.Instance?.OnOpenMaxResInZone();
+        Services.Get<IEventMenu>().OnOpenMaxResInZone();
     }
 
     public void OnClickClose()

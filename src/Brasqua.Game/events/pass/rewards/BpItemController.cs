@@ -1,5 +1,5 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
+using Brasqua.Game.Shop;
 
 namespace Brasqua.Game.Events;
 

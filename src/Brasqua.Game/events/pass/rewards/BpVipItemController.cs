@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
 
@@ -69,6 +68,6 @@ public sealed class BpVipItemController() : PassCell("golden")
         LevelDataController.instance.OnUnlockCustomer(itemId);
         Data.OnUseSpecialCustomer(itemId);
         Prefs.SetInt(MyCustomerController.NewKey(itemId), 1);
-        MainMenuController.Instance?.customerShopController.CheckNotification();
+        Services.Get<IEventMenu>().CheckCustomerNotification();
     }
 }

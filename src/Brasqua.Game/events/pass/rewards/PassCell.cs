@@ -1,5 +1,5 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
+using Brasqua.Game.Level;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 

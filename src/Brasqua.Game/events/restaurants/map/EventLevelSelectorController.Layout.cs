@@ -1,6 +1,5 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Level;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
@@ -15,13 +14,13 @@ public sealed partial class EventLevelSelectorController
     private readonly Node stripHolder = Spacer(SideWidth, 84);
     private readonly Node wonNote = Row(10, Icon("key", 96), Label(Theme.Heading, Text("event_map_won")).Sized(340, 70));
     private Node playBtn = null!;
-    private LevelCard card = null!;
+    private IEventLevelCard card = null!;
 
     protected override Node Build()
     {
         var look = EventRestaurantLook.Of(chapter);
         playBtn = TextButton("play", Text("detail_play"), OnClickPlay, icon: "play").Sized(440, 132);
-        card = new(null, playBtn, wonNote);
+        card = Services.Get<IEventMenu>().LevelCard(null, playBtn, wonNote);
 
         var isSeason = chapter == RestaurantIds.Seasonal;
         var side = Column(16,
@@ -35,7 +34,7 @@ public sealed partial class EventLevelSelectorController
                 isSeason ? null : new EventPackEndGameController(chapter).Node),
             goWC);
         var page = new Node("page").Sized(1440, ShelfView.Height).Scaled(0.93f).At(208, -10)
-            .With(shelves.Docked(Anchors.Left), card.Docked(Anchors.Right));
+            .With(shelves.Docked(Anchors.Left), card.Node.Docked(Anchors.Right));
         var board = Plate("card").Sized(1860, 860).At(0, -90).With(
             side.Pivoted(Anchors.Top).At(-686, 336),
             page,

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Events;
@@ -53,7 +52,7 @@ public sealed partial class EventLevelSelectorController(int chapter) : UIView
         if (Events.currentChapter == chapter)
             Events.currentChapter = RestaurantIds.None;
 
-        card.Boosters.ForEach(booster => booster.OnSelectLevelChange());
+        card.PutBoostersBack();
         Close();
     }
 
@@ -63,7 +62,7 @@ public sealed partial class EventLevelSelectorController(int chapter) : UIView
     public void OnSelectLevel(EventLevelBtnController levelBtn)
     {
         if (currentLevelBtn != null && currentLevelBtn != levelBtn)
-            card.Boosters.ForEach(booster => booster.OnSelectLevelChange());
+            card.PutBoostersBack();
 
         currentLevelBtn?.OnLostFocus();
         currentLevelBtn = levelBtn;

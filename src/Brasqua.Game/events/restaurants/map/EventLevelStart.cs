@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 
 namespace Brasqua.Game.Events;
 
@@ -30,7 +29,7 @@ public static class EventLevelStart
         {
             if (Data.Energy < 1)
             {
-                EnergyController.instance?.OpenBuyEnergyPanel();
+                Services.Get<IEventMenu>().OpenBuyEnergyPanel();
                 return;
             }
 

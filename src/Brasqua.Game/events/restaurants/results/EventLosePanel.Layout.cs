@@ -1,4 +1,4 @@
-using Brasqua.Game.Menu;
+using Brasqua.Game.Level;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 

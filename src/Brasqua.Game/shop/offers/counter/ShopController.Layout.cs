@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
@@ -12,7 +11,7 @@ public sealed partial class ShopController
     public const float TileGap = 16;
 
     private static readonly IReadOnlyList<int> Stock =
-        [.. UnlockItemPanelController.Boosters, ItemIds.IceCream, ItemIds.Pudding];
+        [.. ItemIds.Boosters, ItemIds.IceCream, ItemIds.Pudding];
 
     private const float TabWidth = 320;
     private const float NoteWidth = 640;

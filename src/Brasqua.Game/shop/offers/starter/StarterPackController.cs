@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Shop;
@@ -114,6 +113,6 @@ public sealed class StarterPackController : Component
 
         // A pack that has been bought, or isn't on sale yet, has no price to end.
         if (CanDisplayPack())
-            PushNotification.instance.SetPushNotification("starter", ReminderDelay);
+            Services.Get<IReminders>().SetPushNotification("starter", ReminderDelay);
     }
 }

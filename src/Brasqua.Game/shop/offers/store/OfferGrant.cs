@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 
 namespace Brasqua.Game.Shop;
 
@@ -21,7 +20,7 @@ public static class OfferGrant
         if (source != null)
             FirebaseServiceController.instance.TrackingEarnRuby(source, pack.rubyAmount);
         if (pack.unlimitedEnergyTime > 0)
-            EnergyController.instance?.PlayUnlimitedEnergyEffect();
+            Services.Get<IShopMenu>().PlayUnlimitedEnergyEffect();
     }
 
     public static void AddContents(Pack pack)

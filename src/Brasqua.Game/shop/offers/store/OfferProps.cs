@@ -1,6 +1,5 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Level;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Shop;
@@ -19,7 +18,8 @@ public static class OfferProps
     /// <summary>An offer panel's contents, to the menu's top bar and shop button. Call it before the grant.</summary>
     public static void ToMenu(Pack pack, Vector2 from, int propsPerItem = 1)
     {
-        if (MainMenuController.Instance is not { ShopBtn: { } shop } menu)
+        var menu = Services.Get<IShopMenu>();
+        if (menu.ShopButton is not { } shop)
             return;
 
         menu.IncreaseGem(from, pack.rubyAmount);

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Shop;
@@ -16,7 +15,7 @@ public sealed partial class ShopItemBtnController(int itemId, ShopController sho
 
     private static DataController Data => DataController.instance;
 
-    private bool canClaimFree => UnlockItemPanelController.Boosters.Contains(itemId);
+    private bool canClaimFree => ItemIds.Boosters.Contains(itemId);
 
     private bool IsFree => canClaimFree && Data.IsItemUnlocked(itemId) && !Data.HasClaimFree(itemId);
 
@@ -35,7 +34,7 @@ public sealed partial class ShopItemBtnController(int itemId, ShopController sho
 
         isOnclicked = true;
         AfterReal(RestSeconds, () => isOnclicked = false);
-        var isInMenu = MainMenuController.Instance != null;
+        var isInMenu = Services.Get<IShopMenu>().IsShown;
         if (isInMenu)
             Node.Tween("bounce").Scale(0.85f, 0.03f, Ease.QuintOut).Scale(1, 0.1f, Ease.QuintIn);
 
@@ -77,7 +76,7 @@ public sealed partial class ShopItemBtnController(int itemId, ShopController sho
 
     private void FlyItems()
     {
-        foreach (var button in World.FindAll<ItemBtnController>())
+        foreach (var button in World.FindAll<IBoosterStockView>())
             button.UpdateDisplay();
 
         var (from, to) = (Node.WorldPosition, itemIcon.Node.WorldPosition);

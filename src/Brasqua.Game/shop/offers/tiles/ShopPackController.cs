@@ -1,6 +1,5 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Level;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Shop;
@@ -47,7 +46,7 @@ public sealed class ShopPackController(string packId, OfferLook look) : Componen
             Prefs.SetInt(CounterKey, Prefs.GetInt(CounterKey) + 1);
         OfferGrant.Give(pack);
         SetUpLimitedPack();
-        if (MainMenuController.Instance is { } menu)
+        if (Services.Get<IShopMenu>() is { IsShown: true } menu)
             FlyProps(menu);
         if (!unlocksCustomer)
             return;
@@ -62,11 +61,11 @@ public sealed class ShopPackController(string packId, OfferLook look) : Componen
 
     protected override void Start() => SetUpLimitedPack();
 
-    private void FlyProps(MainMenuController menu)
+    private void FlyProps(IShopMenu menu)
     {
-        if ((rubyIcon ?? (isLimited ? menu.Hud.Ruby.Icon.Node : null)) is { } purse)
+        if ((rubyIcon ?? (isLimited ? menu.RubyIcon : null)) is { } purse)
             OfferProps.Handful("ruby", Node.WorldPosition, purse);
-        if ((itemIcon ?? (isLimited ? menu.ShopBtn : null)) is { } bag)
+        if ((itemIcon ?? (isLimited ? menu.ShopButton : null)) is { } bag)
             OfferProps.Items(pack, OfferProps.MostItems, Node.WorldPosition, bag.WorldPosition);
     }
 }

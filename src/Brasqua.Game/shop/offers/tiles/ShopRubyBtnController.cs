@@ -1,4 +1,3 @@
-using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Shop;
@@ -11,7 +10,7 @@ public sealed class ShopRubyBtnController(int size, Node rubyIcon) : Component
     public void OnClickBuyRuby()
     {
         OfferGrant.Give(pack);
-        if (MainMenuController.Instance != null)
+        if (Services.Get<IShopMenu>().IsShown)
             OfferProps.Handful("ruby", Node.WorldPosition, rubyIcon);
     }
 

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Shop;
@@ -34,7 +33,7 @@ public sealed class ShopVideoController(ShopController shop) : Component
         Ads.OnWatchAdsCompleted(adsName);
         ResetTime();
         World.Find<FreeRubyVideoRewards>()?.ResetTime();
-        if (MainMenuController.Instance != null)
+        if (Services.Get<IShopMenu>().IsShown)
         {
             RewardPanelController.instance.Init(ruby: rubies, canDouble: true, adsName: AdPlacements.DoubleRuby);
         }

@@ -1,6 +1,5 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Level;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 

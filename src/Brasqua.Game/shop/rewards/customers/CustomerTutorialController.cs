@@ -1,6 +1,5 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Level;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Shop;

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Shop;
@@ -15,7 +14,7 @@ public sealed class InviteCoinPackController(int size, int inviteCoinAmount, Nod
         OfferGrant.Give(pack, source: null);
         FirebaseServiceController.instance.TrackingEarnInviteCoin(OfferGrant.StoreSource, inviteCoinAmount);
         OfferProps.Handful(CustomerShopController.CoinIcon, Node.WorldPosition, inviteCoinIcon);
-        if (MainMenuController.Instance?.ShopBtn is { } itemIcon)
+        if (Services.Get<IShopMenu>().ShopButton is { } itemIcon)
             OfferProps.Items(pack, Math.Min(pack.itemAmounts.Sum(), OfferProps.MostItems), Node.WorldPosition, itemIcon.WorldPosition);
     }
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Brasqua.Game.Core;
-using Brasqua.Game.Menu;
 
 namespace Brasqua.Game.Shop;
 
@@ -105,7 +104,7 @@ public sealed partial class DailyRewardController(Action? callBack) : UIView
 
         // The pop-up grants and saves the reward, in this frame's commit with the claim's progress.
         RewardPanelController.instance.InitOne(itemId, quantity, AdPlacements.DoubleDaily, callBack);
-        MainMenuController.Instance?.Drawer.DisplaySanwichNotify();
+        Services.Get<IShopMenu>().DisplaySanwichNotify();
         Close();
     }
 }

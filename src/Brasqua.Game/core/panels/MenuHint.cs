@@ -1,8 +1,7 @@
-using Brasqua.Game.Core;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Core;
 
 /// <summary>Lights one part of the menu and holds the screen, the back key too, until the player has tapped it.</summary>
 public sealed class MenuHint(Node target, Func<string> text, Action onTap) : Component

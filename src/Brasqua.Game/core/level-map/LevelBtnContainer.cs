@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Core;
 
 /// <summary>Sets a level map's buttons on shelves, three to a row, with the key box in the place after the last.</summary>
 public static class LevelBtnContainer

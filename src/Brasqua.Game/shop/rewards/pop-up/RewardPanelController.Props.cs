@@ -3,7 +3,7 @@ using Brasqua.Game.Level;
 using Brasqua.Game.Online;
 using Brasqua.Game.Ui;
 
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Shop;
 
 // What flies from the pop-up to the top bar. All of it is show: nothing is granted on landing.
 public sealed partial class RewardPanelController
@@ -18,10 +18,9 @@ public sealed partial class RewardPanelController
 
     private void FlyProps(Reward reward)
     {
-        var menu = MainMenuController.Instance;
         if (reward.goldAmount > 0)
-            menu?.IncreaseCoin(cards.WorldPosition, reward.goldAmount);
-        menu?.IncreaseGem(cards.WorldPosition, reward.rubyAmount);
+            Menu.IncreaseCoin(cards.WorldPosition, reward.goldAmount);
+        Menu.IncreaseGem(cards.WorldPosition, reward.rubyAmount);
         foreach (var (id, amount) in reward.Items)
         {
             var props = reward.isAddTimeItem ? 1 : Math.Min(amount, MostPropsOfAnItem);
@@ -30,14 +29,13 @@ public sealed partial class RewardPanelController
                 Fly(Kit.ItemIcon(id, 110), target, LegSeconds + Flight.Stagger * k);
         }
 
-        var profile = menu?.Profile;
         if (reward.avatar > 0)
-            Fly(AvatarPicture(reward.avatar, 120), profile?.profilePic.Node, LegSeconds, () => profile?.OnUnlockAvatar(true));
+            Fly(AvatarPicture(reward.avatar, 120), Menu.ProfilePicture, LegSeconds, Menu.AvatarLanded);
         if (reward.frameID > 0 && APIController.instance.GetFrame($"{reward.frameID}") is { } frame)
         {
             var prop = new AvatarPropController();
             prop._Init(frame);
-            Fly(prop, profile?.profilePic.Node, LegSeconds);
+            Fly(prop, Menu.ProfilePicture, LegSeconds);
         }
     }
 
@@ -45,7 +43,7 @@ public sealed partial class RewardPanelController
     {
         var landing = target.IsAlive() ? target
             : shopIcon.IsAlive() ? shopIcon
-            : MainMenuController.Instance?.ShopBtn ?? cards;
+            : Menu.ShopButton ?? cards;
         Flight.Scatter(look, cards.WorldPosition, landing.WorldPosition, legSeconds, legSeconds, onLanded);
     }
 }

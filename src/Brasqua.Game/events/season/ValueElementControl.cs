@@ -1,8 +1,7 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Events;
 using Brasqua.Game.Ui;
 
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Events;
 
 /// <summary>
 /// Keeps a label at one of the player's values:

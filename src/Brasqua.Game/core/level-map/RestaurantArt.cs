@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Core;
 
 /// <summary>The sheet of the restaurant panel, and the measures that its pages share.</summary>
 public static class RestaurantArt

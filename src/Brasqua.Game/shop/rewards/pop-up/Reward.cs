@@ -1,6 +1,6 @@
 using Brasqua.Game.Core;
 
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Shop;
 
 /// <summary>What one opening of the reward pop-up hands over. An amount or id of 0 or less means none.</summary>
 internal sealed class Reward

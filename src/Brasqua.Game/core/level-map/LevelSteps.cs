@@ -1,8 +1,7 @@
 using System.Globalization;
-using Brasqua.Game.Core;
 using Brasqua.Game.Ui;
 
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Core;
 
 /// <summary>Where the player stands in a restaurant's steps, each of which ends in a key box.</summary>
 public sealed class LevelSteps

@@ -1,8 +1,7 @@
-using Brasqua.Game.Events;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Events;
 
 /// <summary>The way to a weekly event's next gift.</summary>
 public sealed class EventProgressView : Component

@@ -1,8 +1,7 @@
-using Brasqua.Game.Core;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Core;
 
 /// <summary>The chest at the end of a level map, with its count of keys.</summary>
 public sealed class KeyBoxView : Button

@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Events;
 
 /// <summary>What a <see cref="ValueElementControl"/> shows.</summary>
 public enum ElementType

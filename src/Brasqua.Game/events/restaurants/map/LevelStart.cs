@@ -1,7 +1,6 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Events;
 
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Events;
 
 /// <summary>The steps into a level that main and event restaurants share.</summary>
 public static class LevelStart

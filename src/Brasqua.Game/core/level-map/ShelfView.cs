@@ -1,7 +1,7 @@
 using Brasqua.Game.Ui;
-using static Brasqua.Game.Menu.RestaurantArt;
+using static Brasqua.Game.Core.RestaurantArt;
 
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Core;
 
 /// <summary>A cabinet that shows three shelves and scrolls through the rest. It holds levels or upgrades.</summary>
 public sealed class ShelfView : Component

@@ -1,13 +1,15 @@
-using Brasqua.Game.Core;
 using Brasqua.Game.Ui;
 
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Core;
 
 /// <summary>The zones of the map, counted from 0, and the keys that lead from one to the next.</summary>
 public static class Zones
 {
     /// <summary>The last zone that the signpost knows; the later ones are reached through the zone panel.</summary>
     public const int LastSignposted = 2;
+
+    /// <summary>The settings key of the zone that the menu shows.</summary>
+    public const string ShownKey = "zone_index";
 
     /// <summary>From so many keys the signpost lets a player look at the second zone ahead of time.</summary>
     private const int PreviewKeys = 125;
@@ -21,13 +23,13 @@ public static class Zones
     public static IReadOnlyList<ZoneLayout> All => RestaurantChain.Zones;
 
     /// <summary>The zone that the menu shows: the one last chosen or, until the menu has stored one, by progress.</summary>
-    public static int Shown => Math.Clamp(Prefs.GetInt(MainMenuController.ZONE_INDEX, ByProgress()), 0, All.Count - 1);
+    public static int Shown => Math.Clamp(Prefs.GetInt(ShownKey, ByProgress()), 0, All.Count - 1);
 
     /// <summary>The first time the menu opens, it keeps the zone that the player's progress chose.</summary>
     public static void RememberShown()
     {
-        if (!Prefs.Has(MainMenuController.ZONE_INDEX))
-            Prefs.SetInt(MainMenuController.ZONE_INDEX, ByProgress());
+        if (!Prefs.Has(ShownKey))
+            Prefs.SetInt(ShownKey, ByProgress());
     }
 
     public static Func<string> Name(int zone) => Kit.Text($"zone_name_{zone}");

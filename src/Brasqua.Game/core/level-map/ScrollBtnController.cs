@@ -1,6 +1,6 @@
 using Brasqua.Game.Ui;
 
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Core;
 
 /// <summary>The page arrows at the ends of a scroll view. Each shows while there is more to see on its side.</summary>
 public sealed class ScrollBtnController : Component

@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Ui;
 
 /// <summary>Shows its node's children one at a time, starting over whenever it is activated.</summary>
 public sealed class StateController : Component

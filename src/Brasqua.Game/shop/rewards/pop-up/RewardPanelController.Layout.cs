@@ -1,10 +1,9 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Online;
-using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Shop;
 
 public sealed partial class RewardPanelController
 {

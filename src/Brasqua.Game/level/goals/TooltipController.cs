@@ -1,9 +1,8 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Level;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Level;
 
 /// <summary>A bubble on its node that stays until the next press, wherever that lands.</summary>
 /// <param name="normalTip">What <see cref="OnClickNormalTip"/> says.</param>

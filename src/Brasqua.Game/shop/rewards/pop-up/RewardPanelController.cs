@@ -1,7 +1,6 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Shop;
 
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Shop;
 
 /// <summary>
 /// The pop-up through which every feature hands over a reward. It grants and saves the reward as it opens, in the
@@ -15,7 +14,7 @@ public sealed partial class RewardPanelController : UIView
 
     /// <summary>Granted, and not yet claimed.</summary>
     private Reward? shown;
-    private MainMenuController? heldWallet;
+    private Action? releaseWallet;
     private Action? onCloseCallback;
 
     /// <summary>The active scene's pop-up, made when it is first asked for.</summary>
@@ -23,6 +22,8 @@ public sealed partial class RewardPanelController : UIView
         World.Find<RewardPanelController>() ?? World.Spawn(new RewardPanelController().Node).Get<RewardPanelController>();
 
     public bool canClaimReward => shown != null;
+
+    private static IShopMenu Menu => Services.Get<IShopMenu>();
 
     protected override UIType Kind => UIType.RewardPanel;
 
@@ -53,7 +54,7 @@ public sealed partial class RewardPanelController : UIView
         };
 
         // The top bar keeps its old amounts until the claim flies the new ones to it.
-        (heldWallet = MainMenuController.Instance)?.HoldWallet();
+        releaseWallet = Menu.HoldWallet();
         if (!isGranted)
             reward.GrantAndSave();
         shown = reward;
@@ -68,14 +69,9 @@ public sealed partial class RewardPanelController : UIView
     /// </summary>
     public static Action GrantAhead(int gold = 0, int ruby = 0)
     {
-        var wallet = MainMenuController.Instance;
-        wallet?.HoldWallet();
+        var release = Menu.HoldWallet();
         new Reward { goldAmount = gold, rubyAmount = ruby }.GrantAndSave();
-        return () =>
-        {
-            if (wallet.IsAlive())
-                wallet.ReleaseWallet();
-        };
+        return release;
     }
 
     /// <summary>Opens it with one kind of thing, be it money, minutes of energy or an item.</summary>
@@ -104,9 +100,9 @@ public sealed partial class RewardPanelController : UIView
         FlyProps(reward);
         ReleaseWallet();
         if (reward.unlimitedEnergyTime > 0)
-            EnergyController.instance?.PlayUnlimitedEnergyEffect();
+            Menu.PlayUnlimitedEnergyEffect();
         if (reward.itemIds.Contains(ItemIds.IceCream))
-            MainMenuController.Instance?.Truck.SetTextIceCream();
+            Menu.IceCreamGranted();
         HidePopup();
     }
 
@@ -141,8 +137,7 @@ public sealed partial class RewardPanelController : UIView
 
     private void ReleaseWallet()
     {
-        if (heldWallet.IsAlive())
-            heldWallet.ReleaseWallet();
-        heldWallet = null;
+        releaseWallet?.Invoke();
+        releaseWallet = null;
     }
 }

@@ -1,8 +1,8 @@
 using Brasqua.Game.Ui;
-using static Brasqua.Game.Menu.RestaurantArt;
+using static Brasqua.Game.Core.RestaurantArt;
 using static Brasqua.Game.Ui.Kit;
 
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Core;
 
 /// <summary>A level as a cake on a shelf: won, next or locked.</summary>
 public abstract class CakeButton : Button

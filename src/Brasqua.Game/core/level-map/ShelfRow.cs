@@ -1,6 +1,6 @@
-using static Brasqua.Game.Menu.RestaurantArt;
+using static Brasqua.Game.Core.RestaurantArt;
 
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Core;
 
 /// <summary>One shelf of a <see cref="ShelfView"/>.</summary>
 public static class ShelfRow

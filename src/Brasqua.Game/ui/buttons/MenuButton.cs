@@ -1,7 +1,6 @@
-using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Ui;
 
 /// <summary>A feature's door in the menu: a big icon on a medallion, over a plate with a caption or a countdown.</summary>
 public class MenuButton : Button

@@ -1,9 +1,8 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Shop;
 
 /// <summary>Says how many rubies are missing, and leads to where they are sold. It is not on the panel stack.</summary>
 [StaysOnBack("Leads to where rubies are sold, or closes by its cross.")]

@@ -1,8 +1,7 @@
-using Brasqua.Game.Core;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
-namespace Brasqua.Game.Menu;
+namespace Brasqua.Game.Core;
 
 /// <summary>One line of explanation, such as when a locked booster opens. For the menu and for levels.</summary>
 public sealed class ItemMessagePanel(string message) : UIView
