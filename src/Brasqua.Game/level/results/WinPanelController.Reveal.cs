@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Events;
 using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
 
@@ -47,7 +46,7 @@ public partial class WinPanelController
 
     private Routine RevealGiftBoxes()
     {
-        if (SSEventDataController.instance.IsInSSEvent())
+        if (LiveEvents.IsInSeason)
         {
             yield return Wait.Seconds(BadgeBeat);
             Sfx.Play(ShowBoxClip);

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Events;
 using Brasqua.Game.Online;
 using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
@@ -25,6 +24,8 @@ public partial class WinPanelController : ResultPanel
 
     private static LevelDataController Levels => LevelDataController.instance;
 
+    private static ILevelEvents LiveEvents => Services.Get<ILevelEvents>();
+
     private static bool IsHuntingTreasure => APIController.instance.IsInTHEvent()
         && DataController.instance.GetLevelState(TreasureHuntChapter, TreasureHuntLevel) > 0
         && DataController.instance.EventSystemData.THPoint < TreasureHuntGoal;
@@ -36,10 +37,9 @@ public partial class WinPanelController : ResultPanel
         var canGetKey = Game.levelData.key == Game.Rules.Stars + 1;
         Levels.IsTHLevel = canGetKey && IsHuntingTreasure;
 
-        var season = SSEventDataController.instance;
-        var candies = season.CanClaimExp ? SeasonCandies.ForLevel(Game.Rules.Id) : 0;
+        var candies = LiveEvents.EarnsCandies ? SeasonCandies.ForLevel(Game.Rules.Id) : 0;
         if (candies > 0)
-            season.CurrentBpPoint += candies;
+            LiveEvents.AddCandies(candies);
         int? piggyBonus = PiggyStore.IsCollecting ? PiggyStore.Fill() : null;
 
         winCoinCoefficient = PlayerClassifyController.instance.GetWinCoinCoefficient() is > 0 and var share ? share : 1;

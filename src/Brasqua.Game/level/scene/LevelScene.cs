@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Events;
 using Brasqua.Game.Kitchen;
 using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
@@ -39,8 +38,8 @@ public sealed class LevelScene
             Boosters = boosters,
             pausePanel = new(boosters),
 
-            winPanel = RestaurantIds.IsEvent(restaurant) ? new EventWinPanelController() : new WinPanelController(),
-            losePanel = restaurant == RestaurantIds.Seasonal ? new EventLosePanel() : new LosePanelController(),
+            winPanel = RestaurantIds.IsEvent(restaurant) ? Services.Get<ILevelEvents>().WinPanel() : new WinPanelController(),
+            losePanel = restaurant == RestaurantIds.Seasonal ? Services.Get<ILevelEvents>().SeasonLosePanel() : new LosePanelController(),
         };
         Game.TopPanel.ComboBar.isTut = isTutorial;
 
