@@ -29,6 +29,7 @@ public static class GameBoot
         world.Services.Add<ILevelLessons>(new LevelLessons());
         world.Services.Add<ILevelMenu>(new LevelMenu());
         world.Services.Add<ILevelEvents>(new LevelEvents());
+        world.Services.Add<ILevelShop>(new LevelShop());
         world.Services.Add<IMenuLessons>(new MenuLessons());
         world.Services.Add<IBackendReports>(new BackendReports());
         replaceServices?.Invoke(world.Services);

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Level;
@@ -33,7 +32,7 @@ public partial class WinPanelController
     private Routine RevealPiggyBank(int bonus)
     {
         yield return Wait.Seconds(0.4f);
-        if (PiggyStore.IsFull)
+        if (Shop.IsPiggyBankFull)
         {
             PopIn(piggyFull, "ui/ruby");
             yield break;

@@ -1,6 +1,5 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Kitchen;
-using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Level;
@@ -55,9 +54,8 @@ public sealed class LevelScene
             Game.pausePanel,
             Game.itemPanel,
             Game.winPanel,
-            Game.losePanel,
-            new ShopController(),
-            new StarterPackController());
+            Game.losePanel)
+            .With(Services.Get<ILevelShop>().Panels());
         door.Play(isTutorial ? "Open" : "Shut");
 
         Services.Get<ILevelLessons>().Teach(Root, restaurant, Kitchen);
