@@ -29,5 +29,6 @@ public static class InLevelOffers
         return true;
     }
 
+    /// <summary>Opens the shop's offers for a player short of rubies.</summary>
     public static void Start(Action? onStep = null) => Services.Get<ILevelShop>().OfferRubies(onStep);
 }

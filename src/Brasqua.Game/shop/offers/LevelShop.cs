@@ -12,9 +12,6 @@ public sealed class LevelShop : ILevelShop
 
     public bool IsPiggyBankFull => PiggyStore.IsFull;
 
-    /// <summary>Holds the offers that are not on the stack, so that the back key takes them away with it.</summary>
-    private static Node? BuyPanel => UIController.instance[UIController.instance.GetCurrentUi()]?.Node;
-
     public IEnumerable<Node> Panels() => [new ShopController().Node, new StarterPackController().Node];
 
     public IVideoOffer Video(Action onEarned, Func<string>? text = null, float width = 320) => new VideoOffer(onEarned, text, width);
@@ -46,6 +43,9 @@ public sealed class LevelShop : ILevelShop
         yield return Wait.Seconds(1);
         show.Close();
     }
+
+    /// <summary>Holds the offers that are not on the stack, so that the back key takes them away with it.</summary>
+    private static Node? BuyPanel => UIController.instance[UIController.instance.GetCurrentUi()]?.Node;
 
     private static Func<Action, bool>[] Slots() =>
     [

@@ -1,4 +1,3 @@
-using Brasqua.Game.Core;
 using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 using System.Globalization;
