@@ -32,6 +32,9 @@ public static class GameBoot
         world.Services.Add<IShopMenu>(hub);
         world.Services.Add<IEventMenu>(hub);
         world.Services.Add<IReminders>(new Reminders());
+        world.Services.Add<ILevelEvents>(new LevelEvents());
+        world.Services.Add<ILevelShop>(new LevelShop());
+        world.Services.Add<IMenuLessons>(new MenuLessons());
         world.Services.Add<IBackendReports>(new BackendReports());
         replaceServices?.Invoke(world.Services);
         RegisterScenes(world.Scenes);

@@ -1,5 +1,6 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Kitchen;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Tests.TestKitchen;
 
 namespace Brasqua.Game.Tests;

@@ -1,5 +1,6 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Level;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Tests.LevelPlay;
 
 namespace Brasqua.Game.Tests;

@@ -1,6 +1,7 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Level;
 using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Tests.Shopping;
 
 namespace Brasqua.Game.Tests;

@@ -1,3 +1,4 @@
+using Brasqua.Game.Ui;
 using Brasqua.Game.Core;
 using Brasqua.Game.Menu;
 using Brasqua.Game.Tutorials;

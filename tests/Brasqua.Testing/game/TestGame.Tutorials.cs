@@ -1,6 +1,7 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Kitchen;
 using Brasqua.Game.Tutorials;
+using Brasqua.Game.Ui;
 using System.Text.Json;
 
 namespace Brasqua.Testing;

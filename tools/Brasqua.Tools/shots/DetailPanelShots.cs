@@ -1,6 +1,7 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Events;
 using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Tools;
 

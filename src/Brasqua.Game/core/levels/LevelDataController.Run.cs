@@ -1,3 +1,5 @@
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Core;
 
 public sealed partial class LevelDataController(Func<int, UIView?> customerIntro)

@@ -1,3 +1,5 @@
+using Brasqua.Game.Ui;
+
 namespace Brasqua.Game.Core;
 
 /// <summary>The player's stock of one booster or item.</summary>

@@ -1,5 +1,6 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Kitchen;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Level;
 

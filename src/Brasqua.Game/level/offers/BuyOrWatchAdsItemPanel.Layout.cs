@@ -1,5 +1,3 @@
-using Brasqua.Game.Core;
-using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
@@ -21,7 +19,7 @@ public sealed partial class BuyOrWatchAdsItemPanel
     private Node buyItem = null!;
     private Node chef = null!;
     private Node freeItem = null!;
-    private VideoOffer video = null!;
+    private IVideoOffer video = null!;
 
     protected override Node Build()
     {
@@ -37,12 +35,13 @@ public sealed partial class BuyOrWatchAdsItemPanel
                 Text("gp_item_second_chance_description"),
                 Text("gp_item_second_chance_description")),
         };
+        video = Services.Get<ILevelShop>().Video(OnEarnReward);
         var use = TextButton("use", Text("offer_use"), OnClickUseItem, icon: "play");
         use.Face.With(itemQuantity.Node);
         var dialog = Dialog(tittle, OnHide,
                 Row(36,
                     chef = Spacer(OptionWidth - 120, OptionHeight).Named("chef").With(Chef()),
-                    freeItem = Option(Tone.Gold, 150, adsDescription, video = new(OnEarnReward)).Hidden(),
+                    freeItem = Option(Tone.Gold, 150, adsDescription, video.Node).Hidden(),
                     Option(Tone.Blue, 190, description,
                         useItem = use,
                         buyItem = PriceButton(Currency.Ruby, Price, OnClickBuyAndUseItem).Hidden())),

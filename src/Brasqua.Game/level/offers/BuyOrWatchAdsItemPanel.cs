@@ -1,5 +1,5 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Level;
 

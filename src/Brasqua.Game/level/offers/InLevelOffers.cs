@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Level;
@@ -9,9 +8,6 @@ public static class InLevelOffers
 {
     /// <summary>The menu's first rotation of offers is to be shown on the next visit.</summary>
     public const string StartGameKey = "open_game_popup";
-
-    /// <summary>Holds the offers that are not on the stack, so that the back key takes them away with it.</summary>
-    private static Node? BuyPanel => UIController.instance[UIController.instance.GetCurrentUi()]?.Node;
 
     /// <summary>Buys and saves or, when the rubies don't suffice, shakes the button and starts the offers.</summary>
     public static bool TryBuyItem(int itemId, int amount, int price, Node button, Action? onOfferStep = null)
@@ -33,34 +29,6 @@ public static class InLevelOffers
         return true;
     }
 
-    public static void Start(Action? onStep = null) => new OfferChain(Slots(), onStep).ShowPackInGame();
-
-    private static Func<Action, bool>[] Slots() =>
-    [
-        Slot(StarterPackController.CanDisplayPack, StarterPackController.OpenPackPanel),
-        Slot(
-            () => PiggyStore.IsCollecting && PiggyStore.IsFull && PiggyStore.FullSecondsLeft >= 0,
-            next => PiggyBankPanelFullController.Spawn(PiggyStore.Capacity, next, BuyPanel)),
-        Slot(ChallengePackController.CanOpenChallengePack, ChallengePackController.OnClickChallengeBtn),
-        Slot(ChallengePackController.CanOpenUnlockResPack, ChallengePackController.OnClickUnlockResBtn),
-        Slot(() => EventPackPanelController.IsOnSale, next =>
-        {
-            Prefs.SetInt(StartGameKey, 1);
-            EventPackPanelController.Spawn(next, BuyPanel);
-        }),
-        Slot(() => true, next =>
-        {
-            ShopController.instance.OnClickRubyPanel();
-            ShopController.instance.onShopClose = next;
-        }),
-    ];
-
-    private static Func<Action, bool> Slot(Func<bool> isAvailable, Action<Action> open) => next =>
-    {
-        if (!isAvailable())
-            return false;
-
-        open(next);
-        return true;
-    };
+    /// <summary>Opens the shop's offers for a player short of rubies.</summary>
+    public static void Start(Action? onStep = null) => Services.Get<ILevelShop>().OfferRubies(onStep);
 }

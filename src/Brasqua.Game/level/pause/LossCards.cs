@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Events;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
@@ -16,7 +15,7 @@ public static class LossCards
     {
         var levels = LevelDataController.instance;
         var events = DataController.instance.EventSystemData;
-        var earnsCandy = SSEventDataController.instance.CanClaimExp;
+        var earnsCandy = Services.Get<ILevelEvents>().EarnsCandies;
         var earnsRank = game.IsInLBSSEvent && !game.IsExtraJob;
         if (earnsCandy || earnsRank)
         {
@@ -34,7 +33,7 @@ public static class LossCards
         if (!game.isEvent && levels.IsMCLevel && events.MCPoint % MedalsPerGift is > 0 and var medals)
         {
             yield return () => Loss("quit_lose_medals",
-                Row(0, Enumerable.Range(0, medals).Select(_ => Icon(MCThemeBtn.Current.PointIcon, 112).Node)),
+                Row(0, Enumerable.Range(0, medals).Select(_ => Icon(Services.Get<ILevelEvents>().MedalIcon, 112).Node)),
                 Icon($"level/gift_{Math.Clamp(events.MCThreshold, 0, LastGift)}", 170));
         }
 
@@ -44,7 +43,7 @@ public static class LossCards
 
     /// <summary>Stands in until the first card is asked for.</summary>
     public static Node Progress(GameController game) => game.Rules.Chapter is RestaurantIds.Barbecue or RestaurantIds.Seasonal
-        ? EventLossProgressPanel.Of(game, 800).Scaled(0.84f)
+        ? Services.Get<ILevelEvents>().LossProgress(game, 800).Scaled(0.84f)
         : Loss("quit_warning", Icon("warning", 200));
 
     private static Node Points(string icon, int amount) => Row(Showcase(Icon(icon, 190), 320), Label(Theme.Shout, $"-{amount}"));

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Shop;
 
 namespace Brasqua.Game.Level;
 
@@ -103,7 +102,7 @@ public sealed partial class PausePanelController(BuyBoostController boosters) : 
             OnClickKeepPlay();
     }
 
-    private void ShowInterstitial() => AdsController.Instance.TakeBreak(Game.Rules.Chapter, Game.Rules.Id, AdBreak.Pause);
+    private void ShowInterstitial() => Services.Get<ILevelShop>().TakeBreak(Game.Rules.Chapter, Game.Rules.Id, AdBreak.Pause);
 
     private void OpenAt(Node screen)
     {

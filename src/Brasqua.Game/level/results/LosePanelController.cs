@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Shop;
 
 namespace Brasqua.Game.Level;
 

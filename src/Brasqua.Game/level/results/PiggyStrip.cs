@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
@@ -22,7 +21,8 @@ public sealed class PiggyStrip : Component
     public Routine Fill(int bonus)
     {
         piggyBonusText.Text = $"+{bonus}";
-        var (value, capacity) = (PiggyStore.Value, PiggyStore.Capacity);
+        var shop = Services.Get<ILevelShop>();
+        var (value, capacity) = (shop.PiggyBankValue, shop.PiggyBankCapacity);
         bar.Show(value - bonus, capacity);
         yield return Wait.Seconds(0.35f);
         for (var i = 1; i <= Gems; i++)

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Shop;
 
 namespace Brasqua.Game.Level;
 
@@ -29,7 +28,7 @@ public abstract partial class ResultPanel : UIView
 
     /// <summary>Leaves for the menu, after an interstitial when one is due.</summary>
     protected void LeaveAfterInterstitial(AdBreak occasion) =>
-        Leave(() => AdsController.Instance.TakeBreak(Game.Rules.Chapter, Game.Rules.Id, occasion, LevelScene.LeaveToMenu));
+        Leave(() => Services.Get<ILevelShop>().TakeBreak(Game.Rules.Chapter, Game.Rules.Id, occasion, LevelScene.LeaveToMenu));
 
     /// <summary>Loads a level's scene for one energy, or opens the refill panel.</summary>
     protected void Replay(string scene)

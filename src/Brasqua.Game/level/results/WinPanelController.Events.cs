@@ -1,4 +1,3 @@
-using Brasqua.Game.Events;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
@@ -13,7 +12,7 @@ public partial class WinPanelController
     private const float PropSpeed = 2.5f;
 
     protected readonly RewardTile goTHPoint = EventBadge("results/treasure_map", Tone.Teal);
-    protected readonly RewardTile goMCPoint = EventBadge(MCThemeBtn.Current.PointIcon, Tone.Red);
+    protected readonly RewardTile goMCPoint = EventBadge(LiveEvents.MedalIcon, Tone.Red);
     protected readonly RewardTile goWCPoint = EventBadge(LevelIcons.CuisinePoint, Tone.Green);
     protected readonly RewardTile goLBPoint = EventBadge(LevelIcons.ChampionshipPoint, Tone.Blue);
     protected readonly RewardTile goBPPoint = EventBadge("candy", Tone.Purple);
@@ -25,13 +24,13 @@ public partial class WinPanelController
     public void OnClickBlackBox()
     {
         goBlackBox.Active = false;
-        new GiftBoxWinPanelController(OnCloseBlackBox).Open(Node);
+        LiveEvents.OpenGiftBox(Node, OnCloseBlackBox);
     }
 
     public void OnClickSSEventBox()
     {
         goSSEventBox.Active = false;
-        new SSEventGiftBoxWinPanelController(OnCloseSSEventBox).Open(Node);
+        LiveEvents.OpenSeasonGiftBox(Node, OnCloseSSEventBox);
     }
 
     /// <summary>Shows the box's badge, at first and again when its panel has closed.</summary>

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
@@ -21,15 +20,15 @@ public partial class WinPanelController
     private Node comboBonus = null!;
     private Node piggyFull = null!;
     private Node continueBtn = null!;
-    private VideoOffer videoRewardBtn = null!;
+    private IVideoOffer videoRewardBtn = null!;
 
     protected override Node Build()
     {
-        videoRewardBtn = new(OnEarnReward, Plain(""), 560);
+        videoRewardBtn = Shop.Video(OnEarnReward, Plain(""), 560);
         videoRewardBtn.Button.Clicked += OnClickShowRewardedVideo;
         videoRewardBtn.Button.WithAmount(Amount("gold", x2CoinText), 170, "video gold");
         continueBtn = ContinueButton().Hidden();
-        buttons.With(videoRewardBtn, continueBtn);
+        buttons.With(videoRewardBtn.Node, continueBtn);
 
         comboBonus = Row(12, Icon("flame", 60), Label(Theme.Body, Text("win_combo")), Amount("gold", comboGoldText))
             .Anchored(Anchors.Bottom, 0, -14).Hidden();

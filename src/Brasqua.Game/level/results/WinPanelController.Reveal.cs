@@ -1,6 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Events;
-using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Level;
@@ -34,7 +32,7 @@ public partial class WinPanelController
     private Routine RevealPiggyBank(int bonus)
     {
         yield return Wait.Seconds(0.4f);
-        if (PiggyStore.IsFull)
+        if (Shop.IsPiggyBankFull)
         {
             PopIn(piggyFull, "ui/ruby");
             yield break;
@@ -47,7 +45,7 @@ public partial class WinPanelController
 
     private Routine RevealGiftBoxes()
     {
-        if (SSEventDataController.instance.IsInSSEvent())
+        if (LiveEvents.IsInSeason)
         {
             yield return Wait.Seconds(BadgeBeat);
             Sfx.Play(ShowBoxClip);

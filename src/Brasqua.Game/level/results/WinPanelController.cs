@@ -1,7 +1,5 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Events;
 using Brasqua.Game.Online;
-using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
 using System.Globalization;
 
@@ -25,6 +23,10 @@ public partial class WinPanelController : ResultPanel
 
     private static LevelDataController Levels => LevelDataController.instance;
 
+    private static ILevelEvents LiveEvents => Services.Get<ILevelEvents>();
+
+    private static ILevelShop Shop => Services.Get<ILevelShop>();
+
     private static bool IsHuntingTreasure => APIController.instance.IsInTHEvent()
         && DataController.instance.GetLevelState(TreasureHuntChapter, TreasureHuntLevel) > 0
         && DataController.instance.EventSystemData.THPoint < TreasureHuntGoal;
@@ -36,11 +38,10 @@ public partial class WinPanelController : ResultPanel
         var canGetKey = Game.levelData.key == Game.Rules.Stars + 1;
         Levels.IsTHLevel = canGetKey && IsHuntingTreasure;
 
-        var season = SSEventDataController.instance;
-        var candies = season.CanClaimExp ? SeasonCandies.ForLevel(Game.Rules.Id) : 0;
+        var candies = LiveEvents.EarnsCandies ? SeasonCandies.ForLevel(Game.Rules.Id) : 0;
         if (candies > 0)
-            season.CurrentBpPoint += candies;
-        int? piggyBonus = PiggyStore.IsCollecting ? PiggyStore.Fill() : null;
+            LiveEvents.AddCandies(candies);
+        var piggyBonus = Shop.FillPiggyBank();
 
         winCoinCoefficient = PlayerClassifyController.instance.GetWinCoinCoefficient() is > 0 and var share ? share : 1;
         ShowVideoBonus(
@@ -58,21 +59,20 @@ public partial class WinPanelController : ResultPanel
     /// <summary>The bonus video has been watched.</summary>
     public void OnEarnReward() => Run(AddVideoBonus());
 
-    public void OnClickPiggyBtn() => PiggyBankPanelFullController.Spawn(PiggyStore.Capacity, parent: Node);
+    public void OnClickPiggyBtn() => Shop.OfferPiggyBank(Node);
 
     /// <summary>The full piggy bank has been paid for.</summary>
     public void OnBuyPiggyBankInGame()
     {
-        var rubies = PiggyStore.Capacity;
-        PiggyStore.Break(rubies);
+        var rubies = Shop.BreakPiggyBank();
         piggyFull.Active = false;
-        Run(BreakPiggyBank(rubies));
+        Run(Shop.ShowPiggyBankBroken(Node, rubies));
     }
 
     private static void OnClickShowRewardedVideo()
     {
         Analytics.Log("win_panel_x2reward");
-        AdsController.Instance.ResetTimeStamp();
+        Shop.PutOffInterstitials();
     }
 
     private int VideoBonus(int gold) => (int)(winCoinCoefficient * gold + 0.5f);
@@ -91,15 +91,5 @@ public partial class WinPanelController : ResultPanel
         ComboTextController.Spawn(goldTile.Amount.Node.WorldPosition, Body, $"+{bonus}", isInWinPanel: true);
         yield return Wait.Seconds(0.2f);
         PopIn(continueBtn);
-    }
-
-    private Routine BreakPiggyBank(int rubies)
-    {
-        var show = new PiggyRewardPanel();
-        show.Open(Node);
-        yield return Wait.Seconds(PiggyRewardPanel.BreakSeconds);
-        show.ShowAmount(rubies);
-        yield return Wait.Seconds(1);
-        show.Close();
     }
 }

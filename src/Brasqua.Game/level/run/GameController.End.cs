@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Events;
 
 namespace Brasqua.Game.Level;
 
@@ -91,7 +90,7 @@ public sealed partial class GameController
         levels.WCPoint = WCPoint;
         if (isEvent)
         {
-            ((EventWinPanelController)winPanel).Init();
+            Services.Get<ILevelEvents>().OpenWin(winPanel);
         }
         else
         {
@@ -112,11 +111,7 @@ public sealed partial class GameController
             Services.Get<ILevelMenu>().Lost();
             losePanel.Init(Gain, isConditionViolate: !conditionKept);
         }
-        else if (losePanel is EventLosePanel seasonPanel)
-        {
-            seasonPanel.Init(force: true);
-        }
-        else
+        else if (!Services.Get<ILevelEvents>().OpenSeasonLoss(losePanel, force: true))
         {
             LevelScene.LeaveToMenu();
         }

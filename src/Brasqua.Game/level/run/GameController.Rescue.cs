@@ -1,6 +1,6 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Events;
 using Brasqua.Game.Kitchen;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Level;
 
@@ -62,18 +62,13 @@ public sealed partial class GameController
 
     public void OnPlayerCancelItemPanel()
     {
-        if (losePanel is EventLosePanel seasonPanel)
-        {
-            seasonPanel.Init(force: false);
-        }
-        else if (itemUsed <= MaxRescues)
-        {
+        if (Services.Get<ILevelEvents>().OpenSeasonLoss(losePanel, force: false))
+            return;
+
+        if (itemUsed <= MaxRescues)
             pausePanel.InitLose();
-        }
         else
-        {
             waiting = false;
-        }
     }
 
     /// <summary>The player has thought better of declining the offer.</summary>

@@ -1,7 +1,5 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Events;
 using Brasqua.Game.Kitchen;
-using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Level;
@@ -39,8 +37,8 @@ public sealed class LevelScene
             Boosters = boosters,
             pausePanel = new(boosters),
 
-            winPanel = RestaurantIds.IsEvent(restaurant) ? new EventWinPanelController() : new WinPanelController(),
-            losePanel = restaurant == RestaurantIds.Seasonal ? new EventLosePanel() : new LosePanelController(),
+            winPanel = RestaurantIds.IsEvent(restaurant) ? Services.Get<ILevelEvents>().WinPanel() : new WinPanelController(),
+            losePanel = restaurant == RestaurantIds.Seasonal ? Services.Get<ILevelEvents>().SeasonLosePanel() : new LosePanelController(),
         };
         Game.TopPanel.ComboBar.isTut = isTutorial;
 
@@ -56,9 +54,8 @@ public sealed class LevelScene
             Game.pausePanel,
             Game.itemPanel,
             Game.winPanel,
-            Game.losePanel,
-            new ShopController(),
-            new StarterPackController());
+            Game.losePanel)
+            .With(Services.Get<ILevelShop>().Panels());
         door.Play(isTutorial ? "Open" : "Shut");
 
         Services.Get<ILevelLessons>().Teach(Root, restaurant, Kitchen);

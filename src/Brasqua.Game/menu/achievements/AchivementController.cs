@@ -1,4 +1,5 @@
 using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Menu.AchivementID;
 
 namespace Brasqua.Game.Menu;

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Tutorials;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Menu;
@@ -18,7 +17,7 @@ public sealed partial class MainMenuController
         _ => Hint(FirstRestaurantHint, activeRestaurantCollection.GetRestaurantById(RestaurantIds.First),
             "menu_hint_first_restaurant", "tut_res1_click", () => OnSelectRestaurant(RestaurantIds.First)),
         won => won.Is(1, 6, stars: 2) && IntroduceStarterPack(),
-        won => won.Is(1, 7, stars: 1) && AskForRating(then: PiggyBankTutorial.Spawn),
+        won => won.Is(1, 7, stars: 1) && AskForRating(then: Services.Get<IMenuLessons>().PiggyBank),
         won => won.Is(1, 12, stars: 1) && AskForRating(then: null),
         won => won.Is(1, 13) && RemindOfStarterPack(),
         won => won.Is(1, 10, stars: 1) && IntroduceSeason(),

@@ -1,6 +1,7 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Online;
 using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Menu;
 

@@ -1,6 +1,5 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Shop;
-using Brasqua.Game.Tutorials;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Menu;
@@ -94,7 +93,7 @@ public sealed partial class ItemBtnController : Button, IBoosterStockView
     public void ShowEquipTutorial()
     {
         Analytics.Log("tut_boost_level_select", ("equip", itemId));
-        ItemSelectTutorialPanel.Spawn(Node, isOwned: true, OnClick);
+        Services.Get<IMenuLessons>().Booster(Node, isOwned: true, OnClick);
         MenuHints.MarkDone(itemId);
     }
 
@@ -113,7 +112,7 @@ public sealed partial class ItemBtnController : Button, IBoosterStockView
     private void OfferHint()
     {
         // The replay hint ends in a level, which would cost this one its only showing.
-        if (World.Find<Level6_2TutorialPanel>() != null)
+        if (Services.Get<IMenuLessons>().IsTeachingReplay)
             return;
 
         var buyHint = itemId + 1;
@@ -124,7 +123,7 @@ public sealed partial class ItemBtnController : Button, IBoosterStockView
         else if (quatity == 0 && !MenuHints.IsDone(buyHint, $"item_buy_tut{itemId}"))
         {
             Analytics.Log("tut_boost_level_select", ("buy", itemId));
-            ItemSelectTutorialPanel.Spawn(Node, isOwned: false, OnClick);
+            Services.Get<IMenuLessons>().Booster(Node, isOwned: false, OnClick);
             MenuHints.MarkDone(buyHint);
         }
     }

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Tutorials;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Menu;
@@ -93,6 +92,6 @@ public sealed class KeyBoxBtnController : Component
         if (MenuHints.IsDone(FullBoxHint, "key_box"))
             return;
         MenuHints.MarkDone(FullBoxHint);
-        MysteryBoxTutorialPanel.Spawn(this);
+        Services.Get<IMenuLessons>().KeyBox(this);
     }
 }

@@ -1,6 +1,5 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Events;
-using Brasqua.Game.Tutorials;
 
 namespace Brasqua.Game.Menu;
 
@@ -44,7 +43,7 @@ public sealed partial class DetailPanelController : UIView
             if (panelIndex == LevelsTab)
             {
                 OfferReplayHint();
-                ToolPanelTutorial.Spawn(this);
+                Services.Get<IMenuLessons>().LevelMap(this);
             }
 
             OpenTab(panelIndex);
@@ -104,7 +103,7 @@ public sealed partial class DetailPanelController : UIView
             || Data.GetLevelState(RestaurantIds.First, ReplayHintLevel) != 1)
             return;
 
-        World.Spawn(new Level6_2TutorialPanel(levelSelectorController));
+        Services.Get<IMenuLessons>().Replay(levelSelectorController);
         MenuHints.MarkDone(ReplayHint);
     }
 
@@ -126,7 +125,7 @@ public sealed partial class DetailPanelController : UIView
         upgradeTab = upgrades;
         page.With(upgrades?.Node);
         if (upgrades != null)
-            PlayBtnTutorialPanel.Cancel();
+            Services.Get<IMenuLessons>().LeavePlayButton();
     }
 
     private void ClearPage()
@@ -155,6 +154,6 @@ public sealed partial class DetailPanelController : UIView
         }
 
         MainMenuController.Instance?.Quests.DisplayQuestIcon();
-        PlayBtnTutorialPanel.Cancel();
+        Services.Get<IMenuLessons>().LeavePlayButton();
     }
 }

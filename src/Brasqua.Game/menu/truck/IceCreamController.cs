@@ -1,6 +1,6 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Shop;
-using Brasqua.Game.Tutorials;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Menu;
 
@@ -160,7 +160,7 @@ public sealed partial class IceCreamController : UIView
             return;
 
         MenuHints.MarkDone(ClaimHint);
-        World.Spawn(new IceCreamClaimTutorial(this));
+        Services.Get<IMenuLessons>().IceCreamClaim(this);
     }
 
     private Routine Work()

@@ -1,5 +1,4 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Tutorials;
 
 namespace Brasqua.Game.Menu;
 
@@ -15,10 +14,7 @@ public sealed class MachineUpgradeController() : UpgradeTab(MachineUpgrade.All()
     protected override void Start()
     {
         base.Start();
-        if (UpgradeLesson.IsDue(UpgradeLesson.Toaster))
-            BreadMachineUpgradeTutorial.Spawn(this);
-        else if (UpgradeLesson.IsDue(UpgradeLesson.Plates))
-            PlateUpgradeTutorial.Spawn(this);
+        Services.Get<IMenuLessons>().MachineUpgrade(this);
     }
 
     protected override void OnDeliveryStarted(Upgrade upgrade)
@@ -28,6 +24,6 @@ public sealed class MachineUpgradeController() : UpgradeTab(MachineUpgrade.All()
 
         Prefs.SetInt(FreeFinishKey, 1);
         FreeFinish = upgrade;
-        World.Spawn(new DeliveredTimeTutorialPanel(this));
+        Services.Get<IMenuLessons>().FreeDelivery(this);
     }
 }

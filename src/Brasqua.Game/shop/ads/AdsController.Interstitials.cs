@@ -1,4 +1,5 @@
 using Brasqua.Game.Core;
+using Brasqua.Game.Level;
 using Brasqua.Game.Online;
 using Brasqua.Game.Platform;
 

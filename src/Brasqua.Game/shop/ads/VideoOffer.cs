@@ -1,10 +1,11 @@
 using Brasqua.Game.Core;
+using Brasqua.Game.Level;
 using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Shop;
 
 /// <summary>A button that offers a rewarded video, with the views left on its corner. It is hidden until offered.</summary>
-public sealed class VideoOffer : Component
+public sealed class VideoOffer : Component, IVideoOffer
 {
     private readonly CountBadge remainQuota = Kit.Badge(tone: Tone.Blue);
     private readonly Action onEarned;

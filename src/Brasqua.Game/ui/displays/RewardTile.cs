@@ -1,5 +1,3 @@
-using Brasqua.Game.Core;
-
 namespace Brasqua.Game.Ui;
 
 /// <summary>A reward on a coloured tile: its picture over its amount.</summary>

@@ -1,5 +1,6 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Core.ZuvuvuzMessageType;
 
 namespace Brasqua.Game.Tests;

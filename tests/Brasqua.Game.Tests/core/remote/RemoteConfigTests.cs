@@ -1,6 +1,7 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Menu;
 using Brasqua.Game.Platform;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Tests;
 

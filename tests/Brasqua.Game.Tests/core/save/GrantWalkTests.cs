@@ -2,6 +2,7 @@ using Brasqua.Game.Core;
 using Brasqua.Game.Events;
 using Brasqua.Game.Menu;
 using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Tests.Shopping;
 
 namespace Brasqua.Game.Tests;

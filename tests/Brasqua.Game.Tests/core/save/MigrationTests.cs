@@ -1,5 +1,6 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Tests;
 

@@ -1,6 +1,7 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Events;
 using Brasqua.Game.Online;
+using Brasqua.Game.Ui;
 using static System.DayOfWeek;
 
 namespace Brasqua.Game.Tests;

@@ -1,5 +1,6 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Menu;
+using Brasqua.Game.Ui;
 using static Brasqua.Game.Menu.AchivementID;
 
 namespace Brasqua.Game.Tests;

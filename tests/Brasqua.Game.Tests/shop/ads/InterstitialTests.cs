@@ -1,4 +1,5 @@
 using Brasqua.Game.Core;
+using Brasqua.Game.Level;
 using Brasqua.Game.Shop;
 
 namespace Brasqua.Game.Tests;

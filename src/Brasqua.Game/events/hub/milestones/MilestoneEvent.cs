@@ -1,5 +1,5 @@
 using Brasqua.Game.Core;
-using static Brasqua.Game.Core.ItemIds;
+using static Brasqua.Game.Ui.ItemIds;
 
 namespace Brasqua.Game.Events;
 

@@ -1,5 +1,6 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Shop;
+using Brasqua.Game.Ui;
 using System.Globalization;
 using System.Text.Json;
 

@@ -1,4 +1,4 @@
-using Brasqua.Game.Core;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Shop;
 

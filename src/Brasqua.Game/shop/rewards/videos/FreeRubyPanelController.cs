@@ -1,5 +1,6 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Platform;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Shop;
 

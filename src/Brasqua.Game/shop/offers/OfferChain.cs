@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Level;
+namespace Brasqua.Game.Shop;
 
 /// <summary>Goes through a list of offers and opens the first two that are available, one after the other.</summary>
 /// <param name="slots">Each opens its pop-up if it can, says whether it did, and calls back when the player closes it.</param>

@@ -1,9 +1,8 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Shop;
 using Brasqua.Game.Ui;
 using static Brasqua.Game.Ui.Kit;
 
-namespace Brasqua.Game.Level;
+namespace Brasqua.Game.Shop;
 
 /// <summary>Two ruby packs, for when a level's refill can't be paid. Which two depends on the player's class.</summary>
 public sealed class GamePlayBuyRuby : UIView

@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Core;
+namespace Brasqua.Game.Ui;
 
 /// <summary>Boosters, items and rewards by name. <see cref="ItemIds"/> has them as plain numbers.</summary>
 public enum ItemType

@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Shop;
+namespace Brasqua.Game.Level;
 
 /// <summary>The moments at which an interstitial may show.</summary>
 public enum AdBreak

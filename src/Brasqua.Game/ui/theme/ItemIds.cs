@@ -1,4 +1,4 @@
-namespace Brasqua.Game.Core;
+namespace Brasqua.Game.Ui;
 
 /// <summary>The ids that tables, saves and all reward code share.</summary>
 public static class ItemIds

@@ -1,7 +1,6 @@
 using Brasqua.Game.Core;
-using Brasqua.Game.Shop;
 
-namespace Brasqua.Game.Level;
+namespace Brasqua.Game.Shop;
 
 /// <summary>One ruby pack of <see cref="GamePlayBuyRuby"/>.</summary>
 public sealed class BuyRubyBtnController(Pack pack, UIView rootPanel) : Component
