@@ -203,8 +203,27 @@ public sealed partial class DataFolder(string root) : IFileStore
     private string Resolve(string path)
     {
         var full = path.Contains('\0') ? "" : Path.GetFullPath(Path.Join(Root, path));
-        return full == Root || full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
-            ? full
-            : throw new IOException($"'{path}' lies outside the data folder.");
+        if (full != Root && !full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            throw new IOException($"'{path}' lies outside the data folder.");
+        NoLinkBetween(full);
+        return full;
+    }
+
+    /// <summary>
+    /// Refuses a path through a folder inside the data folder that is a link: what it leads to may be another file of the player's, and
+    /// the game would read and write there. The file's own name is the writer's to check, as it opens it.
+    /// </summary>
+    private void NoLinkBetween(string full)
+    {
+        if (OperatingSystem.IsWindows() || full.Length <= Root.Length + 1)
+            return;
+
+        for (var end = full.IndexOf(Path.DirectorySeparatorChar, Root.Length + 1); end > 0;
+             end = full.IndexOf(Path.DirectorySeparatorChar, end + 1))
+        {
+            var folder = full[..end];
+            if (FileFacts.Of(folder) is { IsLink: true })
+                throw new IOException($"{folder} is a link, which the game does not follow.");
+        }
     }
 }

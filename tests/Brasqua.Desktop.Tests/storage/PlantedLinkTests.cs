@@ -37,7 +37,7 @@ public sealed class PlantedLinkTests : IDisposable
     [InlineData(LocalNotifications.FileName)]
     [InlineData(CredentialFile.FileName)]
     [InlineData(FreeGiftDay.FileName)]
-    [InlineData("GameEvent", Skip = "A folder inside the data folder that is a link is still written through. Only the player can plant one there, as a data folder that others can write is refused at start.")]
+    [InlineData("GameEvent")]
     public void Nothing_is_written_through_a_link(string name, bool leadsNowhere = false)
     {
         if (OperatingSystem.IsWindows())
@@ -47,7 +47,7 @@ public sealed class PlantedLinkTests : IDisposable
         Directory.CreateDirectory(Path.Combine(Elsewhere, "GameEvent", "Gifts"));
         // A link that leads nowhere yet would have the game make a file where whoever planted it cannot.
         var targets = new[] { name, FreeGiftDay.FileName }.Where(file => !leadsNowhere || file != name)
-            .Select(file => Path.Combine(Elsewhere, file)).Distinct().ToList();
+            .Select(file => Path.Combine(Elsewhere, file)).Where(target => !Directory.Exists(target)).Distinct().ToList();
         foreach (var target in targets)
         {
             File.WriteAllText(target, Victim);
