@@ -43,7 +43,7 @@ public sealed class CommitBench : IBench
         yield return new("frame_commit_synced_median", FrameMeter.Median(Commit(synced, Commits / 3)), "ms");
         yield return new("frame_apart_synced_median", FrameMeter.Median(Apart(synced, Commits / 3)), "ms");
 
-        var files = new WatchedFileStore(synced);
+        var files = new WatchedFileStore(synced, CommitWriting.Inline);
         files.EndFrame(TestWorld.FrameTime);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < IdleFrames; frame++)
@@ -53,7 +53,7 @@ public sealed class CommitBench : IBench
 
     private static double[] Commit(DataFolder folder, int commits)
     {
-        var files = new WatchedFileStore(folder);
+        var files = new WatchedFileStore(folder, CommitWriting.Inline);
         var contents = new Contents();
         var times = new double[commits];
         for (var commit = -20; commit < commits; commit++)
