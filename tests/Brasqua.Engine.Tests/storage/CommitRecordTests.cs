@@ -155,8 +155,8 @@ public sealed class CommitRecordTests : IDisposable
     }
 
     /// <summary>
-    /// Writes "old" to every file, once for each record file, so that the next commit goes over a finished record; then
-    /// "new" in one commit that the power may cut. Returns the steps it took.
+    /// Writes "older", then "old", to every file, once for each record file, so that the next commit goes over the
+    /// finished record of "older"; then "new" in one commit that the power may cut. Returns the steps it took.
     /// </summary>
     private int Commit(int? cutAt, int torn)
     {
@@ -164,7 +164,7 @@ public sealed class CommitRecordTests : IDisposable
         var files = new WatchedFileStore(disk.Wrap(Folder()), CommitWriting.Inline);
         for (var slot = 0; slot < CommitRecord.Slots; slot++)
         {
-            WriteAll(files, "old");
+            WriteAll(files, slot == 0 ? "older" : "old");
             files.Commit();
         }
 
