@@ -41,12 +41,24 @@ public static class CommitRecord
     /// </summary>
     public static byte[] Encode(long number, IReadOnlyList<(string Path, byte[] Bytes)> writes)
     {
+        var record = new byte[LengthOf(writes)];
+        Encode(number, writes, record);
+        return record;
+    }
+
+    /// <summary>The length of the record of these writes.</summary>
+    public static int LengthOf(IReadOnlyList<(string Path, byte[] Bytes)> writes)
+    {
         var length = HeadLength + SumLength;
         foreach (var (path, bytes) in writes)
             length += 8 + Encoding.UTF8.GetByteCount(path) + bytes.Length;
+        return length;
+    }
 
-        var record = new byte[length];
-        var at = record.AsSpan();
+    /// <summary>Encodes the record into exactly <see cref="LengthOf"/> bytes, and returns its seal.</summary>
+    public static Seal Encode(long number, IReadOnlyList<(string Path, byte[] Bytes)> writes, Span<byte> at)
+    {
+        var length = at.Length;
         Mark.CopyTo(at);
         BinaryPrimitives.WriteInt64LittleEndian(at[8..], length);
         BinaryPrimitives.WriteInt64LittleEndian(at[16..], number);
@@ -54,17 +66,17 @@ public static class CommitRecord
         var offset = HeadLength;
         foreach (var (path, bytes) in writes)
         {
-            var name = Encoding.UTF8.GetBytes(path);
-            BinaryPrimitives.WriteInt32LittleEndian(at[offset..], name.Length);
-            name.CopyTo(at[(offset + 4)..]);
-            offset += 4 + name.Length;
+            var name = Encoding.UTF8.GetBytes(path, at[(offset + 4)..]);
+            BinaryPrimitives.WriteInt32LittleEndian(at[offset..], name);
+            offset += 4 + name;
             BinaryPrimitives.WriteInt32LittleEndian(at[offset..], ReferenceEquals(bytes, Deleted) ? GoneLength : bytes.Length);
             bytes.CopyTo(at[(offset + 4)..]);
             offset += 4 + bytes.Length;
         }
 
-        BinaryPrimitives.WriteUInt64LittleEndian(at[offset..], Checksum.Of(at[8..offset]));
-        return record;
+        var sum = Checksum.Of(at[8..offset]);
+        BinaryPrimitives.WriteUInt64LittleEndian(at[offset..], sum);
+        return new(length, sum);
     }
 
     /// <summary>A record that is whole, or null for a file that holds none: cut short, garbled, or never written.</summary>
@@ -119,8 +131,6 @@ public static class CommitRecord
         files.Overwrite(SlotName(slot), seal.Length - SumLength, spoiled);
     }
 
-    /// <summary>Where a record's checksum lies, and what it is.</summary>
-    public static Seal SealOf(byte[] record) => new(record.Length, BinaryPrimitives.ReadUInt64LittleEndian(record.AsSpan(^SumLength)));
 
     private static bool TryTake(ref ReadOnlySpan<byte> body, out byte[]? taken, bool allowGone = false)
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 
@@ -37,6 +38,12 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
 {
     /// <summary>A full disk is not asked every frame.</summary>
     public static readonly TimeSpan RetryEvery = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>
+    /// How long the files wait behind the last record before they are put in place: the frames that write in a row put
+    /// them in place once, and the disk's time goes to the records that a frame waits for.
+    /// </summary>
+    private static readonly TimeSpan Gathering = TimeSpan.FromSeconds(0.25);
 
     /// <summary>How long closing, or a rename, waits for the files to be put in place.</summary>
     private static readonly TimeSpan MostSettling = TimeSpan.FromSeconds(5);
@@ -104,6 +111,9 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
     private bool isRecordRefused;
 
     private volatile bool isStopping;
+
+    /// <summary>The files are wanted in place at once: for a closing game, or a commit that finds no free record.</summary>
+    private volatile bool isPlacingNow;
 
     /// <summary>Finishes the commits that the last run was stopped in, before anything is read.</summary>
     public WatchedFileStore(IFileStore files, CommitWriting writing)
@@ -272,6 +282,7 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
                     return;
             }
 
+            isPlacingNow = true;
             toPlace.Set();
             placed.WaitOne(RetryEvery);
         }
@@ -351,6 +362,7 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
                     break;
             }
 
+            isPlacingNow = true;
             toPlace.Set();
             placed.WaitOne(RetryEvery);
         }
@@ -393,15 +405,20 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
     private void Record(Commitment commit)
     {
         IOException? error = null;
+        var length = CommitRecord.LengthOf(commit.Writes);
+        var record = ArrayPool<byte>.Shared.Rent(length);
         try
         {
-            var record = CommitRecord.Encode(commit.Number, commit.Writes);
-            commit.Seal = CommitRecord.SealOf(record);
-            files.Overwrite(CommitRecord.SlotName(commit.Slot), 0, record);
+            commit.Seal = CommitRecord.Encode(commit.Number, commit.Writes, record.AsSpan(0, length));
+            files.Overwrite(CommitRecord.SlotName(commit.Slot), 0, record.AsSpan(0, length));
         }
         catch (IOException refused)
         {
             error = refused;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(record);
         }
 
         lock (gate)
@@ -637,6 +654,12 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
         while (!isStopping)
         {
             toPlace.WaitOne(isPlaced ? Timeout.InfiniteTimeSpan : RetryEvery);
+            while (!isStopping && !isPlacingNow && HeldRecords() < CommitRecord.Slots / 2 && toPlace.WaitOne(Gathering))
+            {
+                // Another record came: the frames are still writing.
+            }
+
+            isPlacingNow = false;
             try
             {
                 while (!isStopping && (isPlaced = Place()))
@@ -654,6 +677,12 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
                 return;
             }
         }
+    }
+
+    private int HeldRecords()
+    {
+        lock (gate)
+            return recorded.Count;
     }
 
     /// <summary>One name for each file, however a caller spells its path: "/a//b" and "a/./b" are "a/b".</summary>
