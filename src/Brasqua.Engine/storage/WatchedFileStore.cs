@@ -115,6 +115,9 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
     /// <summary>The files are wanted in place at once: for a closing game, or a commit that finds no free record.</summary>
     private volatile bool isPlacingNow;
 
+    /// <summary>How many times the files were put in place, or refused: for a closing game that waits for a try.</summary>
+    private int placings;
+
     /// <summary>Finishes the commits that the last run was stopped in, before anything is read.</summary>
     public WatchedFileStore(IFileStore files, CommitWriting writing)
     {
@@ -274,11 +277,13 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
         if (writing != CommitWriting.Behind)
             return;
 
+        var tries = placings;
         for (var waited = System.Diagnostics.Stopwatch.StartNew(); waited.Elapsed < MostSettling;)
         {
             lock (gate)
             {
-                if (recorded.Count == 0 || isRefused)
+                // Done, or refused by the disk since it was asked: what waits is the next start's to put in place.
+                if (recorded.Count == 0 || (isRefused && placings != tries))
                     return;
             }
 
@@ -514,7 +519,7 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
                 {
                     CommitRecord.Finish(files, commit.Slot, commit.Seal);
                 }
-                catch (IOException) when (commit.Writes.Count == 0)
+                catch (IOException error) when (commit.Writes.Count == 0 && !IsDiskFull(error))
                 {
                     // A record that failed, in a file that cannot be written to at all: it is not used again.
                     lost.Add(commit);
@@ -527,6 +532,7 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
             lock (gate)
             {
                 isRefused = true;
+                placings++;
                 Refuse(problem ?? new(trying, IsDiskFull(error)), firstError ?? error);
             }
 
@@ -558,6 +564,7 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
             }
 
             isRefused = isRecordRefused;
+            placings++;
             if (problem != null)
                 Refuse(problem, firstError!);
             else if (apart.Count == 0 && !isRecordRefused)

@@ -129,6 +129,30 @@ public sealed class CommitRecordTests : IDisposable
     }
 
     [Fact]
+    public void Behind_the_game_a_full_disk_is_told_on_the_main_thread_and_what_waits_lands_once_there_is_room()
+    {
+        var disk = new FailingFiles { DiskFull = true };
+        var told = new List<int>();
+        using (var files = new WatchedFileStore(disk.Wrap(Folder()), CommitWriting.Behind))
+        {
+            files.Refused += (_, _) => told.Add(Environment.CurrentManagedThreadId);
+            WriteAll(files, "won");
+            files.EndFrame(TimeSpan.Zero);
+            files.AwaitRecorded();
+            Assert.Equal((true, Every("won")), (files.Problem?.IsDiskFull, Contents(files)));
+            Assert.Equal([Environment.CurrentManagedThreadId], told);
+
+            disk.DiskFull = false;
+            files.EndFrame(WatchedFileStore.RetryEvery);
+            files.Settle();
+            Assert.Null(files.Problem);
+        }
+
+        Assert.Equal(Every("won"), Contents(Restart()));
+        AssertAllFinished();
+    }
+
+    [Fact]
     public void A_link_planted_where_a_file_or_a_record_goes_is_never_followed()
     {
         if (OperatingSystem.IsWindows())
