@@ -462,12 +462,18 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
     {
         List<Commitment> batch;
         HashSet<string> leading;
+        string finishing;
         lock (gate)
         {
             if (recorded.Count == 0)
                 return true;
             batch = [.. recorded];
             leading = [.. leaders];
+
+            // A record that cannot be finished is told by the file that the player knows.
+            finishing = leader ?? Problem?.Path
+                ?? batch.SelectMany(commit => commit.Writes).Select(write => write.Path).FirstOrDefault()
+                ?? CommitRecord.SlotName(batch[0].Slot);
         }
 
         var newest = new List<(string Path, byte[] Bytes)>();
@@ -514,7 +520,7 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
 
             foreach (var commit in batch)
             {
-                trying = CommitRecord.SlotName(commit.Slot);
+                trying = finishing;
                 try
                 {
                     CommitRecord.Finish(files, commit.Slot, commit.Seal);
