@@ -376,7 +376,10 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
         {
             // A refused commit is tried again now, with or without new writes.
             if (writing == CommitWriting.Behind)
+            {
+                isPlacingNow = true;
                 toPlace.Set();
+            }
             else if (writing == CommitWriting.Inline)
                 Place();
             return;
