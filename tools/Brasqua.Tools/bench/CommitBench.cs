@@ -55,10 +55,11 @@ public sealed class CommitBench : IBench
             behind.Settle();
         }
 
-        var (draws, waits) = Waits(meter, Path.Combine(folder.Path, "menu"));
+        var (draws, waits, lates) = Waits(meter, Path.Combine(folder.Path, "menu"));
         yield return new("frame_draw_median", FrameMeter.Median(draws), "ms");
         yield return new("frame_commit_wait_median", FrameMeter.Median(waits), "ms");
         yield return new Reading("frame_commit_wait_p99", FrameMeter.P99(waits), "ms").AtMost(WaitLimit);
+        yield return new("frame_commit_late_p99", FrameMeter.P99(lates), "ms");
 
         using (var inline = new WatchedFileStore(synced, CommitWriting.Inline))
             yield return new("frame_commit_synced_median", FrameMeter.Median(Commit(inline, Commits / 3, awaited: false)), "ms");
@@ -102,10 +103,11 @@ public sealed class CommitBench : IBench
 
     /// <summary>
     /// The milliseconds that each frame which writes takes to be drawn once its step ends, which the record's flush
-    /// overlaps, and then waits for the record before it is shown: the menu, in the window, on a data folder on this
+    /// overlaps; then waits for the record before it is shown; and by how much that wait makes it later than its
+    /// sixtieth of a second, which is the part a player could see. The menu, in the window, on a data folder on this
     /// machine's disk, the commit behind the game as a player's build runs it.
     /// </summary>
-    private static (double[] Draws, double[] Waits) Waits(FrameMeter meter, string folder)
+    private static (double[] Draws, double[] Waits, double[] Lates) Waits(FrameMeter meter, string folder)
     {
         var options = TestOptions.AsPlayed with
         {
@@ -117,7 +119,8 @@ public sealed class CommitBench : IBench
         var contents = new Contents();
         var list = new DrawList();
         var pacer = new FramePacer(TestWorld.FrameTime);
-        var (draws, waits) = (new List<double>(), new List<double>());
+        var (draws, waits, lates) = (new List<double>(), new List<double>(), new List<double>());
+        var slot = TestWorld.FrameTime.TotalMilliseconds;
         var (drawn, wait) = (0L, 0.0);
         Action awaitWrites = () =>
         {
@@ -129,6 +132,7 @@ public sealed class CommitBench : IBench
         for (var frame = -60; frame < Frames; frame++)
         {
             var writes = frame % WritingEvery == 0;
+            var begun = Stopwatch.GetTimestamp();
             if (writes)
                 contents.WriteTo(world.World.Files, "bench/");
             world.Step();
@@ -138,15 +142,17 @@ public sealed class CommitBench : IBench
             meter.Studio.Window.Present(list, awaitWrites);
             if (writes && frame >= 0)
             {
+                var whole = Stopwatch.GetElapsedTime(begun).TotalMilliseconds;
                 draws.Add(Stopwatch.GetElapsedTime(stepped, drawn).TotalMilliseconds);
                 waits.Add(wait);
+                lates.Add(Math.Max(0, whole - slot) - Math.Max(0, whole - wait - slot));
             }
 
             pacer.Wait();
         }
 
         world.World.Files.Settle();
-        return ([.. draws], [.. waits]);
+        return ([.. draws], [.. waits], [.. lates]);
     }
 
     private static double[] Apart(DataFolder folder, int frames)
