@@ -9,8 +9,8 @@ namespace Brasqua.Engine;
 /// overwritten where it stands, which changes nothing of the folder. Once a record's files have all been put in place,
 /// its checksum is overwritten with one that cannot match (<see cref="Finish"/>): its file may then hold the next. A
 /// record cut short or garbled fails its checksum too, and is let go: the frame it held had not been shown. A record
-/// cut short over a finished one cannot bring that one back, for its checksum is the one byte range that the new
-/// record's first bytes never reach.
+/// torn over a finished one cannot bring that one back, whatever part of it the tear leaves, for nothing writes the
+/// finished record's checksum again.
 /// </summary>
 public static class CommitRecord
 {
@@ -26,7 +26,10 @@ public static class CommitRecord
 
     private static ReadOnlySpan<byte> Mark => "commit 2"u8;
 
-    /// <summary>What a file holds after a commit that deletes it: told by reference, so not the empty array that an empty file may be.</summary>
+    /// <summary>
+    /// What a file holds after a commit that deletes it: told by reference, so not the empty array that an empty file
+    /// may be given as.
+    /// </summary>
     public static readonly byte[] Deleted = new byte[0];
 
     public static string SlotName(int slot) => $"commit.{slot}.record";

@@ -628,8 +628,13 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
                 nextNumber = Math.Max(nextNumber, record.Number + 1);
                 open.Add(new(record.Number, slot, record.Writes) { Seal = record.Seal });
             }
+            catch (FileNotFoundException)
+            {
+                // A link that leads nowhere: no record, and the commit that tries to write one through it is refused.
+            }
             catch (IOException error)
             {
+                // It may hold a commit: it is not used again in this run, and the player is told until a commit lands.
                 slots[slot] = Unknown;
                 (Problem, isRefused) = (new(CommitRecord.SlotName(slot), IsDiskFull: false), true);
                 untold ??= (Problem, error);
