@@ -82,6 +82,9 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
     private readonly BlockingCollection<Commitment>? toRecord;
     private readonly AutoResetEvent toPlace = new(false);
     private readonly AutoResetEvent placed = new(false);
+
+    /// <summary>No record is being written: the files are put in place between records, never in their way.</summary>
+    private readonly ManualResetEventSlim recordsIdle = new(true);
     private readonly Thread? recorder;
     private readonly Thread? placer;
 
@@ -310,6 +313,7 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
         toRecord?.CompleteAdding();
         toPlace.Set();
         recorder?.Join();
+        recordsIdle.Set();
         placer?.Join();
         toRecord?.Dispose();
     }
@@ -388,6 +392,7 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
         if (writing == CommitWriting.Behind)
         {
             unseen = commit;
+            recordsIdle.Reset();
             toRecord!.Add(commit);
             return;
         }
@@ -506,6 +511,7 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
             foreach (var write in newest)
             {
                 trying = write.Path;
+                recordsIdle.Wait();
                 try
                 {
                     if (ReferenceEquals(write.Bytes, CommitRecord.Deleted))
@@ -524,6 +530,7 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
             foreach (var commit in batch)
             {
                 trying = finishing;
+                recordsIdle.Wait();
                 try
                 {
                     CommitRecord.Finish(files, commit.Slot, commit.Seal);
@@ -666,6 +673,9 @@ public sealed class WatchedFileStore : IFileStore, IDisposable
                 fault ??= ExceptionDispatchInfo.Capture(error);
                 commit.Recorded.Set();
             }
+
+            if (toRecord.Count == 0)
+                recordsIdle.Set();
         }
     }
 
