@@ -47,6 +47,10 @@ internal static class Libc
     [DllImport("libc", SetLastError = true)]
     public static extern int fsync(int handle);
 
+    /// <summary>Linux only: flushes a file's data, and of what describes it only what reading the data needs.</summary>
+    [DllImport("libc", SetLastError = true)]
+    public static extern int fdatasync(Microsoft.Win32.SafeHandles.SafeFileHandle handle);
+
     [DllImport("libc", SetLastError = true)]
     public static extern int close(int handle);
 

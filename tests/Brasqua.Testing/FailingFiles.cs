@@ -57,6 +57,9 @@ public sealed class FailingFiles(string failing = SaveFile.Name) : IFileStore
     /// </summary>
     public int? CutsPowerAt { get; set; }
 
+    /// <summary>How many of its bytes a file written in place takes when the power goes at that write: a torn record.</summary>
+    public int TornBytes { get; set; }
+
     /// <summary>
     /// The power goes at the next write of the failing file or, when <paramref name="itLands"/>, just after the first
     /// that lands while <paramref name="paid"/> holds.
@@ -97,6 +100,29 @@ public sealed class FailingFiles(string failing = SaveFile.Name) : IFileStore
         var of = TargetOf(path);
         Change(of, isWrite: true);
         Unless(FailWrites, of).Create(path, bytes);
+    }
+
+    /// <summary>
+    /// A commit's record that holds the failing file's new content is, for a power cut, a write of that file: cut at
+    /// it, or after it once it is on the disk. The disk refuses the file itself only as it is put in place.
+    /// </summary>
+    public void Overwrite(string path, long at, ReadOnlySpan<byte> bytes)
+    {
+        var holdsFailing = CommitRecord.Decode(bytes)?.Writes.Exists(write => write.Path == failing) == true;
+        var wasCut = isCut;
+        try
+        {
+            Change(holdsFailing ? failing : path, isWrite: true);
+        }
+        catch (Exception) when (!wasCut && isCut && TornBytes > 0)
+        {
+            inner.Overwrite(path, at, bytes[..Math.Min(TornBytes, bytes.Length)]);
+            throw;
+        }
+
+        inner.Overwrite(path, at, bytes);
+        if (holdsFailing && CutsPowerAfter?.Invoke() == true)
+            (isCut, CutsPowerAfter) = (true, null);
     }
 
     public void Replace(string from, string to)

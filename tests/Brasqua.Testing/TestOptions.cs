@@ -29,6 +29,9 @@ public sealed partial record TestOptions
     /// <summary>Checks what the game's parts hand each other, as every test does; off, the world runs as a player's game.</summary>
     public bool Checked { get; init; } = true;
 
+    /// <summary>A frame's writes land within its step, so that a test sees them, and cuts them, step by step.</summary>
+    public CommitWriting Writing { get; init; } = CommitWriting.Inline;
+
     /// <summary>The world as a player's build runs it, for measuring what the game costs.</summary>
     public static TestOptions AsPlayed => new() { Checked = false };
 }

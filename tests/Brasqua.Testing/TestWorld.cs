@@ -155,5 +155,6 @@ public partial class TestWorld : IDisposable
         Textures = Options.Textures,
         OnFault = faults.Add,
         Checked = Options.Checked,
+        Writing = Options.Writing,
     });
 }

@@ -24,6 +24,7 @@ public sealed class GameLoop(NativeWindow window, WindowKeeper place, SoundCard 
         using var pointer = new PointerReader(window, world);
         var keyboard = new KeyboardReader(world.Input, window.ToggleFullscreen);
         var list = new DrawList();
+        Action awaitWrites = world.AwaitWrites;
 
         var pacer = new FramePacer(FrameTime);
         var previous = Stopwatch.GetTimestamp();
@@ -44,7 +45,9 @@ public sealed class GameLoop(NativeWindow window, WindowKeeper place, SoundCard 
             keyboard.Read();
             world.Step(elapsed);
             world.Draw(list);
-            window.Present(list);
+
+            // The frame's writes reach the disk while it is drawn; it is shown once they have.
+            window.Present(list, awaitWrites);
             HearClose();
             place.Watch();
             pacer.Wait();

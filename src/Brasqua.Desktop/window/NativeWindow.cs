@@ -110,11 +110,15 @@ public sealed class NativeWindow : IPlacedWindow, IDisposable
         beforeFullscreen = now;
     }
 
-    /// <summary>Shows a frame and takes in the system's events. Where the driver gives vsync, it waits for the screen.</summary>
-    public void Present(DrawList list)
+    /// <summary>
+    /// Shows a frame and takes in the system's events. Where the driver gives vsync, it waits for the screen.
+    /// <paramref name="beforeShowing"/> runs once the frame is drawn and before it is shown.
+    /// </summary>
+    public void Present(DrawList list, Action? beforeShowing = null)
     {
         Raylib.BeginDrawing();
         Renderer.Draw(list, Size);
+        beforeShowing?.Invoke();
         Raylib.EndDrawing();
     }
 

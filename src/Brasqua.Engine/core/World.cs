@@ -21,7 +21,7 @@ public sealed class World : IDisposable
         onFault = setup.OnFault;
         Checked = setup.Checked;
         Content = setup.Content;
-        Files = new WatchedFileStore(setup.Files);
+        Files = new WatchedFileStore(setup.Files, setup.Writing);
         Calendar = setup.Calendar;
         Random = setup.Random;
         Audio = setup.Audio;
@@ -123,8 +123,18 @@ public sealed class World : IDisposable
         RefreshLayout();
         FlushWrites();
 
-        // The frame's writes land together, before the frame is drawn.
+        // The frame's writes are recorded together while it is drawn, and the host shows it once they are (AwaitWrites).
         Files.EndFrame(elapsed);
+    }
+
+    /// <summary>
+    /// Returns once what the last step wrote is on the disk, or refused: the host calls it just before it shows the
+    /// frame, so that what a frame shows as the player's is theirs first, and the disk's time overlaps the drawing.
+    /// </summary>
+    public void AwaitWrites()
+    {
+        MakeCurrent();
+        Files.AwaitRecorded();
     }
 
     /// <summary>Fills the list with what the window should show now.</summary>
@@ -176,6 +186,7 @@ public sealed class World : IDisposable
         Lifecycle.Broadcast(component => component.OnApplicationQuit());
         FlushWrites();
         Files.Commit();
+        Files.Settle();
     }
 
     private void FlushWrites()
@@ -198,6 +209,7 @@ public sealed class World : IDisposable
     {
         Scenes.ReleaseTextures();
         Services.Dispose();
+        Files.Dispose();
         if (current == this)
             current = null;
     }

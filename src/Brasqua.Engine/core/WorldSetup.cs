@@ -22,4 +22,7 @@ public sealed record WorldSetup(ContentFolder Content, IFileStore Files, IAudioO
     /// The test driver sets it; a player's game skips these checks.
     /// </summary>
     public bool Checked { get; init; }
+
+    /// <summary>How a frame's writes reach the disk: behind the game, unless a test wants them step by step.</summary>
+    public CommitWriting Writing { get; init; } = CommitWriting.Behind;
 }

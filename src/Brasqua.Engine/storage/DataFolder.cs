@@ -53,16 +53,18 @@ public sealed partial class DataFolder(string root) : IFileStore
         var unfinished = $"{target}.{Guid.NewGuid():N}{Unfinished}";
         try
         {
+            // Only the folder and the sweep are shared: the flushes of two writers may overlap.
             lock (writing)
             {
                 MakeFolder(Path.GetDirectoryName(target)!);
                 SweepOnce(target);
-                NewFile.Write(unfinished, bytes, OwnerOnly, Durable);
-                if (Durable)
-                    DiskFlush.Replace(unfinished, target);
-                else
-                    File.Move(unfinished, target, overwrite: true);
             }
+
+            NewFile.Write(unfinished, bytes, OwnerOnly, Durable);
+            if (Durable)
+                DiskFlush.Replace(unfinished, target);
+            else
+                File.Move(unfinished, target, overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -83,6 +85,21 @@ public sealed partial class DataFolder(string root) : IFileStore
                     SweepOnce(file[..^leftover.Length]);
                 NewFile.Write(file, bytes, OwnerOnly, Durable);
             }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException(exception.Message, exception);
+        }
+    }
+
+    public void Overwrite(string path, long at, ReadOnlySpan<byte> bytes)
+    {
+        var file = Resolve(path);
+        try
+        {
+            lock (writing)
+                MakeFolder(Path.GetDirectoryName(file)!);
+            InPlace.Write(file, at, bytes, Durable);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

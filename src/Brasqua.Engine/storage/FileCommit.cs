@@ -3,19 +3,11 @@ using System.Text;
 
 namespace Brasqua.Engine;
 
-/// <summary>The disk refused a file's new content before the commit that held it was recorded: nothing of it landed.</summary>
-public sealed class RefusedFileException(string path, IOException cause) : IOException(cause.Message, cause)
-{
-    /// <summary>The file whose new content could not be written.</summary>
-    public string Path { get; } = path;
-}
-
 /// <summary>
-/// Writes several files so that, whatever moment a crash or a power cut comes at, they hold all their new contents or
-/// all their old. Each new content is written beside its file under a name of its own, then one small record names
-/// them all; once the record is on the disk the commit holds, and each file is put in place by a rename and the record
-/// removed. A start that finds the record finishes it before anything reads (<see cref="Finish"/>); a record that was
-/// itself cut short lets the new contents go, since none of them had been put in place.
+/// The commit of older builds, which wrote each new content beside its file under a name of its own, then one small
+/// record naming them all, then put each in place by a rename and removed the record. A start that finds such a record
+/// finishes it before anything reads (<see cref="Finish"/>); a record that was itself cut short lets the new contents
+/// go, since none of them had been put in place. Commits are now written as a <see cref="CommitRecord"/>.
 /// </summary>
 public static class FileCommit
 {
@@ -27,54 +19,6 @@ public static class FileCommit
     private const string Header = "commit 1";
     private const string Footer = "end";
     private const string Staged = ".tmp";
-
-    /// <summary>Writes every file's new content, or, if it throws, none.</summary>
-    /// <exception cref="RefusedFileException">A file's new content was refused: nothing landed.</exception>
-    /// <exception cref="IOException">The commit could not be recorded, and nothing landed; or it was recorded and could not
-    /// be put in place, which the next write or start finishes first.</exception>
-    public static void Write(IFileStore files, IReadOnlyList<(string Path, byte[] Bytes)> writes)
-    {
-        // A commit that could not finish holds newer contents than what is in place: it goes first.
-        if (files.Exists(RecordName))
-            Finish(files);
-
-        var id = Guid.NewGuid().ToString("N");
-        var staged = new List<(string Staged, string Target)>(writes.Count);
-        var isRecorded = false;
-        try
-        {
-            foreach (var (path, bytes) in writes)
-            {
-                if (path.AsSpan().IndexOfAny('\t', '\n', '\r') >= 0 || path == RecordName)
-                    throw new RefusedFileException(path, new IOException($"'{path}' cannot be named in a commit."));
-
-                var beside = $"{path}.{id}{Staged}";
-                try
-                {
-                    files.Create(beside, bytes);
-                }
-                catch (IOException error)
-                {
-                    throw new RefusedFileException(path, error);
-                }
-
-                staged.Add((beside, path));
-            }
-
-            // Every new content and its name must be on the disk before the record that promises them is.
-            SyncFolders(files, staged);
-            files.Create(RecordName, Record(staged));
-            isRecorded = true;
-            files.SyncFolder("");
-        }
-        catch (IOException)
-        {
-            Abandon(files, staged, isRecorded);
-            throw;
-        }
-
-        PutInPlace(files, staged);
-    }
 
     /// <summary>
     /// Finishes a commit that a crash interrupted, or lets it go if its record was cut short. Runs before anything is
@@ -113,30 +57,6 @@ public static class FileCommit
         files.Delete(RecordName);
     }
 
-    /// <summary>
-    /// Undoes a commit that failed before it held. The record goes first: a record on the disk that names some new
-    /// contents already deleted would put the others in place alone. If it cannot go, the new contents stay with it,
-    /// and the next start puts them all in place.
-    /// </summary>
-    private static void Abandon(IFileStore files, List<(string Staged, string Target)> staged, bool isRecorded)
-    {
-        try
-        {
-            if (isRecorded)
-            {
-                files.Delete(RecordName);
-                files.SyncFolder("");
-            }
-
-            foreach (var (beside, _) in staged)
-                files.Delete(beside);
-        }
-        catch (IOException)
-        {
-            // Left for the next start, which finishes or sweeps it.
-        }
-    }
-
     private static void SyncFolders(IFileStore files, List<(string Staged, string Target)> staged)
     {
         var root = false;
@@ -152,15 +72,6 @@ public static class FileCommit
     }
 
     private static string FolderOf(string path) => path.LastIndexOf('/') is var slash and >= 0 ? path[..slash] : "";
-
-    private static byte[] Record(List<(string Staged, string Target)> staged)
-    {
-        var text = new StringBuilder(Header).Append('\n');
-        foreach (var (beside, target) in staged)
-            text.Append(beside).Append('\t').Append(target).Append('\n');
-        var body = text.ToString();
-        return Encoding.UTF8.GetBytes(body + string.Create(CultureInfo.InvariantCulture, $"{Footer} {staged.Count} {Hash(body):x16}\n"));
-    }
 
     /// <summary>The pairs that a record names, and whether it is whole: written to its end, and unchanged since.</summary>
     private static (List<(string Staged, string Target)> Named, bool IsWhole) Parse(byte[] bytes)

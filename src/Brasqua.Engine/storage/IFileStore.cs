@@ -25,6 +25,13 @@ public interface IFileStore
     void Create(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>
+    /// Writes over a file where it stands, from byte <paramref name="at"/> on, making it if it is missing, and waits for
+    /// the disk to hold the bytes; what the file held around them stays. Never through a link. A cut may leave any mix
+    /// of old bytes and new: for a record that tells itself whole by a checksum, written again and again at one flush each.
+    /// </summary>
+    void Overwrite(string path, long at, ReadOnlySpan<byte> bytes);
+
+    /// <summary>
     /// Renames <paramref name="from"/> over <paramref name="to"/>, replacing the file, or a link, that is there without
     /// following it. It lasts once <see cref="SyncFolder"/> has returned for the folder.
     /// </summary>

@@ -37,6 +37,8 @@ public sealed class PlantedLinkTests : IDisposable
     [InlineData(LocalNotifications.FileName)]
     [InlineData(CredentialFile.FileName)]
     [InlineData(FreeGiftDay.FileName)]
+    [InlineData("commit.0.record")]
+    [InlineData("commit.0.record", true)]
     [InlineData("GameEvent")]
     public void Nothing_is_written_through_a_link(string name, bool leadsNowhere = false)
     {
@@ -86,6 +88,11 @@ public sealed class PlantedLinkTests : IDisposable
         var files = new DataFolder(Data) { OwnerOnly = true };
         foreach (var name in new[] { SaveFile.Name, KeyValueStore.FileName, LocalNotifications.FileName, CredentialFile.FileName, FreeGiftDay.FileName })
             Try(() => files.Write(name, Encoding.UTF8.GetBytes("written by the game")));
+
+        // A frame's commit, whose record goes first.
+        using var watched = new WatchedFileStore(files, CommitWriting.Inline);
+        watched.Write(SaveFile.Name, Encoding.UTF8.GetBytes("committed by the game"));
+        watched.Commit();
     }
 
     private static void Try(Action write)

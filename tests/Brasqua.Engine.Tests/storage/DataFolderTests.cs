@@ -104,5 +104,24 @@ public sealed class DataFolderTests : IDisposable
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(folder.Path, file)));
     }
 
+    [Fact]
+    public void A_file_written_in_place_keeps_what_lies_around_the_new_bytes_and_refuses_what_is_no_plain_file()
+    {
+        var files = new DataFolder(folder.Path) { OwnerOnly = true };
+        files.Overwrite("records/one", 0, "abcdef"u8);
+        files.Overwrite("records/one", 2, "XY"u8);
+        files.Overwrite("records/one", 8, "!"u8);
+        Assert.Equal("abXYef\0\0!", files.ReadText("records/one", 20));
+        if (OperatingSystem.IsWindows())
+            return;
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(folder.Path, "records", "one")));
+        Directory.CreateDirectory(Path.Combine(folder.Path, "records", "folder"));
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [Path.Combine(folder.Path, "records", "pipe")]))
+            mkfifo.WaitForExit();
+        Assert.Throws<IOException>(() => files.Overwrite("records/folder", 0, "x"u8));
+        Assert.Throws<IOException>(() => files.Overwrite("records/pipe", 0, "x"u8));
+    }
+
     private static byte[] Content(char letter) => Encoding.ASCII.GetBytes(new string(letter, 1 << 20));
 }

@@ -2,36 +2,13 @@ using System.Text;
 
 namespace Brasqua.Engine.Tests;
 
+/// <summary>What an older build's commit left behind, as this one finds it at its start.</summary>
 public sealed class FileCommitTests : IDisposable
 {
     private static readonly string[] Names = ["data.dat", "preferences.json", "quests/daily.json"];
     private readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
-
-    [Fact]
-    public void A_power_cut_at_any_step_of_a_commit_leaves_every_file_old_or_every_file_new()
-    {
-        // Counted once without a cut: each new content, the record, each rename, the record's removal.
-        var steps = Commit(cutAt: null);
-        Assert.Equal(2 * Names.Length + 2, steps);
-
-        var states = new HashSet<string>();
-        for (var cut = 0; cut <= steps; cut++)
-        {
-            Commit(cutAt: cut);
-            var after = Restart();
-            var contents = Names.Select(name => after.ReadText(name, 100)).Distinct().ToList();
-            Assert.True(contents is ["old"] or ["new"], $"A cut at step {cut} left {string.Join(", ", contents)}.");
-            states.Add(contents[0]);
-
-            // No record is left over, and the next commit finds the way clear.
-            Assert.False(File.Exists(Path.Combine(folder.Path, FileCommit.RecordName)));
-        }
-
-        // Cut before the record is whole, nothing landed; after it, all of it did.
-        Assert.Equal(["old", "new"], states);
-    }
 
     [Theory]
     [InlineData(0, "old")]
@@ -91,42 +68,8 @@ public sealed class FileCommitTests : IDisposable
         Assert.Equal(("kept", "not a new content"), (after.ReadText("data.dat", 100), after.ReadText("elsewhere", 100)));
     }
 
-    [Fact]
-    public void A_link_planted_where_a_file_goes_is_replaced_and_what_it_points_at_is_left_alone()
-    {
-        if (OperatingSystem.IsWindows())
-            return;
-
-        using var outside = new TempFolder();
-        var victim = Path.Combine(outside.Path, "victim");
-        File.WriteAllText(victim, "theirs");
-        File.CreateSymbolicLink(Path.Combine(folder.Path, "data.dat"), victim);
-
-        FileCommit.Write(Folder(), [("data.dat", Encoding.UTF8.GetBytes("ours"))]);
-        Assert.Equal("theirs", File.ReadAllText(victim));
-        Assert.False(new FileInfo(Path.Combine(folder.Path, "data.dat")).Attributes.HasFlag(FileAttributes.ReparsePoint));
-        Assert.Equal("ours", File.ReadAllText(Path.Combine(folder.Path, "data.dat")));
-    }
-
-    /// <summary>Writes "old" to every file, then "new" in one commit that the power may cut; returns the steps it took.</summary>
-    private int Commit(int? cutAt)
-    {
-        var disk = new FailingFiles();
-        var files = new WatchedFileStore(disk.Wrap(Folder()));
-        foreach (var name in Names)
-            files.WriteText(name, "old");
-        files.Commit();
-
-        var before = disk.Operations;
-        disk.CutsPowerAt = before + cutAt;
-        foreach (var name in Names)
-            files.WriteText(name, "new");
-        files.Commit();
-        return disk.Operations - before;
-    }
-
     /// <summary>The folder as the next start finds it.</summary>
-    private WatchedFileStore Restart() => new(Folder());
+    private WatchedFileStore Restart() => new(Folder(), CommitWriting.Inline);
 
     private DataFolder Folder() => new(folder.Path) { Durable = false };
 

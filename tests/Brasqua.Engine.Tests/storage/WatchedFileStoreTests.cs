@@ -13,8 +13,8 @@ public sealed class WatchedFileStoreTests : IDisposable
         if (!OperatingSystem.IsLinux())
             return;
 
-        var full = new WatchedFileStore(new Device("/dev/full"));
-        var refusing = new WatchedFileStore(new Device(Path.Combine(folder.Path, "missing", "x")));
+        var full = new WatchedFileStore(new Device("/dev/full"), CommitWriting.Inline);
+        var refusing = new WatchedFileStore(new Device(Path.Combine(folder.Path, "missing", "x")), CommitWriting.Inline);
         full.Write("a", [1]);
         refusing.Write("a", [1]);
         full.Commit();
@@ -27,7 +27,7 @@ public sealed class WatchedFileStoreTests : IDisposable
     public void A_save_that_waits_is_what_the_game_reads_and_the_other_files_wait_with_it()
     {
         var disk = new FailingFiles("save");
-        var files = new WatchedFileStore(disk.Wrap(new DataFolder(folder.Path) { Durable = false }));
+        var files = new WatchedFileStore(disk.Wrap(new DataFolder(folder.Path) { Durable = false }), CommitWriting.Inline);
         files.Lead("save");
         files.WriteText("save", "old");
         files.Commit();
@@ -57,7 +57,7 @@ public sealed class WatchedFileStoreTests : IDisposable
     public void Another_file_refused_for_good_holds_up_no_other_and_is_told_until_it_lands()
     {
         var disk = new FailingFiles("reminders") { FailWrites = true };
-        var files = new WatchedFileStore(disk.Wrap(new DataFolder(folder.Path) { Durable = false }));
+        var files = new WatchedFileStore(disk.Wrap(new DataFolder(folder.Path) { Durable = false }), CommitWriting.Inline);
         files.Lead("save");
 
         files.WriteText("reminders", "soon");
@@ -78,7 +78,7 @@ public sealed class WatchedFileStoreTests : IDisposable
     public void A_full_disk_keeps_every_file_of_the_moment_waiting_together()
     {
         var disk = new FailingFiles("quests");
-        var files = new WatchedFileStore(disk.Wrap(new DataFolder(folder.Path) { Durable = false }));
+        var files = new WatchedFileStore(disk.Wrap(new DataFolder(folder.Path) { Durable = false }), CommitWriting.Inline);
         files.Lead("save");
         files.WriteText("save", "paid");
         files.WriteText("quests", "claimed");
@@ -94,7 +94,7 @@ public sealed class WatchedFileStoreTests : IDisposable
     [Fact]
     public void What_waits_for_the_frames_end_is_found_however_its_path_is_spelled()
     {
-        var files = new WatchedFileStore(new DataFolder(folder.Path) { Durable = false });
+        var files = new WatchedFileStore(new DataFolder(folder.Path) { Durable = false }, CommitWriting.Inline);
         files.WriteText("quests/a", "on disk");
         files.Commit();
         files.WriteText("/quests//b", "waits");
@@ -102,13 +102,21 @@ public sealed class WatchedFileStoreTests : IDisposable
         Assert.Equal((true, "waits"), (files.Exists("quests/b"), files.ReadText("quests/./b", 10)));
         Assert.Equal(["quests/a", "quests/b"], files.List("quests"));
         Assert.False(File.Exists(Path.Combine(folder.Path, "quests", "b")));
+
+        // A deletion waits as a write does; the storage's own records are not the game's to list.
+        files.WriteText("top", "on disk");
+        files.Commit();
+        files.Delete("quests//a");
+        Assert.Equal((false, 1), (files.Exists("quests/a"), files.List("quests").Count));
+        Assert.Equal(["top"], files.List(""));
+        Assert.True(File.Exists(Path.Combine(folder.Path, "quests", "a")));
     }
 
     [Fact]
     public void A_frame_with_nothing_to_write_touches_no_file()
     {
         var disk = new FailingFiles();
-        var files = new WatchedFileStore(disk.Wrap(new DataFolder(folder.Path) { Durable = false }));
+        var files = new WatchedFileStore(disk.Wrap(new DataFolder(folder.Path) { Durable = false }), CommitWriting.Inline);
         for (var frame = 0; frame < 100; frame++)
             files.EndFrame(TimeSpan.FromSeconds(1));
         Assert.Equal(0, disk.Operations);
@@ -151,6 +159,8 @@ public sealed class WatchedFileStoreTests : IDisposable
         }
 
         public void Create(string name, ReadOnlySpan<byte> bytes) => Write(name, bytes);
+
+        public void Overwrite(string name, long at, ReadOnlySpan<byte> bytes) { }
 
         public void Replace(string from, string to) { }
 

@@ -141,7 +141,7 @@ public sealed class DamagedFileTests(DamagedFileTests.PlayedFolder played)
     private static Dictionary<string, byte[]> Snapshot(string folder, string except) =>
         Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(folder, path).Replace('\\', '/'))
-            .Where(path => path != except)
+            .Where(path => path != except && !CommitRecord.IsOwnName(path))
             .ToDictionary(path => path, path => File.ReadAllBytes(Path.Combine(folder, path)));
 
     private static byte[] Damaged(string file, byte[] good, string damage) => damage switch

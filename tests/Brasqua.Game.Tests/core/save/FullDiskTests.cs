@@ -99,7 +99,7 @@ public sealed class FullDiskTests
 
         var kept = Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(game.DataFolder, path).Replace('\\', '/'))
-            .Where(path => path != LocalAnalytics.FileName)
+            .Where(path => path != LocalAnalytics.FileName && !CommitRecord.IsOwnName(path))
             .Order();
         Assert.Equal(kept, disk.Landed.Distinct().Order());
     }

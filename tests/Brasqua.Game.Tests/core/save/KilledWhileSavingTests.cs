@@ -37,7 +37,8 @@ public sealed class KilledWhileSavingTests
 
     internal static void SaveUntilKilled(string folder)
     {
-        using var world = new TestWorld(new() { DataFolder = folder, WrapFiles = _ => new DataFolder(folder) });
+        // As the game writes: each commit recorded on one thread, and put in place on another behind it.
+        using var world = new TestWorld(new() { DataFolder = folder, WrapFiles = _ => new DataFolder(folder), Writing = CommitWriting.Behind });
         world.World.MakeCurrent();
         var file = new SaveFile();
         var record = file.Read(_ => { }) ?? new();

@@ -234,7 +234,7 @@ public sealed class QuestTests
         var coins = PutInFirstRow("gold 1");
         var gold = game.Data.Gold;
         Files.WriteText(Quests.activeQuests[1].FilePath, "{\"count\":");
-        Files.Delete(coins.FilePath);
+        File.Delete(game.DataFolder + coins.FilePath);
         Directory.CreateDirectory(game.DataFolder + coins.FilePath);
 
         game.Data.Gold += 50;
