@@ -107,7 +107,24 @@ public sealed partial class Node(string name = "")
     public Node? FindChild(string childName) => Tree().FirstOrDefault(node => node.Name == childName);
 
     /// <summary>This node and all below it, parents first.</summary>
-    public IEnumerable<Node> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
+    /// <remarks>
+    /// One walk with a stack of the lists it is in, so that a node deep in a big tree costs no more than a shallow one;
+    /// a list that changes under the walk still stops it, as it would a loop over that list.
+    /// </remarks>
+    public IEnumerable<Node> Tree()
+    {
+        yield return this;
+        var lists = new Stack<List<Node>.Enumerator>();
+        lists.Push(children.GetEnumerator());
+        while (lists.TryPop(out var list))
+        {
+            if (!list.MoveNext())
+                continue;
+            lists.Push(list);
+            yield return list.Current;
+            lists.Push(list.Current.children.GetEnumerator());
+        }
+    }
 
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 

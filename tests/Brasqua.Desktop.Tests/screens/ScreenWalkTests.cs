@@ -87,7 +87,7 @@ public sealed class ScreenWalkTests
     private static List<string> Walk(TestOptions options, Func<Shot, TestWorld, IEnumerable<string>> check)
     {
         var faults = new ConcurrentBag<string>();
-        Parallel.ForEach(Shot.All(), new ParallelOptions { MaxDegreeOfParallelism = 4 }, shot =>
+        Parallel.ForEach(Shot.All(), new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, shot =>
         {
             try
             {

@@ -26,7 +26,8 @@ public static class BenchAgainst
     /// <summary>The rows that time the game's own work, with whether more is better.</summary>
     private static readonly Dictionary<string, bool> LogicRows = new() { ["frame_logic_p99"] = false, ["headless_speed"] = true };
 
-    public static int Run(string reference, string[] names, bool logic, int rounds)
+    /// <param name="buildOnly">Only make the other tree ready, for a comparison that is to follow on a quiet machine.</param>
+    public static int Run(string reference, string[] names, bool logic, int rounds, bool buildOnly = false)
     {
         var root = Path.GetDirectoryName(TestOptions.ShippedContent.Root)!;
         var (commit, why, fails) = Resolve(root, reference);
@@ -44,6 +45,9 @@ public static class BenchAgainst
         }
 
         var theirs = Built(root, commit);
+        if (buildOnly)
+            return 0;
+
         var label = commit[..8];
         var slower = new List<string>();
         Console.WriteLine($"{"",-8} {"row",-24} {"here",10} {"",-5} {label,10}   ratio");

@@ -20,13 +20,18 @@ public sealed class BenchCommand : Command
             Description = "With --against, how many times each tree runs each bench.",
             DefaultValueFactory = _ => BenchAgainst.Rounds,
         };
+        var buildOnly = new Option<bool>("--build-only")
+        {
+            Description = "With --against, only build the other commit, so that a later comparison starts at once.",
+        };
         Add(names);
         Add(shot);
         Add(logic);
         Add(against);
         Add(rounds);
+        Add(buildOnly);
         SetAction(line => line.GetValue(against) is { } reference
-            ? BenchAgainst.Run(reference, line.GetValue(names) ?? [], line.GetValue(logic), line.GetValue(rounds))
+            ? BenchAgainst.Run(reference, line.GetValue(names) ?? [], line.GetValue(logic), line.GetValue(rounds), line.GetValue(buildOnly))
             : Run(line.GetValue(names) ?? [], line.GetValue(shot), line.GetValue(logic)));
     }
 
