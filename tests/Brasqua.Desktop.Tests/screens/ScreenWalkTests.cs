@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Brasqua.Engine;
 using Brasqua.Game.Events;
+using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 using Brasqua.Tools;
 
@@ -84,10 +85,88 @@ public sealed class ScreenWalkTests
         }
     }
 
-    private static List<string> Walk(TestOptions options, Func<Shot, TestWorld, IEnumerable<string>> check)
+    /// <summary>The map's window shapes, and the languages of longest names at the tallest and the narrowest.</summary>
+    public static TheoryData<int, int, string> MapWalks => new()
+    {
+        { 1280, 720, "English" },
+        { 960, 720, "English" },
+        { 1680, 720, "English" },
+        { 1280, 720, "Deutsch" },
+        { 960, 720, "Deutsch" },
+        { 1280, 720, "Russian" },
+        { 960, 720, "Russian" },
+        { 1280, 720, "Japanese" },
+        { 960, 720, "Japanese" },
+    };
+
+    /// <summary>The least size, in pixels of the window, at which a restaurant's name on the map still reads.</summary>
+    private const float LeastLabelPixels = 11;
+
+    /// <summary>
+    /// The shots that show the map, found once by staging them all: a shot that shows it in one window shows it in
+    /// every other, and the map's walks then stage only those.
+    /// </summary>
+    private static readonly Lazy<List<Shot>> MapShots = new(() =>
+    {
+        var names = new ConcurrentBag<string>();
+        Walk(new() { WindowSize = new(1280, 720) }, (shot, _) =>
+        {
+            if (World.FindAll<RestaurantButton>().Any())
+                names.Add(shot.Name);
+            return [];
+        });
+        return [.. Shot.All().Where(shot => names.Contains(shot.Name))];
+    });
+
+    /// <summary>Letters as the window does, to measure what it draws. Its faces' caches are one thread's at a time.</summary>
+    private static readonly TextRasteriser Letters = new(TestOptions.ShippedContent);
+
+    [Theory]
+    [MemberData(nameof(MapWalks))]
+    public void Every_map_keeps_its_restaurants_names_clear_of_its_buttons_and_large_enough_to_read(int width, int height, string language)
+    {
+        Assert.NotEmpty(MapShots.Value);
+        var faults = Walk(new() { WindowSize = new(width, height), Language = language }, (shot, _) => Labels(shot), MapShots.Value);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>
+    /// No button, tag or counter of the menu lies over a restaurant's name on the map, and every name is lettered
+    /// large enough to read.
+    /// </summary>
+    private static IEnumerable<string> Labels(Shot shot)
+    {
+        if (World.Find<MenuHud>() is not { } hud)
+            yield break;
+        var parts = (from slot in new[] { hud.TopBar.Node, hud.Left.Node, hud.Right.Node, hud.Bottom.Node, hud.Play.Node }
+                     from node in slot.Tree()
+                     where node.ActiveInTree && node.Opacity > 0.01f && node.Components.OfType<IGraphic>().Any()
+                     let area = InWindow(node)
+                     where !area.IsEmpty
+                     select (node, area)).ToList();
+        foreach (var restaurant in World.FindAll<RestaurantButton>())
+        {
+            var plate = InWindow(restaurant.NamePlate);
+            foreach (var (node, area) in parts.Where(part => part.area.Intersect(plate) is { Width: > 1, Height: > 1 }))
+                yield return $"{shot.Name}: '{node.Parent}/{node}' {area} lies over the name of '{restaurant.Node}' {plate}";
+
+            var title = restaurant.Title;
+            float size;
+            lock (Letters)
+                size = Letters.SizeOf(title.Lettered);
+            var pixels = size * InWindow(title.Node).Height / title.Node.Box.Height;
+            if (pixels < LeastLabelPixels)
+                yield return $"{shot.Name}: the name '{title.Text}' of '{restaurant.Node}' is lettered {pixels:0.0} px high";
+        }
+    }
+
+    /// <summary>Where a node's box shows, in pixels of the window, as it moves too.</summary>
+    private static Rect InWindow(Node node) => node.Box.Transformed(Placement.Of(node).ArtToWindow);
+
+    private static List<string> Walk(TestOptions options, Func<Shot, TestWorld, IEnumerable<string>> check, IEnumerable<Shot>? shots = null)
     {
         var faults = new ConcurrentBag<string>();
-        Parallel.ForEach(Shot.All(), new ParallelOptions { MaxDegreeOfParallelism = 4 }, shot =>
+        Parallel.ForEach(shots ?? Shot.All(), new ParallelOptions { MaxDegreeOfParallelism = 4 }, shot =>
         {
             try
             {
