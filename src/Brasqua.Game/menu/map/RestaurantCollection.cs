@@ -61,8 +61,8 @@ public sealed class RestaurantCollection : Component
             button.PlaceName(scale, lift: 0);
             var plate = button.NamePlate.BoxIn(Node);
             var top = float.NegativeInfinity;
-            foreach (var part in Underfoot)
-                top = MathF.Max(top, TopOver(part, plate.Min.X, plate.Max.X));
+            for (var i = 0; i < Underfoot.Count; i++)
+                top = MathF.Max(top, TopOver(Underfoot[i], plate.Min.X, plate.Max.X));
             button.PlaceName(scale, MathF.Max(0, top + NameClearance - plate.Min.Y));
         }
     }
@@ -73,9 +73,10 @@ public sealed class RestaurantCollection : Component
         var top = float.NegativeInfinity;
         if (!part.ActiveInTree)
             return top;
-        foreach (var component in part.Components)
+        // Indexed, for this runs every frame and an idle frame allocates nothing.
+        for (var i = 0; i < part.Components.Count; i++)
         {
-            if (component is not IGraphic)
+            if (part.Components[i] is not IGraphic)
                 continue;
             var box = part.BoxIn(Node);
             if (box.Max.X > left && box.Min.X < right)
@@ -83,8 +84,8 @@ public sealed class RestaurantCollection : Component
             break;
         }
 
-        foreach (var child in part.Children)
-            top = MathF.Max(top, TopOver(child, left, right));
+        for (var i = 0; i < part.Children.Count; i++)
+            top = MathF.Max(top, TopOver(part.Children[i], left, right));
         return top;
     }
 
