@@ -50,8 +50,40 @@ public sealed class ScreenWalkTests
                 var shaded = shade is { ActiveInTree: true, Opacity: > 0.01f };
                 if (beyond > 0.5f != shaded)
                     yield return $"{shot.Name}: the list '{view.Node}' {(shaded ? "shades" : "cuts")} its {end[5..]} ({beyond:0} beyond) at {view.Node.WorldArea(view.Node.Box)}";
+                else if (shaded && Cut(view, end == "edge_end") is { } cut && Shortfall(view, shade!, cut) is { } fault)
+                    yield return $"{shot.Name}: the shade at the {end[5..]} of '{view.Node}' {fault} '{cut.Name}' {cut.BoxIn(view.Node)}";
             }
         }
+    }
+
+    /// <summary>What a list's end cuts in two: the item of its content that lies across that edge of its window.</summary>
+    private static Node? Cut(ScrollView view, bool atEnd)
+    {
+        var (axis, window) = ((int)view.Axis, view.Node.Box);
+        // Along a column the content runs down, so that its start is its top.
+        var edge = (view.Axis, atEnd) switch
+        {
+            (Axis.Horizontal, false) => window.Min.X,
+            (Axis.Horizontal, true) => window.Max.X,
+            (_, false) => window.Max.Y,
+            _ => window.Min.Y,
+        };
+        return view.Content.Children.FirstOrDefault(item => item.ActiveInTree && item.InLayout
+            && item.BoxIn(view.Node) is var box && box.Min[axis] < edge - 1 && box.Max[axis] > edge + 1);
+    }
+
+    /// <summary>
+    /// Why a shade fails to read as the item it cuts going on: it lies under the item's pictures, or reaches less than
+    /// a quarter of the way into it (as deep as the kit's deepest shade), a stripe along the cut rather than a shade.
+    /// </summary>
+    private static string? Shortfall(ScrollView view, Node shade, Node cut)
+    {
+        var layer = Placement.Of(shade).Layer;
+        if (cut.Tree().FirstOrDefault(node => node.ActiveInTree && node.Components.OfType<IGraphic>().Any() && Placement.Of(node).Layer > layer) is { } over)
+            return $"lies under '{over.Name}' of";
+        var axis = (int)view.Axis;
+        var (reach, length) = (shade.BoxIn(view.Node).Size[axis], cut.BoxIn(view.Node).Size[axis]);
+        return reach < MathF.Min(length / 4, ScrollEdge.Deepest) - 1 ? $"reaches {reach:0} into the {length:0} of" : null;
     }
 
     /// <summary>A gift's tooltip stays inside the panel that the gift stands on, where it fits there.</summary>
