@@ -86,18 +86,31 @@ public sealed class ScreenWalkTests
         return reach < MathF.Min(length / 4, ScrollEdge.Deepest) - 1 ? $"reaches {reach:0} into the {length:0} of" : null;
     }
 
-    /// <summary>A gift's tooltip stays inside the panel that the gift stands on, where it fits there.</summary>
+    /// <summary>
+    /// A gift's tooltip stays inside the panel that the gift stands on, where it fits there, and off every button of
+    /// that panel but the gift's neighbours in its row or list, among which it is read.
+    /// </summary>
     private static IEnumerable<string> Tooltips(Shot shot)
     {
         foreach (var tooltip in World.FindAll<RewardTooltipControlelr>())
         {
             var callout = tooltip.Node.InChildren<Callout>().First();
-            if (callout.Target?.InParents<DialogBox>()?.Card is not { } card)
+            if (callout.Target is not { } gift || gift.InParents<Modal>() is not { Panel: var card } modal)
                 continue;
             var (bubble, panel) = (callout.Bubble.AreaIn(callout.Bubble.Box, card.Parent!), card.AreaIn(card.Box, card.Parent!));
             var fits = bubble.Width <= panel.Width && bubble.Height <= panel.Height;
             if (fits && (bubble.Min.X < panel.Min.X - 1 || bubble.Max.X > panel.Max.X + 1 || bubble.Min.Y < panel.Min.Y - 1 || bubble.Max.Y > panel.Max.Y + 1))
                 yield return $"{shot.Name}: the tooltip {bubble} leaves its panel {panel}";
+
+            var shown = InWindow(callout.Bubble);
+            foreach (var button in modal.Node.InChildren<Button>())
+            {
+                var node = button.Node;
+                if (!node.ActiveInTree || node.IsWithin(tooltip.Node) || callout.IsAmongTarget(node))
+                    continue;
+                if (InWindow(node).Intersect(shown) is { Width: > 1, Height: > 1 } over)
+                    yield return $"{shot.Name}: the tooltip {shown} lies over the button '{node.Name}' {over}";
+            }
         }
     }
 
