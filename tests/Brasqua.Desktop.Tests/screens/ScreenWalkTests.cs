@@ -176,8 +176,8 @@ public sealed class ScreenWalkTests
     }
 
     /// <summary>
-    /// No button, tag or counter of the menu lies over a restaurant's name on the map, and every name is lettered
-    /// large enough to read.
+    /// No button, tag or counter of the menu lies over a restaurant's name on the map, no name meets another (its
+    /// padlock and keys with it), and every name is lettered large enough to read.
     /// </summary>
     private static IEnumerable<string> Labels(Shot shot)
     {
@@ -189,9 +189,16 @@ public sealed class ScreenWalkTests
                      let area = InWindow(node)
                      where !area.IsEmpty
                      select (node, area)).ToList();
-        foreach (var restaurant in World.FindAll<RestaurantButton>())
+        var restaurants = World.FindAll<RestaurantButton>().ToList();
+        foreach (var (i, restaurant) in restaurants.Index())
         {
             var plate = InWindow(restaurant.NamePlate);
+            foreach (var other in restaurants.Skip(i + 1))
+            {
+                if (Drawn(restaurant.NamePlate).Intersect(Drawn(other.NamePlate)) is { Width: > 1, Height: > 1 } both)
+                    yield return $"{shot.Name}: the names of '{restaurant.Node}' and '{other.Node}' meet at {both}";
+            }
+
             foreach (var (node, area) in parts.Where(part => part.area.Intersect(plate) is { Width: > 1, Height: > 1 }))
                 yield return $"{shot.Name}: '{node.Parent}/{node}' {area} lies over the name of '{restaurant.Node}' {plate}";
 
@@ -204,6 +211,11 @@ public sealed class ScreenWalkTests
                 yield return $"{shot.Name}: the name '{title.Text}' of '{restaurant.Node}' is lettered {pixels:0.0} px high";
         }
     }
+
+    /// <summary>What a node and its tree draw, in pixels of the window.</summary>
+    private static Rect Drawn(Node node) => node.Tree()
+        .Where(part => part.ActiveInTree && part.Components.OfType<IGraphic>().Any())
+        .Select(InWindow).Aggregate((a, b) => a.Union(b));
 
     /// <summary>Where a node's box shows, in pixels of the window, as it moves too.</summary>
     private static Rect InWindow(Node node) => node.Box.Transformed(Placement.Of(node).ArtToWindow);

@@ -12,6 +12,9 @@ public sealed class RestaurantCollection : Component
     /// <summary>The room kept between a restaurant's name and what the menu lays over the map's foot.</summary>
     private const float NameClearance = 8;
 
+    /// <summary>How much larger than the map a name is drawn in a narrow window, at most.</summary>
+    private const float LargestName = 1.2f;
+
     private readonly int zone;
     private readonly RestaurantButton[] restaurantButtons;
 
@@ -54,8 +57,9 @@ public sealed class RestaurantCollection : Component
 
     protected override void Update()
     {
-        // Where the window is narrower than the map's pictures, the map is drawn smaller: its names are not.
-        var scale = MathF.Max(1, World.View.CanvasSize.Y / View.DesignSize.Y);
+        // Where the window is narrower than the map's pictures, the map is drawn smaller: its names less so, as far as
+        // they keep clear of each other.
+        var scale = Math.Clamp(World.View.CanvasSize.Y / View.DesignSize.Y, 1, LargestName);
         foreach (var button in restaurantButtons)
         {
             button.PlaceName(scale, lift: 0);
