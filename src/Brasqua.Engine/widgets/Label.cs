@@ -76,6 +76,9 @@ public sealed class Label(TextStyle style, string text = "") : Component, IGraph
 
     internal string? WrittenIn => Language ?? (Style.Tags ? World.Texts.Code : null);
 
+    /// <summary>What the label letters as it stands: its text in its box, with the labels it shares its size with.</summary>
+    public TextBlock Lettered => new(shown, Style, Node.Size) { Fellows = SharedSize?.Fellows, Language = WrittenIn };
+
     public void Draw(Painter painter)
     {
         if (shown.Length == 0 || painter.Box.IsEmpty)

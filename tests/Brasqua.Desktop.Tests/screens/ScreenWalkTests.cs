@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Brasqua.Engine;
 using Brasqua.Game.Events;
+using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 using Brasqua.Tools;
 
@@ -49,22 +50,67 @@ public sealed class ScreenWalkTests
                 var shaded = shade is { ActiveInTree: true, Opacity: > 0.01f };
                 if (beyond > 0.5f != shaded)
                     yield return $"{shot.Name}: the list '{view.Node}' {(shaded ? "shades" : "cuts")} its {end[5..]} ({beyond:0} beyond) at {view.Node.WorldArea(view.Node.Box)}";
+                else if (shaded && Cut(view, end == "edge_end") is { } cut && Shortfall(view, shade!, cut) is { } fault)
+                    yield return $"{shot.Name}: the shade at the {end[5..]} of '{view.Node}' {fault} '{cut.Name}' {cut.BoxIn(view.Node)}";
             }
         }
     }
 
-    /// <summary>A gift's tooltip stays inside the panel that the gift stands on, where it fits there.</summary>
+    /// <summary>What a list's end cuts in two: the item of its content that lies across that edge of its window.</summary>
+    private static Node? Cut(ScrollView view, bool atEnd)
+    {
+        var (axis, window) = ((int)view.Axis, view.Node.Box);
+        // Along a column the content runs down, so that its start is its top.
+        var edge = (view.Axis, atEnd) switch
+        {
+            (Axis.Horizontal, false) => window.Min.X,
+            (Axis.Horizontal, true) => window.Max.X,
+            (_, false) => window.Max.Y,
+            _ => window.Min.Y,
+        };
+        return view.Content.Children.FirstOrDefault(item => item.ActiveInTree && item.InLayout
+            && item.BoxIn(view.Node) is var box && box.Min[axis] < edge - 1 && box.Max[axis] > edge + 1);
+    }
+
+    /// <summary>
+    /// Why a shade fails to read as the item it cuts going on: it lies under the item's pictures, or reaches less than
+    /// a quarter of the way into it (as deep as the kit's deepest shade), a stripe along the cut rather than a shade.
+    /// </summary>
+    private static string? Shortfall(ScrollView view, Node shade, Node cut)
+    {
+        var layer = Placement.Of(shade).Layer;
+        if (cut.Tree().FirstOrDefault(node => node.ActiveInTree && node.Components.OfType<IGraphic>().Any() && Placement.Of(node).Layer > layer) is { } over)
+            return $"lies under '{over.Name}' of";
+        var axis = (int)view.Axis;
+        var (reach, length) = (shade.BoxIn(view.Node).Size[axis], cut.BoxIn(view.Node).Size[axis]);
+        return reach < MathF.Min(length / 4, ScrollEdge.Deepest) - 1 ? $"reaches {reach:0} into the {length:0} of" : null;
+    }
+
+    /// <summary>
+    /// A gift's tooltip stays inside the panel that the gift stands on, where it fits there, and off every button of
+    /// that panel but the gift's neighbours in its row or list, among which it is read.
+    /// </summary>
     private static IEnumerable<string> Tooltips(Shot shot)
     {
         foreach (var tooltip in World.FindAll<RewardTooltipControlelr>())
         {
             var callout = tooltip.Node.InChildren<Callout>().First();
-            if (callout.Target?.InParents<DialogBox>()?.Card is not { } card)
+            if (callout.Target is not { } gift || gift.InParents<Modal>() is not { Panel: var card } modal)
                 continue;
             var (bubble, panel) = (callout.Bubble.AreaIn(callout.Bubble.Box, card.Parent!), card.AreaIn(card.Box, card.Parent!));
             var fits = bubble.Width <= panel.Width && bubble.Height <= panel.Height;
             if (fits && (bubble.Min.X < panel.Min.X - 1 || bubble.Max.X > panel.Max.X + 1 || bubble.Min.Y < panel.Min.Y - 1 || bubble.Max.Y > panel.Max.Y + 1))
                 yield return $"{shot.Name}: the tooltip {bubble} leaves its panel {panel}";
+
+            var shown = InWindow(callout.Bubble);
+            foreach (var button in modal.Node.InChildren<Button>())
+            {
+                var node = button.Node;
+                if (!node.ActiveInTree || node.IsWithin(tooltip.Node) || callout.IsAmongTarget(node))
+                    continue;
+                if (InWindow(node).Intersect(shown) is { Width: > 1, Height: > 1 } over)
+                    yield return $"{shot.Name}: the tooltip {shown} lies over the button '{node.Name}' {over}";
+            }
         }
     }
 
@@ -84,10 +130,100 @@ public sealed class ScreenWalkTests
         }
     }
 
-    private static List<string> Walk(TestOptions options, Func<Shot, TestWorld, IEnumerable<string>> check)
+    /// <summary>The map's window shapes, and the languages of longest names at the tallest and the narrowest.</summary>
+    public static TheoryData<int, int, string> MapWalks => new()
+    {
+        { 1280, 720, "English" },
+        { 960, 720, "English" },
+        { 1680, 720, "English" },
+        { 1280, 720, "Deutsch" },
+        { 960, 720, "Deutsch" },
+        { 1280, 720, "Russian" },
+        { 960, 720, "Russian" },
+        { 1280, 720, "Japanese" },
+        { 960, 720, "Japanese" },
+    };
+
+    /// <summary>The least size, in pixels of the window, at which a restaurant's name on the map still reads.</summary>
+    private const float LeastLabelPixels = 11;
+
+    /// <summary>
+    /// The shots that show the map, found once by staging them all: a shot that shows it in one window shows it in
+    /// every other, and the map's walks then stage only those.
+    /// </summary>
+    private static readonly Lazy<List<Shot>> MapShots = new(() =>
+    {
+        var names = new ConcurrentBag<string>();
+        Walk(new() { WindowSize = new(1280, 720) }, (shot, _) =>
+        {
+            if (World.FindAll<RestaurantButton>().Any())
+                names.Add(shot.Name);
+            return [];
+        });
+        return [.. Shot.All().Where(shot => names.Contains(shot.Name))];
+    });
+
+    /// <summary>Letters as the window does, to measure what it draws. Its faces' caches are one thread's at a time.</summary>
+    private static readonly TextRasteriser Letters = new(TestOptions.ShippedContent);
+
+    [Theory]
+    [MemberData(nameof(MapWalks))]
+    public void Every_map_keeps_its_restaurants_names_clear_of_its_buttons_and_large_enough_to_read(int width, int height, string language)
+    {
+        Assert.NotEmpty(MapShots.Value);
+        var faults = Walk(new() { WindowSize = new(width, height), Language = language }, (shot, _) => Labels(shot), MapShots.Value);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>
+    /// No button, tag or counter of the menu lies over a restaurant's name on the map, no name meets another (its
+    /// padlock and keys with it), and every name is lettered large enough to read.
+    /// </summary>
+    private static IEnumerable<string> Labels(Shot shot)
+    {
+        if (World.Find<MenuHud>() is not { } hud)
+            yield break;
+        var parts = (from slot in new[] { hud.TopBar.Node, hud.Left.Node, hud.Right.Node, hud.Bottom.Node, hud.Play.Node }
+                     from node in slot.Tree()
+                     where node.ActiveInTree && node.Opacity > 0.01f && node.Components.OfType<IGraphic>().Any()
+                     let area = InWindow(node)
+                     where !area.IsEmpty
+                     select (node, area)).ToList();
+        var restaurants = World.FindAll<RestaurantButton>().ToList();
+        foreach (var (i, restaurant) in restaurants.Index())
+        {
+            var plate = InWindow(restaurant.NamePlate);
+            foreach (var other in restaurants.Skip(i + 1))
+            {
+                if (Drawn(restaurant.NamePlate).Intersect(Drawn(other.NamePlate)) is { Width: > 1, Height: > 1 } both)
+                    yield return $"{shot.Name}: the names of '{restaurant.Node}' and '{other.Node}' meet at {both}";
+            }
+
+            foreach (var (node, area) in parts.Where(part => part.area.Intersect(plate) is { Width: > 1, Height: > 1 }))
+                yield return $"{shot.Name}: '{node.Parent}/{node}' {area} lies over the name of '{restaurant.Node}' {plate}";
+
+            var title = restaurant.Title;
+            float size;
+            lock (Letters)
+                size = Letters.SizeOf(title.Lettered);
+            var pixels = size * InWindow(title.Node).Height / title.Node.Box.Height;
+            if (pixels < LeastLabelPixels)
+                yield return $"{shot.Name}: the name '{title.Text}' of '{restaurant.Node}' is lettered {pixels:0.0} px high";
+        }
+    }
+
+    /// <summary>What a node and its tree draw, in pixels of the window.</summary>
+    private static Rect Drawn(Node node) => node.Tree()
+        .Where(part => part.ActiveInTree && part.Components.OfType<IGraphic>().Any())
+        .Select(InWindow).Aggregate((a, b) => a.Union(b));
+
+    /// <summary>Where a node's box shows, in pixels of the window, as it moves too.</summary>
+    private static Rect InWindow(Node node) => node.Box.Transformed(Placement.Of(node).ArtToWindow);
+
+    private static List<string> Walk(TestOptions options, Func<Shot, TestWorld, IEnumerable<string>> check, IEnumerable<Shot>? shots = null)
     {
         var faults = new ConcurrentBag<string>();
-        Parallel.ForEach(Shot.All(), new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, shot =>
+        Parallel.ForEach(shots ?? Shot.All(), new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, shot =>
         {
             try
             {

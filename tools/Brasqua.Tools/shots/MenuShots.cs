@@ -13,7 +13,7 @@ public sealed class MenuShots : IShots
         Map(zone: 2, restaurant: 13),
         Map(zone: 3, restaurant: 17),
         Map(zone: 4, restaurant: 21),
-        InMenu("menu/crowded", game => Crowd(game.Menu.Hud)),
+        InMenu("menu/crowded", Crowd),
         InMenu("menu/drawer", game => game.Tap("drawer")),
         InMenu("menu/zones", game => game.Tap("zones")),
         InMenu("menu/zone-locked", game => game.Tap("next zone")),
@@ -48,15 +48,27 @@ public sealed class MenuShots : IShots
         }),
     ];
 
-    /// <summary>The slots on a day when every offer and event runs.</summary>
-    private static void Crowd(MenuHud hud)
+    /// <summary>
+    /// The slots on a day when every offer and event runs: each feature's own button shows, the season's open pass in
+    /// place of its locked one, and an offer that this save has not started tells a time of its own.
+    /// </summary>
+    private static void Crowd(TestGame game)
     {
-        string[] icons = ["gift", "shop", "quest", "trophy", "crown", "ice_cream"];
-        foreach (var (i, icon) in icons.Index())
+        var hud = game.Menu.Hud;
+        foreach (var slot in new[] { hud.Left, hud.Right, hud.Bottom })
         {
-            hud.Left.Add(new MenuButton(icon, icon, Kit.Plain(""), () => { }, Tone.Gold).Counting(() => 4000 * i + 90));
-            hud.Right.Add(new MenuButton(icon, icon, Kit.Plain("Event"), () => { }, Tone.Purple) { Alert = i == 1 });
-            hud.Bottom.Add(new MenuButton(icon, icon, Kit.Plain("Feature"), () => { }) { Count = i % 3 });
+            foreach (var button in slot.Node.Children)
+                button.Active = button.Name != "season locked";
+        }
+
+        game.Step(2);
+        foreach (var (i, button) in hud.Left.Node.InChildren<MenuButton>().Concat(hud.Right.Node.InChildren<MenuButton>()).Index())
+        {
+            if (button.Node.TryGet<CountdownView>() is { } countdown && countdown.Label.Text is "00:00" or "")
+                countdown.Enabled = false;
+            else if (button.Caption.Text.Length > 0)
+                continue;
+            button.Caption.Text = ToolHelper.GetTextTime(4000 * i + 90);
         }
     }
 

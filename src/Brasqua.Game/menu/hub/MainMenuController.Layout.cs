@@ -20,6 +20,7 @@ public sealed partial class MainMenuController
         Zones.RememberShown();
         activeRestaurantCollection = new(Zones.Shown);
         Hud = new();
+        activeRestaurantCollection.Underfoot = [Hud.Bottom.Node, Hud.Play.Node];
         Profile = new(Hud);
         Drawer = new(Settings.Init, uiQuitPanel.OnShow, Hud.Right.Node);
     }

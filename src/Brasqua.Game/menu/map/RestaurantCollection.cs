@@ -9,6 +9,12 @@ public sealed class RestaurantCollection : Component
 {
     private const float BannerSeconds = 1.8f;
 
+    /// <summary>The room kept between a restaurant's name and what the menu lays over the map's foot.</summary>
+    private const float NameClearance = 8;
+
+    /// <summary>How much larger than the map a name is drawn in a narrow window, at most.</summary>
+    private const float LargestName = 1.2f;
+
     private readonly int zone;
     private readonly RestaurantButton[] restaurantButtons;
 
@@ -27,6 +33,12 @@ public sealed class RestaurantCollection : Component
 
     public MenuButton SwitchButton { get; }
 
+    /// <summary>
+    /// What the menu lays along the map's foot (its row of buttons, the play button), which every restaurant's name
+    /// rises above wherever the two would meet.
+    /// </summary>
+    public IReadOnlyList<Node> Underfoot { get; set; } = [];
+
     public int LastRestaurant => restaurantButtons[^1].resIndex;
 
     /// <summary>Sets every button's look, and greets the player who sees this zone for the first time.</summary>
@@ -42,6 +54,44 @@ public sealed class RestaurantCollection : Component
     public void LightUp(int resIndex) => Find(resIndex)?.LightUp();
 
     public void Celebrate(int resIndex) => Find(resIndex)?.Celebrate();
+
+    protected override void Update()
+    {
+        // Where the window is narrower than the map's pictures, the map is drawn smaller: its names less so, as far as
+        // they keep clear of each other.
+        var scale = Math.Clamp(World.View.CanvasSize.Y / View.DesignSize.Y, 1, LargestName);
+        foreach (var button in restaurantButtons)
+        {
+            button.PlaceName(scale, lift: 0);
+            var plate = button.NamePlate.BoxIn(Node);
+            var top = float.NegativeInfinity;
+            for (var i = 0; i < Underfoot.Count; i++)
+                top = MathF.Max(top, TopOver(Underfoot[i], plate.Min.X, plate.Max.X));
+            button.PlaceName(scale, MathF.Max(0, top + NameClearance - plate.Min.Y));
+        }
+    }
+
+    /// <summary>The top of what a part of the menu draws between two points across the map, with its tags and badges.</summary>
+    private float TopOver(Node part, float left, float right)
+    {
+        var top = float.NegativeInfinity;
+        if (!part.ActiveInTree)
+            return top;
+        // Indexed, for this runs every frame and an idle frame allocates nothing.
+        for (var i = 0; i < part.Components.Count; i++)
+        {
+            if (part.Components[i] is not IGraphic)
+                continue;
+            var box = part.BoxIn(Node);
+            if (box.Max.X > left && box.Min.X < right)
+                top = box.Max.Y;
+            break;
+        }
+
+        for (var i = 0; i < part.Children.Count; i++)
+            top = MathF.Max(top, TopOver(part.Children[i], left, right));
+        return top;
+    }
 
     private static void OnClickSwitchZone() => MainMenuController.Instance?.OnClickSwitchZone();
 

@@ -31,6 +31,9 @@ public class Modal : Component
 
     public ColorFill Dimming { get; } = new(Theme.Dim);
 
+    /// <summary>What springs in: the panel itself, whose box is what the player takes for it.</summary>
+    public Node Panel => body;
+
     public AudioOpenCloseSevice Sounds { get; } = new();
 
     /// <summary>

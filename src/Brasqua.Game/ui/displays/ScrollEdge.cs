@@ -6,8 +6,11 @@ namespace Brasqua.Game.Ui;
 /// </summary>
 public sealed class ScrollEdge(ScrollView view, bool atEnd) : Component
 {
-    /// <summary>How deep the shade reaches into the list, and how far one scrolls before it is fully there.</summary>
+    /// <summary>How deep the shade reaches into a list of small rows, and how far one scrolls before it is fully there.</summary>
     public const float Depth = 28;
+
+    /// <summary>Along larger cards the shade reaches a quarter of a card, up to this.</summary>
+    public const float Deepest = 80;
 
     private readonly Image image = new("ui/kit/edge") { Fit = ImageFit.Stretch };
 
@@ -39,9 +42,20 @@ public sealed class ScrollEdge(ScrollView view, bool atEnd) : Component
     protected override void Update()
     {
         Node.Opacity = Math.Clamp(Beyond / Depth, 0, 1);
-        var across = view.Node.Size[1 - (int)view.Axis];
-        Node.Size = new(across, Depth);
-        var inwards = atEnd ? -Depth / 2 : Depth / 2;
+        var (along, across) = ((int)view.Axis, view.Node.Size[1 - (int)view.Axis]);
+
+        // A shade a quarter of a card deep reads as the card going on; a thin one along a wide card, as a stripe.
+        var items = view.Content.Children;
+        var longest = 0f;
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].Active && items[i].InLayout)
+                longest = MathF.Max(longest, items[i].Size[along] * MathF.Abs(items[i].Scale[along]));
+        }
+
+        var depth = Math.Clamp(longest / 4, Depth, Deepest);
+        Node.Size = new(across, depth);
+        var inwards = atEnd ? -depth / 2 : depth / 2;
         Node.Position = view.Axis == Axis.Vertical ? new(0, -inwards) : new(inwards, 0);
     }
 }

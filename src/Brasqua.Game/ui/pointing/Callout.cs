@@ -12,11 +12,24 @@ public sealed class Callout : Component
     private const float EdgeMargin = 20;
     private const float CornerRadius = 62;
 
+    /// <summary>How far above its button the row of a target's neighbours is looked for.</summary>
+    private const int RowSteps = 3;
+
     /// <summary>So small that no amount of the lesser things outweighs a sliver of the others.</summary>
     private const float Lesser = 1e-5f;
 
     private static readonly Vector2[] AboveFirst = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
     private static readonly Vector2[] BelowFirst = [-Vector2.UnitY, Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
+
+    /// <summary>
+    /// How far along its side the bubble slides, in parts of the room it has there: the middle, the ends and halfway
+    /// first, and only where none of those is clear, the places between them.
+    /// </summary>
+    private static readonly float[][] Shifts =
+    [
+        [0, 1, -1, 0.5f, -0.5f],
+        [0.25f, -0.25f, 0.75f, -0.75f, 0.125f, -0.125f, 0.375f, -0.375f, 0.625f, -0.625f, 0.875f, -0.875f],
+    ];
 
     private readonly Node bubble;
     private readonly Node tail = Kit.Plate("bubble_tail");
@@ -96,6 +109,41 @@ public sealed class Callout : Component
         tail.Rotation = side.Y switch { > 0 => 0, < 0 => 180, _ => side.X > 0 ? 90 : -90 };
     }
 
+    /// <summary>
+    /// Whether a button is the target, holds it, or is one of its kind beside it in its row, or stands in its list: the
+    /// bubble is read among those, and may lie over them where nothing else is left.
+    /// </summary>
+    public bool IsAmongTarget(Node button)
+    {
+        if (Target is not { } target)
+            return false;
+        var (row, list) = Among();
+        var kind = target.InParents<Button>()?.GetType();
+        return target.IsWithin(button) || (list != null && button.IsWithin(list))
+            || (row != null && button.IsWithin(row) && button.TryGet<Button>()?.GetType() == kind);
+    }
+
+    /// <summary>
+    /// The row that the target's button stands in (the nearest of its parents, a few steps up at most, to hold
+    /// another button of its kind), and the list that scrolls it.
+    /// </summary>
+    private (Node? Row, Node? List) Among()
+    {
+        if (Target is not { } target)
+            return (null, null);
+        var list = target.InParents<ScrollView>()?.Node;
+        if (target.InParents<Button>() is not { } own)
+            return (null, list);
+        var row = own.Node.Parent;
+        for (var step = 0; row != null && step < RowSteps; row = row.Parent, step++)
+        {
+            if (row.InChildren<Button>().Any(other => other != own && other.GetType() == own.GetType() && other.Node.Active))
+                return (row, list);
+        }
+
+        return (null, list);
+    }
+
     /// <summary>The side of the target the bubble goes on, and the bubble's centre.</summary>
     private (Vector2 Side, Vector2 Centre) Place(Rect area, Vector2 half, Vector2 slide)
     {
@@ -113,38 +161,43 @@ public sealed class Callout : Component
             var panel = Within.AreaIn(Within.Box, Node);
             var (inLow, inHigh) = (panel.Min + half + new Vector2(EdgeMargin), panel.Max - half - new Vector2(EdgeMargin));
             (low, high) = (Vector2.Max(low, Vector2.Min(inLow, inHigh)), Vector2.Min(high, Vector2.Max(inLow, inHigh)));
+            // The target's neighbours, and their words, are what the bubble is read among.
+            var (row, list) = Among();
+            var among = new[] { row, list }.OfType<Node>().Select(node => node.AreaIn(node.Box, Node)).ToList();
+            clear.RemoveAll(thing => among.Exists(area => area.Contains(thing.Centre)));
             clear.AddRange(Within.InChildren<Button>()
-                .Where(button => button.Node.ActiveInTree && button.Node != Target && Target?.IsWithin(button.Node) != true)
+                .Where(button => button.Node.ActiveInTree && !IsAmongTarget(button.Node))
                 .Select(button => button.Node.AreaIn(Node)));
         }
 
         // Beyond the target, or beyond the hand too where that reaches out on the same side.
         Rect[] fronts = hand.Count > 0 ? [area, area.Union(hand[0])] : [area];
         var (best, bestCentre, leastHidden) = (Vector2.Zero, Vector2.Zero, float.PositiveInfinity);
-        foreach (var side in PrefersBelow ? BelowFirst : AboveFirst)
-        {
-            var across = side.Y == 0 ? Vector2.UnitY : Vector2.UnitX;
-            foreach (var front in fronts)
+        foreach (var shifts in Shifts)
+            foreach (var side in PrefersBelow ? BelowFirst : AboveFirst)
             {
-                foreach (var shift in (float[])[0, 1, -1, 0.5f, -0.5f])
+                var across = side.Y == 0 ? Vector2.UnitY : Vector2.UnitX;
+                foreach (var front in fronts)
                 {
-                    var offset = Vector2.Abs(side) * (front.Size / 2 + new Vector2(TailLength) + half);
-                    var along = area.Centre * across + shift * across * slide;
-                    var centre = Vector2.Clamp(along + front.Centre * Vector2.Abs(side) + side * offset, low, high);
-                    var box = Rect.Around(centre, half * 2);
+                    foreach (var shift in shifts)
+                    {
+                        var offset = Vector2.Abs(side) * (front.Size / 2 + new Vector2(TailLength) + half);
+                        var along = area.Centre * across + shift * across * slide;
+                        var centre = Vector2.Clamp(along + front.Centre * Vector2.Abs(side) + side * offset, low, high);
+                        var box = Rect.Around(centre, half * 2);
 
-                    // Pushed back into the window, a bubble can end up on the target, or too far aside for its tail.
-                    var hidden = box.Covering(area) + (hand.Count > 0 ? hand.Min(reaching => box.Covering(reaching)) : 0)
-                        + clear.Sum(thing => box.Covering(thing)) + Lesser * rather.Sum(thing => box.Covering(thing));
-                    var stray = MathF.Max(0, Vector2.Dot(Vector2.Abs(area.Centre - centre) - slide - area.Size / 2, across));
-                    hidden += stray * stray;
-                    if (hidden < leastHidden)
-                        (best, bestCentre, leastHidden) = (side, centre, hidden);
-                    if (hidden <= 0)
-                        return (best, bestCentre);
+                        // Pushed back into the window, a bubble can end up on the target, or too far aside for its tail.
+                        var hidden = box.Covering(area) + (hand.Count > 0 ? hand.Min(reaching => box.Covering(reaching)) : 0)
+                            + clear.Sum(thing => box.Covering(thing)) + Lesser * rather.Sum(thing => box.Covering(thing));
+                        var stray = MathF.Max(0, Vector2.Dot(Vector2.Abs(area.Centre - centre) - slide - area.Size / 2, across));
+                        hidden += stray * stray;
+                        if (hidden < leastHidden)
+                            (best, bestCentre, leastHidden) = (side, centre, hidden);
+                        if (hidden <= 0)
+                            return (best, bestCentre);
+                    }
                 }
             }
-        }
 
         return (best, bestCentre);
     }

@@ -43,6 +43,21 @@ public sealed class ZoneMapTests
         Assert.Contains("Coming soon", game.VisibleTexts());
     }
 
+    // A window narrower than the map's pictures draws the map smaller, to show it whole; its names hardly smaller.
+    [Fact]
+    public void The_names_on_the_map_read_nearly_as_large_in_a_narrow_window_as_in_a_wide_one()
+    {
+        float[] heights = [.. new[] { new Vector2(1280, 720), new Vector2(960, 720), new Vector2(1680, 720) }.Select(window =>
+        {
+            using var game = TestGame.InMenu(options: new() { WindowSize = window }).AwaitMenu();
+            game.Step(2);
+            var plate = World.FindAll<RestaurantButton>().First().NamePlate;
+            return plate.Box.Transformed(Placement.Of(plate).ArtToWindow).Height;
+        })];
+
+        Assert.All(heights, height => Assert.InRange(height, heights[0] * 0.9f - 0.5f, heights[0] + 0.5f));
+    }
+
     [Theory]
     [InlineData(8, 1, 1)]
     [InlineData(265, 8, 8)]

@@ -46,7 +46,7 @@ public sealed class RewardTooltipControlelr : Component
         List<Node> elements = [.. RewardElementController.AllOf(reward, isTimed).Prepend(first).OfType<Node>()];
         var content = autoClose ? Row(12, elements) : LargeLayout(elements);
         var bubble = Speech(giftButton, content);
-        bubble.Within = giftButton.InParents<DialogBox>()?.Card;
+        bubble.Within = giftButton.InParents<Modal>()?.Panel;
         Spawn(Node.Named("reward tooltip").With(new Canvas(Layers.Tooltip)).With(bubble.Node));
         Sfx.Play("ui/pop");
     }

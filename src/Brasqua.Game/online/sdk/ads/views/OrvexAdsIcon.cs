@@ -14,8 +14,12 @@ public sealed class OrvexAdsIcon : Component
 
     public OrvexAdsIcon()
     {
-        var face = Stack(Plate("button_gold").Sized(140, 146), adsImage.Sized(114, 114).At(0, 6), Tag(Text("ad_label"), Tone.Blue)
-            .Scaled(0.6f).Anchored(Anchors.Top, 0, -4));
+        // The shape of the row's other buttons: a picture where their medallion is, over a plate that says what it is.
+        var face = new Node("face").Sized(152, 146).With(
+            Plate("button_gold").Sized(128, 128).At(0, 9),
+            adsImage.Sized(104, 104).At(0, 11),
+            new Node("plate").With(new Image("menu/hub/plate")).Sized(152, 44).Docked(Anchors.Bottom)
+                .With(Label(Theme.Outlined(26, Color.White), Text("ad_label")).Stretched(new(8, 2, 8, 4)).Node));
         iconBackground = Tappable("house ad", OnClickAds, face).Node.Hidden().Moving(Motion.PopIn);
         Node.With(new OverlapLayout()).With(iconBackground);
     }
