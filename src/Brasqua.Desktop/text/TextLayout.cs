@@ -25,6 +25,11 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
 
     private const string HonorificPrefixes = "おご";
 
+    private const string SentenceEnds = ".!?…";
+
+    /// <summary>The full stops of Chinese and Japanese, which need no space after them.</summary>
+    private const string SentenceEndsWide = "。！？";
+
     /// <summary>Lays out letters whose <paramref name="advances"/> are in ems, at <paramref name="largest"/> at most.</summary>
     /// <param name="marked">
     /// Whether the text marks its words with <see cref="TextMetrics.BreakMark"/>, as Japanese does: it then breaks
@@ -79,6 +84,8 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
     {
         if (lines.Count is < 2 or > MostLinesBalanced)
             return lines;
+        if (BySentence(letters, advances, lines.Count, room, marked) is { } sentences)
+            return sentences;
 
         var (narrow, wide) = (room / 2, room);
         for (var step = 0; step < 10; step++)
@@ -94,8 +101,33 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
         return wide < room ? Break(letters, advances, wide, cutWords, marked) : lines;
     }
 
+    /// <summary>
+    /// The same number of lines broken only where a sentence ends, where each still fits and none is less than half
+    /// as long as the longest: "Thank you for signing in. | These are for you!" rather than "signing | in.".
+    /// </summary>
+    private static List<TextLine>? BySentence(
+        IReadOnlyList<Letter> letters, float[] advances, int count, float room, bool marked)
+    {
+        var lines = Break(letters, advances, room, cutWords: false, marked, sentences: true);
+        if (lines.Count != count || !lines.TrueForAll(line => line.Width <= room))
+            return null;
+        var (shortest, longest) = (lines.Min(line => line.Width), lines.Max(line => line.Width));
+        return shortest >= longest / 2 ? lines : null;
+    }
+
+    /// <summary>Whether letter <paramref name="i"/> begins a new sentence: after ". ", "! ", "? " or "。".</summary>
+    private static bool BeginsSentence(IReadOnlyList<Letter> letters, int i)
+    {
+        var (before, after) = (letters[i - 1], letters[i]);
+        if (after.IsSpace || after.IsBreakMark || IsAmong(NeverFirst, after))
+            return false;
+        if (IsAmong(SentenceEndsWide, before) || (before.IsBreakMark && i >= 2 && IsAmong(SentenceEndsWide, letters[i - 2])))
+            return true;
+        return before.IsSpace && i >= 2 && IsAmong(SentenceEnds, letters[i - 2]);
+    }
+
     private static List<TextLine> Break(
-        IReadOnlyList<Letter> letters, float[] advances, float room, bool cutWords, bool marked)
+        IReadOnlyList<Letter> letters, float[] advances, float room, bool cutWords, bool marked, bool sentences = false)
     {
         var lines = new List<TextLine>();
         var (start, lastChance, width) = (0, 0, 0f);
@@ -108,7 +140,7 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
                 continue;
             }
 
-            if (i > start && (marked ? MayBreakAtWord(letters, i) : MayBreakBetween(letters, i)))
+            if (i > start && (sentences ? BeginsSentence(letters, i) : marked ? MayBreakAtWord(letters, i) : MayBreakBetween(letters, i)))
                 lastChance = i;
             width += advances[i];
             if (width <= room || letters[i].IsSpace)

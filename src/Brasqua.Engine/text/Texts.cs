@@ -23,9 +23,24 @@ public static class Texts
     /// <summary>For keys that are allowed to be missing.</summary>
     public static string Get(string key, string fallback) => World.Current.Texts.Find(key) ?? fallback;
 
-    /// <summary>Fills in a text's {0}, {1}, …, with numbers as the language writes them.</summary>
+    /// <summary>
+    /// Fills in a text's {0}, {1}, …, with numbers as the language writes them. A short name filled in, as "Breakfast
+    /// Cafe" or "Daily Quests", is kept on one line: its words are joined by no-break spaces.
+    /// </summary>
     public static string Format(string key, params object?[] values) =>
-        string.Format(World.Current.Texts.Numbers, Get(key), values);
+        string.Format(World.Current.Texts.Numbers, Get(key), [.. values.Select(value => value is string text ? KeptWhole(text) : value)]);
+
+    private const int LongestName = 24;
+
+    private static string KeptWhole(string text)
+    {
+        if (text.Length > LongestName || text.AsSpan().IndexOfAny(SentenceMarks) >= 0)
+            return text;
+        return text.Count(letter => letter == ' ') <= 2 ? text.Replace(' ', '\u00a0') : text;
+    }
+
+    /// <summary>What a name has none of: a filled-in text with them is a sentence, which may break anywhere.</summary>
+    private static readonly System.Buffers.SearchValues<char> SentenceMarks = System.Buffers.SearchValues.Create(".!?,;:<\n。！？、");
 
     /// <summary>A count as the language writes it: 12,500, 12.500 or 12 500. Up to four digits stay together.</summary>
     public static string Number(long value) => World.Current.Texts.Numbers.Write(value);

@@ -27,6 +27,8 @@ public sealed partial class TextLayoutTests
     [InlineData("положи в печь", 80, 100, "положи|в печь", 10)]
     [InlineData("кот и пёс", 50, 100, "кот|и пёс", 10)]
     [InlineData("moins 50\u202f%", 60, 100, "moins|50\u202f%", 10)]
+    [InlineData("Thank you for signing in. These are for you!", 260, 100, "Thank you for signing in.|These are for you!", 10)]
+    [InlineData("Oh! Let us cook a fine meal.", 200, 100, "Oh! Let us cook|a fine meal.", 10)]
     public void Text_breaks_where_a_reader_expects_and_shrinks_only_as_needed(
         string text, float width, float height, string lines, double size)
     {

@@ -16,7 +16,7 @@ public sealed class NumberStyleTests
         Assert.Equal(written, NumberStyle.Of(sample).Write(value, decimals));
 
     [Fact]
-    public void Filled_in_numbers_follow_the_language_and_text_stays_as_it_is()
+    public void Filled_in_numbers_follow_the_language_and_a_short_name_stays_on_one_line()
     {
         using var folder = new TempFolder();
         var files = new DataFolder(folder.Path);
@@ -30,5 +30,7 @@ public sealed class NumberStyleTests
         Texts.Language = "Deutsch";
         Assert.Equal(("4,99 $", "12.500 of 1,5"), (Texts.Format("price", Texts.Number(4.99, 2)), Texts.Format("owned", 12500, 1.5)));
         Assert.Equal("v1.0.2 of 7", Texts.Format("owned", "v1.0.2", 7));
+        Assert.Equal("Breakfast\u00a0Cafe of Daily\u00a0Quests", Texts.Format("owned", "Breakfast Cafe", "Daily Quests"));
+        Assert.Equal("Cook. Then serve. of the big grand lovely old inn", Texts.Format("owned", "Cook. Then serve.", "the big grand lovely old inn"));
     }
 }

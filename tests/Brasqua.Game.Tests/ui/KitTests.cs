@@ -21,6 +21,19 @@ public sealed class KitTests : IDisposable
     public void CountdownsShowTheirTwoLargestUnits(double seconds, string text) =>
         Assert.Equal(text, ToolHelper.GetTextTime(seconds));
 
+    /// <summary>Every language letters the units of a countdown and of a reward's minutes in its own way.</summary>
+    [Theory]
+    [InlineData("Russian", 93784, "1д 2ч", "30мин")]
+    [InlineData("Japanese", 14400, "4時間0分", "30分")]
+    [InlineData("Deutsch", 3725, "1h 2min", "30min")]
+    [InlineData("French", 93784, "1j 2h", "30min")]
+    [InlineData("Korean", 3725, "1시간 2분", "30분")]
+    public void CountdownsAndMinutesSpeakThePlayersLanguage(string language, double seconds, string countdown, string minutes)
+    {
+        using var other = new TestWorld(new() { Language = language });
+        Assert.Equal((countdown, minutes), (ToolHelper.GetTextTime(seconds), RewardTile.AmountText(ItemIds.Energy, 30)));
+    }
+
     [Fact]
     public void WhatAPanelShowsBesideItStandsOnACardThatGoesWhenItIsEmpty()
     {

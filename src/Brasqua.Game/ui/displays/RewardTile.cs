@@ -45,7 +45,7 @@ public sealed class RewardTile : Component
     public static string AmountText(int itemId, int amount, bool timed = false) => itemId switch
     {
         ItemIds.Gold or ItemIds.Ruby => Texts.Number(amount),
-        _ => timed || itemId == ItemIds.Energy ? $"{amount}m" : $"x{Texts.Number(amount)}",
+        _ => timed || itemId == ItemIds.Energy ? ToolHelper.Minutes(amount) : $"x{Texts.Number(amount)}",
     };
 
     /// <summary>Shows an item; a timed one is unlimited for so many minutes.</summary>

@@ -28,7 +28,7 @@ public sealed class EventHubTests
     {
         using var game = TestGame.InMenu(1, 9, On(Saturday)).AwaitMenu();
         TapAndWait(game, "treasure hunt");
-        Assert.Contains("Win level 8 of the Burger Diner to take part.", game.VisibleTexts());
+        Assert.Contains("Win level 8 of the Burger\u00a0Diner to take part.", game.VisibleTexts());
     }
 
     [Fact]

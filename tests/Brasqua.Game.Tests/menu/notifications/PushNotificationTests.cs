@@ -41,7 +41,7 @@ public sealed class PushNotificationTests
     [InlineData(6.1, -1, 79, "32 weekend_8h, 19 normal_day_19h")]
     [InlineData(16.9, -1, 80, "32 weekend_8h, 19 piggy_full")]
     [InlineData(17.1, -1, 0, "32 weekend_8h")]
-    [InlineData(18, 1, 100, "32 Burger Diner Ready to open!")]
+    [InlineData(18, 1, 100, "32 Burger\u00a0Diner Ready to open!")]
     [InlineData(18, 10, 0, "32 Tokyo Ready to open!")]
     [InlineData(18, 22, 0, "32 weekend_8h")]
     public void QuittingFillsTheNextSlots(double hour, int chapter, int piggy, string expected)

@@ -249,7 +249,7 @@ public sealed class QuestTests
     {
         using var game = TestGame.InMenu(1, 14, new() { Save = save => save.completedTutorials.Remove(QuestMenuController.HintId) });
         Open(game.AwaitMenu());
-        Assert.Contains("Win level 14 of Breakfast Cafe to unlock Daily Quests.", game.VisibleTexts());
+        Assert.Contains("Win level 14 of Breakfast\u00a0Cafe to unlock Daily\u00a0Quests.", game.VisibleTexts());
         Assert.False(Quests.HasClaimableBigQuest);
 
         game.Save.Reach(1, 15);
@@ -267,7 +267,7 @@ public sealed class QuestTests
     /// <summary>The title has its place in the sentence: no joining space in Japanese, no article before a name in Spanish.</summary>
     [Theory]
     [InlineData("Japanese", "モーニングカフェのレベル14クリアでデイリークエストが解放！")]
-    [InlineData("Espanol", "Gana el nivel 14 (Cafetería) para abrir las Misiones diarias.")]
+    [InlineData("Espanol", "Gana el nivel 14 (Cafetería) para abrir las Misiones\u00a0diarias.")]
     public void TheLockOfTheQuestsIsOneSentenceInEveryLanguage(string language, string sentence)
     {
         using var game = TestGame.InMenu(1, 14, new() { Language = language });

@@ -110,7 +110,7 @@ public sealed class IceCreamTruckTests
         using var game = TestGame.InMenu(1, 9, new() { Save = save => save.completedTutorials.Add(202) }).AwaitMenu();
         game.Tap("truck");
         game.Run(0.5f);
-        Assert.Contains("Win level 9 of Breakfast Cafe to unlock this.", game.VisibleTexts());
+        Assert.Contains("Win level 9 of Breakfast\u00a0Cafe to unlock this.", game.VisibleTexts());
 
         game.Save.xp = 0;
         game.ReturnWithWin(1, 9).RunUntil(() => game.CanTap("hint"));

@@ -59,7 +59,7 @@ public abstract class PassCell : Component, IBattlePassItem
     protected abstract void Claim();
 
     protected virtual void ShowReward() => Card.Show(
-        Icons.OfReward(itemId, itemQuantity), itemId == ItemIds.Energy ? $"{itemQuantity}m" : $"x{itemQuantity}", Tone.Teal);
+        Icons.OfReward(itemId, itemQuantity), itemId == ItemIds.Energy ? ToolHelper.Minutes(itemQuantity) : $"x{itemQuantity}", Tone.Teal);
 
     private void Show(bool claimable, bool claimed)
     {
