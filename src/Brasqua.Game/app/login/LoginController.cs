@@ -58,12 +58,20 @@ public sealed partial class LoginController : Component
         SetUserProperty("days_played", Prefs.GetInt(PlayDates.DaysPlayedKey));
     }
 
-    /// <summary>A panel over the title takes Play away while it is open, so that its own buttons stand alone.</summary>
+    /// <summary>
+    /// A panel over the title takes Play and the smiling chef away while it is open, so that its own buttons and its
+    /// own pictures stand alone: a problem is told by the sad chef in its dialog, never beside a smile.
+    /// </summary>
     protected override void Update()
     {
         var shown = !isTableBroken && World.Find<Modal>() is null;
         if (play.Node.Parent is { } stack && stack.Active != shown)
             stack.Active = shown;
+        if (mascot.Node.Active == shown)
+            return;
+        mascot.Node.Active = shown;
+        if (shown)
+            mascot.Play("cheer", loop: true);
     }
 
     private bool AreTablesSound()

@@ -41,11 +41,13 @@ public sealed class UnreadableFilePanel(string location) : UIView, IBackHandler
     /// <summary>A path, small and on its own line, for a player who wants to look for it.</summary>
     internal static Node LocationLine(string location) => Label(Theme.Small, Plain(location)).Sized(720, 44).Named("location");
 
+    /// <summary>The chef who tells a problem, standing in a place of the given height beside what is wrong.</summary>
+    internal static Node SadChef(float height = 340) => Spacer(240 * height / 340, height)
+        .With(new Rig("mascot/chef", clip: "sad").Scaled(0.58f * height / 340).Anchored(Anchors.Bottom).Node);
+
     /// <summary>A red dialog with the sad chef beside what is wrong, and a way out only.</summary>
     internal static Node EndingDialog(Func<string> title, Action quit, params Node[] parts) => Dialog(title, onClose: null,
-            Row(30,
-                Spacer(240, 340).With(new Rig("mascot/chef", clip: "sad").Scaled(0.58f).Anchored(Anchors.Bottom).Node),
-                Column(18, parts)))
+            Row(30, SadChef(), Column(18, parts)))
         .Toned(Tone.Red)
         .Footer(TextButton("quit", Text("storage_quit"), quit, Tone.Red));
 }

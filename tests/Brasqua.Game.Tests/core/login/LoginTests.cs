@@ -63,10 +63,16 @@ public sealed class LoginTests
         game.Run(seconds: 1);
         Assert.False(game.CanTap("play"));
         Assert.DoesNotContain(Texts.Get("login_play"), game.VisibleTexts());
+        // The problem is told by the sad chef in the dialog, and the title's smiling one steps aside meanwhile.
+        Assert.Equal(["sad"], Chefs());
 
         game.Tap("ok");
         game.Run(seconds: 1);
         Assert.True(game.CanTap("play"));
+        Assert.Equal(["cheer"], Chefs());
+
+        static IEnumerable<string?> Chefs() => World.FindAll<Rig>()
+            .Where(rig => rig.Definition.Name == "mascot/chef" && rig.Node.ActiveInTree).Select(rig => rig.Current?.Name);
     }
 
     [Fact]
