@@ -31,6 +31,9 @@ public class Modal : Component
 
     public ColorFill Dimming { get; } = new(Theme.Dim);
 
+    /// <summary>What springs in: the card that hides what lies under it, where the dimming only shades.</summary>
+    public Node Body => body;
+
     public AudioOpenCloseSevice Sounds { get; } = new();
 
     /// <summary>

@@ -26,12 +26,56 @@ public static class Sights
         return words;
     }
 
+    /// <summary>
+    /// Where the letters of every label that the player can read lie, in another node's space: on every layer under
+    /// own's, dimmed or not, and on own's, but for those within own, those that a panel's card in front of them hides
+    /// and the parts of a list that are scrolled away.
+    /// </summary>
+    public static List<Rect> Shown(Node own, Node space)
+    {
+        var layer = Layer(own);
+        var cards = World.FindAll<Modal>().Where(modal => modal.Body.ActiveInTree && Layer(modal.Node) < layer)
+            .Select(modal => (Layer: Layer(modal.Node), Area: modal.Body.AreaIn(modal.Body.Box, space))).ToList();
+        var words = new List<Rect>();
+        foreach (var label in World.FindAll<Label>())
+        {
+            var node = label.Node;
+            if (label.Text.Length == 0 || node.Size == Vector2.Zero || node.IsWithin(own) || !Visible(node) || Layer(node) > layer)
+                continue;
+            var letters = Letters(label, space);
+            if (cards.Exists(card => card.Layer > Layer(node) && Holds(card.Area, letters)))
+                continue;
+            if (node.InParents<ScrollView>() is { } list)
+                letters = letters.Intersect(list.Node.AreaIn(list.Node.Box, space));
+            if (!letters.IsEmpty)
+                words.Add(letters);
+        }
+
+        return words;
+    }
+
     /// <summary>The shown labels within a thing, such as a button's caption.</summary>
     public static List<Rect> Captions(Node target, Node space) =>
         [.. target.InChildren<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0).Select(label => Letters(label, space))];
 
     /// <summary>Where the faces are, in another node's space.</summary>
     public static List<Rect> Faces(Node space) => [.. World.FindAll<Face>().Select(face => face.AreaIn(space))];
+
+    private static int Layer(Node node) => node.InParents<Canvas>()?.Node.Order ?? int.MinValue;
+
+    private static bool Visible(Node node)
+    {
+        for (var each = node; each != null; each = each.Parent)
+        {
+            if (each.Opacity <= 0)
+                return false;
+        }
+
+        return true;
+    }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X && inner.Max.X <= outer.Max.X && inner.Min.Y >= outer.Min.Y && inner.Max.Y <= outer.Max.Y;
 
     /// <summary>A label's box, narrowed to the letters where they are shorter than it.</summary>
     public static Rect Letters(Label label, Node space)
