@@ -16,18 +16,24 @@ public sealed partial class Hint
     /// <summary>Less than behind a panel: the player is meant to get to know this kitchen.</summary>
     private const float DimmingStrength = 0.78f;
 
+    private const float GotItWidth = 280;
+
+    /// <summary>Room between the ring's edge and the button's, so that the fingertip stays on the button.</summary>
+    private const float GotItInset = 24;
+
     private static readonly TextStyle Words = Theme.Body with { Size = 42 };
 
     private readonly Node light = new Node("hint target").Anchored(Anchors.Centre);
 
     private void Build()
     {
-        var button = hasButton ? TextButton("got it", Text("tut_got_it"), onTap).Sized(280, 96).Node : null;
+        var button = hasButton ? GotIt() : null;
         var spotlight = new Limelight { Target = subject, LetsTapsThrough = false };
         spotlight.Node.Opacity = DimmingStrength;
 
         // Off centre, so that the hand does not hide the food; on a button it points from beside the caption.
         (Hand.Target, Hand.Spot) = (button ?? subject, new(0.62f, 0.42f));
+        Hand.KeepsClear.AddRange(World.FindAll<SeatController>().Select(seat => seat.Bubble));
         light.Active = subject != null;
 
         Node.Named("hint").With(new Canvas(Layers.Tutorial)).With(
@@ -35,6 +41,14 @@ public sealed partial class Hint
             light.With(new Button(onTap)).With(new Appearing()),
             Saying(text, button),
             Hand);
+    }
+
+    /// <summary>Wide enough that the hand's tap, beside the caption, rings clear of its letters in every language.</summary>
+    private Node GotIt()
+    {
+        var button = TextButton("got it", Text("tut_got_it"), onTap);
+        var caption = TextMetrics.Estimate(Text("tut_got_it")(), button.Caption.Style, float.PositiveInfinity);
+        return button.Sized(MathF.Max(GotItWidth, caption.X + 2 * (PointingHand.RingRadius + GotItInset)), 96).Node;
     }
 
     private Node Saying(Func<string> sentence, Node? button)
