@@ -84,7 +84,7 @@ public sealed class ScreenWalkTests
         }
     }
 
-    private static List<string> Walk(TestOptions options, Func<Shot, TestWorld, IEnumerable<string>> check)
+    internal static List<string> Walk(TestOptions options, Func<Shot, TestWorld, IEnumerable<string>> check)
     {
         var faults = new ConcurrentBag<string>();
         Parallel.ForEach(Shot.All(), new ParallelOptions { MaxDegreeOfParallelism = 4 }, shot =>
