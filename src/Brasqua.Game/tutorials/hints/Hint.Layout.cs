@@ -57,12 +57,11 @@ public sealed partial class Hint
         if (subject is null || (Watching is null && subject.WorldPosition.Y > KitchenEdge))
         {
             var speech = Column(18, Paragraph(sentence, 760, Words), Picture, button);
-            return ChefSays(speech).Docked(Anchors.Bottom, 0, 0);
+            return ChefSays(speech, Anchors.Bottom);
         }
 
         var words = Column(14, Paragraph(sentence, 520, Words), Picture, button);
         var callout = Speech(light, Row(18, Icon("mascot/portrait", 210), words));
-        callout.Subject = subject;
         callout.KeepsClear.AddRange(Watching ?? Fed(subject));
         callout.AlsoClear.AddRange(World.FindAll<SeatController>().Select(seat => seat.Bubble));
         return callout;
