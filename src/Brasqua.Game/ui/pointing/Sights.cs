@@ -1,31 +1,11 @@
 namespace Brasqua.Game.Ui;
 
 /// <summary>
-/// What a hand or a bubble should leave in sight around the thing it points at: the words on the same panel (or, for
-/// a thing of the world, on whatever lies under the pointer's layer) and the faces of the people there.
+/// What a hand or a bubble should leave in sight around the thing it points at: every word that the player can read
+/// and the faces of the people there.
 /// </summary>
 public static class Sights
 {
-    /// <summary>Where the letters of each shown label lie, in another node's space, leaving out those within own.</summary>
-    public static List<Rect> Words(Node? target, Node own, Node space)
-    {
-        var panel = target?.InParents<Canvas>()?.Node;
-        var layer = own.InParents<Canvas>()?.Node.Order ?? int.MaxValue;
-        var words = new List<Rect>();
-        foreach (var label in World.FindAll<Label>())
-        {
-            var node = label.Node;
-            if (label.Text.Length == 0 || node.Size == Vector2.Zero || node.IsWithin(own) || node.Opacity <= 0)
-                continue;
-            var home = node.InParents<Canvas>()?.Node;
-            if (panel != null ? home != panel : home != null && home.Order >= layer)
-                continue;
-            words.Add(Letters(label, space));
-        }
-
-        return words;
-    }
-
     /// <summary>
     /// Where the letters of every label that the player can read lie, in another node's space: on every layer under
     /// own's, dimmed or not, and on own's, but for those within own, those that a panel's card in front of them hides
