@@ -13,13 +13,16 @@ public sealed class PointingHand : Component
     public const float Reach = 170;
 
     /// <summary>How far the ring that a tap sends out spreads around the fingertip, which keeps it off letters.</summary>
-    public const float RingRadius = 48;
+    public const float RingRadius = 40;
 
     /// <summary>How far beside a caption the fingertip stays at least.</summary>
     private const float CaptionGap = 14;
 
     /// <summary>How far the glove of the art leans from upright, in degrees anticlockwise.</summary>
     private const float Slant = 24;
+
+    /// <summary>How far beyond a subject's edge the fingertip may stand and still touch it, its ring clear of a caption.</summary>
+    private const float EdgeTouch = 12;
 
     /// <summary>How far inside the edge of a subject the fingertip stays when it points at that edge.</summary>
     private const float EdgeInset = 30;
@@ -35,6 +38,8 @@ public sealed class PointingHand : Component
 
     /// <summary>What the hand leaves in sight besides weighs this much less than words and faces.</summary>
     private const float Lesser = 0.25f;
+
+    private static readonly Vector2[] Spots = [.. from y in (float[])[0.5f, 0.2f, 0.8f] from x in (float[])[0.5f, 0.2f, 0.8f] select new Vector2(x, y)];
 
     /// <summary>So small that it only decides between ways that hide the same.</summary>
     private const float Rather = 1e-3f;
@@ -104,7 +109,12 @@ public sealed class PointingHand : Component
         var keep = Sights.Faces(parent);
         var rather = KeepsClear.Where(node => node.IsAlive() && node.ActiveInTree).Select(node => node.AreaIn(parent)).ToList();
         if (Shuns is { } world)
-            keep.Add(Between(parent.ToLocal(world.Min), parent.ToLocal(world.Max)));
+        {
+            // The words under the bubble are hidden by it already.
+            var bubble = Between(parent.ToLocal(world.Min), parent.ToLocal(world.Max));
+            words.RemoveAll(word => bubble.Covering(word) >= word.Width * word.Height * 0.9f);
+            keep.Add(bubble);
+        }
         var subject = Target!.AreaIn(parent);
         var (best, least, rank) = (new Way(Vector2.Zero, Vector2.One, 0), float.PositiveInfinity, 0);
         foreach (var way in Ways(parent))
@@ -181,11 +191,24 @@ public sealed class PointingHand : Component
                 var beside = side > 0
                     ? MathF.Max(caption.Max.X + RingRadius, (caption.Max.X + area.Max.X) / 2)
                     : MathF.Min(caption.Min.X - RingRadius, (caption.Min.X + area.Min.X) / 2);
-                if (beside > area.Min.X && beside < area.Max.X)
+                if (beside > area.Min.X - EdgeTouch && beside < area.Max.X + EdgeTouch)
                     yield return new(new(beside, area.Centre.Y), turn, rotation);
                 var end = Math.Clamp(side > 0 ? caption.Max.X - CaptionGap : caption.Min.X + CaptionGap, area.Min.X, area.Max.X);
                 var (under, over) = ((caption.Min.Y + area.Min.Y) / 2, (caption.Max.Y + area.Max.Y) / 2);
                 yield return new(new(end, body.Y < 0 ? under : over), turn, rotation);
+            }
+        }
+
+        // Where those hide words all the same, anywhere else on the subject that leaves its captions clear of the hand
+        // and its ring.
+        foreach (var (turn, rotation) in Turns(parent, area.Centre))
+        {
+            foreach (var spot in Spots.Select(area.At))
+            {
+                var way = new Way(spot, turn, rotation);
+                var covered = Covered(parent, way, parent);
+                if (captions.TrueForAll(caption => Ringed(spot, caption) == 0 && covered.Covering(caption) == 0))
+                    yield return way;
             }
         }
     }
