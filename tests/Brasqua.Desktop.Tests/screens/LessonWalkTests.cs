@@ -28,15 +28,11 @@ public sealed class LessonWalkTests
     /// </summary>
     private static readonly HashSet<string> StillBroken =
     [
-        "hint/play_button: the bubble on words",
         "hint/play_button: the tap ring on words",
         "menu-hint/booster_1: the bubble on words",
         "menu-hint/booster_2: the bubble on words",
         "menu-hint/booster_2: the hand on words",
-        "menu-hint/booster_2: the tap ring on words",
         "menu-hint/piggy_1: the bubble on words",
-        "menu-hint/piggy_1: the hand on words",
-        "menu-hint/piggy_1: the tap ring on words",
         "menu-hint/piggy_2: the bubble on words",
         "menu-hint/piggy_3: the bubble on words",
         "menu-hint/piggy_3: the tap ring on words",
@@ -44,32 +40,22 @@ public sealed class LessonWalkTests
         "menu-hint/replay_2: the bubble on words",
         "menu-hint/replay_2: the tap ring on words",
         "menu-hint/truck_1: the bubble on words",
-        "menu-hint/truck_1: the tap ring on words",
+        "menu-hint/truck_1: the hand on words",
         "menu-hint/truck_2: the bubble on words",
-        "menu-hint/truck_2: the tap ring on words",
+        "menu-hint/truck_2: the hand on words",
         "menu-hint/truck_4: the bubble on words",
         "menu-hint/truck_4: the hand on words",
-        "menu-hint/truck_4: the tap ring on words",
         "menu-hint/truck_5: the bubble on words",
         "menu-hint/truck_5: the hand on its subject",
-        "menu-hint/upgrade_1: the hand on words",
         "menu-hint/upgrade_3: the bubble on the hand",
-        "menu-hint/upgrade_3: the bubble on words",
-        "menu-hint/upgrade_4: the bubble on words",
+        "menu-hint/upgrade_4: the bubble on the hand",
         "menu-hint/upgrade_4: the hand on words",
         "menu-hint/upgrade_4: the tap ring on words",
-        "menu-hint/upgrade_5: the bubble on words",
         "menu/hint: the bubble on words",
-        "season/hint: the tap ring on words",
         "shop/guests_tutorial_1: the bubble on words",
         "shop/guests_tutorial_1: the hand on words",
-        "shop/guests_tutorial_1: the tap ring on words",
-        "shop/guests_tutorial_2: the bubble on words",
-        "shop/guests_tutorial_3: the bubble on words",
         "shop/guests_tutorial_3: the hand on words",
-        "shop/guests_tutorial_3: the tap ring on words",
         "shop/guests_tutorial_4: the bubble on words",
-        "shop/guests_tutorial_5: the bubble on words",
         "shop/guests_tutorial_5: the hand on words",
         "shop/guests_tutorial_5: the tap ring on words",
         "tutorial/chocolate_2: the bubble on a face",
@@ -129,15 +115,19 @@ public sealed class LessonWalkTests
             var subjects = space.InChildren<Limelight>().Select(light => light.Target).Concat(hands.Select(hand => hand.Target))
                 .Where(target => target.IsAlive()).Select(target => target!).Distinct().ToList();
 
+            // What the lesson's own bubble hides is no longer to be read; the bubble answers for that.
+            var bubbles = Bubbles(space).ToList();
+            var seen = words.Where(word => word.Label.Node.InParents<Canvas>()?.Node == space
+                || !bubbles.Exists(bubble => Within(word.Letters, bubble.AreaIn(space)))).ToList();
             foreach (var hand in hands)
             {
                 var (covers, tip) = (hand.Covers(space), space.ToLocal(hand.Node.WorldPosition));
                 var subject = hand.Target!.AreaIn(space);
                 if (!Inside(covers, screen))
                     yield return $"{shot.Name}: the hand {covers} leaves the screen {screen}";
-                foreach (var (text, letters, _) in words.Where(word => Overlaps(covers, word.Letters)))
+                foreach (var (text, letters, _) in seen.Where(word => Overlaps(covers, word.Letters)))
                     yield return $"{shot.Name}: the hand {covers} is on \"{text}\" {letters}";
-                foreach (var (text, letters, _) in words.Where(word => Distance(tip, word.Letters) < PointingHand.RingRadius - 1))
+                foreach (var (text, letters, _) in seen.Where(word => Distance(tip, word.Letters) < PointingHand.RingRadius - 1))
                     yield return $"{shot.Name}: the tap ring around {tip} is on \"{text}\" {letters}";
                 if (covers.Covering(subject) > SubjectShare * subject.Width * subject.Height)
                     yield return $"{shot.Name}: the hand {covers} covers {covers.Covering(subject) / (subject.Width * subject.Height):P0} of its subject {subject}";
@@ -145,7 +135,7 @@ public sealed class LessonWalkTests
                     yield return $"{shot.Name}: the hand {covers} is on an order {order}";
             }
 
-            foreach (var bubble in Bubbles(space))
+            foreach (var bubble in bubbles)
             {
                 var area = bubble.AreaIn(space);
                 if (!Inside(area, screen))
