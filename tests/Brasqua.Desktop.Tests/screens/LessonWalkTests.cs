@@ -35,7 +35,6 @@ public sealed class LessonWalkTests
         "menu-hint/piggy_1: the bubble on words",
         "menu-hint/piggy_2: the bubble on words",
         "menu-hint/piggy_3: the bubble on words",
-        "menu-hint/piggy_3: the tap ring on words",
         "menu-hint/replay_1: the bubble on words",
         "menu-hint/replay_2: the bubble on words",
         "menu-hint/replay_2: the tap ring on words",
@@ -117,8 +116,10 @@ public sealed class LessonWalkTests
 
             // What the lesson's own bubble hides is no longer to be read; the bubble answers for that.
             var bubbles = Bubbles(space).ToList();
-            var seen = words.Where(word => word.Label.Node.InParents<Canvas>()?.Node == space
-                || !bubbles.Exists(bubble => Within(word.Letters, bubble.AreaIn(space)))).ToList();
+            var seen = words.SelectMany(word => word.Label.Node.InParents<Canvas>()?.Node == space
+                ? [word]
+                : bubbles.Aggregate((IEnumerable<Rect>)[word.Letters], (parts, bubble) => parts.SelectMany(part => Beside(part, bubble.AreaIn(space))))
+                    .Select(part => (word.Text, Letters: part, word.Label))).ToList();
             foreach (var hand in hands)
             {
                 var (covers, tip) = (hand.Covers(space), space.ToLocal(hand.Node.WorldPosition));
@@ -185,6 +186,21 @@ public sealed class LessonWalkTests
         }
 
         return words;
+    }
+
+    /// <summary>What of some letters a bubble leaves in sight: the parts on either side of it, where it hides their height.</summary>
+    private static IEnumerable<Rect> Beside(Rect letters, Rect bubble)
+    {
+        if (letters.Intersect(bubble).IsEmpty || bubble.Min.Y > letters.Min.Y || bubble.Max.Y < letters.Max.Y)
+        {
+            yield return letters;
+            yield break;
+        }
+
+        if (bubble.Min.X > letters.Min.X)
+            yield return new(letters.Min, new(bubble.Min.X, letters.Max.Y));
+        if (bubble.Max.X < letters.Max.X)
+            yield return new(new(bubble.Max.X, letters.Min.Y), letters.Max);
     }
 
     private static int Layer(Node node) => node.InParents<Canvas>()?.Node.Order ?? int.MinValue;
