@@ -33,10 +33,16 @@ public sealed class PointingHand : Component
     /// </summary>
     public const float SubjectShare = 0.25f;
 
-    /// <summary>The upright glove from its fingertip, with the room that it bobs back by between taps.</summary>
-    private static readonly Rect Upright = new(new(-48, -200), new(92, 0));
+    /// <summary>
+    /// The upright glove from its fingertip: the finger, then the palm and the cuff with the room that they bob back by
+    /// between taps.
+    /// </summary>
+    private static readonly Rect[] Upright = [new(new(-16, -56), new(16, 0)), new(new(-48, -200), new(92, -38))];
 
-    /// <summary>What the hand leaves in sight besides weighs this much less than words and faces.</summary>
+    /// <summary>How much more a hand on letters or a face weighs than one on anything else.</summary>
+    private const float Glaring = 8;
+
+    /// <summary>What the hand leaves in sight besides weighs this much less than its bubble.</summary>
     private const float Lesser = 0.25f;
 
     private static readonly Vector2[] Spots = [.. from y in (float[])[0.5f, 0.2f, 0.8f] from x in (float[])[0.5f, 0.2f, 0.8f] select new Vector2(x, y)];
@@ -93,6 +99,13 @@ public sealed class PointingHand : Component
     public Rect Covers(Node space) =>
         Node.Parent is { } parent ? Covered(parent, new(Node.Position, Node.Scale, Node.Rotation), space) : default;
 
+    /// <summary>
+    /// The same, part by part: the finger and the rest of the hand where it stands upright, level or upside down, so
+    /// that the empty corners of its box are not taken for covered.
+    /// </summary>
+    public Rect[] Shape(Node space) =>
+        Node.Parent is { } parent ? Parts(parent, new(Node.Position, Node.Scale, Node.Rotation), space) : [];
+
     private void Approach(float share)
     {
         if (!Target.IsAlive() || Node.Parent is not { } parent)
@@ -106,7 +119,8 @@ public sealed class PointingHand : Component
     private Way Choose(Node parent)
     {
         var words = Sights.Shown(Node, parent);
-        var keep = Sights.Faces(parent);
+        var faces = Sights.Faces(parent);
+        var keep = new List<Rect>();
         var rather = KeepsClear.Where(node => node.IsAlive() && node.ActiveInTree).Select(node => node.AreaIn(parent)).ToList();
         if (Shuns is { } world)
         {
@@ -119,11 +133,11 @@ public sealed class PointingHand : Component
         var (best, least, rank) = (new Way(Vector2.Zero, Vector2.One, 0), float.PositiveInfinity, 0);
         foreach (var way in Ways(parent))
         {
-            var covered = Covered(parent, way, parent);
-            // Words weigh most: a hand on letters, or its ring, reads as a fault at once.
-            var hidden = words.Sum(word => 4 * covered.Covering(word) + Ringed(way.Tip, word))
-                + keep.Sum(thing => covered.Covering(thing)) + Lesser * rather.Sum(thing => covered.Covering(thing))
-                + MathF.Max(0, covered.Covering(subject) - SubjectShare * subject.Width * subject.Height);
+            var parts = Parts(parent, way, parent);
+            // Words and faces weigh most: a hand on them reads as a fault at once.
+            var hidden = words.Sum(word => Glaring * Hides(parts, word) + Ringed(way.Tip, word))
+                + faces.Sum(face => Glaring * Hides(parts, face)) + keep.Sum(thing => Hides(parts, thing)) + Lesser * rather.Sum(thing => Hides(parts, thing))
+                + MathF.Max(0, Hides(parts, subject) - SubjectShare * subject.Width * subject.Height);
             hidden += Rather * rank++ * Reach * Reach;
             if (hidden < least)
                 (best, least) = (way, hidden);
@@ -206,8 +220,8 @@ public sealed class PointingHand : Component
             foreach (var spot in Spots.Select(area.At))
             {
                 var way = new Way(spot, turn, rotation);
-                var covered = Covered(parent, way, parent);
-                if (captions.TrueForAll(caption => Ringed(spot, caption) == 0 && covered.Covering(caption) == 0))
+                var parts = Parts(parent, way, parent);
+                if (captions.TrueForAll(caption => Ringed(spot, caption) == 0 && Hides(parts, caption) == 0))
                     yield return way;
             }
         }
@@ -235,20 +249,26 @@ public sealed class PointingHand : Component
         hand.Min.X >= screen.Min.X && hand.Max.X <= screen.Max.X && hand.Min.Y >= screen.Min.Y && hand.Max.Y <= screen.Max.Y;
 
     /// <summary>From the fingertip to the cuff, in the given space.</summary>
-    private static Rect Covered(Node parent, Way way, Node space)
+    private static Rect Covered(Node parent, Way way, Node space) => Parts(parent, way, space).Aggregate(Targeting.Union);
+
+    /// <summary>The hand's box on its slant, or its finger and the rest once it is turned, in the given space.</summary>
+    private static Rect[] Parts(Node parent, Way way, Node space)
     {
         if (way.Rotation == 0)
         {
             var wrist = way.Tip + way.Turn * new Vector2(Reach, -Reach);
-            return Between(space.ToLocal(parent.ToWorld(way.Tip)), space.ToLocal(parent.ToWorld(wrist)));
+            return [Between(space.ToLocal(parent.ToWorld(way.Tip)), space.ToLocal(parent.ToWorld(wrist)))];
         }
 
-        // The glove stands upright once its slant is turned away, so its box turns with it exactly.
+        // The glove stands upright once its slant is turned away, so its boxes turn with it exactly.
         var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(Slant)) * Matrix3x2.CreateScale(way.Turn)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(-way.Rotation));
-        var corners = ((Vector2[])[Upright.Min, Upright.Max, new(Upright.Min.X, Upright.Max.Y), new(Upright.Max.X, Upright.Min.Y)]).Select(corner => space.ToLocal(parent.ToWorld(way.Tip + Vector2.Transform(corner, turn)))).ToList();
-        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return [.. Upright.Select(part => Between(
+            space.ToLocal(parent.ToWorld(way.Tip + Vector2.Transform(part.Min, turn))),
+            space.ToLocal(parent.ToWorld(way.Tip + Vector2.Transform(part.Max, turn)))))];
     }
+
+    private static float Hides(Rect[] parts, Rect thing) => parts.Sum(part => part.Covering(thing));
 
     /// <summary>Where the fingertip goes, how the hand is mirrored, and how far it is turned, in degrees clockwise.</summary>
     private readonly record struct Way(Vector2 Tip, Vector2 Turn, float Rotation);
