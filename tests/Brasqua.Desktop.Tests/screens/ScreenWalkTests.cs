@@ -220,7 +220,7 @@ public sealed class ScreenWalkTests
     /// <summary>Where a node's box shows, in pixels of the window, as it moves too.</summary>
     private static Rect InWindow(Node node) => node.Box.Transformed(Placement.Of(node).ArtToWindow);
 
-    private static List<string> Walk(TestOptions options, Func<Shot, TestWorld, IEnumerable<string>> check, IEnumerable<Shot>? shots = null)
+    internal static List<string> Walk(TestOptions options, Func<Shot, TestWorld, IEnumerable<string>> check, IEnumerable<Shot>? shots = null)
     {
         var faults = new ConcurrentBag<string>();
         Parallel.ForEach(shots ?? Shot.All(), new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, shot =>

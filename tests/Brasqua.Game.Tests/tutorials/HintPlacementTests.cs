@@ -101,8 +101,7 @@ public sealed class HintPlacementTests
         const float Sliver = 20 * 20;
         var hand = hint.Hand;
         var space = hand.Node.Parent!;
-        Vector2 tip = hand.Node.Position, wrist = tip + hand.Node.Scale * new Vector2(PointingHand.Reach, -PointingHand.Reach);
-        var reach = new Rect(Vector2.Min(tip, wrist), Vector2.Max(tip, wrist));
+        var (tip, shape) = (hand.Node.Position, hand.Shape(space));
         // The button under the fingertip on the top-most panel beneath the hint, unless the hint's own is.
         var onOwn = hint.Node.InChildren<Button>().Any(button => button.Node.Name != "hint target" && button.Node.AreaIn(space).Contains(tip));
         var under = World.FindAll<Button>().Where(button => !onOwn && !button.Node.IsWithin(hint.Node))
@@ -113,7 +112,7 @@ public sealed class HintPlacementTests
         {
             var letters = Sights.Letters(label, space);
             var mine = label.Node.IsWithin(hint.Node);
-            if (!(mine || pointed.Exists(label.Node.IsWithin)) || reach.Covering(letters) <= Sliver)
+            if (!(mine || pointed.Exists(label.Node.IsWithin)) || shape.Sum(part => part.Covering(letters)) <= Sliver)
                 continue;
             yield return mine ? $"the hand on the chef's words \"{label.Text}\"" : $"the hand on the caption \"{label.Text}\"";
         }
@@ -132,8 +131,7 @@ public sealed class HintPlacementTests
 
         if (callout.Hand is { } hand)
         {
-            Vector2 tip = space.ToLocal(hand.Node.WorldPosition), wrist = space.ToLocal(hand.Node.ToWorld(new(PointingHand.Reach, -PointingHand.Reach)));
-            if (Covers(bubble, new(Vector2.Min(tip, wrist), Vector2.Max(tip, wrist))))
+            if (Covers(bubble, hand.Covers(space)))
                 yield return "the hand";
         }
 

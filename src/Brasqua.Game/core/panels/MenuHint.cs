@@ -19,7 +19,7 @@ public sealed class MenuHint(Node target, Func<string> text, Action onTap) : Com
             button.Node.With(new Appearing()).With(new ButtonClickAudio()),
             IsBrief
                 ? Speech(target, Paragraph(text, 480).Node)
-                : ChefSays(Paragraph(text, 480)).Docked(Anchors.BottomRight, -120),
+                : ChefSays(Paragraph(text, 480), Anchors.BottomRight),
             Hand(target));
     }
 

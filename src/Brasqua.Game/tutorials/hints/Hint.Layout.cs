@@ -16,18 +16,24 @@ public sealed partial class Hint
     /// <summary>Less than behind a panel: the player is meant to get to know this kitchen.</summary>
     private const float DimmingStrength = 0.78f;
 
+    private const float GotItWidth = 280;
+
+    /// <summary>Room between the ring's edge and the button's, so that the fingertip stays on the button.</summary>
+    private const float GotItInset = 24;
+
     private static readonly TextStyle Words = Theme.Body with { Size = 42 };
 
     private readonly Node light = new Node("hint target").Anchored(Anchors.Centre);
 
     private void Build()
     {
-        var button = hasButton ? TextButton("got it", Text("tut_got_it"), onTap).Sized(280, 96).Node : null;
+        var button = hasButton ? GotIt() : null;
         var spotlight = new Limelight { Target = subject, LetsTapsThrough = false };
         spotlight.Node.Opacity = DimmingStrength;
 
         // Off centre, so that the hand does not hide the food; on a button it points from beside the caption.
         (Hand.Target, Hand.Spot) = (button ?? subject, new(0.62f, 0.42f));
+        Hand.KeepsClear.AddRange(World.FindAll<SeatController>().Select(seat => seat.Bubble));
         light.Active = subject != null;
 
         Node.Named("hint").With(new Canvas(Layers.Tutorial)).With(
@@ -37,18 +43,25 @@ public sealed partial class Hint
             Hand);
     }
 
+    /// <summary>Wide enough that the hand's tap, beside the caption, rings clear of its letters in every language.</summary>
+    private Node GotIt()
+    {
+        var button = TextButton("got it", Text("tut_got_it"), onTap);
+        var caption = TextMetrics.Estimate(Text("tut_got_it")(), button.Caption.Style, float.PositiveInfinity);
+        return button.Sized(MathF.Max(GotItWidth, caption.X + 2 * (PointingHand.RingRadius + GotItInset)), 96).Node;
+    }
+
     private Node Saying(Func<string> sentence, Node? button)
     {
         // The chef stands at the foot of the window, unless something there must stay in sight.
         if (subject is null || (Watching is null && subject.WorldPosition.Y > KitchenEdge))
         {
             var speech = Column(18, Paragraph(sentence, 760, Words), Picture, button);
-            return ChefSays(speech).Docked(Anchors.Bottom, 0, 0);
+            return ChefSays(speech, Anchors.Bottom);
         }
 
         var words = Column(14, Paragraph(sentence, 520, Words), Picture, button);
         var callout = Speech(light, Row(18, Icon("mascot/portrait", 210), words));
-        callout.Subject = subject;
         callout.KeepsClear.AddRange(Watching ?? Fed(subject));
         callout.AlsoClear.AddRange(World.FindAll<SeatController>().Select(seat => seat.Bubble));
         return callout;

@@ -31,7 +31,7 @@ public class Modal : Component
 
     public ColorFill Dimming { get; } = new(Theme.Dim);
 
-    /// <summary>What springs in: the panel itself, whose box is what the player takes for it.</summary>
+    /// <summary>What springs in: the panel itself, the card that hides what lies under it where the dimming only shades.</summary>
     public Node Panel => body;
 
     public AudioOpenCloseSevice Sounds { get; } = new();

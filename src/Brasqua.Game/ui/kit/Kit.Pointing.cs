@@ -27,14 +27,17 @@ public static partial class Kit
         return Framed("bubble", new(36, 26, 36, 34), parts).With(tail);
     }
 
-    /// <summary>The chef, speaking. Dock her to a lower corner of the window.</summary>
-    public static Node ChefSays(Node? words, string clip = "talk")
+    /// <summary>
+    /// The chef, speaking at the foot of the window: where she first stands, unless a lower corner or the middle hides
+    /// less of the lesson.
+    /// </summary>
+    public static Node ChefSays(Node? words, Vector2 at, string clip = "talk")
     {
         var chef = new Rig("mascot/chef") { RealTime = true };
         chef.Play(clip, loop: true);
         return Row(20,
             Spacer(360, 480).With(chef.Scaled(0.8f).Anchored(Anchors.Bottom).Node),
-            Bubble(Anchors.Left, words).At(0, 70).Moving(Motion.PopIn)).Named("chef");
+            Bubble(Anchors.Left, words).At(0, 70).Moving(Motion.PopIn)).Named("chef").With(new Perch(at));
     }
 
     /// <summary>Shows a bubble at a target for a moment.</summary>

@@ -2,9 +2,9 @@ namespace Brasqua.Game.Ui;
 
 /// <summary>
 /// A speech bubble that keeps its tail on a target. It goes above the target where there is room, else below, else
-/// beside it, and always inside the window; of those places it takes the first that leaves the target, the hand, the
-/// words and faces around the subject and whatever else it is told to keep clear in sight, or else the one that hides
-/// least of them. Its node fills the window.
+/// beside it, and always inside the window; of those places it takes the first that leaves the target, the hand, every
+/// word on the screen, the faces and whatever else it is told to keep clear in sight, or else the one that hides least
+/// of them. Its node fills the window.
 /// </summary>
 public sealed class Callout : Component
 {
@@ -66,9 +66,6 @@ public sealed class Callout : Component
     /// The panel that the bubble belongs to, such as a tooltip's: it stays inside it where it fits, and off its buttons.
     /// </summary>
     public Node? Within { get; set; }
-
-    /// <summary>What is being taught, whose panel's words stay in sight: the target where it is not said.</summary>
-    public Node? Subject { get; set; }
 
     protected override void OnEnable() => bubble.Moving(Motion.PopIn);
 
@@ -153,7 +150,7 @@ public sealed class Callout : Component
         var hand = Hand?.Reaches(Node).ToList() ?? [];
         var clear = KeepsClear.Where(node => node.IsAlive() && node.ActiveInTree).Select(node => node.AreaIn(Node)).ToList();
         var rather = AlsoClear.Where(node => node.IsAlive() && node.ActiveInTree).Select(node => node.AreaIn(Node)).ToList();
-        clear.AddRange(Sights.Words(Subject.IsAlive() ? Subject : Target, Node, Node));
+        clear.AddRange(Sights.Shown(bubble, Node));
         clear.AddRange(Sights.Faces(Node));
         var (low, high) = (-reach + new Vector2(0, floor), reach);
         if (Within.IsAlive() && Within.ActiveInTree)

@@ -12,8 +12,40 @@ public sealed class PointingHand : Component
     /// <summary>The hand reaches this far down and to the right, so nearer to those edges it turns round.</summary>
     public const float Reach = 170;
 
+    /// <summary>How far the ring that a tap sends out spreads around the fingertip, which keeps it off letters.</summary>
+    public const float RingRadius = 40;
+
     /// <summary>How far beside a caption the fingertip stays at least.</summary>
     private const float CaptionGap = 14;
+
+    /// <summary>How far the glove of the art leans from upright, in degrees anticlockwise.</summary>
+    private const float Slant = 24;
+
+    /// <summary>How far beyond a subject's edge the fingertip may stand and still touch it, its ring clear of a caption.</summary>
+    private const float EdgeTouch = 12;
+
+    /// <summary>How far inside the edge of a subject the fingertip stays when it points at that edge.</summary>
+    private const float EdgeInset = 30;
+
+    /// <summary>
+    /// How much of its subject the hand's body may lie on: what a fingertip a little off the middle of a small thing
+    /// takes. Beyond that the player no longer sees what they are asked to tap.
+    /// </summary>
+    public const float SubjectShare = 0.25f;
+
+    /// <summary>
+    /// The upright glove from its fingertip: the finger, then the palm and the cuff with the room that they bob back by
+    /// between taps.
+    /// </summary>
+    private static readonly Rect[] Upright = [new(new(-16, -56), new(16, 0)), new(new(-48, -200), new(92, -38))];
+
+    /// <summary>How much more a hand on letters or a face weighs than one on anything else.</summary>
+    private const float Glaring = 8;
+
+    /// <summary>What the hand leaves in sight besides weighs this much less than its bubble.</summary>
+    private const float Lesser = 0.25f;
+
+    private static readonly Vector2[] Spots = [.. from y in (float[])[0.5f, 0.2f, 0.8f] from x in (float[])[0.5f, 0.2f, 0.8f] select new Vector2(x, y)];
 
     /// <summary>So small that it only decides between ways that hide the same.</summary>
     private const float Rather = 1e-3f;
@@ -39,6 +71,9 @@ public sealed class PointingHand : Component
     /// <summary>A place the hand keeps out of where it can, such as a bubble beside its target, in world space.</summary>
     public Rect? Shuns { get; set; }
 
+    /// <summary>What else the hand leaves in sight where it can, such as what the customers order.</summary>
+    public List<Node> KeepsClear { get; } = [];
+
     protected override void OnAttach() => Node.Named("hand").Anchored(Anchors.Centre).With(rig);
 
     protected override void Start()
@@ -57,33 +92,52 @@ public sealed class PointingHand : Component
     {
         if (!Target.IsAlive() || Node.Parent is not { } parent)
             return [];
-        return Ways(parent).Select(way => Covered(parent, way.Tip, way.Turn, space));
+        return Ways(parent).Select(way => Covered(parent, way, space));
     }
 
-    /// <summary>What the hand covers where it stands now, from the fingertip to the wrist, in another node's space.</summary>
+    /// <summary>What the hand covers where it stands now, from the fingertip to the cuff, in another node's space.</summary>
     public Rect Covers(Node space) =>
-        Node.Parent is { } parent ? Covered(parent, Node.Position, Node.Scale, space) : default;
+        Node.Parent is { } parent ? Covered(parent, new(Node.Position, Node.Scale, Node.Rotation), space) : default;
+
+    /// <summary>
+    /// The same, part by part: the finger and the rest of the hand where it stands upright, level or upside down, so
+    /// that the empty corners of its box are not taken for covered.
+    /// </summary>
+    public Rect[] Shape(Node space) =>
+        Node.Parent is { } parent ? Parts(parent, new(Node.Position, Node.Scale, Node.Rotation), space) : [];
 
     private void Approach(float share)
     {
         if (!Target.IsAlive() || Node.Parent is not { } parent)
             return;
-        var (tip, turn) = Choose(parent);
-        Node.Position = Vector2.Lerp(Node.Position, tip, share);
-        Node.Scale = turn;
+        var way = Choose(parent);
+        Node.Position = Vector2.Lerp(Node.Position, way.Tip, share);
+        (Node.Scale, Node.Rotation) = (way.Turn, way.Rotation);
     }
 
     /// <summary>The way that hides least; of ways alike, the first.</summary>
-    private (Vector2 Tip, Vector2 Turn) Choose(Node parent)
+    private Way Choose(Node parent)
     {
-        var keep = Sights.Words(Target, Node, parent);
-        keep.AddRange(Sights.Faces(parent));
-        var shunned = Shuns is { } world ? Between(parent.ToLocal(world.Min), parent.ToLocal(world.Max)) : (Rect?)null;
-        var (best, least, rank) = ((Vector2.Zero, Vector2.One), float.PositiveInfinity, 0);
+        var words = Sights.Shown(Node, parent);
+        var faces = Sights.Faces(parent);
+        var keep = new List<Rect>();
+        var rather = KeepsClear.Where(node => node.IsAlive() && node.ActiveInTree).Select(node => node.AreaIn(parent)).ToList();
+        if (Shuns is { } world)
+        {
+            // The words under the bubble are hidden by it already.
+            var bubble = Between(parent.ToLocal(world.Min), parent.ToLocal(world.Max));
+            words.RemoveAll(word => bubble.Covering(word) >= word.Width * word.Height * 0.9f);
+            keep.Add(bubble);
+        }
+        var subject = Target!.AreaIn(parent);
+        var (best, least, rank) = (new Way(Vector2.Zero, Vector2.One, 0), float.PositiveInfinity, 0);
         foreach (var way in Ways(parent))
         {
-            var covered = Covered(parent, way.Tip, way.Turn, parent);
-            var hidden = keep.Sum(thing => covered.Covering(thing)) + (shunned is { } bubble ? covered.Covering(bubble) : 0);
+            var parts = Parts(parent, way, parent);
+            // Words and faces weigh most: a hand on them reads as a fault at once.
+            var hidden = words.Sum(word => Glaring * Hides(parts, word) + Ringed(way.Tip, word))
+                + faces.Sum(face => Glaring * Hides(parts, face)) + keep.Sum(thing => Hides(parts, thing)) + Lesser * rather.Sum(thing => Hides(parts, thing))
+                + MathF.Max(0, Hides(parts, subject) - SubjectShare * subject.Width * subject.Height);
             hidden += Rather * rank++ * Reach * Reach;
             if (hidden < least)
                 (best, least) = (way, hidden);
@@ -92,16 +146,23 @@ public sealed class PointingHand : Component
         return best;
     }
 
+    /// <summary>How much a tap's ring would sweep over letters: nothing once they lie beyond its reach.</summary>
+    private static float Ringed(Vector2 tip, Rect letters)
+    {
+        var inside = RingRadius - Vector2.Distance(tip, Vector2.Clamp(tip, letters.Min, letters.Max));
+        return inside > 0 ? inside * inside : 0;
+    }
+
     /// <summary>
     /// Where the fingertip can go and how the hand can turn there, in its parent's space: those that keep the whole hand
     /// on the screen, since a hand cut by the window's edge reads as a fault, or all of them where none can.
     /// </summary>
-    private IEnumerable<(Vector2 Tip, Vector2 Turn)> Ways(Node parent)
+    private IEnumerable<Way> Ways(Node parent)
     {
         var (box, any) = (parent.Box, false);
         foreach (var way in AllWays(parent))
         {
-            if (!Holds(box, way.Tip, way.Turn))
+            if (!Holds(box, Covered(parent, way, parent)))
                 continue;
             any = true;
             yield return way;
@@ -114,53 +175,103 @@ public sealed class PointingHand : Component
         }
     }
 
-    private IEnumerable<(Vector2 Tip, Vector2 Turn)> AllWays(Node parent)
+    private IEnumerable<Way> AllWays(Node parent)
     {
         var area = Target!.AreaIn(parent);
         var captions = Sights.Captions(Target!, parent);
-        foreach (var turn in Turns(parent, area.Centre))
+        foreach (var (turn, rotation) in Turns(parent, area.Centre))
         {
+            // Which way the hand's body lies from the fingertip.
+            var body = Covered(parent, new(Vector2.Zero, turn, rotation), parent).Centre;
             if (captions.Count == 0)
             {
-                yield return (area.At(Spot), turn);
+                yield return new(area.At(Spot), turn, rotation);
+
+                // Or on the edge of the subject that the body lies beyond, so that the body hides little of it.
+                var half = area.Size / 2;
+                var direction = Vector2.Normalize(body);
+                var toEdge = MathF.Min(
+                    direction.X == 0 ? float.PositiveInfinity : half.X / MathF.Abs(direction.X),
+                    direction.Y == 0 ? float.PositiveInfinity : half.Y / MathF.Abs(direction.Y));
+                yield return new(area.Centre + direction * MathF.Max(0, toEdge - MathF.Min(EdgeInset, toEdge / 2)), turn, rotation);
                 continue;
             }
 
-            // Beside the caption on the side the hand reaches out to, else just under or over it.
+            // Beside the caption on the side the hand reaches out to, its ring clear of the letters; else just under or
+            // over it.
             var caption = captions.Aggregate(Targeting.Union);
-            var beside = turn.X > 0
-                ? MathF.Max(caption.Max.X + CaptionGap, (caption.Max.X + area.Max.X) / 2)
-                : MathF.Min(caption.Min.X - CaptionGap, (caption.Min.X + area.Min.X) / 2);
-            if (beside > area.Min.X && beside < area.Max.X)
-                yield return (new(beside, area.Centre.Y), turn);
-            var end = Math.Clamp(turn.X > 0 ? caption.Max.X - CaptionGap : caption.Min.X + CaptionGap, area.Min.X, area.Max.X);
-            var (under, over) = ((caption.Min.Y + area.Min.Y) / 2, (caption.Max.Y + area.Max.Y) / 2);
-            yield return (new(end, turn.Y > 0 ? under : over), turn);
+            foreach (var side in body.X > Reach / 4 ? [1f] : body.X < -Reach / 4 ? [-1f] : (float[])[1, -1])
+            {
+                var beside = side > 0
+                    ? MathF.Max(caption.Max.X + RingRadius, (caption.Max.X + area.Max.X) / 2)
+                    : MathF.Min(caption.Min.X - RingRadius, (caption.Min.X + area.Min.X) / 2);
+                if (beside > area.Min.X - EdgeTouch && beside < area.Max.X + EdgeTouch)
+                    yield return new(new(beside, area.Centre.Y), turn, rotation);
+                var end = Math.Clamp(side > 0 ? caption.Max.X - CaptionGap : caption.Min.X + CaptionGap, area.Min.X, area.Max.X);
+                var (under, over) = ((caption.Min.Y + area.Min.Y) / 2, (caption.Max.Y + area.Max.Y) / 2);
+                yield return new(new(end, body.Y < 0 ? under : over), turn, rotation);
+            }
+        }
+
+        // Where those hide words all the same, anywhere else on the subject that leaves its captions clear of the hand
+        // and its ring.
+        foreach (var (turn, rotation) in Turns(parent, area.Centre))
+        {
+            foreach (var spot in Spots.Select(area.At))
+            {
+                var way = new Way(spot, turn, rotation);
+                var parts = Parts(parent, way, parent);
+                if (captions.TrueForAll(caption => Ringed(spot, caption) == 0 && Hides(parts, caption) == 0))
+                    yield return way;
+            }
         }
     }
 
-    private static IEnumerable<Vector2> Turns(Node parent, Vector2 goal)
+    /// <summary>
+    /// The hand's own slant first, mirrored away from the edges it would cross; then its mirror images; then upright,
+    /// level and upside down, for a subject hemmed in on every slant.
+    /// </summary>
+    private static IEnumerable<(Vector2 Turn, float Rotation)> Turns(Node parent, Vector2 goal)
     {
         var box = parent.Box;
         var own = new Vector2(goal.X > box.Max.X - Reach ? -1 : 1, goal.Y < box.Min.Y + Reach ? -1 : 1);
-        yield return own;
-        foreach (var other in (Vector2[])[own * new Vector2(-1, 1), own * new Vector2(1, -1), -own])
-        {
-            if (Holds(box, goal, other))
-                yield return other;
-        }
+        foreach (var turn in (Vector2[])[own, own * new Vector2(-1, 1), own * new Vector2(1, -1), -own])
+            yield return (turn, 0);
+        yield return (Vector2.One, Slant);                     // pointing up
+        yield return (new(-1, 1), -Slant);
+        yield return (Vector2.One, Slant - 90);                // pointing left
+        yield return (new(-1, 1), 90 - Slant);                 // pointing right
+        yield return (new(1, -1), -Slant);                     // pointing down
     }
 
-    /// <summary>Whether the screen holds the hand's wrist, and so all of the hand, from a fingertip within it.</summary>
-    private static bool Holds(Rect screen, Vector2 tip, Vector2 turn)
+    /// <summary>Whether the screen holds all of the hand.</summary>
+    private static bool Holds(Rect screen, Rect hand) =>
+        hand.Min.X >= screen.Min.X && hand.Max.X <= screen.Max.X && hand.Min.Y >= screen.Min.Y && hand.Max.Y <= screen.Max.Y;
+
+    /// <summary>From the fingertip to the cuff, in the given space.</summary>
+    private static Rect Covered(Node parent, Way way, Node space) => Parts(parent, way, space).Aggregate(Targeting.Union);
+
+    /// <summary>The hand's box on its slant, or its finger and the rest once it is turned, in the given space.</summary>
+    private static Rect[] Parts(Node parent, Way way, Node space)
     {
-        var wrist = tip + turn * new Vector2(Reach, -Reach);
-        return wrist.X >= screen.Min.X && wrist.X <= screen.Max.X && wrist.Y >= screen.Min.Y && wrist.Y <= screen.Max.Y;
+        if (way.Rotation == 0)
+        {
+            var wrist = way.Tip + way.Turn * new Vector2(Reach, -Reach);
+            return [Between(space.ToLocal(parent.ToWorld(way.Tip)), space.ToLocal(parent.ToWorld(wrist)))];
+        }
+
+        // The glove stands upright once its slant is turned away, so its boxes turn with it exactly.
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(Slant)) * Matrix3x2.CreateScale(way.Turn)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(-way.Rotation));
+        return [.. Upright.Select(part => Between(
+            space.ToLocal(parent.ToWorld(way.Tip + Vector2.Transform(part.Min, turn))),
+            space.ToLocal(parent.ToWorld(way.Tip + Vector2.Transform(part.Max, turn)))))];
     }
 
-    /// <summary>From the fingertip to the wrist, in the given space.</summary>
-    private static Rect Covered(Node parent, Vector2 tip, Vector2 turn, Node space) =>
-        Between(space.ToLocal(parent.ToWorld(tip)), space.ToLocal(parent.ToWorld(tip + turn * new Vector2(Reach, -Reach))));
+    private static float Hides(Rect[] parts, Rect thing) => parts.Sum(part => part.Covering(thing));
+
+    /// <summary>Where the fingertip goes, how the hand is mirrored, and how far it is turned, in degrees clockwise.</summary>
+    private readonly record struct Way(Vector2 Tip, Vector2 Turn, float Rotation);
 
     private static Rect Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Max(a, b));
 }

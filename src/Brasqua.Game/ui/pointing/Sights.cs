@@ -1,26 +1,34 @@
 namespace Brasqua.Game.Ui;
 
 /// <summary>
-/// What a hand or a bubble should leave in sight around the thing it points at: the words on the same panel (or, for
-/// a thing of the world, on whatever lies under the pointer's layer) and the faces of the people there.
+/// What a hand or a bubble should leave in sight around the thing it points at: every word that the player can read
+/// and the faces of the people there.
 /// </summary>
 public static class Sights
 {
-    /// <summary>Where the letters of each shown label lie, in another node's space, leaving out those within own.</summary>
-    public static List<Rect> Words(Node? target, Node own, Node space)
+    /// <summary>
+    /// Where the letters of every label that the player can read lie, in another node's space: on every layer under
+    /// own's, dimmed or not, and on own's, but for those within own, those that a panel's card in front of them hides
+    /// and the parts of a list that are scrolled away.
+    /// </summary>
+    public static List<Rect> Shown(Node own, Node space)
     {
-        var panel = target?.InParents<Canvas>()?.Node;
-        var layer = own.InParents<Canvas>()?.Node.Order ?? int.MaxValue;
+        var layer = Layer(own);
+        var cards = World.FindAll<Modal>().Where(modal => modal.Panel.ActiveInTree && Layer(modal.Node) < layer)
+            .Select(modal => (Layer: Layer(modal.Node), Area: modal.Panel.AreaIn(modal.Panel.Box, space))).ToList();
         var words = new List<Rect>();
         foreach (var label in World.FindAll<Label>())
         {
             var node = label.Node;
-            if (label.Text.Length == 0 || node.Size == Vector2.Zero || node.IsWithin(own) || node.Opacity <= 0)
+            if (label.Text.Length == 0 || node.Size == Vector2.Zero || node.IsWithin(own) || !Visible(node) || Layer(node) > layer)
                 continue;
-            var home = node.InParents<Canvas>()?.Node;
-            if (panel != null ? home != panel : home != null && home.Order >= layer)
+            var letters = Letters(label, space);
+            if (cards.Exists(card => card.Layer > Layer(node) && Holds(card.Area, letters)))
                 continue;
-            words.Add(Letters(label, space));
+            if (node.InParents<ScrollView>() is { } list)
+                letters = letters.Intersect(list.Node.AreaIn(list.Node.Box, space));
+            if (!letters.IsEmpty)
+                words.Add(letters);
         }
 
         return words;
@@ -32,6 +40,22 @@ public static class Sights
 
     /// <summary>Where the faces are, in another node's space.</summary>
     public static List<Rect> Faces(Node space) => [.. World.FindAll<Face>().Select(face => face.AreaIn(space))];
+
+    private static int Layer(Node node) => node.InParents<Canvas>()?.Node.Order ?? int.MinValue;
+
+    private static bool Visible(Node node)
+    {
+        for (var each = node; each != null; each = each.Parent)
+        {
+            if (each.Opacity <= 0)
+                return false;
+        }
+
+        return true;
+    }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X && inner.Max.X <= outer.Max.X && inner.Min.Y >= outer.Min.Y && inner.Max.Y <= outer.Max.Y;
 
     /// <summary>A label's box, narrowed to the letters where they are shorter than it.</summary>
     public static Rect Letters(Label label, Node space)

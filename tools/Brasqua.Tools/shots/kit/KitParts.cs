@@ -52,7 +52,7 @@ internal static class KitParts
             Spotlight(target),
             Speech(target, Paragraph(Plain("Click here to <color=green>upgrade</color> your kitchen."), 460)),
             Hand(target),
-            ChefSays(Paragraph(Plain("A faster toaster means happier customers!"), 440)).Docked(Anchors.BottomLeft, 40, 0));
+            ChefSays(Paragraph(Plain("A faster toaster means happier customers!"), 440), Anchors.BottomLeft));
     }
 
     private static Node Line(string icon, string words, string action) => ListRow(1300,

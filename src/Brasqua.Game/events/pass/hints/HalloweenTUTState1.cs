@@ -39,8 +39,7 @@ public sealed class HalloweenTUTState1(Node target, string textKey, Action<Hallo
         Node.Stretched().With(
             canvasGroup.With(
                 new Limelight { Target = target, LetsTapsThrough = false },
-                ChefSays(Column(Paragraph(Text(textKey), 480), Explains ? Label(Theme.Small, Text("kit_tap_to_continue")) : null))
-                    .Docked(Anchors.BottomLeft, 120),
+                ChefSays(Column(Paragraph(Text(textKey), 480), Explains ? Label(Theme.Small, Text("kit_tap_to_continue")) : null), Anchors.BottomLeft),
                 Explains ? null : Hand(target)),
             button);
     }

@@ -1,0 +1,233 @@
+using Brasqua.Engine;
+using Brasqua.Game.Level;
+using Brasqua.Game.Ui;
+using Brasqua.Tools;
+
+namespace Brasqua.Desktop.Tests;
+
+/// <summary>
+/// Holds every lesson and hint on every registered screen to the rule of pointing: the hand and the bubble stay whole
+/// on the screen, off every word drawn there, off the faces and the orders, and the hand touches its subject with the
+/// fingertip without covering much of it.
+/// </summary>
+public sealed class LessonWalkTests
+{
+    /// <summary>A corner of letters or of a bubble that is less than this each way reads as grazing, not covering.</summary>
+    private const float Graze = 10;
+
+    /// <summary>
+    /// How much of its subject the hand's body may lie on: a quarter, which is what a fingertip a little off the
+    /// middle of a small thing takes. Beyond that the player no longer sees what they are to tap.
+    /// </summary>
+    private const float SubjectShare = 0.25f;
+
+    /// <summary>
+    /// What still breaks the rule, as the shot and the rule it breaks at some window shape or language: each is to be
+    /// mended and then taken from this list. The walk fails on a fault that is not listed, and on a listed one that has
+    /// gone. Add nothing here.
+    /// </summary>
+    private static readonly HashSet<string> StillBroken =
+    [
+        "food-tutorial/22000_1: the hand on its subject",
+        "hint/play_button: the tap ring on words",
+        "menu-hint/booster_1: the bubble on words",
+        "menu-hint/booster_2: the bubble on words",
+        "menu-hint/booster_2: the hand on words",
+        "menu-hint/booster_2: the tap ring on words",
+        "menu-hint/piggy_1: the bubble on words",
+        "menu-hint/piggy_2: the bubble on words",
+        "menu-hint/piggy_3: the bubble on words",
+        "menu-hint/replay_1: the bubble on words",
+        "menu-hint/replay_2: the bubble on words",
+        "menu-hint/replay_2: the tap ring on words",
+        "menu-hint/truck_1: the bubble on words",
+        "menu-hint/truck_2: the bubble on words",
+        "menu-hint/truck_4: the bubble on words",
+        "menu-hint/truck_4: the hand on words",
+        "menu-hint/truck_5: the bubble on words",
+        "menu-hint/truck_5: the hand on its subject",
+        "menu-hint/upgrade_3: the bubble on the hand",
+        "menu-hint/upgrade_4: the bubble on the hand",
+        "menu-hint/upgrade_4: the tap ring on words",
+        "menu/hint: the bubble on words",
+        "shop/guests_tutorial_1: the bubble on words",
+        "shop/guests_tutorial_1: the hand on words",
+        "shop/guests_tutorial_4: the bubble on words",
+        "shop/guests_tutorial_5: the hand on words",
+        "shop/guests_tutorial_5: the tap ring on words",
+        "tutorial/chocolate_2: the bubble on a face",
+        "tutorial/chocolate_2: the bubble on an order",
+        "tutorial/pie_2: the bubble on a face",
+        "tutorial/pie_2: the bubble on an order",
+        "tutorial/pudding_0: the hand on an order",
+        "tutorial/pudding_0: the tap ring on words",
+        "tutorial/treat_2: the tap ring on words",
+    ];
+
+    [Fact]
+    public void Every_lesson_keeps_its_hand_and_bubble_off_what_it_teaches()
+    {
+        var faults = new List<string>();
+        foreach (var walk in ScreenWalkTests.Walks)
+        {
+            var (width, height, language) = ((int)walk[0], (int)walk[1], (string)walk[2]);
+            var options = new TestOptions { WindowSize = new(width, height), Language = language };
+            faults.AddRange(ScreenWalkTests.Walk(options, (shot, _) => Lessons(shot)).Select(fault => $"{width}x{height} {language} {fault}"));
+        }
+
+        var found = faults.Select(Rule).ToHashSet();
+        var unlisted = faults.Where(fault => !StillBroken.Contains(Rule(fault))).ToList();
+        var gone = StillBroken.Where(rule => !found.Contains(rule)).Select(rule => $"mended, to be taken from the list: {rule}");
+        var wrong = unlisted.Concat(gone).ToList();
+        Assert.True(wrong.Count == 0, string.Join(Environment.NewLine, wrong));
+    }
+
+    /// <summary>The shot and the rule that a fault breaks, without the window, the language and the rectangles.</summary>
+    private static string Rule(string fault)
+    {
+        var words = fault.Split(' ');
+        var (shot, who) = (words[2].TrimEnd(':'), words[4] == "tap" ? "tap ring" : words[4]);
+        var what = string.Join(' ', words[3..]).Split('"')[0];
+        var rule = new[] { "leaves the screen", "covers", "is on its subject", "is on an order", "is on a face", "is on the hand" }
+            .FirstOrDefault(rule => what.Contains($" {rule} ", StringComparison.Ordinal)) switch
+        {
+            null => "on words",
+            "covers" or "is on its subject" => "on its subject",
+            var other => other.Replace("is ", "", StringComparison.Ordinal),
+        };
+        return $"{shot}: the {who} {rule}";
+    }
+
+    private static IEnumerable<string> Lessons(Shot shot)
+    {
+        foreach (var canvas in World.FindAll<Canvas>().Where(canvas => canvas.Node.Order == Layers.Tutorial))
+        {
+            var space = canvas.Node;
+            var screen = space.Box;
+            var words = Drawn(space);
+            var orders = World.FindAll<SeatController>().Where(seat => seat.Bubble.ActiveInTree)
+                .Select(seat => seat.Bubble.AreaIn(space)).ToList();
+            var faces = Sights.Faces(space);
+            var hands = space.InChildren<PointingHand>().Where(hand => hand.Target.IsAlive() && hand.Node.ActiveInTree).ToList();
+            var subjects = space.InChildren<Limelight>().Select(light => light.Target).Concat(hands.Select(hand => hand.Target))
+                .Where(target => target.IsAlive()).Select(target => target!).Distinct().ToList();
+
+            // What the lesson's own bubble hides is no longer to be read; the bubble answers for that.
+            var bubbles = Bubbles(space).ToList();
+            var seen = words.SelectMany(word => word.Label.Node.InParents<Canvas>()?.Node == space
+                ? [word]
+                : bubbles.Aggregate((IEnumerable<Rect>)[word.Letters], (parts, bubble) => parts.SelectMany(part => Beside(part, bubble.AreaIn(space))))
+                    .Select(part => (word.Text, Letters: part, word.Label))).ToList();
+            foreach (var hand in hands)
+            {
+                var (covers, shape, tip) = (hand.Covers(space), hand.Shape(space), space.ToLocal(hand.Node.WorldPosition));
+                var subject = hand.Target!.AreaIn(space);
+                var onSubject = shape.Sum(part => part.Covering(subject)) / (subject.Width * subject.Height);
+                if (!Inside(covers, screen))
+                    yield return $"{shot.Name}: the hand {covers} leaves the screen {screen}";
+                foreach (var (text, letters, _) in seen.Where(word => shape.Any(part => Overlaps(part, word.Letters))))
+                    yield return $"{shot.Name}: the hand {Named(shape)} is on \"{text}\" {letters}";
+                foreach (var (text, letters, _) in seen.Where(word => Distance(tip, word.Letters) < PointingHand.RingRadius - 1))
+                    yield return $"{shot.Name}: the tap ring around {tip} is on \"{text}\" {letters}";
+                if (onSubject > SubjectShare)
+                    yield return $"{shot.Name}: the hand {Named(shape)} covers {onSubject:P0} of its subject {subject}";
+                foreach (var order in orders.Where(order => shape.Any(part => Overlaps(part, order))))
+                    yield return $"{shot.Name}: the hand {Named(shape)} is on an order {order}";
+            }
+
+            foreach (var bubble in bubbles)
+            {
+                var area = bubble.AreaIn(space);
+                if (!Inside(area, screen))
+                    yield return $"{shot.Name}: the bubble {area} leaves the screen {screen}";
+                foreach (var (text, letters, _) in words.Where(word => !word.Label.Node.IsWithin(bubble) && Overlaps(area, word.Letters)))
+                    yield return $"{shot.Name}: the bubble {area} is on \"{text}\" {letters}";
+                foreach (var thing in subjects.Where(thing => !thing.IsWithin(bubble)).Select(thing => thing.AreaIn(space)).Where(thing => Overlaps(area, thing)))
+                    yield return $"{shot.Name}: the bubble {area} is on its subject {thing}";
+                foreach (var hand in hands.Where(hand => !hand.Target!.IsWithin(bubble)).Select(hand => hand.Shape(space)).Where(hand => hand.Any(part => Overlaps(area, part))))
+                    yield return $"{shot.Name}: the bubble {area} is on the hand {Named(hand)}";
+                foreach (var face in faces.Where(face => area.Covering(face) > 0.02f * face.Width * face.Height))
+                    yield return $"{shot.Name}: the bubble {area} is on a face {face}";
+                foreach (var order in orders.Where(order => Overlaps(area, order)))
+                    yield return $"{shot.Name}: the bubble {area} is on an order {order}";
+            }
+        }
+    }
+
+    /// <summary>The lesson's bubbles: one beside its subject, or the chef's at the foot of the window.</summary>
+    private static IEnumerable<Node> Bubbles(Node space) =>
+        space.Tree().Where(node => node.Name == "bubble" && node.ActiveInTree && node.Opacity > 0);
+
+    /// <summary>
+    /// The words that a player sees, in the lesson's space: every shown label, but those that a panel's card in front
+    /// of them hides (the scene dimmed behind a panel still reads) or that their list has scrolled away.
+    /// </summary>
+    private static List<(string Text, Rect Letters, Label Label)> Drawn(Node space)
+    {
+        var cards = (from modal in World.FindAll<Modal>()
+                     from card in modal.Node.FindChild("modal content")?.Children ?? []
+                     where card.ActiveInTree && card.Size != Vector2.Zero
+                     select (Order: Layer(card), Area: card.AreaIn(space))).ToList();
+        var lists = World.FindAll<ScrollView>().Select(view => (view.Node, Area: view.Node.AreaIn(view.Node.Box, space))).ToList();
+        var words = new List<(string, Rect, Label)>();
+        foreach (var label in World.FindAll<Label>())
+        {
+            if (label.Text.Length == 0 || label.Node.Size == Vector2.Zero || !Shown(label.Node))
+                continue;
+            var letters = Sights.Letters(label, space);
+            var order = Layer(label.Node);
+            if (cards.Exists(card => card.Order > order && card.Order < Layers.Tutorial && Within(letters, card.Area)))
+                continue;
+            if (lists.Find(list => label.Node.IsWithin(list.Node)) is { Node: not null } list)
+                letters = letters.Intersect(list.Area);
+            if (!letters.IsEmpty && letters.Width > 1 && letters.Height > 1)
+                words.Add((TextMetrics.Unmarked(label.Text), letters, label));
+        }
+
+        return words;
+    }
+
+    /// <summary>What of some letters a bubble leaves in sight: the parts on either side of it, where it hides their height.</summary>
+    private static IEnumerable<Rect> Beside(Rect letters, Rect bubble)
+    {
+        if (letters.Intersect(bubble).IsEmpty || bubble.Min.Y > letters.Min.Y || bubble.Max.Y < letters.Max.Y)
+        {
+            yield return letters;
+            yield break;
+        }
+
+        if (bubble.Min.X > letters.Min.X)
+            yield return new(letters.Min, new(bubble.Min.X, letters.Max.Y));
+        if (bubble.Max.X < letters.Max.X)
+            yield return new(new(bubble.Max.X, letters.Min.Y), letters.Max);
+    }
+
+    private static string Named(Rect[] shape) => string.Join(" and ", shape);
+
+    private static int Layer(Node node) => node.InParents<Canvas>()?.Node.Order ?? int.MinValue;
+
+    private static bool Shown(Node node)
+    {
+        for (var each = node; each != null; each = each.Parent)
+        {
+            if (each.Opacity <= 0.01f)
+                return false;
+        }
+
+        return node.ActiveInTree;
+    }
+
+    private static bool Overlaps(Rect a, Rect b)
+    {
+        var overlap = a.Intersect(b);
+        return !overlap.IsEmpty && overlap.Width > Graze && overlap.Height > Graze;
+    }
+
+    private static bool Inside(Rect area, Rect screen) =>
+        area.Min.X >= screen.Min.X - 1 && area.Max.X <= screen.Max.X + 1 && area.Min.Y >= screen.Min.Y - 1 && area.Max.Y <= screen.Max.Y + 1;
+
+    private static bool Within(Rect area, Rect outer) =>
+        area.Min.X >= outer.Min.X && area.Max.X <= outer.Max.X && area.Min.Y >= outer.Min.Y && area.Max.Y <= outer.Max.Y;
+
+    private static float Distance(Vector2 point, Rect area) => Vector2.Distance(point, Vector2.Clamp(point, area.Min, area.Max));
+}
