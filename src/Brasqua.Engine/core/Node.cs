@@ -27,6 +27,9 @@ public sealed partial class Node(string name = "")
     /// <summary>The children as the node keeps them, for the walks of the whole tree that run in every frame.</summary>
     internal List<Node> ChildList => children;
 
+    /// <inheritdoc cref="ChildList"/>
+    internal List<Component> ComponentList => components;
+
     /// <summary>The node's first layout, which arranging the tree asks every node for.</summary>
     internal Layout? Layout { get; private set; }
     public IReadOnlyList<Component> Components => components;
