@@ -21,12 +21,18 @@ public sealed class NativeWindow : IPlacedWindow, IDisposable
 
     private WindowPlace lastSeen;
 
+    /// <summary>The window's icon as it is made, until it is on the window.</summary>
+    private Task<SKBitmap>? icon;
+
     /// <exception cref="StartupException">There is no display to open it on.</exception>
     public NativeWindow(ContentFolder content, ILogger log, ConfigFlags flags)
     {
         if (Display.Problem() is { } problem)
             throw new StartupException(problem);
 
+        // The first picture that the art's reader makes costs a third of a second of its setting up: the icon's is made
+        // beside the opening of the window and the first scenes, and put on the window in the first frame after it.
+        icon = Task.Run(() => IconOf(content));
         Display.UseScreenPixels();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // A Mac's window is measured in points; asked for it, the system gives it a picture of the screen's own pixels.
@@ -37,7 +43,6 @@ public sealed class NativeWindow : IPlacedWindow, IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowPlace.Smallest.Width, WindowPlace.Smallest.Height);
-        SetIcon(content);
         this.log = log;
         Textures = new(content, log);
         Renderer = new(Textures);
@@ -116,6 +121,8 @@ public sealed class NativeWindow : IPlacedWindow, IDisposable
     /// </summary>
     public void Present(DrawList list, Action? beforeShowing = null)
     {
+        if (icon is { IsCompleted: true })
+            SetIcon();
         Raylib.BeginDrawing();
         Renderer.Draw(list, Size);
         beforeShowing?.Invoke();
@@ -124,6 +131,8 @@ public sealed class NativeWindow : IPlacedWindow, IDisposable
 
     public void Dispose()
     {
+        if (icon is { IsCompletedSuccessfully: true })
+            icon.Result.Dispose();
         Renderer.Dispose();
         Textures.Dispose();
         Raylib.CloseWindow();
@@ -141,12 +150,21 @@ public sealed class NativeWindow : IPlacedWindow, IDisposable
         Raylib.SetWindowPosition(box.X, box.Y);
     }
 
-    private static unsafe void SetIcon(ContentFolder content)
+    /// <summary>The icon's pixels, not premultiplied, as the window takes them.</summary>
+    private static SKBitmap IconOf(ContentFolder content)
     {
         using var raster = new ArtRasteriser(content).Rasterise(SpriteSheet.Find(content, "app/icon/window")!, density: 1);
-        using var straight = new SKBitmap(raster.Bitmap.Info.WithAlphaType(SKAlphaType.Unpremul));
+        var straight = new SKBitmap(raster.Bitmap.Info.WithAlphaType(SKAlphaType.Unpremul));
         using var pixels = raster.Bitmap.PeekPixels();
         pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        return straight;
+    }
+
+    /// <summary>Puts the icon on the window, or throws what kept it from being made.</summary>
+    private unsafe void SetIcon()
+    {
+        using var straight = icon!.GetAwaiter().GetResult();
+        icon = null;
         Raylib.SetWindowIcon(straight.AsImage());
     }
 }

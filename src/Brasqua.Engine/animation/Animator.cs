@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brasqua.Engine;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Brasqua.Engine;
 /// </summary>
 public sealed class Animator : ClipPlayer
 {
+    /// <summary>Each clip's tracks by the part that they move, worked out the first time that the clip plays.</summary>
+    private static readonly ConditionalWeakTable<Clip, (string Part, Track[] Tracks)[]> Parts = [];
+
     private readonly List<(Node Node, Track[] Tracks)> posed = [];
 
     public Animator(string rig)
@@ -20,14 +25,17 @@ public sealed class Animator : ClipPlayer
             node.Pose = Pose.Rest;
         posed.Clear();
 
-        foreach (var tracks in Current!.Tracks.GroupBy(track => track.Part))
+        foreach (var (part, tracks) in Parts.GetValue(Current!, PartsOf))
         {
-            if ((tracks.Key == "self" ? Node : Node.FindChild(tracks.Key)) is { } node)
-                posed.Add((node, [.. tracks]));
+            if ((part == "self" ? Node : Node.FindChild(part)) is { } node)
+                posed.Add((node, tracks));
         }
 
         OnAdvanced();
     }
+
+    private static (string Part, Track[] Tracks)[] PartsOf(Clip clip) =>
+        [.. clip.Tracks.GroupBy(track => track.Part).Select(tracks => (tracks.Key, tracks.ToArray()))];
 
     protected override void OnAdvanced()
     {

@@ -23,6 +23,15 @@ public sealed partial class Node(string name = "")
 
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
+
+    /// <summary>The children as the node keeps them, for the walks of the whole tree that run in every frame.</summary>
+    internal List<Node> ChildList => children;
+
+    /// <inheritdoc cref="ChildList"/>
+    internal List<Component> ComponentList => components;
+
+    /// <summary>The node's first layout, which arranging the tree asks every node for.</summary>
+    internal Layout? Layout { get; private set; }
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>Null until the node is alive.</summary>
@@ -65,6 +74,7 @@ public sealed partial class Node(string name = "")
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
+        Layout ??= component as Layout;
         component.AttachTo(this);
         World?.Lifecycle.Refresh(this);
         return component;

@@ -117,9 +117,10 @@ public sealed class Painter
         if (inner.Opacity <= 0 || inner.Clip.IsEmpty)
             return;
 
-        for (var i = 0; i < node.Components.Count; i++)
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (node.Components[i] is IGraphic graphic and Component { IsRunning: true })
+            if (components[i] is IGraphic graphic and Component { IsRunning: true })
             {
                 placement = inner;
                 toWindow = Matrix3x2.CreateScale(1, -1) * inner.ArtToWindow;
@@ -128,7 +129,8 @@ public sealed class Painter
             }
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
-            Paint(world, node.Children[i], inner);
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            Paint(world, children[i], inner);
     }
 }

@@ -30,9 +30,10 @@ internal struct HitTest(View view, Vector2 pixel)
         if (!inner.Clip.Contains(pixel))
             return;
 
-        for (var i = 0; i < node.Components.Count && inner.Layer >= layer; i++)
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count && inner.Layer >= layer; i++)
         {
-            if (node.Components[i] is PointerTarget { IsRunning: true } target
+            if (components[i] is PointerTarget { IsRunning: true } target
                 && Matrix3x2.Invert(inner.ArtToWindow, out var toArt)
                 && target.Contains(Vector2.Transform(pixel, toArt)))
             {
@@ -40,7 +41,8 @@ internal struct HitTest(View view, Vector2 pixel)
             }
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
-            Visit(node.Children[i], inner);
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            Visit(children[i], inner);
     }
 }

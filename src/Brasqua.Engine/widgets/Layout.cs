@@ -20,9 +20,10 @@ public abstract class Layout : Component
     {
         if (!node.Active)
             return;
-        for (var i = 0; i < node.Children.Count; i++)
-            Arrange(node.Children[i]);
-        node.TryGet<Layout>()?.Arrange();
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            Arrange(children[i]);
+        node.Layout?.Arrange();
     }
 
     /// <summary>Puts the middle of an item's box on a point of the parent's space.</summary>

@@ -52,6 +52,41 @@ public sealed class RigTests
     }
 
     [Fact]
+    public void An_animator_moves_the_parts_that_its_clip_names_rests_those_of_the_last_and_plays_again_without_allocating()
+    {
+        using var folder = new TempFolder();
+        new DataFolder(folder.Path).WriteText("rigs/test.json", """
+            {
+              "moves": {
+                "clips": {
+                  "lift": { "length": 1, "self.y": [[0, 0], [1, 10, "linear"]], "lid.x": [[0, 0], [1, 20, "linear"]], "spoon.x": [[0, 5]] },
+                  "sway": { "length": 1, "self.x": [[0, 0], [1, 30, "linear"]] }
+                }
+              }
+            }
+            """);
+        using var game = new TestWorld(new() { Content = new(folder.Path), WindowSize = new(1920, 1080) });
+        var lid = new Node("lid");
+        var animator = new Animator("test/moves");
+        game.Spawn(new Node("pot").With(lid).With(animator));
+
+        animator.Play("lift");
+        game.Run(0.5f);
+        Assert.Equal((new Vector2(0, -5), new Vector2(10, 0)), (Vector2.Round(animator.Node.Pose.Offset), Vector2.Round(lid.Pose.Offset)));
+
+        animator.Play("sway");
+        animator.Play("lift");
+        animator.Play("sway");
+        Assert.Equal(Pose.Rest, lid.Pose);
+        game.Run(0.5f);
+        Assert.Equal(new Vector2(15, 0), Vector2.Round(animator.Node.Pose.Offset));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        animator.Play("sway");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Every_shipped_rig_has_its_sprites_in_every_skin()
     {
         var content = TestOptions.ShippedContent;

@@ -1,3 +1,4 @@
+using Brasqua.Game.Platform;
 using System.Diagnostics;
 
 namespace Brasqua.Tools;
@@ -18,8 +19,9 @@ public sealed class LaunchBench : IBench
 
     public IEnumerable<Reading> Measure(FrameMeter meter)
     {
+        // A build published from another commit would time what players had then, not this tree.
         var program = Path.Combine(Publisher.Folder(Runtime), "Brasqua");
-        if (!File.Exists(program))
+        if (!File.Exists(program) || Publisher.PublishedVersion(Runtime) != BuildVersion.Text)
             program = Publisher.Publish(Runtime);
 
         var times = Enumerable.Range(0, Launches).Select(_ => Launch(program)).ToArray();

@@ -20,6 +20,9 @@ public static class Publisher
     /// <summary>The version that the last publish for that runtime built into the game, as 1.0.0+8cfb7db.</summary>
     public static string Version(string runtime) => File.ReadLines(ShippedList(runtime)).First();
 
+    /// <summary>The <see cref="Version"/> of the folder published for that runtime, or null if there is none.</summary>
+    public static string? PublishedVersion(string runtime) => File.Exists(ShippedList(runtime)) ? Version(runtime) : null;
+
     /// <summary>Returns the path of the program. For macOS it is inside <see cref="AppBundle"/>.</summary>
     public static string Publish(string runtime)
     {

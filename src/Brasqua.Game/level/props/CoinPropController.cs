@@ -1,4 +1,5 @@
 using Brasqua.Game.Ui;
+using System.Runtime.InteropServices;
 
 namespace Brasqua.Game.Level;
 
@@ -25,6 +26,12 @@ public sealed class CoinPropController() : Prop("ui/icons/gold", speed: 1.4f)
            orderby step.Length()
            select step,
     ];
+
+    /// <summary>
+    /// The points along a way, both ends first and then ever finer: a way that crosses or grazes a face is told after a
+    /// few, so that a spot no better than the best so far is given up on sooner.
+    /// </summary>
+    private static readonly int[] CoarseToFine = [.. Enumerable.Range(0, Samples + 1).OrderByDescending(i => i == 0 ? int.MaxValue : i & -i)];
 
     private readonly Node doubleCoin = new Image("level/double").Node.At(30, -26);
 
@@ -87,6 +94,11 @@ public sealed class CoinPropController() : Prop("ui/icons/gold", speed: 1.4f)
         if (faces.Count == 0)
             return wanted;
 
+        // Most payments have a clear spot somewhere: each spot before it is given up on at its way's first graze.
+        foreach (var step in Steps)
+            if (Grazes(wanted + step, hopEnd, swoop, target, enough: 1) == 0)
+                return wanted + step;
+
         // A spot that already grazes as much as the best so far is given up on before its way is walked to the end.
         var best = (Spot: wanted, Grazes: int.MaxValue);
         foreach (var step in Steps)
@@ -95,8 +107,6 @@ public sealed class CoinPropController() : Prop("ui/icons/gold", speed: 1.4f)
             var grazes = Grazes(spot, hopEnd, swoop, target, best.Grazes);
             if (grazes < best.Grazes)
                 best = (spot, grazes);
-            if (grazes == 0)
-                break;
         }
 
         return best.Spot;
@@ -107,11 +117,14 @@ public sealed class CoinPropController() : Prop("ui/icons/gold", speed: 1.4f)
     {
         var curve = swoop.From(from + hopEnd, target);
         var grazes = 0;
-        for (var i = 0; i <= Samples && grazes < enough; i++)
+        foreach (var i in CoarseToFine)
         {
             var t = (float)i / Samples;
             grazes += Graze(t < 0.5f ? Vector2.Lerp(from, from + HopTop, 2 * t) : Vector2.Lerp(from + HopTop, from + hopEnd, 2 * t - 1));
-            grazes += Graze(curve.At(t));
+            if (grazes < enough)
+                grazes += Graze(curve.At(t));
+            if (grazes >= enough)
+                break;
         }
 
         return grazes;
@@ -124,12 +137,13 @@ public sealed class CoinPropController() : Prop("ui/icons/gold", speed: 1.4f)
             return 0;
 
         var grazes = 0;
-        foreach (var (face, near) in faces)
+        foreach (ref readonly var face in CollectionsMarshal.AsSpan(faces))
         {
-            if (face.Contains(point))
+            if (!face.Near.Contains(point))
+                continue;
+            if (face.Face.Contains(point))
                 return 100;
-            if (near.Contains(point))
-                grazes = 1;
+            grazes = 1;
         }
 
         return grazes;
