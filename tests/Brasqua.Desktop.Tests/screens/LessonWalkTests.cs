@@ -65,7 +65,7 @@ public sealed class LessonWalkTests
     ];
 
     [Fact]
-    public void Every_lesson_keeps_its_hand_and_bubble_off_what_it_teaches()
+    public void EveryLessonKeepsItsHandAndBubbleOffWhatItTeaches()
     {
         var faults = new List<string>();
         foreach (var walk in ScreenWalkTests.Walks)

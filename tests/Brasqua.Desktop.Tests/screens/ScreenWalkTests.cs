@@ -26,7 +26,7 @@ public sealed class ScreenWalkTests
 
     [Theory]
     [MemberData(nameof(Walks))]
-    public void Every_screen_stands_and_keeps_the_rules_of_buttons_and_hands(int width, int height, string language)
+    public void EveryScreenStandsAndKeepsTheRulesOfButtonsAndHands(int width, int height, string language)
     {
         var faults = Walk(new() { WindowSize = new(width, height), Language = language }, (shot, world) =>
             Buttons(shot, world).Concat(Hands(shot)).Concat(Lists(shot)).Concat(Tooltips(shot)));
@@ -168,7 +168,7 @@ public sealed class ScreenWalkTests
 
     [Theory]
     [MemberData(nameof(MapWalks))]
-    public void Every_map_keeps_its_restaurants_names_clear_of_its_buttons_and_large_enough_to_read(int width, int height, string language)
+    public void EveryMapKeepsItsRestaurantsNamesClearOfItsButtonsAndLargeEnoughToRead(int width, int height, string language)
     {
         Assert.NotEmpty(MapShots.Value);
         var faults = Walk(new() { WindowSize = new(width, height), Language = language }, (shot, _) => Labels(shot), MapShots.Value);

@@ -40,7 +40,7 @@ public sealed class PlantedLinkTests : IDisposable
     [InlineData("commit.0.record")]
     [InlineData("commit.0.record", true)]
     [InlineData("GameEvent")]
-    public void Nothing_is_written_through_a_link(string name, bool leadsNowhere = false)
+    public void NothingIsWrittenThroughALink(string name, bool leadsNowhere = false)
     {
         if (OperatingSystem.IsWindows())
             return;

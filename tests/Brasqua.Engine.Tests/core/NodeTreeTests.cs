@@ -3,7 +3,7 @@ namespace Brasqua.Engine.Tests;
 public sealed class NodeTreeTests
 {
     [Fact]
-    public void A_tree_is_walked_parents_first_and_a_list_changed_under_the_walk_stops_it()
+    public void ATreeIsWalkedParentsFirstAndAListChangedUnderTheWalkStopsIt()
     {
         var root = new Node("root").With(
             new Node("a").With(new Node("a1").With(new Node("a1x")), new Node("a2")),

@@ -10,7 +10,7 @@ public sealed class CommitRecordTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void A_power_cut_at_any_step_of_a_commit_leaves_every_file_old_or_every_file_new()
+    public void APowerCutAtAnyStepOfACommitLeavesEveryFileOldOrEveryFileNew()
     {
         // Counted once without a cut: the record, each file put in place, the record marked finished.
         var steps = Commit(cutAt: null, torn: 0);
@@ -33,7 +33,7 @@ public sealed class CommitRecordTests : IDisposable
     }
 
     [Fact]
-    public void A_record_that_fails_its_checksum_is_let_go()
+    public void ARecordThatFailsItsChecksumIsLetGo()
     {
         var disk = new FailingFiles();
         var files = new WatchedFileStore(disk.Wrap(Folder()), CommitWriting.Held);
@@ -48,7 +48,7 @@ public sealed class CommitRecordTests : IDisposable
     }
 
     [Fact]
-    public void Commits_held_behind_the_game_are_read_from_memory_and_land_in_order_wherever_a_crash_comes()
+    public void CommitsHeldBehindTheGameAreReadFromMemoryAndLandInOrderWhereverACrashComes()
     {
         // Three commits recorded, none in place: the first writes every file, the next two one each, the last a deletion.
         (WatchedFileStore Files, FailingFiles Disk) Held()
@@ -67,14 +67,14 @@ public sealed class CommitRecordTests : IDisposable
             return (files, disk);
         }
 
-        const string expected = "two,one,none";
+        const string Expected = "two,one,none";
         var (files, disk) = Held();
-        Assert.Equal(expected, Contents(files));
+        Assert.Equal(Expected, Contents(files));
         Assert.Empty(files.List("quests"));
         Assert.Equal("old", File.ReadAllText(Path.Combine(folder.Path, Names[0])));
 
         // Killed before anything was put in place: the start does it.
-        Assert.Equal(expected, Contents(Restart()));
+        Assert.Equal(Expected, Contents(Restart()));
 
         // Killed at each step of putting them in place: three files, then the three records marked finished, oldest first.
         (files, disk) = Held();
@@ -87,8 +87,8 @@ public sealed class CommitRecordTests : IDisposable
             (files, disk) = Held();
             disk.CutsPowerAt = disk.Operations + cut;
             files.PutInPlace();
-            Assert.Equal(expected, Contents(files));
-            Assert.True(Contents(Restart()) == expected, $"A cut at step {cut} of putting in place left {Contents(Restart())}.");
+            Assert.Equal(Expected, Contents(files));
+            Assert.True(Contents(Restart()) == Expected, $"A cut at step {cut} of putting in place left {Contents(Restart())}.");
         }
 
         // Put in place whole, nothing open is left for a start to do again.
@@ -96,11 +96,11 @@ public sealed class CommitRecordTests : IDisposable
         files.PutInPlace();
         before = disk.Operations;
         using var after = new WatchedFileStore(disk.Wrap(Folder()), CommitWriting.Inline);
-        Assert.Equal((expected, before), (Contents(after), disk.Operations));
+        Assert.Equal((Expected, before), (Contents(after), disk.Operations));
     }
 
     [Fact]
-    public void Behind_the_game_each_frame_is_recorded_before_it_is_shown_and_the_files_follow_in_order()
+    public void BehindTheGameEachFrameIsRecordedBeforeItIsShownAndTheFilesFollowInOrder()
     {
         // A disk whose writes take a while, so that the records run ahead of the files and a free record is waited for.
         var slow = new SlowFiles(Folder());
@@ -129,7 +129,7 @@ public sealed class CommitRecordTests : IDisposable
     }
 
     [Fact]
-    public void Behind_the_game_a_full_disk_is_told_on_the_main_thread_and_what_waits_lands_once_there_is_room()
+    public void BehindTheGameAFullDiskIsToldOnTheMainThreadAndWhatWaitsLandsOnceThereIsRoom()
     {
         var disk = new FailingFiles { DiskFull = true };
         var told = new List<int>();
@@ -153,7 +153,7 @@ public sealed class CommitRecordTests : IDisposable
     }
 
     [Fact]
-    public void A_link_planted_where_a_file_or_a_record_goes_is_never_followed()
+    public void ALinkPlantedWhereAFileOrARecordGoesIsNeverFollowed()
     {
         if (OperatingSystem.IsWindows())
             return;

@@ -18,7 +18,7 @@ public sealed class FileCommitTests : IDisposable
     [InlineData(-18, "old")]
     [InlineData(-1, "new")]
     [InlineData(int.MaxValue, "new")]
-    public void A_record_cut_short_lets_its_new_contents_go_and_a_whole_one_puts_them_in_place(int cut, string expected)
+    public void ARecordCutShortLetsItsNewContentsGoAndAWholeOnePutsThemInPlace(int cut, string expected)
     {
         var files = Folder();
         foreach (var name in Names)
@@ -45,7 +45,7 @@ public sealed class FileCommitTests : IDisposable
     }
 
     [Fact]
-    public void A_garbled_record_is_let_go()
+    public void AGarbledRecordIsLetGo()
     {
         var files = Folder();
         files.WriteText("data.dat", "old");
@@ -56,7 +56,7 @@ public sealed class FileCommitTests : IDisposable
     }
 
     [Fact]
-    public void A_record_names_nothing_but_new_contents_beside_their_files()
+    public void ARecordNamesNothingButNewContentsBesideTheirFiles()
     {
         var files = Folder();
         files.WriteText("data.dat", "kept");

@@ -6,14 +6,14 @@ namespace Brasqua.Game.Events;
 public sealed partial class SSEventDataController : Manager<SSEventDataController>
 {
     public const int BP_MAX_LEVEL = 30;
-    private const int UnlockLevel = 10;
+    private const int UNLOCK_LEVEL = 10;
 
     private bool hasUnlockEvent;
 
     /// <summary>The season's intro is due, with its animation.</summary>
     public bool IsShowAnimPopup;
 
-    public static SSEventDataController Instance => instance;
+    public static SSEventDataController instance => Singleton.Get<SSEventDataController>();
     public static DateTime StartTime => Season.Current.StartTime;
     public static DateTime EndTime => Season.Current.EndTime;
 
@@ -65,5 +65,5 @@ public sealed partial class SSEventDataController : Manager<SSEventDataControlle
     }
 
     private static bool HasReachedSeason() =>
-        WallClock.Now > StartTime && DataController.instance.GetLevelState(RestaurantIds.First, UnlockLevel) > 0;
+        WallClock.Now > StartTime && DataController.instance.GetLevelState(RestaurantIds.First, UNLOCK_LEVEL) > 0;
 }

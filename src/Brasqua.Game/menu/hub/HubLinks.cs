@@ -7,7 +7,7 @@ namespace Brasqua.Game.Menu;
 /// <summary>The hub as the shop and the events reach it: what they fly to, tell and ask, while the menu is the scene.</summary>
 public sealed class HubLinks : IShopMenu, IEventMenu
 {
-    private static MainMenuController? Hub => MainMenuController.Instance;
+    private static MainMenuController? Hub => MainMenuController.instance;
 
     public bool IsShown => Hub != null;
 

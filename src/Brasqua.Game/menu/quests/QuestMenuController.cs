@@ -29,7 +29,7 @@ public sealed class QuestMenuController : Component
 
     private static QuestController Quests => QuestController.Instance;
 
-    private static bool IsRewarding => MainMenuController.Instance is { isRewarding: true };
+    private static bool IsRewarding => MainMenuController.instance is { isRewarding: true };
 
     public void DisplayQuestIcon()
     {
@@ -55,7 +55,7 @@ public sealed class QuestMenuController : Component
         if (!QuestController.IsQuestUnlocked)
         {
             ItemMessagePanel.Show(Texts.Format(
-                "daily_unlock_message", QuestController.UnlockLevel, Texts.Get("res_name_1"), Texts.Get("daily_quest_tittle")));
+                "daily_unlock_message", QuestController.UNLOCK_LEVEL, Texts.Get("res_name_1"), Texts.Get("daily_quest_tittle")));
             return;
         }
 
@@ -76,7 +76,7 @@ public sealed class QuestMenuController : Component
 
     private static bool IsMapInSight() =>
         !IsRewarding && UIController.instance.CanBack && World.Find<Modal>() is null
-        && MainMenuController.Instance is not { detailPanel.IsOpen: true };
+        && MainMenuController.instance is not { detailPanel.IsOpen: true };
 
     private Routine Greet()
     {

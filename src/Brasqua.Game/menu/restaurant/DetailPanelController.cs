@@ -153,7 +153,7 @@ public sealed partial class DetailPanelController : UIView
             hasShowPack = true;
         }
 
-        MainMenuController.Instance?.Quests.DisplayQuestIcon();
+        MainMenuController.instance?.Quests.DisplayQuestIcon();
         Services.Get<IMenuLessons>().LeavePlayButton();
     }
 }

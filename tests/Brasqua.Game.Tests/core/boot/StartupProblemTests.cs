@@ -6,15 +6,15 @@ namespace Brasqua.Game.Tests;
 public sealed class StartupProblemTests
 {
     [Fact]
-    public void A_game_that_cannot_start_says_why_in_its_own_dialog_and_ends_when_that_is_read()
+    public void AGameThatCannotStartSaysWhyInItsOwnDialogAndEndsWhenThatIsRead()
     {
-        const string reason = "Brasqua is already running on the data folder /home/chef/.local/share/brasqua.";
+        const string Reason = "Brasqua is already running on the data folder /home/chef/.local/share/brasqua.";
         using var world = new TestWorld();
-        StartupProblemPanel.Launch(world.World, Kit.Plain(reason));
+        StartupProblemPanel.Launch(world.World, Kit.Plain(Reason));
         world.Run(seconds: 1);
 
         Assert.Contains("The game cannot start", world.VisibleTexts());
-        Assert.Contains(reason, string.Join(' ', world.VisibleTexts()));
+        Assert.Contains(Reason, string.Join(' ', world.VisibleTexts()));
         Assert.False(world.World.QuitRequested);
         world.Tap("quit");
         Assert.True(world.World.QuitRequested);
