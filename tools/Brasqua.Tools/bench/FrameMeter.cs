@@ -12,6 +12,10 @@ public sealed class FrameMeter(Studio studio)
     private const int WarmUpFrames = 60;
     private const int Frames = 600;
 
+    /// <summary>How long the frames of the headless speed step in all, and in at most how many stagings.</summary>
+    private static readonly TimeSpan HeadlessStretch = TimeSpan.FromMilliseconds(250);
+    private const int MostHeadlessStagings = 20;
+
     /// <summary>How long the runtime gets to optimise the code under test, as it has some seconds into a real game.</summary>
     private static readonly TimeSpan CompileTime = TimeSpan.FromSeconds(1.5);
 
@@ -55,9 +59,18 @@ public sealed class FrameMeter(Studio studio)
         yield return HeadlessSpeed(shot, play);
     }
 
-    /// <summary>How many times faster than real time the world steps without drawing.</summary>
-    private static Reading HeadlessSpeed(Shot shot, Action<TestWorld>? play) =>
-        new("headless_speed", TestWorld.FrameTime.TotalMilliseconds / TimeFrames(shot, play, world => world.Step()).Average(), "x");
+    /// <summary>
+    /// How many times faster than real time the world steps without drawing. One staging's frames step in a few
+    /// milliseconds, where one hiccup of the machine moves the average by a quarter, so the screen is staged again until
+    /// its frames have stepped for a while.
+    /// </summary>
+    private static Reading HeadlessSpeed(Shot shot, Action<TestWorld>? play)
+    {
+        var frames = new List<double>();
+        for (var stagings = 0; stagings < MostHeadlessStagings && frames.Sum() < HeadlessStretch.TotalMilliseconds; stagings++)
+            frames.AddRange(TimeFrames(shot, play, world => world.Step()));
+        return new("headless_speed", TestWorld.FrameTime.TotalMilliseconds / frames.Average(), "x");
+    }
 
     /// <summary>Runs the screen until the runtime has optimised it.</summary>
     public void WarmUp(Shot shot, Action<TestWorld>? play)
