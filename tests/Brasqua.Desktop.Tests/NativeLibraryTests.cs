@@ -4,7 +4,7 @@ namespace Brasqua.Desktop.Tests;
 public sealed class NativeLibraryTests
 {
     [Fact]
-    public void A_damaged_library_is_told_by_its_file_the_loaders_reason_and_the_systems_the_game_needs()
+    public void ADamagedLibraryIsToldByItsFileTheLoadersReasonAndTheSystemsTheGameNeeds()
     {
         using var folder = new TempFolder();
         File.WriteAllText(Path.Combine(folder.Path, "libraylib.so"), "not a library");
@@ -24,7 +24,7 @@ public sealed class NativeLibraryTests
     [InlineData("xmessage")]
     [InlineData("kdialog xmessage")]
     [InlineData("zenity kdialog xmessage")]
-    public void The_sentence_reaches_the_first_dialog_tool_the_desktop_has_whole_and_never_through_a_shell(string tools)
+    public void TheSentenceReachesTheFirstDialogToolTheDesktopHasWholeAndNeverThroughAShell(string tools)
     {
         using var folder = new TempFolder();
         var said = Path.Combine(folder.Path, "said");

@@ -8,7 +8,7 @@ public sealed class StartupProblemTests
     [Theory]
     [InlineData("English", "The game is already open on this data folder.")]
     [InlineData("Japanese", "ゲームはすでにこのデータフォルダで起動しています")]
-    public void Why_the_game_cannot_start_is_told_in_the_players_language_with_the_folder_on_a_line_of_its_own(
+    public void WhyTheGameCannotStartIsToldInThePlayersLanguageWithTheFolderOnALineOfItsOwn(
         string language, string expected)
     {
         using var folder = new TempFolder();
@@ -25,7 +25,7 @@ public sealed class StartupProblemTests
     }
 
     [Fact]
-    public void A_mistake_in_the_settings_is_framed_in_the_players_language_and_keeps_its_line()
+    public void AMistakeInTheSettingsIsFramedInThePlayersLanguageAndKeepsItsLine()
     {
         using var folder = new TempFolder();
         File.WriteAllText(Path.Combine(folder.Path, GameSettings.FileName), "{\n  \"offline\": yes\n}");

@@ -18,7 +18,7 @@ public sealed class SheetTests
         """;
 
     [Fact]
-    public void Arranging_mends_boxes_keeps_the_artists_text_and_settles()
+    public void ArrangingMendsBoxesKeepsTheArtistsTextAndSettles()
     {
         Assert.StartsWith("brick draws outside", Assert.Single(SheetLint.BoxProblems(MeasuredSprite.AllOf(new(Sheet)))));
 
@@ -30,7 +30,7 @@ public sealed class SheetTests
     }
 
     [Fact]
-    public void A_sprite_fills_its_box_wherever_it_lies_on_the_sheet()
+    public void ASpriteFillsItsBoxWhereverItLiesOnTheSheet()
     {
         using var folder = new TempFolder();
         Directory.CreateDirectory(Path.Combine(folder.Path, "art"));
@@ -47,7 +47,7 @@ public sealed class SheetTests
     [InlineData(0, 0.04f)]
     [InlineData(200, 0.25f)]
     [InlineData(700, 0)]
-    public void A_backdrop_knows_the_band_that_nothing_shows_through(int clearTop, float solidFrom)
+    public void ABackdropKnowsTheBandThatNothingShowsThrough(int clearTop, float solidFrom)
     {
         using var folder = new TempFolder();
         Directory.CreateDirectory(Path.Combine(folder.Path, "art"));
@@ -69,7 +69,7 @@ public sealed class SheetTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_quad_cut_at_a_line_keeps_what_it_showed_above_it(bool flipped)
+    public void AQuadCutAtALineKeepsWhatItShowedAboveIt(bool flipped)
     {
         var uv = flipped ? new Corners(new(0, 1), new(0, 0), new(1, 0), new(1, 1)) : Corners.Of(new(0, 0, 1, 1));
         var quad = new Quad(null, Corners.Of(new(new(10, 20), new(110, 120))), uv, Color.White, new(0, 0, 200, 200), 1, false);

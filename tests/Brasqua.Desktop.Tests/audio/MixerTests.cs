@@ -3,7 +3,7 @@ namespace Brasqua.Desktop.Tests;
 public sealed class MixerTests
 {
     [Fact]
-    public void Effects_overlap_without_clipping_and_end()
+    public void EffectsOverlapWithoutClippingAndEnd()
     {
         var mixer = MixerOf(("a", [0.25f, 0.25f]), ("b", [0.5f, 0.5f, 0.5f, 0.5f]), ("loud", [0.9f, 0.9f]));
         mixer.PlayEffect("a");
@@ -17,7 +17,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void Music_waits_for_its_samples_loops_without_a_gap_and_fades_when_muted_or_stopped()
+    public void MusicWaitsForItsSamplesLoopsWithoutAGapAndFadesWhenMutedOrStopped()
     {
         var tune = new TaskCompletionSource<Waveform>();
         var mixer = new Mixer(_ => tune.Task);

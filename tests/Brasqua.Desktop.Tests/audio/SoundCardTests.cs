@@ -8,7 +8,7 @@ public sealed class SoundCardTests
 
     /// <summary>Without a sound card, as here, ALSA would print a page of its tries before the game's first word.</summary>
     [Fact]
-    public void Looking_for_a_sound_card_prints_nothing_on_the_terminal()
+    public void LookingForASoundCardPrintsNothingOnTheTerminal()
     {
         if (!OperatingSystem.IsLinux())
             return;

@@ -12,7 +12,7 @@ public sealed class QuadBatchesTests
     [InlineData("a a b b", 2)]
     [InlineData("a b a", 2)]
     [InlineData("a b a b c a", 3)]
-    public void Quads_apart_from_each_other_join_the_run_of_their_texture(string textures, int runs)
+    public void QuadsApartFromEachOtherJoinTheRunOfTheirTexture(string textures, int runs)
     {
         var batches = new QuadBatches();
         var names = textures.Split(' ');
@@ -26,7 +26,7 @@ public sealed class QuadBatchesTests
     }
 
     [Fact]
-    public void A_quad_never_moves_past_one_it_overlaps_nor_one_that_draws_in_another_clip()
+    public void AQuadNeverMovesPastOneItOverlapsNorOneThatDrawsInAnotherClip()
     {
         var random = new Random(7);
         var batches = new QuadBatches();

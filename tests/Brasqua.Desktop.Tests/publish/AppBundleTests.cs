@@ -53,7 +53,7 @@ public sealed class AppBundleTests(MadeBundle made) : IClassFixture<MadeBundle>
     public static TheoryData<string> Bundles() => Directory.Exists(Published) ? ["made", "published"] : ["made"];
 
     [Fact]
-    public void A_published_folder_becomes_an_app_with_its_code_apart_from_its_description_icon_and_content()
+    public void APublishedFolderBecomesAnAppWithItsCodeApartFromItsDescriptionIconAndContent()
     {
         var bundle = made.Path;
         var info = Plist.Read(File.ReadAllBytes(Path.Combine(bundle, "Contents", "Info.plist")));
@@ -80,7 +80,7 @@ public sealed class AppBundleTests(MadeBundle made) : IClassFixture<MadeBundle>
 
     [Theory]
     [MemberData(nameof(Bundles))]
-    public void The_bundle_starts_on_no_macOS_older_than_every_piece_of_its_code_needs(string which)
+    public void TheBundleStartsOnNoMacOSOlderThanEveryPieceOfItsCodeNeeds(string which)
     {
         var bundle = which == "made" ? made.Path : Published;
         var minimum = Version.Parse((string)Plist.Read(File.ReadAllBytes(Path.Combine(bundle, "Contents", "Info.plist")))["LSMinimumSystemVersion"]);
@@ -95,7 +95,7 @@ public sealed class AppBundleTests(MadeBundle made) : IClassFixture<MadeBundle>
 
     [Theory]
     [MemberData(nameof(Bundles))]
-    public void A_sealed_bundle_checks_whole_and_one_changed_byte_in_a_resource_breaks_it(string which)
+    public void ASealedBundleChecksWholeAndOneChangedByteInAResourceBreaksIt(string which)
     {
         using var temp = new TempFolder();
         var bundle = Copy(which == "made" ? made.Path : Published, Path.Combine(temp.Path, AppBundle.Name));
@@ -110,7 +110,7 @@ public sealed class AppBundleTests(MadeBundle made) : IClassFixture<MadeBundle>
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void Every_other_change_to_a_sealed_bundle_is_found(string change, string said)
+    public void EveryOtherChangeToASealedBundleIsFound(string change, string said)
     {
         using var temp = new TempFolder();
         var contents = Path.Combine(Copy(made.Path, Path.Combine(temp.Path, AppBundle.Name)), "Contents");

@@ -4,7 +4,7 @@ public sealed class BundledLibrariesTests
 {
     /// <summary>Each library by the name that its binding asks for, found in a folder of libraries by its file's name.</summary>
     [Fact]
-    public void Each_native_library_is_found_in_the_bundles_folder_by_the_name_its_binding_asks_for()
+    public void EachNativeLibraryIsFoundInTheBundlesFolderByTheNameItsBindingAsksFor()
     {
         using var temp = new TempFolder();
         var native = Path.Combine(Directory.GetDirectories(Path.Combine(AppContext.BaseDirectory, "runtimes")).Single(), "native");

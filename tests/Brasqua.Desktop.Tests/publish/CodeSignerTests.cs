@@ -10,7 +10,7 @@ public sealed class CodeSignerTests
     [Theory]
     [InlineData(MachImage.Executable)]
     [InlineData(6u)]
-    public void A_file_signed_without_a_signature_or_over_one_checks_page_by_page(uint type)
+    public void AFileSignedWithoutASignatureOrOverOneChecksPageByPage(uint type)
     {
         var unsigned = MachFixture.Make(type, new(14, 0));
         var first = CodeSigner.Sign(unsigned, "first");
@@ -31,7 +31,7 @@ public sealed class CodeSignerTests
     }
 
     [Fact]
-    public void A_file_whose_commands_have_no_room_is_refused_rather_than_overwritten()
+    public void AFileWhoseCommandsHaveNoRoomIsRefusedRatherThanOverwritten()
     {
         Assert.Empty(EmbeddedSignature.Read(new MachImage(CodeSigner.Sign(MachFixture.Make(6, new(14, 0), room: 16), "fits")))!.Problems("fits"));
         Assert.Throws<FormatException>(() => CodeSigner.Sign(MachFixture.Make(6, new(14, 0), room: 15), "too tight"));
@@ -39,7 +39,7 @@ public sealed class CodeSignerTests
 
     [Theory]
     [MemberData(nameof(Libraries))]
-    public void The_check_agrees_with_the_signatures_that_the_libraries_came_with_and_with_ours(string name)
+    public void TheCheckAgreesWithTheSignaturesThatTheLibrariesCameWithAndWithOurs(string name)
     {
         var bytes = MachImage.Thin(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "mac", name)));
         var theirs = EmbeddedSignature.Read(new MachImage(bytes))!;

@@ -9,7 +9,7 @@ namespace Brasqua.Desktop.Tests;
 public sealed class ReleaseTests
 {
     [Fact]
-    public void The_notices_carry_each_shipped_packages_own_files_the_licence_a_package_only_names_and_the_fonts()
+    public void TheNoticesCarryEachShippedPackagesOwnFilesTheLicenceAPackageOnlyNamesAndTheFonts()
     {
         using var temp = new TempFolder();
         var withFiles = Package(temp.Path, "Native.Assets", "MIT", ("LICENSE.txt", "Copyright the native authors"), ("THIRD-PARTY-NOTICES.txt", "libpng's notice"));
@@ -38,7 +38,7 @@ public sealed class ReleaseTests
     }
 
     [Fact]
-    public void The_windows_icon_holds_a_png_of_each_size_up_to_256_where_its_directory_says()
+    public void TheWindowsIconHoldsAPngOfEachSizeUpTo256WhereItsDirectorySays()
     {
         using var temp = new TempFolder();
         var path = Path.Combine(temp.Path, "Brasqua.ico");
@@ -62,7 +62,7 @@ public sealed class ReleaseTests
     }
 
     [Fact]
-    public void Only_the_exes_own_version_resource_is_renamed_to_the_program()
+    public void OnlyTheExesOwnVersionResourceIsRenamedToTheProgram()
     {
         var block = Encoding.Unicode.GetBytes("VS_VERSION_INFO\0InternalName\0Brasqua.dll\0OriginalFilename\0Brasqua.dll\0");
         var header = new byte[6];
@@ -82,7 +82,7 @@ public sealed class ReleaseTests
 
     [Fact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    public void An_archive_unpacks_to_one_folder_with_each_files_mode_and_each_link_kept()
+    public void AnArchiveUnpacksToOneFolderWithEachFilesModeAndEachLinkKept()
     {
         using var temp = new TempFolder();
         var build = Directory.CreateDirectory(Path.Combine(temp.Path, "build")).FullName;

@@ -25,7 +25,7 @@ public sealed class ScreenWalkTests
 
     [Theory]
     [MemberData(nameof(Walks))]
-    public void Every_screen_stands_and_keeps_the_rules_of_buttons_and_hands(int width, int height, string language)
+    public void EveryScreenStandsAndKeepsTheRulesOfButtonsAndHands(int width, int height, string language)
     {
         var faults = Walk(new() { WindowSize = new(width, height), Language = language }, (shot, world) =>
             Buttons(shot, world).Concat(Hands(shot)).Concat(Lists(shot)).Concat(Tooltips(shot)));

@@ -38,7 +38,7 @@ public sealed class PlantedLinkTests : IDisposable
     [InlineData(CredentialFile.FileName)]
     [InlineData(FreeGiftDay.FileName)]
     [InlineData("GameEvent", Skip = "A folder inside the data folder that is a link is still written through. Only the player can plant one there, as a data folder that others can write is refused at start.")]
-    public void Nothing_is_written_through_a_link(string name, bool leadsNowhere = false)
+    public void NothingIsWrittenThroughALink(string name, bool leadsNowhere = false)
     {
         if (OperatingSystem.IsWindows())
             return;

@@ -6,7 +6,7 @@ namespace Brasqua.Desktop.Tests;
 public sealed class StorageTests
 {
     [Fact]
-    public void A_data_folder_serves_one_copy_at_a_time()
+    public void ADataFolderServesOneCopyAtATime()
     {
         using var folder = new TempFolder();
         using (DataDirectory.Claim(folder.Path))
@@ -16,7 +16,7 @@ public sealed class StorageTests
     }
 
     [Fact]
-    public void A_second_copy_is_refused_even_when_the_lock_file_is_removed_and_made_anew()
+    public void ASecondCopyIsRefusedEvenWhenTheLockFileIsRemovedAndMadeAnew()
     {
         using var folder = new TempFolder();
         var lockFile = Path.Combine(folder.Path, "running.lock");
@@ -44,7 +44,7 @@ public sealed class StorageTests
     [InlineData("home/saves", "home/saves", "another's", "home/saves")]
     [InlineData("home/saves", "home", "another's", "home")]
     [InlineData("shared/saves", "shared", "another's sticky", "shared")]
-    public void A_data_folder_that_another_user_owns_or_can_change_is_refused_and_named(
+    public void ADataFolderThatAnotherUserOwnsOrCanChangeIsRefusedAndNamed(
         string data, string changed, string change, string? named)
     {
         if (OperatingSystem.IsWindows() || (change.StartsWith("another", StringComparison.Ordinal) && Environment.UserName != "root"))
@@ -101,7 +101,7 @@ public sealed class StorageTests
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_closed_to_others_says_so()
+    public void AFolderThatCannotBeClosedToOthersSaysSo()
     {
         // The system's own folder of its first process, which no user may change.
         const string Unchangeable = "/proc/1";
@@ -120,7 +120,7 @@ public sealed class StorageTests
 #pragma warning restore SYSLIB1054
 
     [Fact]
-    public void A_data_folder_that_cannot_be_written_says_so_and_where_it_is()
+    public void ADataFolderThatCannotBeWrittenSaysSoAndWhereItIs()
     {
         using var folder = new TempFolder();
         DataDirectory.Claim(folder.Path).Dispose();
@@ -133,7 +133,7 @@ public sealed class StorageTests
     }
 
     [Fact]
-    public void A_data_folder_and_all_in_it_are_for_the_players_eyes_only()
+    public void ADataFolderAndAllInItAreForThePlayersEyesOnly()
     {
         if (OperatingSystem.IsWindows())
             return;
@@ -163,7 +163,7 @@ public sealed class StorageTests
     }
 
     [Fact]
-    public void The_log_stays_bounded_and_keeps_the_newest_lines()
+    public void TheLogStaysBoundedAndKeepsTheNewestLines()
     {
         using var folder = new TempFolder();
         var path = Path.Combine(folder.Path, "game.log");
@@ -179,7 +179,7 @@ public sealed class StorageTests
 public sealed class LogFileTests
 {
     [Fact]
-    public void A_log_that_cannot_be_written_drops_its_lines_says_so_once_and_counts_them_when_it_can()
+    public void ALogThatCannotBeWrittenDropsItsLinesSaysSoOnceAndCountsThemWhenItCan()
     {
         using var folder = new TempFolder();
         var path = Path.Combine(folder.Path, "game.log");
@@ -205,7 +205,7 @@ public sealed class LogFileTests
     [InlineData("tab\tnul\0del\u007fc1\u0085ls\u2028", @"tab\tnul\x00del\x7Fc1\x85ls\x2028")]
     [InlineData(@"C:\saves\n", @"C:\\saves\\n")]
     [InlineData("Küche 厨房", "Küche 厨房")]
-    public void Every_text_that_is_logged_stays_on_the_line_the_log_made(string name, string logged)
+    public void EveryTextThatIsLoggedStaysOnTheLineTheLogMade(string name, string logged)
     {
         using var folder = new TempFolder();
         var path = Path.Combine(folder.Path, "game.log");

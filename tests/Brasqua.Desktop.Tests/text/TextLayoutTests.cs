@@ -27,7 +27,7 @@ public sealed partial class TextLayoutTests
     [InlineData("положи в печь", 80, 100, "положи|в печь", 10)]
     [InlineData("кот и пёс", 50, 100, "кот|и пёс", 10)]
     [InlineData("moins 50\u202f%", 60, 100, "moins|50\u202f%", 10)]
-    public void Text_breaks_where_a_reader_expects_and_shrinks_only_as_needed(
+    public void TextBreaksWhereAReaderExpectsAndShrinksOnlyAsNeeded(
         string text, float width, float height, string lines, double size)
     {
         var letters = Markup.Parse(text, Wrapping);
@@ -47,7 +47,7 @@ public sealed partial class TextLayoutTests
     [InlineData("満タン！次は大きいよ", 6, "満タン！|次は大きいよ", 10)]
     [InlineData("レベル/14で/解放", 5, "レベル14で|解放", 8.2)]
     [InlineData("お/客さんが/数時/間後に/来ます", 6, "お客さんが|数時間後に|来ます", 10)]
-    public void Japanese_breaks_only_at_the_marks_between_its_words_and_after_a_phrase(
+    public void JapaneseBreaksOnlyAtTheMarksBetweenItsWordsAndAfterAPhrase(
         string text, float width, string lines, double size)
     {
         var marked = text.Replace('/', TextMetrics.BreakMark);
@@ -64,7 +64,7 @@ public sealed partial class TextLayoutTests
     /// word would break it there.
     /// </summary>
     [Fact]
-    public void Japanese_texts_mark_the_breaks_between_their_words_and_only_there()
+    public void JapaneseTextsMarkTheBreaksBetweenTheirWordsAndOnlyThere()
     {
         var faults = new List<string>();
         var content = TestOptions.ShippedContent;
@@ -89,7 +89,7 @@ public sealed partial class TextLayoutTests
     }
 
     [Fact]
-    public void Colour_tags_nest_and_are_plain_text_in_what_a_player_typed()
+    public void ColourTagsNestAndArePlainTextInWhatAPlayerTyped()
     {
         const string Text = "<color=#00f>a<color=white>b</color>c</color></color><<color=nonsense>d";
         var letters = Markup.Parse(Text, Wrapping);
@@ -100,7 +100,7 @@ public sealed partial class TextLayoutTests
     }
 
     [Fact]
-    public void Captions_that_share_a_size_are_lettered_at_the_size_that_the_tightest_fits()
+    public void CaptionsThatShareASizeAreLetteredAtTheSizeThatTheTightestFits()
     {
         var style = new TextStyle(46, Color.White) { OutlineWidth = 5 };
         var (watch, claim) = (new TextBlock("Смотреть", style, new(200, 76)), new TextBlock("Забрать", style, new(300, 76)));
@@ -113,7 +113,7 @@ public sealed partial class TextLayoutTests
     }
 
     [Fact]
-    public void One_long_caption_is_lettered_smaller_alone_rather_than_shrinking_its_fellows_with_it()
+    public void OneLongCaptionIsLetteredSmallerAloneRatherThanShrinkingItsFellowsWithIt()
     {
         var style = new TextStyle(30, Color.White) { OutlineWidth = 3 };
         var box = new Vector2(150, 40);
@@ -132,7 +132,7 @@ public sealed partial class TextLayoutTests
     [InlineData(" ")]
     [InlineData("<color=red></color>")]
     [InlineData("\ud83d\0\u0301")]
-    public void Text_with_nothing_to_show_still_makes_a_texture(string text)
+    public void TextWithNothingToShowStillMakesATexture(string text)
     {
         using var raster = new TextRasteriser(TestOptions.ShippedContent).Rasterise(new(text, Wrapping, new(100, 20)), density: 1);
 

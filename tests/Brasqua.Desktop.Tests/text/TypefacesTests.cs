@@ -11,7 +11,7 @@ public sealed class TypefacesTests
     /// Japanese kanji the Chinese shapes.
     /// </summary>
     [Fact]
-    public void Every_character_of_every_text_is_drawn_by_a_face_shipped_for_its_language()
+    public void EveryCharacterOfEveryTextIsDrawnByAFaceShippedForItsLanguage()
     {
         var rounded = Typefaces.Rounded.Select(face => face.File).ToHashSet();
         var missing = new SortedSet<string>();
@@ -31,7 +31,7 @@ public sealed class TypefacesTests
 
     /// <summary>Kanji alone can't tell a Japanese text from a Chinese one: the language being shown does.</summary>
     [Fact]
-    public void A_label_of_kanji_alone_takes_the_shapes_of_the_language_shown_and_a_typed_name_those_of_its_characters()
+    public void ALabelOfKanjiAloneTakesTheShapesOfTheLanguageShownAndATypedNameThoseOfItsCharacters()
     {
         using var world = new TestWorld(new() { Language = "Japanese" });
         var style = new TextStyle(40, Color.Black);
@@ -52,7 +52,7 @@ public sealed class TypefacesTests
     /// stale. The test above finds those it lacks.
     /// </summary>
     [Fact]
-    public void Each_cut_face_holds_only_characters_that_the_texts_draw()
+    public void EachCutFaceHoldsOnlyCharactersThatTheTextsDraw()
     {
         var folder = Path.Combine(TestOptions.ShippedContent.Root, Typefaces.Folder);
         var stale = FontsCommand.CutCharacters(TestOptions.ShippedContent).SelectMany(wanted =>
@@ -70,13 +70,13 @@ public sealed class TypefacesTests
     [InlineData("한", "ko", "NotoSansCJK-Bold.ko.otf")]
     [InlineData("한", "ja", null)]
     [InlineData("龘", "zh", null)]
-    public void Shipped_faces_come_before_the_systems_own_which_draw_the_rest(string character, string language, string? file)
+    public void ShippedFacesComeBeforeTheSystemsOwnWhichDrawTheRest(string character, string language, string? file)
     {
         Assert.Equal(file, typefaces.FaceOf(char.ConvertToUtf32(character, 0), language).File);
     }
 
     [Fact]
-    public void Every_shipped_face_has_its_licence_beside_it()
+    public void EveryShippedFaceHasItsLicenceBesideIt()
     {
         var folder = Path.Combine(TestOptions.ShippedContent.Root, Typefaces.Folder);
         foreach (var font in Typefaces.Rounded.Select(face => face.File).Concat(Typefaces.Cjk.Values))

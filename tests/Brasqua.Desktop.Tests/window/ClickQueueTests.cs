@@ -15,7 +15,7 @@ public sealed class ClickQueueTests : IDisposable
     [InlineData(1, 1)]
     [InlineData(2, 1)]
     [InlineData(3, 2)]
-    public void Every_tap_within_a_frame_clicks(int count, float pixelsPerPoint)
+    public void EveryTapWithinAFrameClicks(int count, float pixelsPerPoint)
     {
         game.Show(new Node("play").Sized(200, 100).With(new Button(() => taps.Add("play"))));
         game.Show(new Node("away").Sized(200, 100).Anchored(Anchors.TopLeft, 150, -100).With(new Button(() => taps.Add("away"))));
@@ -37,7 +37,7 @@ public sealed class ClickQueueTests : IDisposable
     }
 
     [Fact]
-    public void A_drag_goes_on_beyond_the_window_and_a_release_there_ends_it_without_a_click()
+    public void ADragGoesOnBeyondTheWindowAndAReleaseThereEndsItWithoutAClick()
     {
         var rows = new LineLayout(Axis.Vertical).Node.With(
             Enumerable.Range(0, 20).Select(i => new Node($"row {i}").Sized(200, 100).With(new Button(() => taps.Add($"row {i}")))));

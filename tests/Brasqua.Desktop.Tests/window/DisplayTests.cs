@@ -17,7 +17,7 @@ public sealed class DisplayTests
     [InlineData("0 32 3840 1048", 0, 0, 32, 1920, 1048)] // one area over two monitors side by side
     [InlineData("1920 0 1920 1080", 0, 0, 0, 1920, 1080)] // only over the other monitor
     [InlineData("0 0 0 0", 0, 0, 0, 1920, 1080)]
-    public void On_X11_the_work_area_is_the_current_desktops_within_the_monitor(
+    public void OnX11TheWorkAreaIsTheCurrentDesktopsWithinTheMonitor(
         string areas, long desktop, int x, int y, int width, int height)
     {
         var numbers = areas.Length == 0 ? null : areas.Split(' ').Select(long.Parse).ToArray();
@@ -36,7 +36,7 @@ public sealed class DisplayTests
     [InlineData(0, 0, 0, 0, 1440, 900, 0, 70, 1440, 805, 0, 25, 1440, 805)] // menu bar above, Dock below
     [InlineData(0, 0, 0, 0, 1512, 982, 64, 0, 1448, 944.5, 64, 38, 1448, 944)] // Dock on the left, a taller menu bar
     [InlineData(1440, -1440, 1440, 900, 2560, 1440, 1440, 900, 2560, 1415, 1440, -1415, 2560, 1415)] // above and right
-    public void On_macOS_the_work_area_is_the_visible_frame_of_the_windows_screen(
+    public void OnMacOSTheWorkAreaIsTheVisibleFrameOfTheWindowsScreen(
         int screenX, int screenY, double frameX, double frameY, double frameWidth, double frameHeight,
         double visibleX, double visibleY, double visibleWidth, double visibleHeight,
         int x, int y, int width, int height)

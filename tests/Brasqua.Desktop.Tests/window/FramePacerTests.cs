@@ -10,7 +10,7 @@ public sealed class FramePacerTests
     [InlineData(new[] { 20, 20, 20 })]
     [InlineData(new[] { 4, 40, 4, 4, 17, 4 })]
     [InlineData(new[] { 16, 15, 0, 16 })]
-    public void A_frame_sleeps_what_its_work_left_of_its_time(int[] work)
+    public void AFrameSleepsWhatItsWorkLeftOfItsTime(int[] work)
     {
         var clock = new Clock();
         var pacer = new FramePacer(Frame, clock, clock.Advance);

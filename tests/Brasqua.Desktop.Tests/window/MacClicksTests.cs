@@ -24,7 +24,7 @@ public sealed unsafe class MacClicksTests
     [InlineData("frame", "the content view has no frame")]
     [InlineData("mouseDown:", "the content view has no mouseDown:")]
     [InlineData("mouseUp:", "the content view has no mouseUp:")]
-    public void A_runtime_that_lacks_a_piece_is_left_as_it_was_and_says_which(string missing, string problem)
+    public void ARuntimeThatLacksAPieceIsLeftAsItWasAndSaysWhich(string missing, string problem)
     {
         var runtime = new StandIn(missing);
 
@@ -37,7 +37,7 @@ public sealed unsafe class MacClicksTests
 
     /// <summary>Heard where the game counts from, the view's own method still called, and all put back at closing.</summary>
     [Fact]
-    public void A_complete_runtime_hears_the_views_clicks_and_gives_its_methods_back()
+    public void ACompleteRuntimeHearsTheViewsClicksAndGivesItsMethodsBack()
     {
         var runtime = new StandIn(missing: null);
         viewsOwnCalls = 0;

@@ -9,7 +9,7 @@ public sealed class WindowKeeperTests
     /// the next start opens the window there.
     /// </summary>
     [Fact]
-    public void The_window_opens_where_the_player_left_it()
+    public void TheWindowOpensWhereThePlayerLeftIt()
     {
         using var folder = new TempFolder();
         var window = new Window();

@@ -20,7 +20,7 @@ public sealed class WindowPlaceTests
     [InlineData(0, 0, 2560, 1080, 464, 81, 1632, 918)] // wide: the height decides
     [InlineData(-2560, -200, 2560, 1440, -2368, -92, 2176, 1224)]
     [InlineData(0, 0, 800, 600, 64, 60, 672, 480)] // never below the smallest window
-    public void The_first_window_fills_most_of_the_work_area_at_16_by_9(
+    public void TheFirstWindowFillsMostOfTheWorkAreaAt16By9(
         int x, int y, int width, int height, int boxX, int boxY, int boxWidth, int boxHeight)
     {
         var first = WindowPlace.First(new(x, y, width, height));
@@ -44,7 +44,7 @@ public sealed class WindowPlaceTests
     [InlineData("300 200 1632 918", null)]
     [InlineData("300,5 200 1632 918 Normal", null)]
     [InlineData("", null)]
-    public void A_kept_place_comes_back_while_a_screen_shows_its_title_bar(string kept, string? opens)
+    public void AKeptPlaceComesBackWhileAScreenShowsItsTitleBar(string kept, string? opens)
     {
         var place = WindowPlace.Opening(asked: null, kept, TwoScreens, workArea: Laptop);
 
@@ -52,7 +52,7 @@ public sealed class WindowPlaceTests
     }
 
     [Fact]
-    public void A_size_asked_for_wins_over_the_kept_place_and_lies_in_the_middle()
+    public void ASizeAskedForWinsOverTheKeptPlaceAndLiesInTheMiddle()
     {
         var place = WindowPlace.Opening(new Size(1280, 720), "300 200 1632 918 Fullscreen", TwoScreens, workArea: Laptop);
 

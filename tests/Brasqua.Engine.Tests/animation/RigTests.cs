@@ -21,7 +21,7 @@ public sealed class RigTests
         """;
 
     [Fact]
-    public void A_rig_inherits_wears_skins_and_carries_children_along()
+    public void ARigInheritsWearsSkinsAndCarriesChildrenAlong()
     {
         using var folder = new TempFolder();
         var files = new DataFolder(folder.Path);
@@ -52,7 +52,7 @@ public sealed class RigTests
     }
 
     [Fact]
-    public void Every_shipped_rig_has_its_sprites_in_every_skin()
+    public void EveryShippedRigHasItsSpritesInEverySkin()
     {
         var content = TestOptions.ShippedContent;
         Assert.All(RigReader.NamesIn(content), name =>

@@ -8,7 +8,7 @@ public sealed class LifecycleTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_tree_is_created_at_once_and_every_start_precedes_any_update()
+    public void ATreeIsCreatedAtOnceAndEveryStartPrecedesAnyUpdate()
     {
         var tree = Probe("a").Node.With(Probe("b").Node);
         Heard();
@@ -22,7 +22,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void An_inactive_tree_waits_and_is_enabled_again_through_its_parent()
+    public void AnInactiveTreeWaitsAndIsEnabledAgainThroughItsParent()
     {
         var parent = game.Spawn(new Node("parent").Hidden().With(Probe("a").Node));
         game.Step();
@@ -41,7 +41,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void What_is_spawned_in_a_frame_starts_in_it_and_updates_from_the_next()
+    public void WhatIsSpawnedInAFrameStartsInItAndUpdatesFromTheNext()
     {
         var opener = Probe("opener");
         game.Spawn(opener);
@@ -54,7 +54,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Destruction_waits_for_its_game_seconds_and_takes_everything_along()
+    public void DestructionWaitsForItsGameSecondsAndTakesEverythingAlong()
     {
         var child = Probe("child");
         var parent = game.Spawn(new Node().With(child.Node));
@@ -76,7 +76,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_fault_is_logged_and_fails_the_test_but_the_frame_goes_on()
+    public void AFaultIsLoggedAndFailsTheTestButTheFrameGoesOn()
     {
         var faulty = Probe("faulty");
         game.Spawn(new Node().With(faulty, Probe("sound")));
@@ -88,7 +88,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Unloading_a_scene_spares_only_what_is_kept()
+    public void UnloadingASceneSparesOnlyWhatIsKept()
     {
         Probe manager = Probe("manager"), prop = Probe("prop");
         var scenes = game.World.Scenes;
@@ -107,7 +107,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Worlds_in_parallel_do_not_see_each_other() => Parallel.For(1, 9, number =>
+    public void WorldsInParallelDoNotSeeEachOther() => Parallel.For(1, 9, number =>
     {
         using var own = new TestWorld();
         var probe = new Probe("own", []);
@@ -123,7 +123,7 @@ public sealed class LifecycleTests : IDisposable
     });
 
     [Fact]
-    public void Walking_the_active_components_of_a_type_sees_what_their_list_holds_and_allocates_nothing()
+    public void WalkingTheActiveComponentsOfATypeSeesWhatTheirListHoldsAndAllocatesNothing()
     {
         var hidden = game.Spawn(new Node().Hidden().With(Probe("hidden").Node));
         game.Spawn(new Node().With(Probe("a").Node, new Marker().Node, Probe("b").Node, new Marker().Node));

@@ -10,7 +10,7 @@ public sealed class ViewTests
     [InlineData(3840, 1080, 2580, 1080)]
     [InlineData(1280, 1024, 1280, 973.3)]
     [InlineData(720, 1280, 720, 547.5)]
-    public void A_window_wider_or_narrower_than_the_backdrops_is_used_in_its_middle_and_nothing_outside_shows_or_takes_taps(
+    public void AWindowWiderOrNarrowerThanTheBackdropsIsUsedInItsMiddleAndNothingOutsideShowsOrTakesTaps(
         int width, int height, float frameWidth, float frameHeight)
     {
         using var game = new TestWorld(new() { WindowSize = new(width, height) });

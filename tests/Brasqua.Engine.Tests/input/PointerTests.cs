@@ -8,7 +8,7 @@ public sealed class PointerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_interface_comes_first_then_the_top_most_enabled_collider()
+    public void TheInterfaceComesFirstThenTheTopMostEnabledCollider()
     {
         var front = game.Spawn(Thing("front").Ordered(5));
         game.Spawn(Thing("back"));
@@ -26,7 +26,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_tree_that_ignores_input_still_swallows_it()
+    public void ATreeThatIgnoresInputStillSwallowsIt()
     {
         game.Show(Button("below"));
         game.Show(new Node().With(Button("closing"))).Interactive = false;
@@ -35,7 +35,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_drag_scrolls_instead_of_clicking_and_hidden_rows_take_no_taps()
+    public void ADragScrollsInsteadOfClickingAndHiddenRowsTakeNoTaps()
     {
         var rows = new LineLayout(Axis.Vertical).Node.With(Enumerable.Range(0, 20).Select(i => Button($"row {i}")));
         var view = new ScrollView(Axis.Vertical, rows);
@@ -53,7 +53,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_world_position_shows_on_the_same_pixel_in_both_spaces()
+    public void AWorldPositionShowsOnTheSamePixelInBothSpaces()
     {
         game.Spawn(new Camera { Size = 6.33f });
         var counter = game.Show(Button("counter").Docked(Anchors.TopRight, -20, -20));
@@ -67,7 +67,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_field_takes_typing_only_while_focused_and_never_cuts_a_character_in_two()
+    public void AFieldTakesTypingOnlyWhileFocusedAndNeverCutsACharacterInTwo()
     {
         var field = new TextInput(new(new(30, Color.Black))) { MaxLength = 5 };
         game.Show(field.Node.Named("name").Sized(300, 60));

@@ -3,7 +3,7 @@ namespace Brasqua.Engine.Tests;
 public sealed class RectTests
 {
     [Fact]
-    public void A_rectangle_prints_its_corners_and_can_be_flipped()
+    public void ARectanglePrintsItsCornersAndCanBeFlipped()
     {
         var rect = new Rect(1, 2, 3, 4);
 

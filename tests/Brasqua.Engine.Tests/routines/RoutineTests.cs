@@ -11,7 +11,7 @@ public sealed class RoutineTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_routine_runs_at_once_and_only_game_seconds_stand_still_at_scale_zero()
+    public void ARoutineRunsAtOnceAndOnlyGameSecondsStandStillAtScaleZero()
     {
         Time.Scale = 0;
         owner.Run(Outer());
@@ -45,7 +45,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void Deactivating_the_owner_ends_a_routine_for_good_and_runs_its_finally()
+    public void DeactivatingTheOwnerEndsARoutineForGoodAndRunsItsFinally()
     {
         owner.Run(Guarded());
         owner.Node.Active = false;
@@ -68,7 +68,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void A_routine_that_stops_itself_runs_on_to_its_next_wait_and_may_start_another()
+    public void ARoutineThatStopsItselfRunsOnToItsNextWaitAndMayStartAnother()
     {
         owner.Run(Replace());
         game.Run(1);
@@ -86,7 +86,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void Tween_steps_follow_one_another_and_only_a_key_replaces()
+    public void TweenStepsFollowOneAnotherAndOnlyAKeyReplaces()
     {
         var node = owner.Node;
         node.Tween("slide").Move(new(100, 0), 1).Call(() => journal.Add("replaced"));
@@ -102,7 +102,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void No_easing_but_the_step_jumps()
+    public void NoEasingButTheStepJumps()
     {
         foreach (var ease in Enum.GetValues<Ease>().Where(ease => ease != Ease.Step))
         {

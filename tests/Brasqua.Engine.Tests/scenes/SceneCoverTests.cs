@@ -3,7 +3,7 @@ namespace Brasqua.Engine.Tests;
 public sealed class SceneCoverTests
 {
     [Fact]
-    public void A_covered_scene_lets_go_of_its_art_and_is_neither_drawn_nor_touched()
+    public void ACoveredSceneLetsGoOfItsArtAndIsNeitherDrawnNorTouched()
     {
         var loader = new CountingLoader();
         using var game = new TestWorld(new() { Textures = loader });

@@ -10,7 +10,7 @@ public sealed class DataFolderTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void Two_writers_of_one_file_never_tear_each_others_writes()
+    public void TwoWritersOfOneFileNeverTearEachOthersWrites()
     {
         // Two stores on one folder are two processes, as when two data folders name the same cloud folder.
         DataFolder[] writers = [new(folder.Path) { Durable = false }, new(folder.Path) { Durable = false }];
@@ -55,7 +55,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void What_killed_writers_left_is_swept_but_not_what_a_live_one_is_writing()
+    public void WhatKilledWritersLeftIsSweptButNotWhatALiveOneIsWriting()
     {
         var files = new DataFolder(folder.Path);
         var old = DateTime.UtcNow.AddHours(-1);
@@ -77,7 +77,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_file_larger_than_its_kind_allows_is_not_read()
+    public void AFileLargerThanItsKindAllowsIsNotRead()
     {
         var files = new DataFolder(folder.Path);
         files.WriteText(Name, "12345");
@@ -87,7 +87,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void An_owner_only_folder_keeps_new_files_and_old_ones_from_other_users()
+    public void AnOwnerOnlyFolderKeepsNewFilesAndOldOnesFromOtherUsers()
     {
         if (OperatingSystem.IsWindows())
             return;

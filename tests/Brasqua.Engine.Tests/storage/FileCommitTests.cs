@@ -10,7 +10,7 @@ public sealed class FileCommitTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void A_power_cut_at_any_step_of_a_commit_leaves_every_file_old_or_every_file_new()
+    public void APowerCutAtAnyStepOfACommitLeavesEveryFileOldOrEveryFileNew()
     {
         // Counted once without a cut: each new content, the record, each rename, the record's removal.
         var steps = Commit(cutAt: null);
@@ -41,7 +41,7 @@ public sealed class FileCommitTests : IDisposable
     [InlineData(-18, "old")]
     [InlineData(-1, "new")]
     [InlineData(int.MaxValue, "new")]
-    public void A_record_cut_short_lets_its_new_contents_go_and_a_whole_one_puts_them_in_place(int cut, string expected)
+    public void ARecordCutShortLetsItsNewContentsGoAndAWholeOnePutsThemInPlace(int cut, string expected)
     {
         var files = Folder();
         foreach (var name in Names)
@@ -68,7 +68,7 @@ public sealed class FileCommitTests : IDisposable
     }
 
     [Fact]
-    public void A_garbled_record_is_let_go()
+    public void AGarbledRecordIsLetGo()
     {
         var files = Folder();
         files.WriteText("data.dat", "old");
@@ -79,7 +79,7 @@ public sealed class FileCommitTests : IDisposable
     }
 
     [Fact]
-    public void A_record_names_nothing_but_new_contents_beside_their_files()
+    public void ARecordNamesNothingButNewContentsBesideTheirFiles()
     {
         var files = Folder();
         files.WriteText("data.dat", "kept");
@@ -92,7 +92,7 @@ public sealed class FileCommitTests : IDisposable
     }
 
     [Fact]
-    public void A_link_planted_where_a_file_goes_is_replaced_and_what_it_points_at_is_left_alone()
+    public void ALinkPlantedWhereAFileGoesIsReplacedAndWhatItPointsAtIsLeftAlone()
     {
         if (OperatingSystem.IsWindows())
             return;

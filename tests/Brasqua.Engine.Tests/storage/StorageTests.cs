@@ -7,7 +7,7 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void Settings_are_on_disk_by_the_end_of_the_frame()
+    public void SettingsAreOnDiskByTheEndOfTheFrame()
     {
         using (var crashing = Launch())
         {
@@ -28,7 +28,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("""{ "count": { "int": 3""")]
     [InlineData("")]
     [InlineData("null")]
-    public void A_damaged_settings_file_is_set_aside_and_logged(string damaged)
+    public void ADamagedSettingsFileIsSetAsideAndLogged(string damaged)
     {
         var files = new DataFolder(folder.Path);
         files.WriteText(KeyValueStore.FileName, damaged);
@@ -42,7 +42,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_settings_file_with_one_byte_changed_is_set_aside_and_logged_and_one_of_an_older_build_still_reads()
+    public void ASettingsFileWithOneByteChangedIsSetAsideAndLoggedAndOneOfAnOlderBuildStillReads()
     {
         using (var game = Launch())
         {
@@ -74,7 +74,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_settings_file_larger_than_any_the_game_writes_is_set_aside_unread()
+    public void ASettingsFileLargerThanAnyTheGameWritesIsSetAsideUnread()
     {
         var files = new DataFolder(folder.Path);
         var padded = "{ \"count\": { \"int\": 3 } }" + new string(' ', KeyValueStore.MostBytes);
@@ -90,7 +90,7 @@ public sealed class StorageTests : IDisposable
     [Theory]
     [InlineData("../outside")]
     [InlineData("inside/../../outside")]
-    public void No_path_leaves_the_data_folder(string path) =>
+    public void NoPathLeavesTheDataFolder(string path) =>
         Assert.Throws<IOException>(() => new DataFolder(Path.Combine(folder.Path, "data")).WriteText(path, "text"));
 
     private TestWorld Launch() => new(new() { DataFolder = folder.Path });

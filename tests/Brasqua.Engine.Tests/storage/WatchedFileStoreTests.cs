@@ -7,7 +7,7 @@ public sealed class WatchedFileStoreTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void The_systems_own_full_disk_is_told_apart_from_other_refusals()
+    public void TheSystemsOwnFullDiskIsToldApartFromOtherRefusals()
     {
         // Linux has a device that is always full.
         if (!OperatingSystem.IsLinux())
@@ -24,7 +24,7 @@ public sealed class WatchedFileStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_waits_is_what_the_game_reads_and_the_other_files_wait_with_it()
+    public void ASaveThatWaitsIsWhatTheGameReadsAndTheOtherFilesWaitWithIt()
     {
         var disk = new FailingFiles("save");
         var files = new WatchedFileStore(disk.Wrap(new DataFolder(folder.Path) { Durable = false }));
@@ -54,7 +54,7 @@ public sealed class WatchedFileStoreTests : IDisposable
     }
 
     [Fact]
-    public void Another_file_refused_for_good_holds_up_no_other_and_is_told_until_it_lands()
+    public void AnotherFileRefusedForGoodHoldsUpNoOtherAndIsToldUntilItLands()
     {
         var disk = new FailingFiles("reminders") { FailWrites = true };
         var files = new WatchedFileStore(disk.Wrap(new DataFolder(folder.Path) { Durable = false }));
@@ -75,7 +75,7 @@ public sealed class WatchedFileStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_full_disk_keeps_every_file_of_the_moment_waiting_together()
+    public void AFullDiskKeepsEveryFileOfTheMomentWaitingTogether()
     {
         var disk = new FailingFiles("quests");
         var files = new WatchedFileStore(disk.Wrap(new DataFolder(folder.Path) { Durable = false }));
@@ -92,7 +92,7 @@ public sealed class WatchedFileStoreTests : IDisposable
     }
 
     [Fact]
-    public void What_waits_for_the_frames_end_is_found_however_its_path_is_spelled()
+    public void WhatWaitsForTheFramesEndIsFoundHoweverItsPathIsSpelled()
     {
         var files = new WatchedFileStore(new DataFolder(folder.Path) { Durable = false });
         files.WriteText("quests/a", "on disk");
@@ -105,7 +105,7 @@ public sealed class WatchedFileStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_frame_with_nothing_to_write_touches_no_file()
+    public void AFrameWithNothingToWriteTouchesNoFile()
     {
         var disk = new FailingFiles();
         var files = new WatchedFileStore(disk.Wrap(new DataFolder(folder.Path) { Durable = false }));
@@ -115,7 +115,7 @@ public sealed class WatchedFileStoreTests : IDisposable
     }
 
     [Fact]
-    public void What_still_waits_is_written_as_the_window_closes()
+    public void WhatStillWaitsIsWrittenAsTheWindowCloses()
     {
         var disk = new FailingFiles(KeyValueStore.FileName) { FailWrites = true };
         using var world = new TestWorld(new() { DataFolder = folder.Path, WrapFiles = disk.Wrap });

@@ -3,7 +3,7 @@ namespace Brasqua.Engine.Tests;
 public sealed class LocalisationTests
 {
     [Fact]
-    public void Labels_follow_the_language_even_from_hiding_and_the_choice_is_kept()
+    public void LabelsFollowTheLanguageEvenFromHidingAndTheChoiceIsKept()
     {
         using var folder = new TempFolder();
         var files = new DataFolder(folder.Path);

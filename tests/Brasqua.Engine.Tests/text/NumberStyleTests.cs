@@ -11,12 +11,12 @@ public sealed class NumberStyleTests
     [InlineData("12.345,67", -25000, 0, "-25.000")]
     [InlineData("1234", 12500, 0, "12,500")]
     [InlineData(null, 0.5, 2, "0.50")]
-    public void A_language_writes_decimals_and_thousands_with_its_own_marks(
+    public void ALanguageWritesDecimalsAndThousandsWithItsOwnMarks(
         string? sample, double value, int decimals, string written) =>
         Assert.Equal(written, NumberStyle.Of(sample).Write(value, decimals));
 
     [Fact]
-    public void Filled_in_numbers_follow_the_language_and_text_stays_as_it_is()
+    public void FilledInNumbersFollowTheLanguageAndTextStaysAsItIs()
     {
         using var folder = new TempFolder();
         var files = new DataFolder(folder.Path);

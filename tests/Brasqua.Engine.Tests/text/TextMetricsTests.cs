@@ -4,7 +4,7 @@ public sealed class TextMetricsTests
 {
     /// <summary>Japanese marks the breaks between its words, and a label fitted to its text must not grow by them.</summary>
     [Fact]
-    public void Break_marks_take_no_room()
+    public void BreakMarksTakeNoRoom()
     {
         var style = new TextStyle(40, Color.Black) { Wrap = true };
         const string Text = "トラックは数時間ごとにアイスを作るよ。";

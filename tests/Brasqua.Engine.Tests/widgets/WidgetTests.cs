@@ -9,7 +9,7 @@ public sealed class WidgetTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Nested_layouts_fit_their_children_and_close_gaps()
+    public void NestedLayoutsFitTheirChildrenAndCloseGaps()
     {
         Node first = new Node().Sized(100, 40), second = new Node().Sized(60, 80), footer = new Node().Sized(20, 20);
         var row = new LineLayout(Axis.Horizontal, 10).Node.With(first, second);
@@ -29,7 +29,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData(FillMode.Upwards, 0.5f, 810, 540, 300, 100)]
     [InlineData(FillMode.Clockwise, 0.25f, 960, 440, 150, 100)]
     [InlineData(FillMode.Anticlockwise, 0.5f, 810, 440, 150, 200)]
-    public void A_fill_covers_its_share_of_the_box(FillMode mode, float fill, float x, float y, float width, float height)
+    public void AFillCoversItsShareOfTheBox(FillMode mode, float fill, float x, float y, float width, float height)
     {
         game.Show(new Image(Tile) { FillMode = mode, Fill = fill }.Node.Sized(300, 200));
 
@@ -40,7 +40,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_long_list_keeps_a_handful_of_rows()
+    public void ALongListKeepsAHandfulOfRows()
     {
         var style = new TextStyle(30, Color.Black);
         var list = new RecyclingList<Label>(100, () => new(style), (row, index) => row.Text = $"{index}") { Count = 5000 };
@@ -58,7 +58,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void An_idle_frame_allocates_nothing()
+    public void AnIdleFrameAllocatesNothing()
     {
         var rows = new LineLayout(Axis.Vertical).Node.With(new Label(new(30, Color.Black), "text"), new Image(Tile).Node.Sized(50, 900));
         var view = new ScrollView(Axis.Vertical, rows);

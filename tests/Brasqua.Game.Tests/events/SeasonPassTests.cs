@@ -57,7 +57,7 @@ public sealed class SeasonPassTests
 
     // The season's offer and intro greet each start of the season; the day's letter, with its energy, comes after them.
     [Fact]
-    public void A_day_that_begins_in_the_season_delivers_its_letter_after_the_intro()
+    public void ADayThatBeginsInTheSeasonDeliversItsLetterAfterTheIntro()
     {
         using var game = TestGame.Loaded(new TestOptions { Save = save => save.Reach(1, 10) }.InSeason());
         SceneController.instance.IsMenuLoaded = true;

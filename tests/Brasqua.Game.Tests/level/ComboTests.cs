@@ -47,7 +47,7 @@ public sealed class ComboTests
     }
 
     [Fact]
-    public void A_payment_hops_beside_the_customer_and_never_across_a_face()
+    public void APaymentHopsBesideTheCustomerAndNeverAcrossAFace()
     {
         using var game = TestGame.InLevel(ToastLevel with { Wave = "111_111", Patience = 60 });
         game.AwaitCustomers(3);
@@ -69,7 +69,7 @@ public sealed class ComboTests
     }
 
     [Fact]
-    public void An_amount_finds_its_spot_clear_of_the_customers_without_allocating()
+    public void AnAmountFindsItsSpotClearOfTheCustomersWithoutAllocating()
     {
         using var game = TestGame.InLevel(ToastLevel with { Wave = "111_111", Patience = 60 });
         var customer = game.AwaitCustomers(3)[0];
@@ -86,7 +86,7 @@ public sealed class ComboTests
     }
 
     [Fact]
-    public void A_payment_to_a_goal_straight_above_its_customer_flies_around_the_face()
+    public void APaymentToAGoalStraightAboveItsCustomerFliesAroundTheFace()
     {
         using var game = TestGame.InLevel(ToastLevel with { Wave = "111_111_111_111", Patience = 60, Objective = (ObjectiveKind.Gold, 999) });
         var goal = game.Level.objectiveIcon.Node.WorldPosition;

@@ -185,7 +185,7 @@ public sealed class CustomerTests
     }
 
     [Fact]
-    public void The_face_that_hints_and_amounts_keep_off_rises_with_a_cheer()
+    public void TheFaceThatHintsAndAmountsKeepOffRisesWithACheer()
     {
         using var game = TestGame.InLevel(ToastLevel with { Wave = "11", Patience = 60 });
         var customer = game.AwaitCustomers(1)[0];

@@ -13,7 +13,7 @@ public sealed class GoalLineTests : IDisposable
     [InlineData(ConditionKind.NoUnserved, "ui/icons/customer")]
     [InlineData(ConditionKind.NoBurning, "ui/icons/no_burn")]
     [InlineData(ConditionKind.NoThrowing, "ui/icons/no_waste")]
-    public void A_broken_rule_is_never_drawn_with_the_mark_of_a_kept_one(int condition, string picture)
+    public void ABrokenRuleIsNeverDrawnWithTheMarkOfAKeptOne(int condition, string picture)
     {
         world.Show(GoalLines.BrokenCondition(condition));
         world.Run(0.3f);

@@ -53,7 +53,7 @@ public sealed class TopBarTests
     [InlineData(1920, 1080)]
     [InlineData(1440, 1080)]
     [InlineData(2520, 1080)]
-    public void The_closed_sign_hangs_clear_of_every_face_while_the_customers_walk_out(int width, int height)
+    public void TheClosedSignHangsClearOfEveryFaceWhileTheCustomersWalkOut(int width, int height)
     {
         using var game = TestGame.InLevel(ToastLevel with { Wave = "1_1_1_1", Interval = 1, Patience = 60 }, new() { WindowSize = new(width, height) });
         game.AwaitCustomers(4);

@@ -8,7 +8,7 @@ public sealed class PlatformTests
     [InlineData("{\n  \"offline\": true,\n  \"cloudFolder\" \"x\"\n}", 3)]
     [InlineData("{\n  \"ofline\": true\n}", 2)]
     [InlineData("{\n\n\n  \"accountName\": null\n}", 4)]
-    public void A_mistake_in_the_settings_is_reported_with_its_line(string text, int line)
+    public void AMistakeInTheSettingsIsReportedWithItsLine(string text, int line)
     {
         using var folder = new TempFolder();
         File.WriteAllText(Path.Combine(folder.Path, GameSettings.FileName), text);
@@ -19,7 +19,7 @@ public sealed class PlatformTests
     }
 
     [Fact]
-    public void The_settings_file_reaches_the_services()
+    public void TheSettingsFileReachesTheServices()
     {
         using var game = TestGame.Launch();
         Assert.True(Device.IsOnline);
@@ -33,7 +33,7 @@ public sealed class PlatformTests
     [Theory]
     [InlineData(1, true)]
     [InlineData(1000, false)]
-    public void The_device_id_is_for_its_owners_eyes_only(int lineEnds, bool isKept)
+    public void TheDeviceIdIsForItsOwnersEyesOnly(int lineEnds, bool isKept)
     {
         if (OperatingSystem.IsWindows())
             return;
@@ -52,7 +52,7 @@ public sealed class PlatformTests
     }
 
     [Fact]
-    public void Only_web_and_mail_links_are_opened()
+    public void OnlyWebAndMailLinksAreOpened()
     {
         using var game = TestGame.Boot();
         string[] safe = ["https://example.org/a", "http://example.org/", "mailto:chef@example.org"];

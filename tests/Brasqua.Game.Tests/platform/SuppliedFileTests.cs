@@ -16,7 +16,7 @@ public sealed class SuppliedFileTests : IDisposable
     [Theory]
     [InlineData("pipe")]
     [InlineData("too large")]
-    public void A_settings_file_that_is_no_plain_file_or_too_large_stops_the_game_with_its_name(string kind)
+    public void ASettingsFileThatIsNoPlainFileOrTooLargeStopsTheGameWithItsName(string kind)
     {
         if (!Make(GameSettings.FileName, kind))
             return;
@@ -29,7 +29,7 @@ public sealed class SuppliedFileTests : IDisposable
     }
 
     [Fact]
-    public void Remote_tables_that_are_no_plain_files_or_too_large_are_skipped_and_named()
+    public void RemoteTablesThatAreNoPlainFilesOrTooLargeAreSkippedAndNamed()
     {
         using var game = TestGame.Launch();
         File.WriteAllText(Path.Combine(folder.Path, "level_1_2.json"), "kept");
@@ -49,7 +49,7 @@ public sealed class SuppliedFileTests : IDisposable
     [Theory]
     [InlineData("pipe")]
     [InlineData("too large")]
-    public void An_account_picture_that_is_no_plain_file_or_too_large_is_not_read(string kind)
+    public void AnAccountPictureThatIsNoPlainFileOrTooLargeIsNotRead(string kind)
     {
         using var game = TestGame.Launch();
         if (!Make("me.png", kind))

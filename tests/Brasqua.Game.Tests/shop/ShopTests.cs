@@ -239,7 +239,7 @@ public sealed class ShopTests
     [InlineData("Italian", "piggy")]
     [InlineData("Russian", "shop")]
     [InlineData("Italian", "shop")]
-    public void The_no_ads_badge_and_its_words_stay_on_the_card_it_is_pinned_to(string language, string opener)
+    public void TheNoAdsBadgeAndItsWordsStayOnTheCardItIsPinnedTo(string language, string opener)
     {
         using var game = AtMenu(_ => Texts.Language = language, starterPack: true);
         game.Tap(opener);

@@ -5,7 +5,7 @@ namespace Brasqua.Game.Tests;
 public sealed class BootTests
 {
     [Fact]
-    public void A_quick_start_opens_the_level_asked_for()
+    public void AQuickStartOpensTheLevelAskedFor()
     {
         using var game = TestGame.InLevel(1, 6, stars: 1, new() { EmptyScenes = _ => true, Save = save => save.Upgrade(1, 2) });
 

@@ -6,7 +6,7 @@ namespace Brasqua.Game.Tests;
 public sealed class StartupProblemTests
 {
     [Fact]
-    public void A_game_that_cannot_start_says_why_in_its_own_dialog_and_ends_when_that_is_read()
+    public void AGameThatCannotStartSaysWhyInItsOwnDialogAndEndsWhenThatIsRead()
     {
         const string reason = "Brasqua is already running on the data folder /home/chef/.local/share/brasqua.";
         using var world = new TestWorld();

@@ -18,7 +18,7 @@ public sealed class PlayerClassifyTests : IDisposable
     [InlineData(0, 30, SpendingClass.Veteran)]
     [InlineData(0, 15, SpendingClass.Regular)]
     [InlineData(0, 14, SpendingClass.Newcomer)]
-    public void The_class_comes_from_money_or_else_from_keys(float spent, int keys, int expected)
+    public void TheClassComesFromMoneyOrElseFromKeys(float spent, int keys, int expected)
     {
         PurchaseHistory.Total = spent;
         game.Data.gameData.levelStates.Take(keys).ToList().ForEach(level => level.level = 3);
@@ -26,7 +26,7 @@ public sealed class PlayerClassifyTests : IDisposable
     }
 
     [Fact]
-    public void A_payer_drifts_down_by_days_played_not_by_days_passed()
+    public void APayerDriftsDownByDaysPlayedNotByDaysPassed()
     {
         PurchaseHistory.Record(20.5f);
         Assert.Equal("0_2025/03/04 00:00:00", Prefs.GetString("iap_active_date"));
@@ -46,7 +46,7 @@ public sealed class PlayerClassifyTests : IDisposable
     [Theory]
     [InlineData("nonsense", SpendingClass.BigPayer)]
     [InlineData("9_never", SpendingClass.SmallPayer)]
-    public void An_unreadable_date_counts_as_today(string stored, int expected)
+    public void AnUnreadableDateCountsAsToday(string stored, int expected)
     {
         PurchaseHistory.Total = 30;
         Prefs.SetString("iap_active_date", stored);
@@ -62,7 +62,7 @@ public sealed class PlayerClassifyTests : IDisposable
     [InlineData(2, "LILILI", "nnnnnn")]
     [InlineData(2, "WWWWWLLLLLL", "nnnnhhhnnne")]
     [InlineData(1, "LLLLWWWWW", "nnnnnnnnn")]
-    public void The_tier_follows_the_last_results(int chapter, string results, string tiers)
+    public void TheTierFollowsTheLastResults(int chapter, string results, string tiers)
     {
         game.Data.currentChapter = chapter;
         Assert.Equal(tiers, string.Concat(results.Select(result =>
@@ -76,7 +76,7 @@ public sealed class PlayerClassifyTests : IDisposable
     [InlineData(2, DifficultyTier.Easy, 3.5f, 37, 35)]
     [InlineData(2, DifficultyTier.Hard, 5.75f, 25, 25)]
     [InlineData(1, DifficultyTier.Easy, 5, 25, 30)]
-    public void The_tier_tunes_cooking_prices_and_patience(int chapter, int tier, float workTime, int value, int patience)
+    public void TheTierTunesCookingPricesAndPatience(int chapter, int tier, float workTime, int value, int patience)
     {
         var (data, ids) = (game.Data, chapter * 100);
         (data.currentChapter, data.gameData.playerTier) = (chapter, tier);

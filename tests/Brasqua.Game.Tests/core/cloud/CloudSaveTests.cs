@@ -15,7 +15,7 @@ public sealed class CloudSaveTests : IDisposable
     public void Dispose() => cloud.Dispose();
 
     [Fact]
-    public void A_guest_never_uploads_and_a_first_sign_in_creates_the_cloud_copy()
+    public void AGuestNeverUploadsAndAFirstSignInCreatesTheCloudCopy()
     {
         using var game = Player(gold: 100, ruby: 5);
         Upload(game);
@@ -31,7 +31,7 @@ public sealed class CloudSaveTests : IDisposable
     [Theory]
     [InlineData(50, 5, 100)]
     [InlineData(200, 5, 200)]
-    public void The_save_that_is_ahead_is_kept(int localGold, int localRuby, int expectedGold)
+    public void TheSaveThatIsAheadIsKept(int localGold, int localRuby, int expectedGold)
     {
         UploadFromAnotherComputer(gold: 100, ruby: 5);
         using var game = Player(localGold, localRuby);
@@ -49,7 +49,7 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData(true, 0, "cloud")]
     [InlineData(true, -1, "local")]
     [InlineData(false, 1, "local")]
-    public void Of_equal_saves_the_cloud_copy_wins_if_it_is_the_same_players_and_no_older(
+    public void OfEqualSavesTheCloudCopyWinsIfItIsTheSamePlayersAndNoOlder(
         bool sameUser, long cloudTicksLater, string expected)
     {
         using var game = Player(gold: 1, ruby: 1);
@@ -67,7 +67,7 @@ public sealed class CloudSaveTests : IDisposable
     [Theory]
     [InlineData("keep local", 500, 1)]
     [InlineData("keep cloud", 100, 50)]
-    public void In_a_conflict_the_player_chooses_and_nothing_is_uploaded_before(string choice, int gold, int ruby)
+    public void InAConflictThePlayerChoosesAndNothingIsUploadedBefore(string choice, int gold, int ruby)
     {
         UploadFromAnotherComputer(gold: 100, ruby: 50);
         using var game = Player(gold: 500, ruby: 1);
@@ -91,7 +91,7 @@ public sealed class CloudSaveTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Closing_the_alert_or_quitting_at_it_leaves_a_guest_and_both_saves(bool quit)
+    public void ClosingTheAlertOrQuittingAtItLeavesAGuestAndBothSaves(bool quit)
     {
         UploadFromAnotherComputer(gold: 100, ruby: 50);
         using var game = Player(gold: 500, ruby: 1);
@@ -111,7 +111,7 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData(null)]
     [InlineData("{\"ClientID\": \"x\", \"GameDa")]
     [InlineData("{\"ClientID\": \"x\"}")]
-    public void A_failed_sign_in_or_read_keeps_the_local_save_whatever_an_earlier_one_read(string? damagedCopy)
+    public void AFailedSignInOrReadKeepsTheLocalSaveWhateverAnEarlierOneRead(string? damagedCopy)
     {
         UploadFromAnotherComputer(gold: 100, ruby: 5);
         using var game = Player(gold: 0, ruby: 0);
@@ -136,7 +136,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_cloud_copy_from_an_older_version_is_completed_before_it_is_compared()
+    public void ACloudCopyFromAnOlderVersionIsCompletedBeforeItIsCompared()
     {
         File.WriteAllText(CloudFile, """
             {"ClientID": "x", "GameData": {"gold": 900, "itemStates": null, "levelStates": [{"chapterId": 1, "id": 1, "level": 1}]}}
@@ -150,7 +150,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void The_token_is_private_and_restores_uploads_after_a_restart()
+    public void TheTokenIsPrivateAndRestoresUploadsAfterARestart()
     {
         using var game = Player(gold: 100, ruby: 5);
         SignIn(game);
@@ -172,7 +172,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void The_new_game_after_a_damaged_save_does_not_replace_the_cloud_copy()
+    public void TheNewGameAfterADamagedSaveDoesNotReplaceTheCloudCopy()
     {
         using var game = Player(gold: 100, ruby: 5);
         SignIn(game);
@@ -187,7 +187,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void The_profile_is_fetched_and_its_picture_goes_with_the_log_out()
+    public void TheProfileIsFetchedAndItsPictureGoesWithTheLogOut()
     {
         var picture = Path.Combine(cloud.Path, "me.png");
         File.WriteAllBytes(picture, [1, 2, 3]);
@@ -203,7 +203,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void An_apple_sign_in_sends_the_hash_of_its_nonce_and_ends_also_when_the_cloud_fails()
+    public void AnAppleSignInSendsTheHashOfItsNonceAndEndsAlsoWhenTheCloudFails()
     {
         var apple = new ScriptedApple();
         using var game = Player(gold: 1, ruby: 1, services => services.Add<IAppleSignIn>(apple));
@@ -221,7 +221,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_sign_in_takes_the_same_frames_however_slow_the_cloud_is()
+    public void ASignInTakesTheSameFramesHoweverSlowTheCloudIs()
     {
         using var game = Player(gold: 1, ruby: 1, services =>
         {

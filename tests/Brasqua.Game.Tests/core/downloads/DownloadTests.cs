@@ -12,7 +12,7 @@ public sealed class DownloadTests
     private static AddressableController Bundles => AddressableController.instance;
 
     [Fact]
-    public void A_shipped_bundle_is_there_at_once_and_other_restaurants_have_none()
+    public void AShippedBundleIsThereAtOnceAndOtherRestaurantsHaveNone()
     {
         using var game = TestGame.Loaded();
         var completed = new List<int>();
@@ -25,7 +25,7 @@ public sealed class DownloadTests
     }
 
     [Fact]
-    public void A_failed_download_is_not_called_complete_and_is_tried_again()
+    public void AFailedDownloadIsNotCalledCompleteAndIsTriedAgain()
     {
         using var game = TestGame.Loaded(new() { BeforeLaunch = services => services.Add<IContentDownloads>(service) });
         new DowloadingPanel().Init(Tag);
@@ -51,7 +51,7 @@ public sealed class DownloadTests
     }
 
     [Fact]
-    public void After_an_update_old_bundles_go_and_the_save_forgets_them_even_if_that_run_never_loads_it()
+    public void AfterAnUpdateOldBundlesGoAndTheSaveForgetsThemEvenIfThatRunNeverLoadsIt()
     {
         using var game = TestGame.Loaded(new() { EmptyScenes = _ => true, Save = save => save.hasDowloadedData.Add(Tag) });
         var kept = Directory.CreateDirectory(Path.Combine(game.DataFolder, "bundles", "a", Tag)).FullName;

@@ -11,7 +11,7 @@ public sealed class EventDataTests
     private static EventDataController Events => EventDataController.instance;
 
     [Fact]
-    public void Event_progress_is_saved_apart_from_the_main_progress_and_can_start_over()
+    public void EventProgressIsSavedApartFromTheMainProgressAndCanStartOver()
     {
         using var game = DataGame.Loaded();
         Assert.Equal((true, 20), (game.OnDisk.eventGameData.IsInit, game.OnDisk.eventGameData.levelStates.Count));
@@ -32,7 +32,7 @@ public sealed class EventDataTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_season_unlocked_in_mid_run_keeps_its_progress(bool reloadsFirst)
+    public void ASeasonUnlockedInMidRunKeepsItsProgress(bool reloadsFirst)
     {
         using var game = DataGame.Loaded(InSeason);
         game.Data.SetLevelState(1, 10, 1);
@@ -53,7 +53,7 @@ public sealed class EventDataTests
     [Theory]
     [InlineData(0, 0)]
     [InlineData(90, 2)]
-    public void The_seasonal_restaurant_starts_over_only_while_the_season_runs(int daysLater, int stars)
+    public void TheSeasonalRestaurantStartsOverOnlyWhileTheSeasonRuns(int daysLater, int stars)
     {
         using var game = DataGame.Loaded(InSeason);
         game.Data.SetLevelState(1, 10, 1);
@@ -70,7 +70,7 @@ public sealed class EventDataTests
     [Theory]
     [InlineData(51, "0001112222")]
     [InlineData(52, "0000011111")]
-    public void Each_level_belongs_to_one_reward_step(int restaurant, string steps)
+    public void EachLevelBelongsToOneRewardStep(int restaurant, string steps)
     {
         using var game = DataGame.Loaded();
         for (var step = -1; step <= 2; step++)

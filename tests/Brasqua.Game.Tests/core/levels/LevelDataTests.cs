@@ -9,7 +9,7 @@ public sealed class LevelDataTests
     [InlineData(1, 20, false, false)]
     [InlineData(2, 30, true, true)]
     [InlineData(3, 30, true, false)]
-    public void Stars_pick_the_tier_and_grant_the_key(int stars, int objective, bool granted, bool justGranted)
+    public void StarsPickTheTierAndGrantTheKey(int stars, int objective, bool granted, bool justGranted)
     {
         using var game = DataGame.Loaded();
         game.Data.SetLevelState(2, 10, stars);
@@ -21,7 +21,7 @@ public sealed class LevelDataTests
     [InlineData(ObjectiveKind.Gold, ConditionKind.NoBurning, "1_1", ItemIds.DoubleCoin)]
     [InlineData(ObjectiveKind.Gold, ConditionKind.NoBurning, "3_5", ItemIds.AntiOverCook)]
     [InlineData(ObjectiveKind.Hearts, ConditionKind.None, "1_1", 0)]
-    public void Only_an_unlocked_booster_that_helps_is_recommended(int objective, int condition, string doubleCoinUnlock, int expected)
+    public void OnlyAnUnlockedBoosterThatHelpsIsRecommended(int objective, int condition, string doubleCoinUnlock, int expected)
     {
         var catalogue = new ItemsData
         {

@@ -10,7 +10,7 @@ public sealed class LoginTests
     private static readonly TestOptions Shell = new() { EmptyScenes = _ => true };
 
     [Fact]
-    public void A_newcomer_becomes_a_guest_and_goes_to_the_first_level_once_however_often_play_is_pressed()
+    public void ANewcomerBecomesAGuestAndGoesToTheFirstLevelOnceHoweverOftenPlayIsPressed()
     {
         using var game = TestGame.Launch(Shell);
         Assert.Equal("2025/03/04 00:00:00", Prefs.GetString(PlayDates.FirstKey));
@@ -32,7 +32,7 @@ public sealed class LoginTests
     [InlineData("LevelsData/level_1", 4)]
     [InlineData("player_classify_data", 2)]
     [InlineData("deviceid_data", 0)]
-    public void A_broken_table_is_named_on_the_login_screen_with_its_line_and_play_stays_off(string table, int line)
+    public void ABrokenTableIsNamedOnTheLoginScreenWithItsLineAndPlayStaysOff(string table, int line)
     {
         var path = $"tables/{table}.json";
         var content = AlteredContent.With(line > 0 ? AlteredContent.Broken(table, line) : (path, null));
@@ -56,7 +56,7 @@ public sealed class LoginTests
     }
 
     [Fact]
-    public void A_panel_over_the_title_takes_play_away_until_it_closes()
+    public void APanelOverTheTitleTakesPlayAwayUntilItCloses()
     {
         using var game = TestGame.Launch(Shell);
         new InternetPanelController().Open();
@@ -70,7 +70,7 @@ public sealed class LoginTests
     }
 
     [Fact]
-    public void A_player_who_has_won_the_first_level_goes_to_the_menu()
+    public void APlayerWhoHasWonTheFirstLevelGoesToTheMenu()
     {
         using var game = TestGame.Launch(Shell with { Save = save => save.Reach(1, 2) }).Play();
 
@@ -78,7 +78,7 @@ public sealed class LoginTests
     }
 
     [Fact]
-    public void Only_the_first_start_of_a_new_day_counts_it_and_raises_its_flags()
+    public void OnlyTheFirstStartOfANewDayCountsItAndRaisesItsFlags()
     {
         using var game = TestGame.Launch(Shell);
         Prefs.SetInt("event_win_levels", 4);
@@ -100,7 +100,7 @@ public sealed class LoginTests
     [Theory]
     [InlineData(PlayDates.FirstKey)]
     [InlineData(PlayDates.LastKey)]
-    public void A_damaged_date_counts_as_today_and_the_next_day_is_noticed(string key)
+    public void ADamagedDateCountsAsTodayAndTheNextDayIsNoticed(string key)
     {
         using var game = TestGame.Launch(Shell);
         Prefs.SetString(key, "yesterday-ish");

@@ -13,7 +13,7 @@ public sealed class NewDayTests
     };
 
     [Fact]
-    public void Starts_that_move_the_clock_back_and_forth_count_no_day_until_it_passes_the_latest()
+    public void StartsThatMoveTheClockBackAndForthCountNoDayUntilItPassesTheLatest()
     {
         using var game = TestGame.Launch(Shell);
         var (back, forth) = (TimeSpan.FromDays(-1), TimeSpan.FromDays(1));
@@ -33,7 +33,7 @@ public sealed class NewDayTests
     }
 
     [Fact]
-    public void The_calendar_the_free_gifts_and_the_days_since_a_purchase_wait_for_a_later_day()
+    public void TheCalendarTheFreeGiftsAndTheDaysSinceAPurchaseWaitForALaterDay()
     {
         using var game = TestGame.Loaded(Shell);
         Prefs.SetInt(DailyRewardController.LastDateKey, DailyRewardController.Today);
@@ -59,7 +59,7 @@ public sealed class NewDayTests
 
     // A clock that was a year ahead for a day wrote that day everywhere: the real date is not new, the next one is.
     [Fact]
-    public void A_day_played_a_year_ahead_shuts_no_gate_once_the_clock_is_right()
+    public void ADayPlayedAYearAheadShutsNoGateOnceTheClockIsRight()
     {
         using var game = TestGame.Launch(Shell);
         var sale = ProductIds.Sale(2, 0);
@@ -97,7 +97,7 @@ public sealed class NewDayTests
     [InlineData(4, true)]
     [InlineData(360, true)]
     [InlineData(-1, true)]
-    public void A_claim_stored_as_a_day_of_the_year_stands_for_the_latest_such_day(int stored, bool canClaim)
+    public void AClaimStoredAsADayOfTheYearStandsForTheLatestSuchDay(int stored, bool canClaim)
     {
         using var game = TestGame.Loaded(Shell);
         Prefs.SetInt(DailyRewardController.LastDateKey, stored);

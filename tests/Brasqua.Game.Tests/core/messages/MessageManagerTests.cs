@@ -14,7 +14,7 @@ public sealed class MessageManagerTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void The_newest_handler_hears_first_and_none_hears_twice()
+    public void TheNewestHandlerHearsFirstAndNoneHearsTwice()
     {
         var a = Add("A");
         Add("B");
@@ -30,7 +30,7 @@ public sealed class MessageManagerTests : IDisposable
     }
 
     [Fact]
-    public void Handlers_may_come_and_go_during_a_send()
+    public void HandlersMayComeAndGoDuringASend()
     {
         Listener? c = null;
         var a = Add("A");

@@ -13,7 +13,7 @@ public sealed class DataControllerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Gold_is_announced_before_and_after_it_changes_and_is_not_saved()
+    public void GoldIsAnnouncedBeforeAndAfterItChangesAndIsNotSaved()
     {
         Data.Gold = 100;
         var heard = new List<string>();
@@ -27,7 +27,7 @@ public sealed class DataControllerTests : IDisposable
     }
 
     [Fact]
-    public void Using_an_item_is_announced_and_never_leaves_a_debt()
+    public void UsingAnItemIsAnnouncedAndNeverLeavesADebt()
     {
         var used = 0;
         Listener.To(message => used = message.Get<int>("itemId"), OnUseItem);
@@ -42,7 +42,7 @@ public sealed class DataControllerTests : IDisposable
     [InlineData(2, 3, 3, true)]
     [InlineData(2, 7, 5, true)]
     [InlineData(0, -1, 0, false)]
-    public void Energy_is_clamped_and_saved_and_restarts_its_refill(int before, int set, int stored, bool restarts)
+    public void EnergyIsClampedAndSavedAndRestartsItsRefill(int before, int set, int stored, bool restarts)
     {
         (Data.gameData.energy, Data.EnergyTimeStamp) = (before, 1);
         Data.Energy = set;
@@ -50,7 +50,7 @@ public sealed class DataControllerTests : IDisposable
     }
 
     [Fact]
-    public void Unlimited_energy_lengthens_a_running_window_and_replaces_a_spent_one()
+    public void UnlimitedEnergyLengthensARunningWindowAndReplacesASpentOne()
     {
         Data.AddUnlimitedEnergy(30);
         Assert.True(IsUnlimitedAfter(minutes: 10));
@@ -78,7 +78,7 @@ public sealed class DataControllerTests : IDisposable
     [InlineData("1111111111", 1, 10, 10, 9, true)]
     [InlineData("3321111111", 4, 10, 10, 9, true)]
     [InlineData("3322222222", 3, 3, 10, 10, true)]
-    public void Stars_decide_where_the_player_stands(string stars, int next, int focus, int highest, int keys, bool hasLateIngredient)
+    public void StarsDecideWhereThePlayerStands(string stars, int next, int focus, int highest, int keys, bool hasLateIngredient)
     {
         Data.currentChapter = 1;
         game.GiveStars(1, [.. stars.Select(digit => digit - '0')]);
@@ -92,7 +92,7 @@ public sealed class DataControllerTests : IDisposable
     }
 
     [Fact]
-    public void Upgrades_follow_the_tables_up_to_the_last_level()
+    public void UpgradesFollowTheTablesUpToTheLastLevel()
     {
         (Data.currentChapter, Data.Gold) = (2, 100);
         Assert.Equal((210, 201), (Data.GetRecommendUpgradeId(), Data.GetRecommendIngredientUpgradeId()));
@@ -115,7 +115,7 @@ public sealed class DataControllerTests : IDisposable
     }
 
     [Fact]
-    public void A_completion_reward_from_the_key_value_store_is_carried_over()
+    public void ACompletionRewardFromTheKeyValueStoreIsCarriedOver()
     {
         Prefs.SetInt("res_reward2", 1);
         Assert.True(Data.HasRestaurantRewarded(2));
@@ -125,7 +125,7 @@ public sealed class DataControllerTests : IDisposable
     }
 
     [Fact]
-    public void A_twelfth_special_customer_replaces_the_eleventh()
+    public void ATwelfthSpecialCustomerReplacesTheEleventh()
     {
         foreach (var id in Enumerable.Range(1, 12).Append(3))
             Data.OnUseSpecialCustomer(id);
@@ -137,7 +137,7 @@ public sealed class DataControllerTests : IDisposable
     }
 
     [Fact]
-    public void An_item_unlocks_with_the_level_before_its_own()
+    public void AnItemUnlocksWithTheLevelBeforeItsOwn()
     {
         var catalogue = new ItemsData { items = [new() { id = 1, unlock = "3_5" }, new() { id = 2, unlock = "2_1" }] };
         Assert.Equal([2], Drawn());
@@ -159,6 +159,6 @@ public sealed class DataControllerTests : IDisposable
     [InlineData("1.2.3", "1.3", false)]
     [InlineData("1.2.3", "1.2.3.1", true)]
     [InlineData("1.2.3", "1.x.4", false)]
-    public void An_update_is_due_when_the_published_version_is_newer(string installed, string published, bool due) =>
+    public void AnUpdateIsDueWhenThePublishedVersionIsNewer(string installed, string published, bool due) =>
         Assert.Equal(due, new VersionApp { androidVersion = published }.IsNewerThan(installed));
 }

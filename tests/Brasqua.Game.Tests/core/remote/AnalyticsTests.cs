@@ -6,7 +6,7 @@ namespace Brasqua.Game.Tests;
 public sealed class AnalyticsTests
 {
     [Fact]
-    public void Events_reach_the_log_with_their_parameters()
+    public void EventsReachTheLogWithTheirParameters()
     {
         using var game = DataGame.Loaded();
         using var folder = new TempFolder();
@@ -30,7 +30,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void The_log_stays_bounded_and_keeps_the_newest()
+    public void TheLogStaysBoundedAndKeepsTheNewest()
     {
         using var folder = new TempFolder();
         var path = Path.Combine(folder.Path, "log");

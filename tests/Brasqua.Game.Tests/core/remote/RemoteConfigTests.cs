@@ -9,7 +9,7 @@ public sealed class RemoteConfigTests
     private const int Shipped = 10, Replaced = 77;
 
     [Fact]
-    public void Remote_values_replace_tables_but_add_none()
+    public void RemoteValuesReplaceTablesButAddNone()
     {
         using var game = DataGame.Loaded(remote: new ScriptedRemoteConfig(
             Level(3, 2), Level(51, 4), Level(3, 99), Level(1402, 1), Restaurant(3), Restaurant(52), Restaurant(40),
@@ -37,7 +37,7 @@ public sealed class RemoteConfigTests
     [InlineData("item_config", """{ "items": [{ "id": 1, "unlock": "soon" }] }""")]
     [InlineData("achivement_datas", """{ "Achivement": [] }""")]
     [InlineData("extrajob_data", "null")]
-    public void A_malformed_value_is_logged_and_the_shipped_table_stays(string key, string value)
+    public void AMalformedValueIsLoggedAndTheShippedTableStays(string key, string value)
     {
         using var game = DataGame.Loaded(remote: new ScriptedRemoteConfig((key, value), Level(2, 1)));
 
@@ -48,7 +48,7 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void A_testers_own_level_wins_only_in_designer_mode()
+    public void ATestersOwnLevelWinsOnlyInDesignerMode()
     {
         var remote = new ScriptedRemoteConfig(("deviceid_data", """{ "deviceId": ["ada"] }"""));
         using var game = DataGame.Loaded(remote: remote);
@@ -65,7 +65,7 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void A_folder_serves_its_files_once_activated_and_a_missing_one_faults()
+    public void AFolderServesItsFilesOnceActivatedAndAMissingOneFaults()
     {
         using var folder = new TempFolder();
         File.WriteAllText(Path.Combine(folder.Path, "level_1_2.json"), "text");

@@ -10,7 +10,7 @@ public sealed class StartUpTests
     [InlineData("fault", false, false)]
     [InlineData("slow", true, false)]
     [InlineData("unavailable", true, false)]
-    public void The_login_scene_opens_once_whatever_the_fetch_does(string fetch, bool waitsForTimeout, bool usesRemote)
+    public void TheLoginSceneOpensOnceWhateverTheFetchDoes(string fetch, bool waitsForTimeout, bool usesRemote)
     {
         var remote = new ScriptedRemoteConfig(RemoteConfigTests.Level(1, 2))
         {
@@ -34,7 +34,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void The_remote_defaults_are_cleared_once_per_version()
+    public void TheRemoteDefaultsAreClearedOncePerVersion()
     {
         var remote = new ScriptedRemoteConfig();
         using var game = TestGame.Launch(DataGame.Options(remote: remote)).Restart();

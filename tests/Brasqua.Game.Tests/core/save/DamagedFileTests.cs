@@ -58,7 +58,7 @@ public sealed class DamagedFileTests(DamagedFileTests.PlayedFolder played)
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void A_damaged_file_is_logged_and_costs_no_other(string file, string damage)
+    public void ADamagedFileIsLoggedAndCostsNoOther(string file, string damage)
     {
         using var folder = played.Copy();
         var stored = file.Split(':')[0];

@@ -11,7 +11,7 @@ public sealed class FullDiskTests
     private const string Refused = "Your progress cannot be saved: the game's files cannot be written";
 
     [Fact]
-    public void A_full_disk_is_shown_until_the_writes_land_and_they_land_in_the_order_they_were_made()
+    public void AFullDiskIsShownUntilTheWritesLandAndTheyLandInTheOrderTheyWereMade()
     {
         var disk = new FailingFiles();
         using var game = TestGame.InMenu(1, 3, new() { WrapFiles = disk.Wrap });
@@ -56,7 +56,7 @@ public sealed class FullDiskTests
     }
 
     [Fact]
-    public void A_refused_reminders_file_is_told_and_the_save_and_the_preferences_land_beside_it()
+    public void ARefusedRemindersFileIsToldAndTheSaveAndThePreferencesLandBesideIt()
     {
         var disk = new FailingFiles(LocalNotifications.FileName) { FailWrites = true };
         using var game = TestGame.InMenu(1, 3, new() { WrapFiles = disk.Wrap });
@@ -75,7 +75,7 @@ public sealed class FullDiskTests
     }
 
     [Fact]
-    public void A_refused_save_keeps_the_preferences_from_getting_ahead_of_it()
+    public void ARefusedSaveKeepsThePreferencesFromGettingAheadOfIt()
     {
         var disk = new FailingFiles { FailWrites = true };
         using var game = TestGame.InMenu(1, 3, new() { WrapFiles = disk.Wrap });
@@ -91,7 +91,7 @@ public sealed class FullDiskTests
     }
 
     [Fact]
-    public void Every_file_the_game_keeps_is_written_through_the_watched_files()
+    public void EveryFileTheGameKeepsIsWrittenThroughTheWatchedFiles()
     {
         var disk = new FailingFiles();
         using var game = TestGame.InMenu(1, 3, new() { WrapFiles = disk.Wrap });
@@ -105,7 +105,7 @@ public sealed class FullDiskTests
     }
 
     [Fact]
-    public void Another_refusal_says_so_in_its_own_words_and_what_waits_is_written_on_closing()
+    public void AnotherRefusalSaysSoInItsOwnWordsAndWhatWaitsIsWrittenOnClosing()
     {
         var disk = new FailingFiles();
         using var game = TestGame.InMenu(1, 3, new() { WrapFiles = disk.Wrap });

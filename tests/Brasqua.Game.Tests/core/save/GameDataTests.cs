@@ -10,14 +10,14 @@ public sealed class GameDataTests
     [InlineData(350, 2, 0, 360)]
     [InlineData(3600, 10, 90, 2051)]
     [InlineData(5561, 11, 0, 2166)]
-    public void Experience_is_spent_level_by_level(int xp, int level, int inside, int size)
+    public void ExperienceIsSpentLevelByLevel(int xp, int level, int inside, int size)
     {
         var record = new GameData { xp = xp };
         Assert.Equal((level, inside, size), (record.Level, record.GetLevelRemainExperience(), record.GetLevelUpExperience()));
     }
 
     [Fact]
-    public void Stars_are_found_after_the_list_has_grown_or_been_replaced()
+    public void StarsAreFoundAfterTheListHasGrownOrBeenReplaced()
     {
         var record = new GameData();
         Assert.Equal(0, record.GetLevelState(1, 1));
@@ -37,7 +37,7 @@ public sealed class GameDataTests
     [InlineData(500, 0)]
     [InlineData(-5, 100)]
     [InlineData(-3600, 100)]
-    public void A_timed_booster_counts_down_and_keeps_its_time_when_the_clock_goes_back(double seconds, int left)
+    public void ATimedBoosterCountsDownAndKeepsItsTimeWhenTheClockGoesBack(double seconds, int left)
     {
         using var game = DataGame.Loaded();
         game.Data.AddTimeItem(ItemIds.AutoServe, 100);
@@ -52,7 +52,7 @@ public sealed class GameDataTests
     }
 
     [Fact]
-    public void A_clock_set_back_and_right_again_between_two_starts_takes_no_time_off_a_booster()
+    public void AClockSetBackAndRightAgainBetweenTwoStartsTakesNoTimeOffABooster()
     {
         using var game = TestGame.InMenu(1, 3).AwaitMenu();
         game.Data.AddTimeItem(ItemIds.AutoServe, 1800);

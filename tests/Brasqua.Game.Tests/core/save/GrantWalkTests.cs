@@ -29,7 +29,7 @@ public sealed class GrantWalkTests
     [InlineData("the menu's ruby video")]
     [InlineData("an energy refill")]
     [InlineData("the truck's collection")]
-    public void A_power_cut_at_any_write_after_a_grant_pays_it_once_or_not_at_all(string point)
+    public void APowerCutAtAnyWriteAfterAGrantPaysItOnceOrNotAtAll(string point)
     {
         // Once without a cut, to learn what the grant pays and how many writes follow the tap.
         var clean = new FailingFiles();

@@ -5,7 +5,7 @@ public sealed class KillLoopTests
     // A short run, long enough to meet a win panel, a day's first start cut before the menu and kills at writes inside
     // frames: `./dev kills` makes the long ones.
     [Fact]
-    public void Nothing_shown_is_lost_to_a_kill_and_nothing_is_owed_at_the_end()
+    public void NothingShownIsLostToAKillAndNothingIsOwedAtTheEnd()
     {
         using var loop = new KillLoop(seed: 1);
 

@@ -10,7 +10,7 @@ public sealed class KilledWhileSavingTests
     private static readonly TimeSpan LifeOfAnOrphan = TimeSpan.FromSeconds(30);
 
     [Fact]
-    public void A_killed_process_leaves_the_old_state_or_the_new()
+    public void AKilledProcessLeavesTheOldStateOrTheNew()
     {
         using var folder = new TempFolder();
         var random = new Random(1);

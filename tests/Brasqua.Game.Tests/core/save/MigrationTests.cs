@@ -21,7 +21,7 @@ public sealed class MigrationTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_old_save_gains_what_it_lacks_from_the_file_and_from_the_cloud(bool fromCloud)
+    public void AnOldSaveGainsWhatItLacksFromTheFileAndFromTheCloud(bool fromCloud)
     {
         using var game = DataGame.Loaded();
         if (fromCloud)
@@ -50,7 +50,7 @@ public sealed class MigrationTests
     }
 
     [Fact]
-    public void A_save_with_more_entries_than_the_tables_keeps_them_all()
+    public void ASaveWithMoreEntriesThanTheTablesKeepsThemAll()
     {
         using var game = DataGame.Loaded();
         game.Data.AddItem(7, 2);

@@ -10,7 +10,7 @@ namespace Brasqua.Game.Tests;
 public sealed class SaveFileTests
 {
     [Fact]
-    public void The_file_format_is_exact()
+    public void TheFileFormatIsExact()
     {
         var text = "é" + new string('a', 198);
         byte[] expected =
@@ -24,7 +24,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void The_saved_keys_keep_their_names_and_order()
+    public void TheSavedKeysKeepTheirNamesAndOrder()
     {
         const string Expected = """
             currFrame ListSpecialFrame lastMCID hasDowloadedData playerName playerAvatar facebookID useFBAvatar
@@ -48,7 +48,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void Nothing_is_written_before_the_first_load_which_writes_a_newcomer()
+    public void NothingIsWrittenBeforeTheFirstLoadWhichWritesANewcomer()
     {
         using var game = TestGame.Launch(DataGame.Options(new() { Now = new(2025, 3, 4, 12, 0, 0, TimeSpan.FromHours(2)) }));
         game.Data.Energy = 3;
@@ -64,7 +64,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void Keys_that_a_newer_version_wrote_outlive_a_load_and_a_save_after_the_known_ones()
+    public void KeysThatANewerVersionWroteOutliveALoadAndASaveAfterTheKnownOnes()
     {
         using var game = DataGame.Loaded();
         var known = StringRecord.Decode(File.ReadAllBytes(game.SavePath));
@@ -93,7 +93,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void Absurd_values_become_the_nearest_sound_ones_and_each_field_is_logged_once()
+    public void AbsurdValuesBecomeTheNearestSoundOnesAndEachFieldIsLoggedOnce()
     {
         using var game = DataGame.Loaded();
         var save = JsonNode.Parse(StringRecord.Decode(File.ReadAllBytes(game.SavePath)))!;
@@ -125,7 +125,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void Stars_results_durations_and_stamps_that_no_play_could_reach_are_brought_within_their_bounds()
+    public void StarsResultsDurationsAndStampsThatNoPlayCouldReachAreBroughtWithinTheirBounds()
     {
         using var game = DataGame.Loaded();
         var save = JsonNode.Parse(StringRecord.Decode(File.ReadAllBytes(game.SavePath)))!;
@@ -158,7 +158,7 @@ public sealed class SaveFileTests
 
     // Counted from now as it was shown, and stored so: else every start would begin the timer anew from its own now.
     [Fact]
-    public void A_stamp_that_lay_far_ahead_is_stored_as_the_load_brought_it_to_now()
+    public void AStampThatLayFarAheadIsStoredAsTheLoadBroughtItToNow()
     {
         using var game = DataGame.Loaded();
         var save = JsonNode.Parse(StringRecord.Decode(File.ReadAllBytes(game.SavePath)))!;
@@ -172,7 +172,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void Amounts_beyond_what_the_game_keeps_are_brought_down_and_a_full_wallet_stays_full()
+    public void AmountsBeyondWhatTheGameKeepsAreBroughtDownAndAFullWalletStaysFull()
     {
         using var game = DataGame.Loaded();
         var save = JsonNode.Parse(StringRecord.Decode(File.ReadAllBytes(game.SavePath)))!;
@@ -216,7 +216,7 @@ public sealed class SaveFileTests
     [InlineData("wrong type")]
     [InlineData("too large")]
     [InlineData("one byte")]
-    public void A_damaged_save_is_kept_beside_a_new_game(string damage)
+    public void ADamagedSaveIsKeptBesideANewGame(string damage)
     {
         using var game = DataGame.Loaded();
         game.Data.CheatGold();
@@ -252,7 +252,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void A_save_of_an_older_build_without_a_checksum_still_reads()
+    public void ASaveOfAnOlderBuildWithoutAChecksumStillReads()
     {
         using var game = DataGame.Loaded();
         game.Data.CheatGold();
@@ -273,7 +273,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void A_damaged_save_that_cannot_be_set_aside_is_not_overwritten()
+    public void ADamagedSaveThatCannotBeSetAsideIsNotOverwritten()
     {
         var disk = new FailingFiles(failing: "data.damaged-1.dat");
         using var game = DataGame.Loaded(new() { WrapFiles = disk.Wrap });
@@ -296,7 +296,7 @@ public sealed class SaveFileTests
     // The copy aside lands in the commit of the new save that replaces the damaged one: whatever write the power goes
     // at, the start after it finds the damaged save where it was, or the new one with the damaged one beside it.
     [Fact]
-    public void A_power_cut_as_a_damaged_save_is_set_aside_leaves_it_in_place_or_beside_the_new_save()
+    public void APowerCutAsADamagedSaveIsSetAsideLeavesItInPlaceOrBesideTheNewSave()
     {
         var damaged = StringRecord.Encode("{\"gold\": 5");
         var outcomes = new HashSet<bool>();
@@ -332,7 +332,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void A_failed_write_is_logged_and_the_next_save_retries()
+    public void AFailedWriteIsLoggedAndTheNextSaveRetries()
     {
         var disk = new FailingFiles();
         using var game = DataGame.Loaded(new() { WrapFiles = disk.Wrap });

@@ -11,7 +11,7 @@ public sealed class UnreadableFileTests
     [Theory]
     [InlineData(SaveFile.Name)]
     [InlineData(KeyValueStore.FileName)]
-    public void A_file_that_cannot_be_read_is_left_as_it_was_and_the_player_is_told(string file)
+    public void AFileThatCannotBeReadIsLeftAsItWasAndThePlayerIsTold(string file)
     {
         var disk = new FailingFiles(file);
         using var game = DataGame.Loaded(new() { WrapFiles = disk.Wrap });
@@ -47,7 +47,7 @@ public sealed class UnreadableFileTests
     }
 
     [Fact]
-    public void A_read_that_fails_for_a_moment_is_tried_again()
+    public void AReadThatFailsForAMomentIsTriedAgain()
     {
         var disk = new FailingFiles();
         using var game = DataGame.Loaded(new() { WrapFiles = disk.Wrap });

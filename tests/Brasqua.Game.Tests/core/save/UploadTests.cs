@@ -13,7 +13,7 @@ public sealed class UploadTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Uploads_are_five_seconds_apart_and_a_skipped_one_is_forgotten()
+    public void UploadsAreFiveSecondsApartAndASkippedOneIsForgotten()
     {
         SignIn();
         foreach (var (wait, gold, upload) in new[] { (0, 1, true), (4, 2, true), (2, 3, false), (0, 4, true) })
@@ -27,7 +27,7 @@ public sealed class UploadTests : IDisposable
     }
 
     [Fact]
-    public void Only_a_signed_in_player_can_start_over_and_keeps_the_account()
+    public void OnlyASignedInPlayerCanStartOverAndKeepsTheAccount()
     {
         game.Data.CheatGold();
         game.Data.ResetAllData();

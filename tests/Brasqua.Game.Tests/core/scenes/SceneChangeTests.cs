@@ -12,7 +12,7 @@ public sealed class SceneChangeTests
     [InlineData("MainMenu", "Restaurant20", true, 1)]
     [InlineData("Restaurant20", "MainMenu", false, 1)]
     [InlineData("Restaurant20", "Restaurant20", false, 0)]
-    public void A_change_fills_the_bar_and_leaves_only_the_target(string from, string to, bool overlaps, float timeScale)
+    public void AChangeFillsTheBarAndLeavesOnlyTheTarget(string from, string to, bool overlaps, float timeScale)
     {
         using var game = TestGame.Loaded(Shell);
         game.JumpTo(from);
@@ -46,7 +46,7 @@ public sealed class SceneChangeTests
     [InlineData(8, 0, false, true, true)]
     [InlineData(16, 5, false, true, true)]
     [InlineData(16, 0, false, false, false)]
-    public void Tips_follow_the_days_played(int days, float spent, bool forNew, bool forCasual, bool forPaying)
+    public void TipsFollowTheDaysPlayed(int days, float spent, bool forNew, bool forCasual, bool forPaying)
     {
         using var game = TestGame.Loaded(Shell);
         Prefs.SetInt(TipAndTrick.DayCountKey, days);
@@ -65,7 +65,7 @@ public sealed class SceneChangeTests
 public sealed class LoadingTipTests
 {
     [Fact]
-    public void One_tip_shows_while_loading_and_none_while_the_screen_fades_to_the_title()
+    public void OneTipShowsWhileLoadingAndNoneWhileTheScreenFadesToTheTitle()
     {
         using var game = TestGame.Boot();
         var tips = Tables.Load<TipList>("tips_tricks");

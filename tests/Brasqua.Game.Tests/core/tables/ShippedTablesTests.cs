@@ -12,7 +12,7 @@ public sealed class ShippedTablesTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void Every_restaurant_and_level_is_complete()
+    public void EveryRestaurantAndLevelIsComplete()
     {
         foreach (var folder in new[] { TableFolder.Main, TableFolder.Events, TableFolder.Season })
         {
@@ -24,7 +24,7 @@ public sealed class ShippedTablesTests : IDisposable
     }
 
     [Fact]
-    public void Every_class_has_a_rule_for_every_placement()
+    public void EveryClassHasARuleForEveryPlacement()
     {
         var placements = typeof(AdPlacements).GetFields().Select(field => (string)field.GetValue(null)!).Order();
         var table = Tables.Load<PlayerClassifyData>(TableNames.Classification);
@@ -33,7 +33,7 @@ public sealed class ShippedTablesTests : IDisposable
     }
 
     [Fact]
-    public void No_booster_unlocks_where_another_pop_up_would_swallow_its_own()
+    public void NoBoosterUnlocksWhereAnotherPopUpWouldSwallowItsOwn()
     {
         int[] takenLevels = [2, 8, 9, 10, 11, 13, 14];
         var catalogue = Tables.Load<ItemsData>(TableNames.Items);

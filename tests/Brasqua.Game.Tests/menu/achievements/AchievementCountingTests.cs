@@ -9,7 +9,7 @@ public sealed class AchievementCountingTests
     private static AchivementController Counter => AchivementController.Instance;
 
     [Fact]
-    public void Play_advances_only_the_matching_counters()
+    public void PlayAdvancesOnlyTheMatchingCounters()
     {
         using var game = DataGame.Loaded();
         Counter.OnServeFood(1105);
@@ -28,7 +28,7 @@ public sealed class AchievementCountingTests
     }
 
     [Fact]
-    public void A_whole_restaurant_counts_once_per_star_and_makes_a_tier_claimable()
+    public void AWholeRestaurantCountsOncePerStarAndMakesATierClaimable()
     {
         using var game = DataGame.Loaded();
         game.GiveStars(2, 2, 1, 1, 1, 1, 1, 1, 1, 1);

@@ -5,7 +5,7 @@ public sealed class EventRolloverTests
     // The menu starts an ended event over as it opens: its points are gone from the disk as from the screen, and a
     // crash brings none of them back.
     [Fact]
-    public void An_event_that_ended_is_started_over_on_the_disk_as_the_menu_shows_it()
+    public void AnEventThatEndedIsStartedOverOnTheDiskAsTheMenuShowsIt()
     {
         using var game = TestGame.InMenu(2, 12, new()
         {

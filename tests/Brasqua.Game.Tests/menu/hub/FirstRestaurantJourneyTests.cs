@@ -10,7 +10,7 @@ public sealed class FirstRestaurantJourneyTests
     private const int MostLevelsPlayed = 25;
 
     [Fact]
-    public void A_newcomer_cooks_through_the_cafe_and_opens_the_second_restaurant()
+    public void ANewcomerCooksThroughTheCafeAndOpensTheSecondRestaurant()
     {
         using var game = TestGame.Launch().Play();
         var player = new MenuPlayer(game);

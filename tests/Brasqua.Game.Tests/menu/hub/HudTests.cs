@@ -6,7 +6,7 @@ namespace Brasqua.Game.Tests;
 public sealed class HudTests
 {
     [Fact]
-    public void The_drawer_leads_to_the_quit_question_which_only_its_own_button_confirms()
+    public void TheDrawerLeadsToTheQuitQuestionWhichOnlyItsOwnButtonConfirms()
     {
         using var game = TestGame.InMenu().AwaitMenu();
         Assert.Equal("music/menu", game.Audio.Music);
@@ -30,7 +30,7 @@ public sealed class HudTests
     [InlineData(2560, 1080)]
     [InlineData(3840, 1080)]
     [InlineData(720, 1280)]
-    public void Crowded_slots_leave_every_button_and_restaurant_within_reach(int width, int height)
+    public void CrowdedSlotsLeaveEveryButtonAndRestaurantWithinReach(int width, int height)
     {
         using var game = TestGame.InMenu(options: new() { WindowSize = new(width, height) }).AwaitMenu();
         var hud = game.Menu.Hud;
@@ -66,7 +66,7 @@ public sealed class HudTests
         World.FindAll<MenuButton>().Where(button => button.Node.IsWithin(slot.Node)).ToList();
 
     [Fact]
-    public void The_captions_of_a_bar_share_one_size_so_a_long_word_shrinks_them_all_alike()
+    public void TheCaptionsOfABarShareOneSizeSoALongWordShrinksThemAllAlike()
     {
         using var game = TestGame.InMenu().AwaitMenu();
         var hud = game.Menu.Hud;
@@ -88,7 +88,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void An_idle_menu_allocates_nothing()
+    public void AnIdleMenuAllocatesNothing()
     {
         using var game = TestGame.InMenu().AwaitMenu();
         var list = game.Draw();
@@ -107,7 +107,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void Value_labels_follow_the_player_and_energy_does_without_a_message()
+    public void ValueLabelsFollowThePlayerAndEnergyDoesWithoutAMessage()
     {
         using var game = TestGame.Loaded();
         Label rubies = new(Theme.Number), energy = new(Theme.Number);
@@ -129,7 +129,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void The_state_switcher_stops_at_its_last_child_however_fast_it_is_asked()
+    public void TheStateSwitcherStopsAtItsLastChildHoweverFastItIsAsked()
     {
         using var game = new TestWorld();
         var states = new StateController();

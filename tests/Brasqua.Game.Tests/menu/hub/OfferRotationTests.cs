@@ -8,7 +8,7 @@ public sealed class OfferRotationTests
     private const string Key = "rotation";
 
     [Fact]
-    public void Offers_take_turns_passing_over_those_not_due_or_shown_too_lately()
+    public void OffersTakeTurnsPassingOverThoseNotDueOrShownTooLately()
     {
         using var game = TestGame.Loaded();
         var (opened, closed) = (new List<string>(), 0);

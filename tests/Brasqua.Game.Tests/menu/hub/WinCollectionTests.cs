@@ -12,7 +12,7 @@ public sealed class WinCollectionTests
     [InlineData(0, 1, 1, 0)]
     [InlineData(2, 3, 3, 2)]
     [InlineData(3, 3, 0, 2)]
-    public void A_win_is_paid_by_the_stars_before_it_and_only_once(int before, int stars, int rubies, int tier)
+    public void AWinIsPaidByTheStarsBeforeItAndOnlyOnce(int before, int stars, int rubies, int tier)
     {
         using var game = Playing(level: 3, save => save.SetLevelState(1, 3, before));
         var experience = LevelDataController.instance.GetLevelData(1, 3).experiences[tier];
@@ -27,7 +27,7 @@ public sealed class WinCollectionTests
     }
 
     [Fact]
-    public void A_reload_between_the_star_and_the_payment_loses_nothing_and_a_replay_is_a_new_win()
+    public void AReloadBetweenTheStarAndThePaymentLosesNothingAndAReplayIsANewWin()
     {
         using var game = Playing(level: 3);
 
@@ -40,7 +40,7 @@ public sealed class WinCollectionTests
     }
 
     [Fact]
-    public void Closing_the_window_before_the_rewards_fly_keeps_them()
+    public void ClosingTheWindowBeforeTheRewardsFlyKeepsThem()
     {
         using var game = Playing(level: 3).ReturnWithWin(1, 3, gold: 80).Restart();
 
@@ -48,7 +48,7 @@ public sealed class WinCollectionTests
     }
 
     [Fact]
-    public void The_counter_waits_for_the_coins_and_ends_on_the_stored_gold_even_after_a_long_frame()
+    public void TheCounterWaitsForTheCoinsAndEndsOnTheStoredGoldEvenAfterALongFrame()
     {
         using var game = Playing(level: 3).ReturnWithWin(1, 3, gold: 7);
         var shown = game.Menu.Hud.Gold.Label;
@@ -69,7 +69,7 @@ public sealed class WinCollectionTests
     }
 
     [Fact]
-    public void A_level_up_pays_once_and_the_chain_goes_on_with_the_win_that_was_collected()
+    public void ALevelUpPaysOnceAndTheChainGoesOnWithTheWinThatWasCollected()
     {
         var booster = ItemIds.AntiOverCook;
         using var game = Playing(level: 2, save => save.xp = save.GetLevelUpExperience() - 1);
@@ -89,7 +89,7 @@ public sealed class WinCollectionTests
     }
 
     [Fact]
-    public void A_level_up_that_comes_with_the_sign_in_reward_is_celebrated_once_the_reward_is_claimed()
+    public void ALevelUpThatComesWithTheSignInRewardIsCelebratedOnceTheRewardIsClaimed()
     {
         using var game = TestGame.InMenu(1, 3, new()
         {
@@ -117,7 +117,7 @@ public sealed class WinCollectionTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Quitting_or_a_crash_on_the_level_up_keeps_its_rubies_and_it_is_not_announced_again(bool crash)
+    public void QuittingOrACrashOnTheLevelUpKeepsItsRubiesAndItIsNotAnnouncedAgain(bool crash)
     {
         using var game = Playing(level: 3, save => save.xp = save.GetLevelUpExperience() - 1);
         game.ReturnWithWin(1, 3).AwaitMenu();
@@ -135,7 +135,7 @@ public sealed class WinCollectionTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_level_up_won_on_a_panel_that_is_closed_or_killed_is_announced_by_the_next_menu_once(bool crash)
+    public void ALevelUpWonOnAPanelThatIsClosedOrKilledIsAnnouncedByTheNextMenuOnce(bool crash)
     {
         using var game = TestGame.InLevel(1, 3, options: new()
         {
@@ -160,7 +160,7 @@ public sealed class WinCollectionTests
     }
 
     [Fact]
-    public void The_first_win_points_at_the_cafe_and_gives_the_back_key_back()
+    public void TheFirstWinPointsAtTheCafeAndGivesTheBackKeyBack()
     {
         using var game = TestGame.InMenu(1, 1).ReturnWithWin(1, 1).AwaitMenu();
         Assert.False(UIController.instance.CanBack);
@@ -174,7 +174,7 @@ public sealed class WinCollectionTests
     }
 
     [Fact]
-    public void A_win_leads_back_to_the_level_map_and_a_loss_to_the_upgrades()
+    public void AWinLeadsBackToTheLevelMapAndALossToTheUpgrades()
     {
         using var game = Playing(level: 4).ReturnWithWin(1, 4).AwaitMenu();
         Assert.True(game.CanTap("play"));
@@ -186,7 +186,7 @@ public sealed class WinCollectionTests
     }
 
     [Fact]
-    public void The_win_that_completes_a_restaurant_counts_for_its_achievement()
+    public void TheWinThatCompletesARestaurantCountsForItsAchievement()
     {
         using var game = Playing(level: 15).ReturnWithWin(1, 15);
 
@@ -194,7 +194,7 @@ public sealed class WinCollectionTests
     }
 
     [Fact]
-    public void Event_points_are_capped_started_once_and_used_up()
+    public void EventPointsAreCappedStartedOnceAndUsedUp()
     {
         using var game = TestGame.Loaded();
         var (earned, saved) = (LevelDataController.instance, game.Data.EventSystemData);
@@ -213,7 +213,7 @@ public sealed class WinCollectionTests
     [InlineData(-1, -100, false, 0, 0)]
     [InlineData(100, 50, false, 0, 0)]
     [InlineData(100, -100, true, 7, 0)]
-    public void Events_start_over_when_they_have_ended_or_the_clock_was_set_back(
+    public void EventsStartOverWhenTheyHaveEndedOrTheClockWasSetBack(
         int endsIn, int lastCheck, bool newTheme, int otherPoints, int chefPoints)
     {
         using var game = TestGame.Loaded();

@@ -17,7 +17,7 @@ public sealed class ZoneMapTests
     private readonly SlowDownloads downloads = new();
 
     [Fact]
-    public void A_closed_restaurant_tells_its_keys_once_for_a_double_tap()
+    public void AClosedRestaurantTellsItsKeysOnceForADoubleTap()
     {
         using var game = WithKeys(8);
 
@@ -32,7 +32,7 @@ public sealed class ZoneMapTests
     }
 
     [Fact]
-    public void A_restaurant_without_a_table_is_shuttered_and_coming_soon()
+    public void ARestaurantWithoutATableIsShutteredAndComingSoon()
     {
         using var game = TestGame.InMenu(options: new() { Content = SmallTables.Content }).AwaitMenu();
 
@@ -47,7 +47,7 @@ public sealed class ZoneMapTests
     [InlineData(8, 1, 1)]
     [InlineData(265, 8, 8)]
     [InlineData(745, 23, 22)]
-    public void The_latest_restaurant_is_the_last_that_the_key_boxes_have_opened(int keys, int keyBoxChapter, int opened)
+    public void TheLatestRestaurantIsTheLastThatTheKeyBoxesHaveOpened(int keys, int keyBoxChapter, int opened)
     {
         using var game = WithKeys(keys);
         game.Data.KeyBoxChapter = keyBoxChapter;
@@ -63,7 +63,7 @@ public sealed class ZoneMapTests
     [InlineData(125, 0, 1)]
     [InlineData(204, 1, null)]
     [InlineData(325, 1, 2)]
-    public void The_signpost_travels_or_tells_what_is_missing(int keys, int zone, int? destination)
+    public void TheSignpostTravelsOrTellsWhatIsMissing(int keys, int zone, int? destination)
     {
         using var game = WithKeys(keys, zone);
 
@@ -78,7 +78,7 @@ public sealed class ZoneMapTests
     }
 
     [Fact]
-    public void A_zone_is_chosen_from_its_postcard_introduced_once_and_kept_across_a_restart()
+    public void AZoneIsChosenFromItsPostcardIntroducedOnceAndKeptAcrossARestart()
     {
         using var game = WithKeys(260);
         Assert.False(game.IsShown("next zone"));
@@ -97,7 +97,7 @@ public sealed class ZoneMapTests
     }
 
     [Fact]
-    public void A_restaurant_of_the_last_zone_is_downloaded_from_its_panel()
+    public void ARestaurantOfTheLastZoneIsDownloadedFromItsPanel()
     {
         using var game = WithKeys(500, zone: 4);
         game.DoubleTap("restaurant 19");
@@ -120,7 +120,7 @@ public sealed class ZoneMapTests
     [InlineData(1, 0, 10, 15, 0)]
     [InlineData(10, 1, 15, 0, 2)]
     [InlineData(11, 2, 20, 45, 2)]
-    public void A_finished_restaurant_pays_once_and_opens_the_next(int chapter, int zone, int rubies, int minutes, int nextZone)
+    public void AFinishedRestaurantPaysOnceAndOpensTheNext(int chapter, int zone, int rubies, int minutes, int nextZone)
     {
         using var game = WithKeys(LevelCounts[..chapter].Sum(), zone);
         game.Data.currentChapter = chapter;
@@ -144,7 +144,7 @@ public sealed class ZoneMapTests
     [InlineData(0.1f)]
     [InlineData(0.6f)]
     [InlineData(1.5f)]
-    public void A_restaurant_is_recorded_as_finished_only_with_its_reward(float seconds)
+    public void ARestaurantIsRecordedAsFinishedOnlyWithItsReward(float seconds)
     {
         using var game = WithKeys(LevelCounts[0]);
         game.Data.currentChapter = 1;
@@ -158,7 +158,7 @@ public sealed class ZoneMapTests
     }
 
     [Fact]
-    public void A_restaurant_added_to_the_content_alone_follows_the_last_one()
+    public void ARestaurantAddedToTheContentAloneFollowsTheLastOne()
     {
         using var game = WithKeys(LevelCounts.Sum(), zone: 4, Longer);
         game.Data.currentChapter = 22;
@@ -175,7 +175,7 @@ public sealed class ZoneMapTests
     }
 
     [Fact]
-    public void The_shipped_maps_open_their_zones_and_fetch_their_kitchens_as_they_always_did()
+    public void TheShippedMapsOpenTheirZonesAndFetchTheirKitchensAsTheyAlwaysDid()
     {
         using var game = TestGame.InMenu();
 

@@ -7,7 +7,7 @@ namespace Brasqua.Game.Tests;
 public sealed class AccountTests
 {
     [Fact]
-    public void Signing_in_pays_once_keeps_a_typed_name_and_signing_out_is_announced()
+    public void SigningInPaysOnceKeepsATypedNameAndSigningOutIsAnnounced()
     {
         using var game = TestGame.InMenu(1, 4).AwaitMenu();
         var rubies = game.Data.Ruby;
@@ -33,7 +33,7 @@ public sealed class AccountTests
     }
 
     [Fact]
-    public void The_accounts_picture_becomes_the_avatar_and_outlasts_its_file()
+    public void TheAccountsPictureBecomesTheAvatarAndOutlastsItsFile()
     {
         using var folder = new TempFolder();
         var picture = Path.Combine(folder.Path, "me.png");
@@ -51,7 +51,7 @@ public sealed class AccountTests
     }
 
     [Fact]
-    public void A_conflict_is_settled_from_the_settings()
+    public void AConflictIsSettledFromTheSettings()
     {
         using var cloud = new TempFolder();
         TestGame Player(int gold, int ruby) => TestGame.InMenu(options: new()
@@ -79,7 +79,7 @@ public sealed class AccountTests
     }
 
     [Fact]
-    public void Without_a_network_an_alert_shows_and_back_closes_one_panel_at_a_time()
+    public void WithoutANetworkAnAlertShowsAndBackClosesOnePanelAtATime()
     {
         using var game = TestGame.InMenu().AwaitMenu();
         game.OpenSettings("sign in");

@@ -10,7 +10,7 @@ public sealed class ProfileTests
     private const int Hearts = 14022420;
 
     [Fact]
-    public void Name_avatar_and_frame_show_at_once_and_survive_a_restart()
+    public void NameAvatarAndFrameShowAtOnceAndSurviveARestart()
     {
         using var game = TestGame.InMenu(options: new() { Save = save => save.ListSpecialFrame.Add(Hearts) }).AwaitMenu();
         Assert.InRange(int.Parse(game.Save.playerAvatar), 0, 14);
@@ -32,7 +32,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void A_won_avatar_brings_a_badge_until_the_profile_is_opened()
+    public void AWonAvatarBringsABadgeUntilTheProfileIsOpened()
     {
         using var game = TestGame.InMenu().AwaitMenu();
         game.Data.OnUnlockAvatar(Rosalie);

@@ -17,7 +17,7 @@ public sealed class SettingsTests
     };
 
     [Fact]
-    public void Switches_and_language_take_effect_at_once_and_survive_a_restart()
+    public void SwitchesAndLanguageTakeEffectAtOnceAndSurviveARestart()
     {
         using var game = TestGame.InMenu().AwaitMenu();
         game.OpenSettings();
@@ -35,7 +35,7 @@ public sealed class SettingsTests
 
     /// <summary>A switch flips wherever it is clicked: on the half its handle covers as well as on the other.</summary>
     [Fact]
-    public void A_click_anywhere_on_a_switch_flips_it()
+    public void AClickAnywhereOnASwitchFlipsIt()
     {
         using var game = TestGame.InMenu().AwaitMenu();
         game.OpenSettings();
@@ -54,14 +54,14 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Every_folder_of_texts_says_which_language_it_holds()
+    public void EveryFolderOfTextsSaysWhichLanguageItHolds()
     {
         var folders = Directory.GetDirectories(Path.Combine(TestOptions.ShippedContent.Root, "texts")).Select(Path.GetFileName);
         Assert.Equal(folders.Order(), Localisation.LanguagesOf(TestOptions.ShippedContent).Order());
     }
 
     [Fact]
-    public void A_partial_language_is_offered_with_the_others_and_shows_English_where_it_has_no_text()
+    public void APartialLanguageIsOfferedWithTheOthersAndShowsEnglishWhereItHasNoText()
     {
         var content = AlteredContent.With(
             ("texts/Testish/language.json", TestLanguage.About("Testisch", complete: false)),
@@ -80,7 +80,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void A_gift_code_pays_once()
+    public void AGiftCodePaysOnce()
     {
         using var game = TestGame.InMenu(1, 8, new() { Backend = true }).AwaitMenu();
         game.AwaitReplies();
@@ -105,7 +105,7 @@ public sealed class SettingsTests
 
     // The backend has spent the code and the game ends before it hears so: its next menu asks again, and is paid once.
     [Fact]
-    public void A_game_killed_as_the_backend_answers_a_gift_code_is_paid_at_its_next_start_once()
+    public void AGameKilledAsTheBackendAnswersAGiftCodeIsPaidAtItsNextStartOnce()
     {
         using var game = TestGame.InMenu(1, 8, new() { Backend = true }).AwaitMenu();
         game.AwaitReplies();
@@ -138,7 +138,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Too_many_tries_at_gift_codes_are_asked_to_wait()
+    public void TooManyTriesAtGiftCodesAreAskedToWait()
     {
         using var game = TestGame.InMenu(1, 8, new() { Backend = true }).AwaitMenu();
         game.AwaitReplies();
@@ -167,7 +167,7 @@ public sealed class SettingsTests
     [InlineData("Espanol")]
     [InlineData("French")]
     [InlineData("Portugal")]
-    public void A_switch_is_wide_enough_for_its_languages_words_both_on_and_off(string language)
+    public void ASwitchIsWideEnoughForItsLanguagesWordsBothOnAndOff(string language)
     {
         using var game = TestGame.InMenu(options: new() { Language = language }).AwaitMenu();
         game.OpenSettings();
@@ -197,7 +197,7 @@ public sealed class SettingsTests
 
     /// <summary>The backend's reasons are English sentences; a player reads why in their own language.</summary>
     [Fact]
-    public void A_refused_gift_code_says_why_in_the_players_language()
+    public void ARefusedGiftCodeSaysWhyInThePlayersLanguage()
     {
         using var game = TestGame.InMenu(1, 8, new() { Backend = true, Language = "Russian" }).AwaitMenu();
         game.AwaitReplies();
@@ -235,7 +235,7 @@ public sealed class SettingsTests
 
     /// <summary>A refusal is one of our texts, lettered as every other label of the language shown.</summary>
     [Fact]
-    public void A_refused_gift_code_is_lettered_in_the_language_shown()
+    public void ARefusedGiftCodeIsLetteredInTheLanguageShown()
     {
         using var game = TestGame.InMenu(1, 8, new() { Backend = true, Language = "Japanese" }).AwaitMenu();
         game.AwaitReplies();
@@ -253,7 +253,7 @@ public sealed class SettingsTests
     [InlineData("oops")]
     [InlineData("null")]
     [InlineData("""{ "gold": 1.5 }""")]
-    public void An_unreadable_gift_is_a_failure(string body)
+    public void AnUnreadableGiftIsAFailure(string body)
     {
         using var game = TestGame.InMenu(1, 8).AwaitMenu();
         game.OpenSettings("gift code");
@@ -267,7 +267,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData(5, "https://example.com/store")]
     [InlineData(4, "mailto:help@example.com?subject=Brasqua%20Feedback_id_a%26bcc%3Db_")]
-    public void A_rating_leads_to_the_store_or_to_a_mail(int stars, string link)
+    public void ARatingLeadsToTheStoreOrToAMail(int stars, string link)
     {
         using var game = TestGame.InMenu(options: WithLinks).AwaitMenu();
         game.OpenSettings("rate");
@@ -283,7 +283,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Subscribing_needs_consent_and_an_unset_link_says_so()
+    public void SubscribingNeedsConsentAndAnUnsetLinkSaysSo()
     {
         using var game = TestGame.InMenu(1, 8, WithLinks).AwaitMenu();
         game.TapThrough("subscribe");

@@ -6,7 +6,7 @@ namespace Brasqua.Game.Tests;
 public sealed class TesterToolTests
 {
     [Fact]
-    public void A_level_starts_at_the_stage_asked_for_and_bad_input_changes_nothing()
+    public void ALevelStartsAtTheStageAskedForAndBadInputChangesNothing()
     {
         using var game = Tester();
         game.Data.Energy = 0;
@@ -26,7 +26,7 @@ public sealed class TesterToolTests
     }
 
     [Fact]
-    public void An_edited_level_keeps_its_later_waves_and_is_played_in_designer_mode()
+    public void AnEditedLevelKeepsItsLaterWavesAndIsPlayedInDesignerMode()
     {
         using var game = Tester();
         var levels = LevelDataController.instance;
@@ -55,7 +55,7 @@ public sealed class TesterToolTests
     }
 
     [Fact]
-    public void An_event_level_starts_with_the_kitchen_that_a_player_would_have()
+    public void AnEventLevelStartsWithTheKitchenThatAPlayerWouldHave()
     {
         using var game = Tester();
         Enter(("chapter", "52"), ("level", "4"));
@@ -69,7 +69,7 @@ public sealed class TesterToolTests
     }
 
     [Fact]
-    public void Clearing_a_zone_stars_its_restaurants_only()
+    public void ClearingAZoneStarsItsRestaurantsOnly()
     {
         using var game = Tester();
         Prefs.SetInt(MainMenuController.ZONE_INDEX, 1);

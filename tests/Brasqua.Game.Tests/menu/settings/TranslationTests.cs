@@ -14,14 +14,14 @@ public sealed partial class TranslationTests
 
     [Theory]
     [MemberData(nameof(Translations))]
-    public void A_translation_has_every_key_of_English_and_the_same_placeholders(string language)
+    public void ATranslationHasEveryKeyOfEnglishAndTheSamePlaceholders(string language)
     {
         var faults = Faults(TestOptions.ShippedContent, language);
         Assert.True(faults.Count == 0, $"content/texts/{language} has {faults.Count} faults:\n" + string.Join('\n', faults));
     }
 
     [Fact]
-    public void A_partial_language_may_leave_texts_to_English_but_not_lose_a_blank()
+    public void APartialLanguageMayLeaveTextsToEnglishButNotLoseABlank()
     {
         using var folder = new TempFolder();
         var files = new DataFolder(folder.Path);
@@ -55,7 +55,7 @@ public sealed partial class TranslationTests
 
 
     [Fact]
-    public void The_check_finds_a_lost_or_renumbered_placeholder()
+    public void TheCheckFindsALostOrRenumberedPlaceholder()
     {
         Assert.Equal(Blanks("{0} of {1}"), Blanks("{1} de {0}"));
         Assert.NotEqual(Blanks("{0} of {1}"), Blanks("{0} von"));

@@ -64,7 +64,7 @@ public sealed partial class WordingTests
 
     [Theory]
     [MemberData(nameof(GoldAsMoney))]
-    public void The_money_is_called_coins_everywhere(string language, string gold)
+    public void TheMoneyIsCalledCoinsEverywhere(string language, string gold)
     {
         var faults = Table(language).Where(pair => Regex.IsMatch(pair.Value, gold)).Select(pair => $"{pair.Key}: {pair.Value}");
 
@@ -73,7 +73,7 @@ public sealed partial class WordingTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void A_text_that_mentions_a_booster_calls_it_by_its_name(string language)
+    public void ATextThatMentionsABoosterCallsItByItsName(string language)
     {
         var table = Table(language);
         var faults = BoosterMentions.Select(mention =>
@@ -91,7 +91,7 @@ public sealed partial class WordingTests
 
     [Theory]
     [MemberData(nameof(StrayForms))]
-    public void No_text_has_a_form_that_its_readers_would_take_for_a_slip(string language, string rule, string form)
+    public void NoTextHasAFormThatItsReadersWouldTakeForASlip(string language, string rule, string form)
     {
         var faults = Table(language).Where(pair => Regex.IsMatch(Tags().Replace(pair.Value, ""), form)).Select(pair => $"{pair.Key}: {pair.Value}");
 
@@ -101,7 +101,7 @@ public sealed partial class WordingTests
     /// <summary>A switch tells its state; yes and no answer a question.</summary>
     [Theory]
     [MemberData(nameof(Languages))]
-    public void A_switch_is_on_or_off_rather_than_yes_or_no(string language)
+    public void ASwitchIsOnOrOffRatherThanYesOrNo(string language)
     {
         var table = Table(language);
 
@@ -110,7 +110,7 @@ public sealed partial class WordingTests
     }
 
     [Fact]
-    public void Spanish_opens_every_question_and_exclamation()
+    public void SpanishOpensEveryQuestionAndExclamation()
     {
         var faults = Table("Espanol").Where(pair => Plain(pair.Value) is var text
                 && (text.Count(c => c == '!') != text.Count(c => c == '¡') || text.Count(c => c == '?') != text.Count(c => c == '¿')))
@@ -124,7 +124,7 @@ public sealed partial class WordingTests
     /// season keep theirs, and a sentence may quote a booster, an offer, an event or a button as it is written.
     /// </summary>
     [Fact]
-    public void Portuguese_writes_titles_and_names_in_sentence_case()
+    public void PortugueseWritesTitlesAndNamesInSentenceCase()
     {
         var table = Table("Portugal");
         var names = table.Where(pair => ProperName().IsMatch(pair.Key)).Select(pair => pair.Value)
@@ -141,7 +141,7 @@ public sealed partial class WordingTests
     }
 
     [Fact]
-    public void The_sentence_case_check_tells_a_title_copied_from_English_from_a_quoted_name()
+    public void TheSentenceCaseCheckTellsATitleCopiedFromEnglishFromAQuotedName()
     {
         string[] quotable = ["Mais clientes", "Casa dos Waffles"];
 

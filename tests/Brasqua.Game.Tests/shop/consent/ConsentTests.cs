@@ -11,7 +11,7 @@ public sealed class ConsentTests
     [InlineData(false, null, null, false, null)]
     [InlineData(true, "down", null, false, "Consent error update info: down")]
     [InlineData(true, null, "broken", false, "Consent error load and show: broken")]
-    public void The_first_scene_waits_for_any_answer_and_only_a_yes_is_remembered(
+    public void TheFirstSceneWaitsForAnyAnswerAndOnlyAYesIsRemembered(
         bool allowsAds, string? updateError, string? formError, bool remembered, string? logged)
     {
         var consent = new HeldConsent(allowsAds, formError);
@@ -29,7 +29,7 @@ public sealed class ConsentTests
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 1)]
-    public void Nobody_is_asked_offline_or_twice(bool offline, int consented)
+    public void NobodyIsAskedOfflineOrTwice(bool offline, int consented)
     {
         var consent = new HeldConsent(true, null);
         using var game = TestGame.Launch(new()

@@ -141,7 +141,7 @@ public sealed class RewardedVideoTests
 
     [Theory]
     [MemberData(nameof(Videos))]
-    public void A_window_closed_as_the_video_earns_its_reward_keeps_the_reward_and_the_view(string video)
+    public void AWindowClosedAsTheVideoEarnsItsRewardKeepsTheRewardAndTheView(string video)
     {
         var (placement, start, measure) = Offers[video];
         using var game = TestGame.InMenu(1, 15, new() { Save = save => save.energy = 0 }).AwaitMenu();
