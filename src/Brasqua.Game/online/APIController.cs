@@ -9,7 +9,7 @@ public sealed partial class APIController : Manager<APIController>
     /// <summary>A device clock that is ahead by less is left alone.</summary>
     private const long ToleratedClockLead = 600;
 
-    public static APIController Instance => instance;
+    public static APIController instance => Singleton.Get<APIController>();
 
     public DomainHelper.Environment environment { get; private set; }
 

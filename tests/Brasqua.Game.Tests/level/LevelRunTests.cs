@@ -60,7 +60,7 @@ public sealed class LevelRunTests
             (before.gold + gold, before.ruby + rubies, before.xp + experience, Math.Min(stars + 1, 3), 3),
             (game.OnDisk.gold, game.OnDisk.ruby, game.OnDisk.xp, game.OnDisk.GetLevelState(1, 14), game.OnDisk.energy));
         Assert.Empty(levels.items);
-        Assert.Equal(1, AchivementController.instance.GetCurrentAchivementValue(AchivementID.Achivement_12));
+        Assert.Equal(1, AchivementController.Instance.GetCurrentAchivementValue(AchivementID.Achivement_12));
     }
 
     [Theory]

@@ -125,7 +125,7 @@ public sealed class MenuPlayer(TestGame game)
         {
             if (Time.RealNow - start > LongestQueue)
                 throw new DriverException($"The player is stuck at: {string.Join(" | ", game.VisibleTexts())}");
-            if (FollowHint() || Answer() || PopUps().Any() || MainMenuController.Instance is { isRewarding: true })
+            if (FollowHint() || Answer() || PopUps().Any() || MainMenuController.instance is { isRewarding: true })
                 quietSince = Time.RealNow;
             game.Run(Glance);
         }

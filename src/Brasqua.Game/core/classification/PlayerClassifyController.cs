@@ -3,6 +3,8 @@ namespace Brasqua.Game.Core;
 /// <summary>Sorts the player two ways: into a <see cref="SpendingClass"/> and a <see cref="DifficultyTier"/>.</summary>
 public sealed class PlayerClassifyController : Manager<PlayerClassifyController>
 {
+    public static PlayerClassifyController instance => Singleton.Get<PlayerClassifyController>();
+
     // Totals that stand for a payer who has not bought for a while, and for one who has stopped.
     private const float SmallPayerTotal = 0.04f;
     private const float LapsedTotal = 0.01f;

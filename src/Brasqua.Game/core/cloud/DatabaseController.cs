@@ -9,6 +9,8 @@ namespace Brasqua.Game.Core;
 /// </summary>
 public sealed partial class DatabaseController : Manager<DatabaseController>
 {
+    public static DatabaseController instance => Singleton.Get<DatabaseController>();
+
     public const string LOGIN_TYPE = "LOGIN_TYPE";
 
     private readonly Action<GameData, GameData> conflictAlert;

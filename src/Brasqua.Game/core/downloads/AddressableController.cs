@@ -5,6 +5,8 @@ namespace Brasqua.Game.Core;
 /// <summary>Fetches the restaurants of the last zone, and lists in the save the bundles that the device has.</summary>
 public sealed class AddressableController : Manager<AddressableController>
 {
+    public static AddressableController instance => Singleton.Get<AddressableController>();
+
     public const string NoBundle = "none";
     public const string BuildVersionKey = "build_version";
 

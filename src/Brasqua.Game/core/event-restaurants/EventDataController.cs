@@ -3,6 +3,8 @@ namespace Brasqua.Game.Core;
 /// <summary>The event restaurants' counterpart of <see cref="DataController"/>. This file loads and resets.</summary>
 public sealed partial class EventDataController : Manager<EventDataController>, IRestaurantProgress
 {
+    public static EventDataController instance => Singleton.Get<EventDataController>();
+
     public const string EVENT_PACK_ID = "event_pack_id";
     public const string IS_BUY_EVENT_PACK = "is_buy_event_pack";
     public const string IS_START_EVENT = "is_start_event";

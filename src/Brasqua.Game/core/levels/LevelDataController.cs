@@ -5,6 +5,8 @@ namespace Brasqua.Game.Core;
 /// <summary>Answers with a level's table, and carries what travels from the menu into a level and back.</summary>
 public sealed partial class LevelDataController : Manager<LevelDataController>
 {
+    public static LevelDataController instance => Singleton.Get<LevelDataController>();
+
     public const string GDModeKey = "gd_mode_active";
 
     // The shipped levels are shared between worlds, so replacements are kept beside them.

@@ -7,6 +7,8 @@ namespace Brasqua.Game.Core;
 /// <summary>The bus between components that don't know each other. Every handler has run when a send returns.</summary>
 public sealed class MessageManager : Manager<MessageManager>
 {
+    public static MessageManager instance => Singleton.Get<MessageManager>();
+
     private readonly Dictionary<ZuvuvuzMessageType, List<IMessageHandle>> subcribers = [];
 
     public void AddSubcriber(ZuvuvuzMessageType type, IMessageHandle handle)

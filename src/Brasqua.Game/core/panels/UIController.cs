@@ -3,6 +3,8 @@ namespace Brasqua.Game.Core;
 /// <summary>Knows which panels are open, in order, so that the back key can close the last. It opens none itself.</summary>
 public sealed partial class UIController : Manager<UIController>
 {
+    public static UIController instance => Singleton.Get<UIController>();
+
     private readonly List<(UIType Kind, UIView? View)> entries = [];
     private readonly Dictionary<UIType, UIView?> panels = [];
     private int holds;

@@ -11,6 +11,8 @@ namespace Brasqua.Game.Core;
 public sealed partial class DataController(IReadOnlyList<IRecordPart> parts, IReadOnlyList<Action> playSteps)
     : Manager<DataController>, IRestaurantProgress
 {
+    public static DataController instance => Singleton.Get<DataController>();
+
     private const float UploadGap = 5;
 
     private readonly SaveFile saveFile = new();

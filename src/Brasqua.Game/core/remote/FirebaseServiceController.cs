@@ -8,6 +8,8 @@ namespace Brasqua.Game.Core;
 /// </summary>
 public sealed partial class FirebaseServiceController : Manager<FirebaseServiceController>
 {
+    public static FirebaseServiceController instance => Singleton.Get<FirebaseServiceController>();
+
     public const string FB_CACHE = "firebase_cache_ver";
     private const float StartDelay = 0.1f;
     private const float FetchTimeout = 5;

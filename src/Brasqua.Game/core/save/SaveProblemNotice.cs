@@ -9,6 +9,8 @@ namespace Brasqua.Game.Core;
 /// </summary>
 public sealed class SaveProblemNotice : Manager<SaveProblemNotice>
 {
+    public static SaveProblemNotice instance => Singleton.Get<SaveProblemNotice>();
+
     private Node? shown;
     private bool shownDiskFull;
 

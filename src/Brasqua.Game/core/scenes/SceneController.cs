@@ -5,6 +5,8 @@ namespace Brasqua.Game.Core;
 /// <summary>Makes every change of scene, behind the loading screen, and carries the flags that last for one run.</summary>
 public sealed partial class SceneController : Manager<SceneController>
 {
+    public static SceneController instance => Singleton.Get<SceneController>();
+
     public const string NotificationPermissionKey = "android_permission_notification";
     public const string DailyLetterKey = "daily_letter_due";
 

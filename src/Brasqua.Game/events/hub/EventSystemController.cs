@@ -26,7 +26,6 @@ public sealed partial class EventSystemController : Component, IMessageHandle
 
     /// <summary>Null outside the menu scene.</summary>
     public static EventSystemController? instance => World.Find<EventSystemController>();
-    public static EventSystemController? Instance => instance;
 
     public EventButton goBtnLB { get; }
     public EventButton goBtnWC { get; }
@@ -93,7 +92,7 @@ public sealed partial class EventSystemController : Component, IMessageHandle
 
     public void OnLoadSSLBEvent()
     {
-        var isUnlocked = SSEventDataController.Instance.HasUnlockEvent;
+        var isUnlocked = SSEventDataController.instance.HasUnlockEvent;
         goBtnSSEventLB.Show(isUnlocked && Api.IsLoadedSSEventLBData, isUnlocked, Api.IsLoadedSSEventLBData);
         ShowRank(goBtnSSEventLB, Api.SSEventLeaderboardRunningData);
     }

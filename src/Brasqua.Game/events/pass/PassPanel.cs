@@ -45,7 +45,7 @@ public abstract class PassPanel : UIView
         Node.Add(new BattlePassTutorialController(TutorialTargets).Node);
     }
 
-    public void OnClickPlay() => Leave(() => MainMenuController.Instance?.OnOpenMaxResInZone());
+    public void OnClickPlay() => Leave(() => MainMenuController.instance?.OnOpenMaxResInZone());
 
     public void OnClickClose()
     {

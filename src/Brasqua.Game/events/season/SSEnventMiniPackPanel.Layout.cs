@@ -22,7 +22,7 @@ public sealed partial class SSEnventMiniPackPanel
     private static Node Pack(int size, Tone tone) =>
         new ShopPackController(ProductIds.SeasonPack(size), new($"season_pack_{size + 1}", $"events/season/pack_{size + 1}", tone))
         {
-            rubyIcon = MainMenuController.Instance?.Hud.Ruby.Icon,
-            itemIcon = MainMenuController.Instance?.ShopBtn,
+            rubyIcon = MainMenuController.instance?.Hud.Ruby.Icon,
+            itemIcon = MainMenuController.instance?.ShopBtn,
         }.Named($"season pack {size + 1}");
 }

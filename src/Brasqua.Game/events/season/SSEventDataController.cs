@@ -13,7 +13,7 @@ public sealed partial class SSEventDataController : Manager<SSEventDataControlle
     /// <summary>The season's intro is due, with its animation.</summary>
     public bool IsShowAnimPopup;
 
-    public static SSEventDataController Instance => instance;
+    public static SSEventDataController instance => Singleton.Get<SSEventDataController>();
     public static DateTime StartTime => Season.Current.StartTime;
     public static DateTime EndTime => Season.Current.EndTime;
 

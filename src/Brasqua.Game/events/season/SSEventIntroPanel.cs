@@ -19,7 +19,7 @@ public sealed partial class SSEventIntroPanel : UIView
     {
         SSEventDataController.instance.IsShowAnimPopup = false;
         var features = new List<(string, Node)>();
-        if (EventSystemController.instance is { IsInLBSSEvent: true } && MainMenuController.Instance?.LBSSEventBtn is { } board)
+        if (EventSystemController.instance is { IsInLBSSEvent: true } && MainMenuController.instance?.LBSSEventBtn is { } board)
             features.Add((EventLook.Of(EventKind.SeasonRanking).PointIcon, board));
 
         var door = XmasPassController.Instance;

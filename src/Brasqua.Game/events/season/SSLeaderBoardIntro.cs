@@ -19,7 +19,7 @@ public sealed partial class SSLeaderBoardIntro : UIView
 
     public void OnClickGo()
     {
-        if (MainMenuController.Instance is not { } menu)
+        if (MainMenuController.instance is not { } menu)
             return;
 
         Close();

@@ -43,7 +43,7 @@ public sealed partial class LoginPanelController(bool isReward = false, Action? 
 
         isClaimed = true;
         Sfx.Play("ui/reward");
-        MainMenuController.Instance?.IncreaseGem(Vector2.Zero, RewardRubies);
+        MainMenuController.instance?.IncreaseGem(Vector2.Zero, RewardRubies);
         Data.gameData.hasClaimLoginReward = 1;
         Data.Ruby += RewardRubies;
         Data.AddUnlimitedEnergy(RewardMinutes);

@@ -12,7 +12,7 @@ public sealed class AchivementController : Manager<AchivementController>, IRecor
 
     private AchivementDataDefaults achivementDataDefaults = new();
 
-    public static AchivementController Instance => instance;
+    public static AchivementController Instance => Singleton.Get<AchivementController>();
 
     protected override void OnEnable() => MessageManager.instance.AddSubcriber(ZuvuvuzMessageType.OnCoinChange, this);
 

@@ -23,7 +23,7 @@ public sealed class AchivementPanel : UIView
 
         ReSortItemAchivement();
         list.Offset = 0;
-        MainMenuController.Instance?.Drawer.OnHideAchivementNotification(false);
+        MainMenuController.instance?.Drawer.OnHideAchivementNotification(false);
     }
 
     public override void OnHide() => Hide();

@@ -49,7 +49,7 @@ public sealed partial class ItemAchivement(AchivementID id, AchivementDataDefaul
         if (!IsClaimable)
             return;
 
-        var (data, menu, rubies) = (DataController.instance, MainMenuController.Instance, definition.Reward[Tier]);
+        var (data, menu, rubies) = (DataController.instance, MainMenuController.instance, definition.Reward[Tier]);
         menu?.IncreaseGem(rubyIcon.WorldPosition, rubies + ShowRubies);
         data.Ruby += rubies;
         Record.idDone++;

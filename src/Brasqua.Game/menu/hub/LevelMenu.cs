@@ -7,7 +7,7 @@ namespace Brasqua.Game.Menu;
 /// <summary>The achievements that a level counts towards, and the menu's panels that it opens.</summary>
 public sealed class LevelMenu : ILevelMenu
 {
-    private static AchivementController Achievements => AchivementController.instance;
+    private static AchivementController Achievements => AchivementController.Instance;
 
     public void Combo(int combo) => Achievements.OnDoCombo(combo);
 

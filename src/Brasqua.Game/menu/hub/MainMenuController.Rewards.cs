@@ -87,7 +87,7 @@ public sealed partial class MainMenuController
         if (won.Level.chapter is RestaurantIds.Barbecue or RestaurantIds.Italy)
             return;
 
-        FlyPoints(pfBPProp, from, BattlePassBtn, SSEventDataController.Instance.CanClaimExp ? Several : 0);
+        FlyPoints(pfBPProp, from, BattlePassBtn, SSEventDataController.instance.CanClaimExp ? Several : 0);
         FlyPoints(LBSSEventPointProp, from, LBSSEventBtn, won.SeasonLeaderboard ? 1 : 0);
     }
 

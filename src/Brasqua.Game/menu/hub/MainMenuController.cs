@@ -4,7 +4,7 @@ using Brasqua.Game.Online;
 namespace Brasqua.Game.Menu;
 
 /// <summary>
-/// The hub of the menu scene, which every menu feature reaches through <see cref="Instance"/>. Its other files are the
+/// The hub of the menu scene, which every menu feature reaches through <see cref="instance"/>. Its other files are the
 /// start sequence, the flights to the top bar, the level rewards, the pop-up queues and the map.
 /// </summary>
 public sealed partial class MainMenuController : Component, IBackHandler
@@ -15,7 +15,7 @@ public sealed partial class MainMenuController : Component, IBackHandler
     private float blockedUntil;
 
     /// <summary>Null outside the menu scene.</summary>
-    public static MainMenuController? Instance => Singleton.Find<MainMenuController>();
+    public static MainMenuController? instance => Singleton.Find<MainMenuController>();
 
     public DetailPanelController detailPanel { get; } = new();
 

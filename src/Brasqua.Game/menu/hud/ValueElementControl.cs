@@ -59,7 +59,7 @@ public sealed class ValueElementControl(ElementType elementType, Label? valueTxt
         ElementType.Ruby => Texts.Number(Data.Ruby),
         ElementType.Energy => shownEnergy == GameData.MaxEnergy ? Texts.Get("Full") : $"{shownEnergy}",
         ElementType.energyCountDown => ToolHelper.GetTextTime(Data.UnlimitedEnergyDuration),
-        ElementType.BattlePassMedal => Texts.Number(SSEventDataController.Instance.CurrentBpPoint),
+        ElementType.BattlePassMedal => Texts.Number(SSEventDataController.instance.CurrentBpPoint),
         _ => valueTxt!.Text,
     };
 }

@@ -53,7 +53,7 @@ public sealed partial class LevelSelectorController : Component
         {
             // Once only: a box that is opened again, because the game ended before the restaurant was recorded as
             // done, must not let the player skip the next one.
-            MainMenuController.Instance?.UnlockResAndCollectReward();
+            MainMenuController.instance?.UnlockResAndCollectReward();
             Data.KeyBoxChapter = Math.Max(Data.KeyBoxChapter, chapter + 1);
             Data.SaveData(true);
             return;
@@ -93,7 +93,7 @@ public sealed partial class LevelSelectorController : Component
 
     private static void OpenChallengeBox()
     {
-        if (MainMenuController.Instance is not { } menu)
+        if (MainMenuController.instance is not { } menu)
             return;
 
         LevelSteps.NoteOpened(Data.currentChapter);

@@ -15,7 +15,7 @@ public sealed partial class RestaurantButton : Button
     /// <summary>The player has its keys, and has opened the key box before it.</summary>
     public static bool IsOpen(int restaurant) => Data.KeyBoxChapter >= restaurant && Data.IsRestaurantUnlocked(restaurant);
 
-    public void OnClick() => MainMenuController.Instance?.OnSelectRestaurant(resIndex);
+    public void OnClick() => MainMenuController.instance?.OnSelectRestaurant(resIndex);
 
     public void Refresh()
     {

@@ -43,7 +43,7 @@ public sealed class RestaurantCollection : Component
 
     public void Celebrate(int resIndex) => Find(resIndex)?.Celebrate();
 
-    private static void OnClickSwitchZone() => MainMenuController.Instance?.OnClickSwitchZone();
+    private static void OnClickSwitchZone() => MainMenuController.instance?.OnClickSwitchZone();
 
     private static Node Cloud(float x, float y, float speed) =>
         new Node("cloud").At(x, y).With(new Image("menu/hub/cloud")).With(new CloudMovementController(speed));

@@ -40,7 +40,7 @@ public sealed class ZoneElement : Component
             return;
 
         closePanel();
-        MainMenuController.Instance?.OnChooseZone(zoneIndex);
+        MainMenuController.instance?.OnChooseZone(zoneIndex);
     }
 
     protected override void OnEnable()

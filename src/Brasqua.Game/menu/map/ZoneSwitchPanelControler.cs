@@ -13,7 +13,7 @@ public sealed class ZoneSwitchPanelControler : UIView
 
     public void OnShowPanel()
     {
-        if (MainMenuController.Instance is { isRewarding: true })
+        if (MainMenuController.instance is { isRewarding: true })
             return;
 
         Open();

@@ -11,12 +11,12 @@ public sealed class ZoneUnlockPanelController(int zone, bool isOpen) : UIView
 
     protected override UIType Kind => UIType.ZoneUnlockPanel;
 
-    public static void OnClickGo() => MainMenuController.Instance?.OnChooseZone(Prefs.GetInt(OfferedZoneKey));
+    public static void OnClickGo() => MainMenuController.instance?.OnChooseZone(Prefs.GetInt(OfferedZoneKey));
 
     public void OnClickFind()
     {
         Close();
-        MainMenuController.Instance?.OpenLastestRestaurant();
+        MainMenuController.instance?.OpenLastestRestaurant();
     }
 
     public override void OnHide() => Close();

@@ -8,6 +8,8 @@ namespace Brasqua.Game.Menu;
 /// <summary>Plans the reminders, in local time: two a day, and those that features ask for.</summary>
 public sealed class PushNotification : Manager<PushNotification>
 {
+    public static PushNotification instance => Singleton.Get<PushNotification>();
+
     /// <summary>A player who left so few seconds ago needs no reminding.</summary>
     private const int QuietSeconds = 7200;
 

@@ -39,7 +39,7 @@ public sealed partial class ChallengeBoxPanelController : UIView
 
         // The top bar keeps its old amounts until the reward is shown.
         ReleaseWallet();
-        (heldWallet = MainMenuController.Instance)?.HoldWallet();
+        (heldWallet = MainMenuController.instance)?.HoldWallet();
 
         // The restaurant is recorded as finished in the write that pays for it, so no moment holds one without the other.
         if (isUnlockResReward)
@@ -92,7 +92,7 @@ public sealed partial class ChallengeBoxPanelController : UIView
     private static void PayNewRestaurant(int chapter, Reward reward)
     {
         const string Source = "ruby.new.res";
-        var menu = MainMenuController.Instance!;
+        var menu = MainMenuController.instance!;
         if (RestaurantChain.NextZone(chapter) is not { } nextZone)
         {
             var leadsOn = RestaurantChain.Contains(chapter) && chapter != RestaurantChain.Last;

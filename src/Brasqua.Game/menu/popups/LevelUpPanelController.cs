@@ -34,7 +34,7 @@ public sealed class LevelUpPanelController(int level, int rewards, Action? then 
         if (!IsOpen)
             return;
 
-        var menu = MainMenuController.Instance;
+        var menu = MainMenuController.instance;
         Close(then ?? (() => menu?.DisplayMenuPanel()), CloseSeconds);
         Analytics.Log("level_up");
         menu?.IncreaseGem(rewardCard.WorldPosition, rewards);
@@ -48,7 +48,7 @@ public sealed class LevelUpPanelController(int level, int rewards, Action? then 
     // what the win owed.
     private void Grant()
     {
-        (heldWallet = MainMenuController.Instance)?.HoldWallet();
+        (heldWallet = MainMenuController.instance)?.HoldWallet();
         DataController.instance.Ruby += rewards;
         DataController.instance.PayLevelUp();
         DataController.instance.SaveData(true);

@@ -31,7 +31,7 @@ public sealed partial class RestaurantUnlockPanel(int chapter) : UIView
     public void OnClickFind()
     {
         Close();
-        MainMenuController.Instance?.OpenLastestRestaurant();
+        MainMenuController.instance?.OpenLastestRestaurant();
     }
 
     public void OnClickDownLoad()

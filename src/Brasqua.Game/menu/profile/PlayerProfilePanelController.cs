@@ -63,8 +63,8 @@ public sealed partial class PlayerProfilePanelController : UIView
     {
         ShowChoice();
         avatar.Moving(Motion.Bump);
-        MainMenuController.Instance?.Profile.UpdateAvatar();
-        MainMenuController.Instance?.UpdateFrame();
+        MainMenuController.instance?.Profile.UpdateAvatar();
+        MainMenuController.instance?.UpdateFrame();
     }
 
     private void ShowChoice()

@@ -25,7 +25,7 @@ public sealed class QuestController : Manager<QuestController>
 
     private bool hasInit;
 
-    public static QuestController Instance => instance;
+    public static QuestController Instance => Singleton.Get<QuestController>();
 
     public static bool IsQuestUnlocked => DataController.instance.GetLevelState(RestaurantIds.First, UnlockLevel) > 0;
 

@@ -36,7 +36,7 @@ public sealed partial class QuestElementController(int questIndex, string adsNam
 
         var gold = Quest.coinReward;
         Sfx.Play("ui/coins");
-        MainMenuController.Instance?.IncreaseCoin(claimBtn.WorldPosition, gold);
+        MainMenuController.instance?.IncreaseCoin(claimBtn.WorldPosition, gold);
 
         // The gold and the quest's own file land in the frame's one commit.
         Data.Gold += gold;

@@ -29,7 +29,7 @@ public sealed class QuestMenuController : Component
 
     private static QuestController Quests => QuestController.Instance;
 
-    private static bool IsRewarding => MainMenuController.Instance is { isRewarding: true };
+    private static bool IsRewarding => MainMenuController.instance is { isRewarding: true };
 
     public void DisplayQuestIcon()
     {
@@ -76,7 +76,7 @@ public sealed class QuestMenuController : Component
 
     private static bool IsMapInSight() =>
         !IsRewarding && UIController.instance.CanBack && World.Find<Modal>() is null
-        && MainMenuController.Instance is not { detailPanel.IsOpen: true };
+        && MainMenuController.instance is not { detailPanel.IsOpen: true };
 
     private Routine Greet()
     {

@@ -154,7 +154,7 @@ public sealed partial class DetailPanelController : UIView
             hasShowPack = true;
         }
 
-        MainMenuController.Instance?.Quests.DisplayQuestIcon();
+        MainMenuController.instance?.Quests.DisplayQuestIcon();
         PlayBtnTutorialPanel.Cancel();
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class RewardPanelController
 
     private void FlyProps(Reward reward)
     {
-        var menu = MainMenuController.Instance;
+        var menu = MainMenuController.instance;
         if (reward.goldAmount > 0)
             menu?.IncreaseCoin(cards.WorldPosition, reward.goldAmount);
         menu?.IncreaseGem(cards.WorldPosition, reward.rubyAmount);
@@ -45,7 +45,7 @@ public sealed partial class RewardPanelController
     {
         var landing = target.IsAlive() ? target
             : shopIcon.IsAlive() ? shopIcon
-            : MainMenuController.Instance?.ShopBtn ?? cards;
+            : MainMenuController.instance?.ShopBtn ?? cards;
         Flight.Scatter(look, cards.WorldPosition, landing.WorldPosition, legSeconds, legSeconds, onLanded);
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class RewardPanelController : UIView
         };
 
         // The top bar keeps its old amounts until the claim flies the new ones to it.
-        (heldWallet = MainMenuController.Instance)?.HoldWallet();
+        (heldWallet = MainMenuController.instance)?.HoldWallet();
         if (!isGranted)
             reward.GrantAndSave();
         shown = reward;
@@ -68,7 +68,7 @@ public sealed partial class RewardPanelController : UIView
     /// </summary>
     public static Action GrantAhead(int gold = 0, int ruby = 0)
     {
-        var wallet = MainMenuController.Instance;
+        var wallet = MainMenuController.instance;
         wallet?.HoldWallet();
         new Reward { goldAmount = gold, rubyAmount = ruby }.GrantAndSave();
         return () =>
@@ -106,7 +106,7 @@ public sealed partial class RewardPanelController : UIView
         if (reward.unlimitedEnergyTime > 0)
             EnergyController.instance?.PlayUnlimitedEnergyEffect();
         if (reward.itemIds.Contains(ItemIds.IceCream))
-            MainMenuController.Instance?.Truck.SetTextIceCream();
+            MainMenuController.instance?.Truck.SetTextIceCream();
         HidePopup();
     }
 

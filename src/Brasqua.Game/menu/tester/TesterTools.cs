@@ -44,7 +44,7 @@ public sealed partial class TesterTools : Component
         }
         else if (int.TryParse(stageField.Text, out var stage) && stage is >= 1 and <= LevelData.MaxStars)
         {
-            MainMenuController.Instance?.levelSelectorController.CheatLevel(chapter, level, stage);
+            MainMenuController.instance?.levelSelectorController.CheatLevel(chapter, level, stage);
         }
         else
         {

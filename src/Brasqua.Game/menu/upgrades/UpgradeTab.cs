@@ -194,7 +194,7 @@ public abstract partial class UpgradeTab : Component
     // The back key may have closed this tab while the parcel was being opened.
     private void Complete(UpgradeTile tile, Vector2 experienceAt)
     {
-        MainMenuController.Instance?.IncreaseExp(experienceAt, tile.Upgrade.Experience);
+        MainMenuController.instance?.IncreaseExp(experienceAt, tile.Upgrade.Experience);
         tile.Upgrade.Complete();
         if (!Node.ActiveInTree)
             return;

@@ -22,7 +22,7 @@ public sealed partial class AdsController : Manager<AdsController>
     /// <param name="providers">Asked in this order.</param>
     public AdsController(params IEnumerable<Node?> providers) => Node.With(providers);
 
-    public static AdsController Instance => instance;
+    public static AdsController Instance => Singleton.Get<AdsController>();
 
     public bool IsRewardVideoAdsReady => providers.Any(provider => provider.IsVideoRewardAdsReady());
 

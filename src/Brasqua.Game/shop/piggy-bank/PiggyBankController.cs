@@ -97,7 +97,7 @@ public sealed class PiggyBankController : Component
         show.ShowAmount(rubies);
         yield return Wait.Seconds(1);
         show.Close();
-        if (MainMenuController.Instance is { } menu)
+        if (MainMenuController.instance is { } menu)
             OfferProps.Handful("ruby", Vector2.Zero, menu.Hud.Ruby.Icon);
     }
 }

@@ -21,6 +21,6 @@ public sealed class IceCreamClaimTutorial(IceCreamController truck) : MenuChain(
     {
         Analytics.Log("tut_icecream_claim");
         truck.OnHidePanel();
-        MainMenuController.Instance?.OpenLastestRestaurant();
+        MainMenuController.instance?.OpenLastestRestaurant();
     }
 }

@@ -5,6 +5,8 @@ namespace Brasqua.Game.Tutorials;
 /// <summary>Owns the tutorial triggers, and arms those that the save has not seen.</summary>
 public sealed class EventManager(IReadOnlyList<GameEvent> triggers) : Manager<EventManager>
 {
+    public static EventManager instance => Singleton.Get<EventManager>();
+
     private const string FirstStartKey = "FirstTimeInitGameEvent";
 
     public readonly List<GameEvent> registerEvents = [.. triggers];

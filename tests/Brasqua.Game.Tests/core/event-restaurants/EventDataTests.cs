@@ -63,7 +63,7 @@ public sealed class EventDataTests
 
         Events.ResetSSEvent();
         Assert.Equal((stars, -1), (Events.GetLevelState(Seasonal, 1), Events.GetRewardProgress(Seasonal)));
-        Assert.Equal(daysLater == 0, SSEventDataController.Instance.CanClaimExp);
+        Assert.Equal(daysLater == 0, SSEventDataController.instance.CanClaimExp);
         Assert.Equal(daysLater != 0, game.OnDisk.SSEventGameData.IsEndEvent);
     }
 

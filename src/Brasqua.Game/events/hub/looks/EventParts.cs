@@ -51,7 +51,7 @@ public static class EventParts
     /// <summary>Takes the player from an event's panel to where its points are won.</summary>
     public static void LeaveToPlay(this UIView panel, Action? then = null)
     {
-        MainMenuController.Instance?.OpenLastestRestaurant();
+        MainMenuController.instance?.OpenLastestRestaurant();
         panel.Close(then);
     }
 

@@ -26,7 +26,7 @@ public abstract partial class MilestonePanel(MilestoneEvent track) : UIView, IBa
         RewardList.HandOver(gift.Items, callBack, gift.IsTimed);
         track.Report($"reward{rewardIndex}");
         EventSystemController.instance?.Refresh();
-        MainMenuController.Instance?.detailPanel.ShowEvents();
+        MainMenuController.instance?.detailPanel.ShowEvents();
         OnClose();
     }
 

@@ -25,7 +25,7 @@ public sealed class BattlePassPosterController : UIView
     public void OnClickShowLevelPopup()
     {
         OnHide();
-        MainMenuController.Instance?.OnOpenMaxResInZone();
+        MainMenuController.instance?.OnOpenMaxResInZone();
     }
 
     public void OnClickClose()

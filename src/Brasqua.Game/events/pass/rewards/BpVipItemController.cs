@@ -69,6 +69,6 @@ public sealed class BpVipItemController() : PassCell("golden")
         LevelDataController.instance.OnUnlockCustomer(itemId);
         Data.OnUseSpecialCustomer(itemId);
         Prefs.SetInt(MyCustomerController.NewKey(itemId), 1);
-        MainMenuController.Instance?.customerShopController.CheckNotification();
+        MainMenuController.instance?.customerShopController.CheckNotification();
     }
 }

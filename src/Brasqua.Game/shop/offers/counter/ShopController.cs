@@ -67,7 +67,7 @@ public sealed partial class ShopController : UIView
 
         OnForceClose();
         if (UIController.instance is { CanBack: true, StackLenght: 0 })
-            MainMenuController.Instance?.ShowPopupCloseShop(Prefs.GetInt(MenuOffers.CloseShopKey), 0);
+            MainMenuController.instance?.ShowPopupCloseShop(Prefs.GetInt(MenuOffers.CloseShopKey), 0);
     }
 
     /// <summary>Closes on the way to another screen, so no offer follows.</summary>
@@ -114,7 +114,7 @@ public sealed partial class ShopController : UIView
     private void CallBack()
     {
         (var callBack, onShopClose) = (onShopClose, null);
-        if (MainMenuController.Instance != null || DataController.instance.Ruby == tmpRuby)
+        if (MainMenuController.instance != null || DataController.instance.Ruby == tmpRuby)
             callBack?.Invoke();
     }
 }

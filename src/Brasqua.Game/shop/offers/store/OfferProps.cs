@@ -19,7 +19,7 @@ public static class OfferProps
     /// <summary>An offer panel's contents, to the menu's top bar and shop button. Call it before the grant.</summary>
     public static void ToMenu(Pack pack, Vector2 from, int propsPerItem = 1)
     {
-        if (MainMenuController.Instance is not { ShopBtn: { } shop } menu)
+        if (MainMenuController.instance is not { ShopBtn: { } shop } menu)
             return;
 
         menu.IncreaseGem(from, pack.rubyAmount);

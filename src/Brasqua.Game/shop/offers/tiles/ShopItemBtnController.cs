@@ -35,7 +35,7 @@ public sealed partial class ShopItemBtnController(int itemId, ShopController sho
 
         isOnclicked = true;
         AfterReal(RestSeconds, () => isOnclicked = false);
-        var isInMenu = MainMenuController.Instance != null;
+        var isInMenu = MainMenuController.instance != null;
         if (isInMenu)
             Node.Tween("bounce").Scale(0.85f, 0.03f, Ease.QuintOut).Scale(1, 0.1f, Ease.QuintIn);
 

@@ -47,7 +47,7 @@ public sealed class ShopPackController(string packId, OfferLook look) : Componen
             Prefs.SetInt(CounterKey, Prefs.GetInt(CounterKey) + 1);
         OfferGrant.Give(pack);
         SetUpLimitedPack();
-        if (MainMenuController.Instance is { } menu)
+        if (MainMenuController.instance is { } menu)
             FlyProps(menu);
         if (!unlocksCustomer)
             return;

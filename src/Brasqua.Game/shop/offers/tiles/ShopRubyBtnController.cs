@@ -11,7 +11,7 @@ public sealed class ShopRubyBtnController(int size, Node rubyIcon) : Component
     public void OnClickBuyRuby()
     {
         OfferGrant.Give(pack);
-        if (MainMenuController.Instance != null)
+        if (MainMenuController.instance != null)
             OfferProps.Handful("ruby", Node.WorldPosition, rubyIcon);
     }
 

@@ -34,7 +34,7 @@ public sealed class ShopVideoController(ShopController shop) : Component
         Ads.OnWatchAdsCompleted(adsName);
         ResetTime();
         World.Find<FreeRubyVideoRewards>()?.ResetTime();
-        if (MainMenuController.Instance != null)
+        if (MainMenuController.instance != null)
         {
             RewardPanelController.instance.Init(ruby: rubies, canDouble: true, adsName: AdPlacements.DoubleRuby);
         }

@@ -15,7 +15,7 @@ public sealed class InviteCoinPackController(int size, int inviteCoinAmount, Nod
         OfferGrant.Give(pack, source: null);
         FirebaseServiceController.instance.TrackingEarnInviteCoin(OfferGrant.StoreSource, inviteCoinAmount);
         OfferProps.Handful(CustomerShopController.CoinIcon, Node.WorldPosition, inviteCoinIcon);
-        if (MainMenuController.Instance?.ShopBtn is { } itemIcon)
+        if (MainMenuController.instance?.ShopBtn is { } itemIcon)
             OfferProps.Items(pack, Math.Min(pack.itemAmounts.Sum(), OfferProps.MostItems), Node.WorldPosition, itemIcon.WorldPosition);
     }
 

@@ -105,7 +105,7 @@ public sealed partial class DailyRewardController(Action? callBack) : UIView
 
         // The pop-up grants and saves the reward, in this frame's commit with the claim's progress.
         RewardPanelController.instance.InitOne(itemId, quantity, AdPlacements.DoubleDaily, callBack);
-        MainMenuController.Instance?.Drawer.DisplaySanwichNotify();
+        MainMenuController.instance?.Drawer.DisplaySanwichNotify();
         Close();
     }
 }
