@@ -35,16 +35,16 @@ public sealed class NativeLibraryTests
             File.SetUnixFileMode(path, (UnixFileMode)0b111_101_101);
         }
 
-        const string sentence = "It can't load <b>lib</b> & $(touch gone); `this`";
-        var command = DesktopMessage.Command(sentence, $"/nowhere{Path.PathSeparator}{folder.Path}", desktop: true)!;
+        const string Sentence = "It can't load <b>lib</b> & $(touch gone); `this`";
+        var command = DesktopMessage.Command(Sentence, $"/nowhere{Path.PathSeparator}{folder.Path}", desktop: true)!;
         Assert.Equal(Path.Combine(folder.Path, tools.Split(' ')[0]), command.FileName);
         using (var dialog = System.Diagnostics.Process.Start(command)!)
             dialog.WaitForExit();
 
         var arguments = File.ReadAllLines(said);
-        Assert.Contains(sentence, arguments);
+        Assert.Contains(Sentence, arguments);
         Assert.Equal(tools.StartsWith("zenity", StringComparison.Ordinal), arguments.Contains("--no-markup"));
         Assert.False(File.Exists(Path.Combine(folder.Path, "gone")));
-        Assert.Null(DesktopMessage.Command(sentence, folder.Path, desktop: false));
+        Assert.Null(DesktopMessage.Command(Sentence, folder.Path, desktop: false));
     }
 }

@@ -32,11 +32,11 @@ public sealed class ShippedSoundTests
     /// <summary>The step from the end to the beginning is no larger than the steps on either side of it.</summary>
     private static void AssertNoSeam(float[] samples)
     {
-        const int reach = 64, channels = Waveform.Channels;
-        float[] around = [.. samples[^reach..], .. samples[..reach]];
-        var steps = around.Zip(around[channels..], (from, to) => Math.Abs(to - from)).ToArray();
+        const int Reach = 64, Channels = Waveform.Channels;
+        float[] around = [.. samples[^Reach..], .. samples[..Reach]];
+        var steps = around.Zip(around[Channels..], (from, to) => Math.Abs(to - from)).ToArray();
 
-        var elsewhere = steps[..(reach - channels)].Concat(steps[reach..]).Max();
-        Assert.InRange(steps[(reach - channels)..reach].Max(), 0, elsewhere * 1.5);
+        var elsewhere = steps[..(Reach - Channels)].Concat(steps[Reach..]).Max();
+        Assert.InRange(steps[(Reach - Channels)..Reach].Max(), 0, elsewhere * 1.5);
     }
 }

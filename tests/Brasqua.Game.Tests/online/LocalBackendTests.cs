@@ -235,10 +235,10 @@ public sealed class LocalBackendTests : IDisposable
     [Fact]
     public async Task AnOlderVersionsFileIsMovedInOnceAndKeepsNoDeviceId()
     {
-        const string device = "device-secret-7f3a";
+        const string Device = "device-secret-7f3a";
         var old = Path.Combine(folder.Path, "backend.json");
         var text = $$$"""
-            {"Players":{"{{{device}}}":{"Id":"1005","BoardScores":{"all-time":77},"RedeemedCodes":["WELCOME"]},
+            {"Players":{"{{{Device}}}":{"Id":"1005","BoardScores":{"all-time":77},"RedeemedCodes":["WELCOME"]},
                         "broken":{"Id":[]}},
              "RedeemedCodes":{"127.0.0.1":["WELCOME"]},"EventCounts":{"level_start":3}}
             """;
@@ -246,7 +246,7 @@ public sealed class LocalBackendTests : IDisposable
         server.Dispose();
         server = Start();
 
-        Assert.EndsWith("\"userId\":\"1005\",\"isNew\":false}", await LogIn(device));
+        Assert.EndsWith("\"userId\":\"1005\",\"isNew\":false}", await LogIn(Device));
         Assert.Contains("\"score\":77,", await Get("/api/leaderboard/global"));
         Assert.Contains("already used", await Get("/api/giftcode/sdk/check/WELCOME"));
         Assert.EndsWith("\"userId\":\"1006\",\"isNew\":true}", await LogIn("another"));
@@ -255,16 +255,16 @@ public sealed class LocalBackendTests : IDisposable
         // Put back, as if a crash had come before the rename: nothing is counted twice.
         File.Copy(Path.Combine(folder.Path, "backend.moved-in.json"), old);
         Restart();
-        await LogIn(device);
+        await LogIn(Device);
         Assert.Equal(["3"], BackendDatabase.Column(folder.Path, "SELECT count FROM event_counts WHERE kind = 'level_start'"));
         Assert.Equal(["1005", "1006"], BackendDatabase.Column(folder.Path, "SELECT number FROM players ORDER BY number"));
         Assert.False(File.Exists(old));
         Assert.Single(BackendDatabase.Column(folder.Path, "SELECT data FROM damaged_rows"));
 
         Restart();
-        await LogIn(device);
+        await LogIn(Device);
         var stored = Directory.EnumerateFiles(folder.Path, "backend.db*").SelectMany(File.ReadAllBytes).ToArray();
-        Assert.Equal(-1, stored.AsSpan().IndexOf(Encoding.UTF8.GetBytes(device)));
+        Assert.Equal(-1, stored.AsSpan().IndexOf(Encoding.UTF8.GetBytes(Device)));
     }
 
     [Fact]

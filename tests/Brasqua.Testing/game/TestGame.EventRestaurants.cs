@@ -25,7 +25,7 @@ public sealed partial class TestGame
             for (var level = 1; level <= won; level++)
                 game.EventData.gameData.SetLevelState(restaurant, level, 1);
             game.EventData.SetRestaurantRewarded(restaurant, EventBlock.Holding(restaurant, won).Step - 1);
-            Prefs.SetInt(EventDataController.SeasonInfoKey, 1);
+            Prefs.SetInt(EventDataController.SEASON_INFO_KEY, 1);
             EventLevelSelectorController.Spawn(restaurant, null);
             game.AwaitEventMap();
         });

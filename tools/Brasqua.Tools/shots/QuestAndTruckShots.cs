@@ -28,7 +28,7 @@ public sealed class QuestAndTruckShots : IShots
         }, seconds: 1.7f),
         new("quests/locked", options =>
         {
-            var game = TestGame.InMenu(1, QuestController.UnlockLevel, options).AwaitMenu();
+            var game = TestGame.InMenu(1, QuestController.UNLOCK_LEVEL, options).AwaitMenu();
             game.Tap("quests");
             game.Run(seconds: 1);
             return game;

@@ -44,13 +44,13 @@ internal static class Room
     private static void Diffuse(float[] samples, int delay)
     {
         // The offset keeps a fading echo out of the denormal numbers, which are many times slower.
-        const float offset = 1e-12f;
+        const float Offset = 1e-12f;
 
         var line = new float[delay];
         for (var i = 0; i < samples.Length; i++)
         {
             var delayed = line[i % delay];
-            var stored = line[i % delay] = samples[i] + delayed * Diffusion + offset;
+            var stored = line[i % delay] = samples[i] + delayed * Diffusion + Offset;
             samples[i] = delayed - stored * Diffusion;
         }
     }

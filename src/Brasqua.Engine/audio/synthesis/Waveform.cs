@@ -37,22 +37,22 @@ public sealed class Waveform(float[] samples, bool loops)
 
     public byte[] ToWav()
     {
-        const int headerSize = 44, formatSize = 16;
-        const short plainPcm = 1, frameSize = Channels * sizeof(short), bitsPerSample = 16;
+        const int HeaderSize = 44, FormatSize = 16;
+        const short PlainPcm = 1, FrameSize = Channels * sizeof(short), BitsPerSample = 16;
 
         var data = MemoryMarshal.AsBytes(ToPcm16().AsSpan());
-        var file = new byte[headerSize + data.Length];
+        var file = new byte[HeaderSize + data.Length];
         using var writer = new BinaryWriter(new MemoryStream(file));
         writer.Write("RIFF"u8);
         writer.Write(file.Length - 8);
         writer.Write("WAVEfmt "u8);
-        writer.Write(formatSize);
-        writer.Write(plainPcm);
+        writer.Write(FormatSize);
+        writer.Write(PlainPcm);
         writer.Write((short)Channels);
         writer.Write(SampleRate);
-        writer.Write(SampleRate * frameSize);
-        writer.Write(frameSize);
-        writer.Write(bitsPerSample);
+        writer.Write(SampleRate * FrameSize);
+        writer.Write(FrameSize);
+        writer.Write(BitsPerSample);
         writer.Write("data"u8);
         writer.Write(data.Length);
         writer.Write(data);

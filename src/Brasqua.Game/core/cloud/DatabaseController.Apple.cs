@@ -11,8 +11,8 @@ public sealed partial class DatabaseController
     public const string APPLE_AUTH_CODE = "apple_auth_code";
     public const string APPLE_RAW_NONCE = "apple_raw_nonce";
 
-    private const string NonceAlphabet = "0123456789ABCDEFGHIJKLMNOPQRSTUVXYZabcdefghijklmnopqrstuvwxyz-._";
-    private const int NonceLength = 32;
+    private const string NONCE_ALPHABET = "0123456789ABCDEFGHIJKLMNOPQRSTUVXYZabcdefghijklmnopqrstuvwxyz-._";
+    private const int NONCE_LENGTH = 32;
 
     /// <summary>Does nothing on a platform without such accounts.</summary>
     public void SignInWithApple()
@@ -22,7 +22,7 @@ public sealed partial class DatabaseController
 
         BeginSignIn();
         ShowLoadingOverlay();
-        var rawNonce = RandomNumberGenerator.GetString(NonceAlphabet, NonceLength);
+        var rawNonce = RandomNumberGenerator.GetString(NONCE_ALPHABET, NONCE_LENGTH);
         apple.RequestCredential(Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(rawNonce))), credential =>
         {
             if (credential == null)

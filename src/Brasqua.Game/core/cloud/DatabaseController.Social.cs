@@ -5,15 +5,15 @@ namespace Brasqua.Game.Core;
 public sealed partial class DatabaseController
 {
     public const string FACEBOOK_TOKEN = "facebook_token";
-    public const string ProfilePictureFile = "profile_pic.png";
+    public const string PROFILE_PICTURE_FILE = "profile_pic.png";
 
     /// <summary>An account's picture is small and square. A larger one is neither kept nor read.</summary>
-    public const int ProfilePictureMostBytes = ISocialNetwork.PictureMostBytes;
+    public const int PROFILE_PICTURE_MOST_BYTES = ISocialNetwork.PictureMostBytes;
 
-    private const int PictureSize = 100;
-    private const float PictureDelay = 0.1f;
+    private const int PICTURE_SIZE = 100;
+    private const float PICTURE_DELAY = 0.1f;
 
-    /// <summary><see cref="ProfilePictureFile"/> has been fetched anew.</summary>
+    /// <summary><see cref="PROFILE_PICTURE_FILE"/> has been fetched anew.</summary>
     public event Action? ProfilePictureChanged;
 
     /// <summary>The token for <see cref="PassiveLoginInFacebook"/>; null when the last sign-in left none.</summary>
@@ -48,18 +48,18 @@ public sealed partial class DatabaseController
         Account.LoginType = LoginType.Guest;
         Prefs.SetInt(Account.StatusChangedKey, 1);
         Social.LogOut();
-        ChangePicture(() => Files.Delete(ProfilePictureFile));
+        ChangePicture(() => Files.Delete(PROFILE_PICTURE_FILE));
     }
 
-    /// <summary>Fetches the account's picture into <see cref="ProfilePictureFile"/>, and its name into the save.</summary>
+    /// <summary>Fetches the account's picture into <see cref="PROFILE_PICTURE_FILE"/>, and its name into the save.</summary>
     public void GetFacebookProfilePicture()
     {
-        Social.GetPicture(PictureSize, png =>
+        Social.GetPicture(PICTURE_SIZE, png =>
         {
-            if (png?.Length > ProfilePictureMostBytes)
+            if (png?.Length > PROFILE_PICTURE_MOST_BYTES)
                 Log.Warning($"The account's picture of {png.Length} bytes is too large to keep.");
-            else if (png != null && ChangePicture(() => Files.Write(ProfilePictureFile, png)))
-                After(PictureDelay, () => ProfilePictureChanged?.Invoke());
+            else if (png != null && ChangePicture(() => Files.Write(PROFILE_PICTURE_FILE, png)))
+                After(PICTURE_DELAY, () => ProfilePictureChanged?.Invoke());
         });
         Social.GetProfile(OnProfile, error => Log.Error(error));
     }
@@ -85,7 +85,7 @@ public sealed partial class DatabaseController
         }
         catch (IOException error)
         {
-            Log.Warning($"{ProfilePictureFile} stays as it was.", error);
+            Log.Warning($"{PROFILE_PICTURE_FILE} stays as it was.", error);
             return false;
         }
     }

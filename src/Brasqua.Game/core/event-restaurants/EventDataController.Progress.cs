@@ -2,7 +2,7 @@ namespace Brasqua.Game.Core;
 
 public sealed partial class EventDataController
 {
-    public const int NoRewardTaken = -1;
+    public const int NO_REWARD_TAKEN = -1;
 
     public RestaurantData CurrentRestaurant => GetRestaurantById(currentChapter)
         ?? throw new InvalidOperationException($"The current event restaurant, {currentChapter}, is not in the table.");
@@ -24,8 +24,8 @@ public sealed partial class EventDataController
     /// <summary>The highest level with a star; 0 when there is none.</summary>
     public int GetHighestLevel(int id) => this.LastLevelWithStars(id);
 
-    /// <summary>The last reward step taken, or <see cref="NoRewardTaken"/>.</summary>
-    public int GetRewardProgress(int id) => Prefs.GetInt(RewardKey(id), NoRewardTaken);
+    /// <summary>The last reward step taken, or <see cref="NO_REWARD_TAKEN"/>.</summary>
+    public int GetRewardProgress(int id) => Prefs.GetInt(RewardKey(id), NO_REWARD_TAKEN);
 
     public bool HasRestaurantRewarded(int id, int level) => GetRewardProgress(id) == RewardStep(id, level);
 

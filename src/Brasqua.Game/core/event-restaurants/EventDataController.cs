@@ -11,8 +11,8 @@ public sealed partial class EventDataController : Manager<EventDataController>, 
     public const string EVENT_WIN_LEVELS = "event_win_levels";
     public const string LAST_LEVEL_EVENT_1 = "last_level_event_1";
     public const string LAST_LEVEL_SSEVENT = "last_level_ssevent";
-    public const string SeasonTutorialKey = "tut_res_1402_1";
-    public const string SeasonInfoKey = "show_info_1402";
+    public const string SEASON_TUTORIAL_KEY = "tut_res_1402_1";
+    public const string SEASON_INFO_KEY = "show_info_1402";
 
     /// <summary>The event restaurant being played or shown.</summary>
     public int currentChapter = RestaurantIds.None;
@@ -67,16 +67,16 @@ public sealed partial class EventDataController : Manager<EventDataController>, 
             return;
         }
 
-        SetRestaurantRewarded(RestaurantIds.Seasonal, NoRewardTaken);
-        Prefs.SetInt(SeasonTutorialKey, 0);
-        Prefs.SetInt(SeasonInfoKey, 0);
+        SetRestaurantRewarded(RestaurantIds.Seasonal, NO_REWARD_TAKEN);
+        Prefs.SetInt(SEASON_TUTORIAL_KEY, 0);
+        Prefs.SetInt(SEASON_INFO_KEY, 0);
         gameData.ResetSSEvent(SSEventRestaurantDatas, SeasonLevels);
     }
 
     private void ResetMiniEventKeys()
     {
-        SetRestaurantRewarded(RestaurantIds.Barbecue, NoRewardTaken);
-        SetRestaurantRewarded(RestaurantIds.Italy, NoRewardTaken);
+        SetRestaurantRewarded(RestaurantIds.Barbecue, NO_REWARD_TAKEN);
+        SetRestaurantRewarded(RestaurantIds.Italy, NO_REWARD_TAKEN);
         Prefs.SetInt(EVENT_PACK_ID, PlayerClassifyController.instance.GetPlayerClassifyLevel());
         Prefs.SetInt(IS_START_EVENT, 0);
         Prefs.SetInt(IS_BUY_EVENT_PACK, 0);

@@ -10,10 +10,10 @@ public sealed partial class DataController
         get => gameData.energy;
         set
         {
-            if (value > Energy || (Energy == GameData.MaxEnergy && value == GameData.MaxEnergy - 1))
+            if (value > Energy || (Energy == GameData.MAX_ENERGY && value == GameData.MAX_ENERGY - 1))
                 EnergyTimeStamp = TimeBase.UtcNow;
 
-            gameData.energy = Math.Clamp(value, 0, GameData.MaxEnergy);
+            gameData.energy = Math.Clamp(value, 0, GameData.MAX_ENERGY);
             SaveData(false);
         }
     }
@@ -23,7 +23,7 @@ public sealed partial class DataController
     public int UnlimitedEnergyDuration
     {
         get => gameData.unlimitedEnergyTime;
-        set => gameData.unlimitedEnergyTime = GameData.Saturated(value, GameData.MostTimeSeconds);
+        set => gameData.unlimitedEnergyTime = GameData.Saturated(value, GameData.MOST_TIME_SECONDS);
     }
 
     public double UnlimitedEnergyTimeStamp
@@ -91,18 +91,18 @@ public sealed partial class DataController
     /// </summary>
     public int RefillEnergy(int periodSeconds)
     {
-        if (Energy >= GameData.MaxEnergy)
+        if (Energy >= GameData.MAX_ENERGY)
             return 0;
 
-        var periods = (int)Math.Min(TimeBase.Waited(EnergyTimeStamp, TimeBase.UtcNow) / periodSeconds, GameData.MaxEnergy);
-        var given = Math.Min(periods, GameData.MaxEnergy - Energy);
+        var periods = (int)Math.Min(TimeBase.Waited(EnergyTimeStamp, TimeBase.UtcNow) / periodSeconds, GameData.MAX_ENERGY);
+        var given = Math.Min(periods, GameData.MAX_ENERGY - Energy);
         gameData.energy += given;
         EnergyTimeStamp += periods * periodSeconds;
         return given;
     }
 
     /// <summary>Leaves the refill running, and doesn't save.</summary>
-    public void IncreaseOneEnergy() => gameData.energy = Math.Min(Energy + 1, GameData.MaxEnergy);
+    public void IncreaseOneEnergy() => gameData.energy = Math.Min(Energy + 1, GameData.MAX_ENERGY);
 
     public void AddUnlimitedEnergy(int minutes)
     {

@@ -14,7 +14,7 @@ public sealed partial class DataController
         get => gameData.gold;
         set
         {
-            value = GameData.Saturated(value, GameData.MostCurrency);
+            value = GameData.Saturated(value, GameData.MOST_CURRENCY);
             MessageManager.instance.SendMessage(ZuvuvuzMessageType.OnCoinChange, value - gameData.gold);
             gameData.gold = value;
             AnnounceBalance();
@@ -26,7 +26,7 @@ public sealed partial class DataController
         get => gameData.ruby;
         set
         {
-            gameData.ruby = GameData.Saturated(value, GameData.MostCurrency);
+            gameData.ruby = GameData.Saturated(value, GameData.MOST_CURRENCY);
             AnnounceBalance();
         }
     }
@@ -40,7 +40,7 @@ public sealed partial class DataController
         get => gameData.xp;
         set
         {
-            gameData.xp = GameData.Saturated(value, GameData.MostCurrency);
+            gameData.xp = GameData.Saturated(value, GameData.MOST_CURRENCY);
             onDataChange?.Invoke();
             SaveData(false);
         }
@@ -52,7 +52,7 @@ public sealed partial class DataController
     /// <summary>Adds experience without saving, for a grant that saves with others in one write.</summary>
     public void AddExperience(int amount)
     {
-        gameData.xp = GameData.Saturated((long)gameData.xp + amount, GameData.MostCurrency);
+        gameData.xp = GameData.Saturated((long)gameData.xp + amount, GameData.MOST_CURRENCY);
         onDataChange?.Invoke();
     }
 
@@ -67,7 +67,7 @@ public sealed partial class DataController
         get => gameData.inviteCoin;
         set
         {
-            gameData.inviteCoin = GameData.Saturated(value, GameData.MostCurrency);
+            gameData.inviteCoin = GameData.Saturated(value, GameData.MOST_CURRENCY);
             onDataChange?.Invoke();
         }
     }

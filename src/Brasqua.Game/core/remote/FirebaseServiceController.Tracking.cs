@@ -4,9 +4,9 @@ namespace Brasqua.Game.Core;
 
 public sealed partial class FirebaseServiceController
 {
-    private const string Gold = "gold";
-    private const string Ruby = "ruby";
-    private const string InviteCoin = "invite_coin";
+    private const string GOLD = "gold";
+    private const string RUBY = "ruby";
+    private const string INVITE_COIN = "invite_coin";
 
     private static IBackendReports Backend => Services.Get<IBackendReports>();
 
@@ -24,17 +24,17 @@ public sealed partial class FirebaseServiceController
         Backend.AdsViewed(source);
     }
 
-    public void TrackingEarnGold(string earnSource, int value) => TrackEarn(Gold, earnSource, value);
+    public void TrackingEarnGold(string earnSource, int value) => TrackEarn(GOLD, earnSource, value);
 
-    public void TrackingEarnRuby(string earnSource, int value) => TrackEarn(Ruby, earnSource, value);
+    public void TrackingEarnRuby(string earnSource, int value) => TrackEarn(RUBY, earnSource, value);
 
-    public void TrackingEarnInviteCoin(string earnSource, int value) => TrackEarn(InviteCoin, earnSource, value);
+    public void TrackingEarnInviteCoin(string earnSource, int value) => TrackEarn(INVITE_COIN, earnSource, value);
 
-    public void TrackingSpendGold(string spentOn, int value) => TrackSpend(Gold, spentOn, value);
+    public void TrackingSpendGold(string spentOn, int value) => TrackSpend(GOLD, spentOn, value);
 
-    public void TrackingSpendRuby(string spentOn, int value) => TrackSpend(Ruby, spentOn, value);
+    public void TrackingSpendRuby(string spentOn, int value) => TrackSpend(RUBY, spentOn, value);
 
-    public void TrackingSpendInviteCoin(string spentOn, int value) => TrackSpend(InviteCoin, spentOn, value);
+    public void TrackingSpendInviteCoin(string spentOn, int value) => TrackSpend(INVITE_COIN, spentOn, value);
 
     public void TrackingEvent(int eventID, string status) => TrackAction(MiniEventName(eventID), status);
 

@@ -11,8 +11,8 @@ public sealed partial class FirebaseServiceController : Manager<FirebaseServiceC
     public static FirebaseServiceController instance => Singleton.Get<FirebaseServiceController>();
 
     public const string FB_CACHE = "firebase_cache_ver";
-    private const float StartDelay = 0.1f;
-    private const float FetchTimeout = 5;
+    private const float START_DELAY = 0.1f;
+    private const float FETCH_TIMEOUT = 5;
 
     private bool isLoadGame;
 
@@ -25,9 +25,9 @@ public sealed partial class FirebaseServiceController : Manager<FirebaseServiceC
 
     private Routine StartUp()
     {
-        yield return Wait.RealSeconds(StartDelay);
+        yield return Wait.RealSeconds(START_DELAY);
         Remote.CheckDependencies(OnDependencies);
-        yield return Wait.Seconds(FetchTimeout);
+        yield return Wait.Seconds(FETCH_TIMEOUT);
         if (isLoadGame)
             yield break;
 

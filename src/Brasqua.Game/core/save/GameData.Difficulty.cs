@@ -5,12 +5,12 @@ namespace Brasqua.Game.Core;
 
 public sealed partial class GameData
 {
-    private const int ResultWindow = 5;
-    private const int NoResult = -1;
-    private const int Lost = 0;
-    private const int LostWithItem = 1;
-    private const int Won = 5;
-    private const int WonWithItem = 6;
+    private const int RESULT_WINDOW = 5;
+    private const int NO_RESULT = -1;
+    private const int LOST = 0;
+    private const int LOST_WITH_ITEM = 1;
+    private const int WON = 5;
+    private const int WON_WITH_ITEM = 6;
 
     /// <summary>A <see cref="DifficultyTier"/>. It is not saved: every run starts at normal.</summary>
     [JsonIgnore]
@@ -23,18 +23,18 @@ public sealed partial class GameData
         if (DataController.instance.currentChapter <= RestaurantIds.First)
             return;
 
-        if (gameResultRecords.Length < ResultWindow)
+        if (gameResultRecords.Length < RESULT_WINDOW)
             gameResultRecords = EmptyResults();
 
-        var result = isWin ? (isUseItem ? WonWithItem : Won) : (isUseItem ? LostWithItem : Lost);
+        var result = isWin ? (isUseItem ? WON_WITH_ITEM : WON) : (isUseItem ? LOST_WITH_ITEM : LOST);
         gameResultRecords = [.. gameResultRecords[1..], result];
         CalculatePlayerTier();
     }
 
     public void CalculatePlayerTier()
     {
-        var wins = Streak(result => result >= Won);
-        if (wins >= ResultWindow)
+        var wins = Streak(result => result >= WON);
+        if (wins >= RESULT_WINDOW)
         {
             playerTier = DifficultyTier.Hard;
         }
@@ -47,23 +47,23 @@ public sealed partial class GameData
         {
             // The losses that earned this step down must not earn the next one too.
             playerTier--;
-            gameResultRecords.AsSpan(..^1).Fill(NoResult);
+            gameResultRecords.AsSpan(..^1).Fill(NO_RESULT);
         }
     }
 
     /// <summary>The tier that the recent results alone suggest, whatever the current one.</summary>
     public int GetPlayerTier()
     {
-        if (Streak(result => result >= Won - 1) >= ResultWindow)
+        if (Streak(result => result >= WON - 1) >= RESULT_WINDOW)
             return DifficultyTier.Hard;
 
         return IsStruggling(plainLosses: 4) ? DifficultyTier.Easy : DifficultyTier.Normal;
     }
 
     private bool IsStruggling(int plainLosses) =>
-        Streak(result => result == LostWithItem) >= 3 || Streak(result => result == Lost) >= plainLosses;
+        Streak(result => result == LOST_WITH_ITEM) >= 3 || Streak(result => result == LOST) >= plainLosses;
 
     private int Streak(Func<int, bool> counts) => Enumerable.Reverse(gameResultRecords).TakeWhile(counts).Count();
 
-    private static int[] EmptyResults() => [.. Enumerable.Repeat(NoResult, ResultWindow)];
+    private static int[] EmptyResults() => [.. Enumerable.Repeat(NO_RESULT, RESULT_WINDOW)];
 }

@@ -6,7 +6,7 @@ public sealed partial class GameData
     public const int BASE_LEVEL_INCREASE_TIER1 = 10;
     public const int BASE_LEVEL_TIER2 = 2051;
     public const int BASE_LEVEL_INCREASE_TIER2 = 115;
-    private const int FirstLevelOfTier2 = 10;
+    private const int FIRST_LEVEL_OF_TIER2 = 10;
 
     /// <summary>The player level, from 1.</summary>
     public int Level => SpendExperience().Level;
@@ -31,7 +31,7 @@ public sealed partial class GameData
         return (level, remainder);
     }
 
-    private static int CostOfLeaving(int level) => level < FirstLevelOfTier2
+    private static int CostOfLeaving(int level) => level < FIRST_LEVEL_OF_TIER2
         ? BASE_LEVEL_TIER1 + BASE_LEVEL_INCREASE_TIER1 * (level - 1)
-        : BASE_LEVEL_TIER2 + BASE_LEVEL_INCREASE_TIER2 * (level - FirstLevelOfTier2);
+        : BASE_LEVEL_TIER2 + BASE_LEVEL_INCREASE_TIER2 * (level - FIRST_LEVEL_OF_TIER2);
 }

@@ -13,9 +13,9 @@ public sealed partial class GameData
     public void AddItem(int itemId, int amount)
     {
         if (FindItem(itemId) is { } item)
-            item.quantity = Saturated((long)item.quantity + amount, MostItems);
+            item.quantity = Saturated((long)item.quantity + amount, MOST_ITEMS);
         else
-            itemStates.Add(new() { id = itemId, quantity = Saturated(amount, MostItems) });
+            itemStates.Add(new() { id = itemId, quantity = Saturated(amount, MOST_ITEMS) });
     }
 
     public void UseItem(int itemId, int amount)
@@ -33,7 +33,7 @@ public sealed partial class GameData
     public void AddTimeItem(int itemId, int seconds)
     {
         foreach (var item in EntriesOf(itemId))
-            (item.time, item.timeStamp) = (Saturated((long)item.time + seconds, MostTimeSeconds), TimeBase.LocalNow);
+            (item.time, item.timeStamp) = (Saturated((long)item.time + seconds, MOST_TIME_SECONDS), TimeBase.LocalNow);
     }
 
     /// <summary>

@@ -21,15 +21,15 @@ public sealed partial class GameData : IJsonOnDeserializing, IJsonOnDeserialized
     /// <returns>Whether a timer's stamp lay far ahead, and now counts from now.</returns>
     public bool RepairValues(int lastRestaurant)
     {
-        xp = Within(nameof(xp), xp, MostCurrency);
-        gold = Within(nameof(gold), gold, MostCurrency);
-        ruby = Within(nameof(ruby), ruby, MostCurrency);
-        inviteCoin = Within(nameof(inviteCoin), inviteCoin, MostCurrency);
-        unlimitedEnergyTime = Within(nameof(unlimitedEnergyTime), unlimitedEnergyTime, MostTimeSeconds);
+        xp = Within(nameof(xp), xp, MOST_CURRENCY);
+        gold = Within(nameof(gold), gold, MOST_CURRENCY);
+        ruby = Within(nameof(ruby), ruby, MOST_CURRENCY);
+        inviteCoin = Within(nameof(inviteCoin), inviteCoin, MOST_CURRENCY);
+        unlimitedEnergyTime = Within(nameof(unlimitedEnergyTime), unlimitedEnergyTime, MOST_TIME_SECONDS);
         keyBoxChapter = Mended(nameof(keyBoxChapter), keyBoxChapter, Math.Clamp(keyBoxChapter, 0, lastRestaurant + 1));
         IceCreamTimeDuration = AtLeastZero(nameof(IceCreamTimeDuration), IceCreamTimeDuration);
         videoRewardDuration = AtLeastZero(nameof(videoRewardDuration), videoRewardDuration);
-        energy = Mended(nameof(energy), energy, Math.Clamp(energy, 0, MaxEnergy));
+        energy = Mended(nameof(energy), energy, Math.Clamp(energy, 0, MAX_ENERGY));
         energyTimeStamp = Mended(nameof(energyTimeStamp), energyTimeStamp, Finite(energyTimeStamp, TimeBase.UtcNow));
         IceCreamTimeStamp = Mended(nameof(IceCreamTimeStamp), IceCreamTimeStamp, Finite(IceCreamTimeStamp, TimeBase.UtcNow));
         var isRestamped = RepairStamps();
@@ -101,17 +101,17 @@ public sealed partial class GameData : IJsonOnDeserializing, IJsonOnDeserialized
         }
 
         // A null entry is dropped when the lists are brought up to the tables.
-        if (itemStates.Any(item => item is { quantity: < 0 or > MostItems } or { time: < 0 or > MostTimeSeconds }))
+        if (itemStates.Any(item => item is { quantity: < 0 or > MOST_ITEMS } or { time: < 0 or > MOST_TIME_SECONDS }))
         {
-            Log.Warning($"The save held boosters out of 0 to {MostItems}, or their time out of 0 to a year, which now have the nearest.");
+            Log.Warning($"The save held boosters out of 0 to {MOST_ITEMS}, or their time out of 0 to a year, which now have the nearest.");
             foreach (var item in itemStates.OfType<ItemState>())
-                (item.quantity, item.time) = (Math.Clamp(item.quantity, 0, MostItems), Math.Clamp(item.time, 0, MostTimeSeconds));
+                (item.quantity, item.time) = (Math.Clamp(item.quantity, 0, MOST_ITEMS), Math.Clamp(item.time, 0, MOST_TIME_SECONDS));
         }
 
-        if (gameResultRecords.Any(result => result is not (NoResult or Lost or LostWithItem or Won or WonWithItem)))
+        if (gameResultRecords.Any(result => result is not (NO_RESULT or LOST or LOST_WITH_ITEM or WON or WON_WITH_ITEM)))
         {
             Log.Warning("The save's gameResultRecords held what no level ends with, which now counts as no result.");
-            gameResultRecords = [.. gameResultRecords.Select(result => result is Lost or LostWithItem or Won or WonWithItem ? result : NoResult)];
+            gameResultRecords = [.. gameResultRecords.Select(result => result is LOST or LOST_WITH_ITEM or WON or WON_WITH_ITEM ? result : NO_RESULT)];
         }
     }
 

@@ -6,19 +6,19 @@ namespace Brasqua.Game.Core;
 /// </summary>
 public sealed partial class GameData : KitchenRecord
 {
-    public const int MaxEnergy = 5;
+    public const int MAX_ENERGY = 5;
 
     /// <summary>
     /// The most gold, rubies, experience or invite coins a wallet holds: far beyond what play earns, and far enough
     /// below the largest number that no single grant added to it can overflow before it is brought back.
     /// </summary>
-    public const int MostCurrency = 999_999_999;
+    public const int MOST_CURRENCY = 999_999_999;
 
     /// <summary>The most of one booster kept, far beyond what any pack or prize gives.</summary>
-    public const int MostItems = 99_999;
+    public const int MOST_ITEMS = 99_999;
 
     /// <summary>The most unlimited energy, or unlimited booster time, kept: a year, in seconds.</summary>
-    public const int MostTimeSeconds = 365 * 24 * 3600;
+    public const int MOST_TIME_SECONDS = 365 * 24 * 3600;
 
     /// <summary>Brings a sum, of anything the wallet or the boosters hold, into 0 to <paramref name="most"/>.</summary>
     public static int Saturated(long sum, int most) => (int)Math.Clamp(sum, 0, most);
@@ -96,7 +96,7 @@ public sealed partial class GameData : KitchenRecord
     {
         gameResultRecords = EmptyResults();
         keyBoxChapter = RestaurantIds.First;
-        energy = MaxEnergy;
+        energy = MAX_ENERGY;
         SSEventGameData.Year = Season.Current.EventID;
         IceCreamTimeDuration = 1;
         energyTimeStamp = IceCreamTimeStamp = TimeBase.UtcNow;

@@ -5,12 +5,12 @@ namespace Brasqua.Game.Events;
 // What the menu's pop-up queues ask the hub to present.
 public sealed partial class EventSystemController
 {
-    private const int WeeklyEvents = (int)EventKind.Mini + 1;
+    private const int WEEKLY_EVENTS = (int)EventKind.Mini + 1;
 
     /// <summary>Presents the events that the player can still win something in.</summary>
     public void ShowEventsPopup(Action? callBack)
     {
-        var running = Buttons.Take(WeeklyEvents).Where(button => button.IsOn).ToList();
+        var running = Buttons.Take(WEEKLY_EVENTS).Where(button => button.IsOn).ToList();
         switch (running.Where(button => !button.IsComplete).Select(button => button.Kind).ToList())
         {
             case []:
@@ -31,7 +31,7 @@ public sealed partial class EventSystemController
     /// <summary>Presents the events that the first win of a level has unlocked. True if anything opened.</summary>
     public bool ShowEventsPopupUnlock(int chapter, int id)
     {
-        var unlocked = Buttons.Take(WeeklyEvents)
+        var unlocked = Buttons.Take(WEEKLY_EVENTS)
             .Where(button => button.IsOn && EventGate.Of(button.Kind) == new EventGate(chapter, id)).ToList();
         if (unlocked is [] || Data.GetLevelState(chapter, id) != 1)
             return false;

@@ -4,10 +4,10 @@ namespace Brasqua.Game.Events;
 
 public sealed partial class SSEventDataController
 {
-    public const string PassClassKey = "battlepass_user";
+    public const string PASS_CLASS_KEY = "battlepass_user";
 
-    private const int PosterLevel = 5;
-    private const int CompletingLevel = 29;
+    private const int POSTER_LEVEL = 5;
+    private const int COMPLETING_LEVEL = 29;
 
     public static BattlePassLevelData battlePassLevelData => Tables.Load<BattlePassLevelData>("battle_pass_data");
 
@@ -18,9 +18,9 @@ public sealed partial class SSEventDataController
     {
         get
         {
-            if (Prefs.GetInt(PassClassKey) == 0 && PlayerClassifyController.instance.GetPlayerClassifyLevel() is > 0 and var now)
-                Prefs.SetInt(PassClassKey, now);
-            return Prefs.GetInt(PassClassKey);
+            if (Prefs.GetInt(PASS_CLASS_KEY) == 0 && PlayerClassifyController.instance.GetPlayerClassifyLevel() is > 0 and var now)
+                Prefs.SetInt(PASS_CLASS_KEY, now);
+            return Prefs.GetInt(PASS_CLASS_KEY);
         }
     }
 
@@ -31,7 +31,7 @@ public sealed partial class SSEventDataController
 
     public bool HasUnlockPoster
     {
-        get => field = field || DataController.instance.GetLevelState(RestaurantIds.First, PosterLevel) > 0;
+        get => field = field || DataController.instance.GetLevelState(RestaurantIds.First, POSTER_LEVEL) > 0;
         set;
     }
 
@@ -79,7 +79,7 @@ public sealed partial class SSEventDataController
     public void ClaimFreeBpIttem(int level)
     {
         BattlePassData.ClaimedBpFreeItem(level);
-        if (level is 1 or CompletingLevel)
+        if (level is 1 or COMPLETING_LEVEL)
             FirebaseServiceController.instance.TrackingSSEvent(level == 1 ? "join" : "complete");
     }
 

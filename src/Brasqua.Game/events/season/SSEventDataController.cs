@@ -6,7 +6,7 @@ namespace Brasqua.Game.Events;
 public sealed partial class SSEventDataController : Manager<SSEventDataController>
 {
     public const int BP_MAX_LEVEL = 30;
-    private const int UnlockLevel = 10;
+    private const int UNLOCK_LEVEL = 10;
 
     private bool hasUnlockEvent;
 
@@ -65,5 +65,5 @@ public sealed partial class SSEventDataController : Manager<SSEventDataControlle
     }
 
     private static bool HasReachedSeason() =>
-        WallClock.Now > StartTime && DataController.instance.GetLevelState(RestaurantIds.First, UnlockLevel) > 0;
+        WallClock.Now > StartTime && DataController.instance.GetLevelState(RestaurantIds.First, UNLOCK_LEVEL) > 0;
 }

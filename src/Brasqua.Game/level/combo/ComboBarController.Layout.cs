@@ -12,7 +12,7 @@ public sealed partial class ComboBarController
 
     private static readonly Vector2 BurstCentre = new(0.65f, 0);
 
-    private readonly Node[] comboLevels = [.. Enumerable.Range(0, LongestCombo).Select(_ => Flame())];
+    private readonly Node[] comboLevels = [.. Enumerable.Range(0, LONGEST_COMBO).Select(_ => Flame())];
     private readonly Image comboCountDown = new("level/combo_fuse");
 
     protected override void OnAttach() => Node.Named("combo").Sized(270, 84).With(new Image("ui/kit/pill")).With(

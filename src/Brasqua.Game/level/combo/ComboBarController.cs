@@ -6,13 +6,13 @@ namespace Brasqua.Game.Level;
 public sealed partial class ComboBarController : Component
 {
     public const int COMBO_COOLDOWN = 2;
-    private const float ProCooldown = 1.5f;
-    private const int FirstBonusCombo = 3;
-    private const int LongestCombo = 5;
-    private const float BurstLife = 2.6f;
+    private const float PRO_COOLDOWN = 1.5f;
+    private const int FIRST_BONUS_COMBO = 3;
+    private const int LONGEST_COMBO = 5;
+    private const float BURST_LIFE = 2.6f;
 
     /// <summary>Until its clip has shrunk it away.</summary>
-    private const float BurstSeen = 1.2f;
+    private const float BURST_SEEN = 1.2f;
 
     private static readonly Vector2 BonusPosition = new(0, 3.75f);
 
@@ -31,8 +31,8 @@ public sealed partial class ComboBarController : Component
         get;
         set
         {
-            field = value > LongestCombo ? value - LongestCombo : value;
-            if (field >= FirstBonusCombo)
+            field = value > LONGEST_COMBO ? value - LONGEST_COMBO : value;
+            if (field >= FIRST_BONUS_COMBO)
                 PayBonus(field);
 
             comboTimeStamp = Time.Now;
@@ -43,20 +43,20 @@ public sealed partial class ComboBarController : Component
     /// <summary>Cheers at a customer's bubble if the combo that a serve is about to reach pays a bonus.</summary>
     public void SpawnComboEffect(Vector2 position, int combo)
     {
-        if (combo is >= FirstBonusCombo and <= LongestCombo)
+        if (combo is >= FIRST_BONUS_COMBO and <= LONGEST_COMBO)
         {
             var props = GameController.instance!.Props;
             var burst = props.Node.Add(Burst(combo));
-            burst.WorldPosition = props.Floaters.Claim(position + BurstCentre, BurstSize, 0, BurstSeen) - BurstCentre;
-            burst.Destroy(BurstLife);
-            ComboTextController.Spawn(burst.WorldPosition + BonusTextOffset, burst, $"+ {combosBonus[combo - FirstBonusCombo].Gold}");
+            burst.WorldPosition = props.Floaters.Claim(position + BurstCentre, BurstSize, 0, BURST_SEEN) - BurstCentre;
+            burst.Destroy(BURST_LIFE);
+            ComboTextController.Spawn(burst.WorldPosition + BonusTextOffset, burst, $"+ {combosBonus[combo - FIRST_BONUS_COMBO].Gold}");
         }
     }
 
     protected override void Start()
     {
         Combo = 0;
-        cooldown = PlayerClassifyController.instance.GetPlayerTier() == DifficultyTier.Hard ? ProCooldown : COMBO_COOLDOWN;
+        cooldown = PlayerClassifyController.instance.GetPlayerTier() == DifficultyTier.Hard ? PRO_COOLDOWN : COMBO_COOLDOWN;
     }
 
     protected override void Update()
@@ -72,7 +72,7 @@ public sealed partial class ComboBarController : Component
 
     private void PayBonus(int combo)
     {
-        var (gold, message) = combosBonus[combo - FirstBonusCombo];
+        var (gold, message) = combosBonus[combo - FIRST_BONUS_COMBO];
         Sfx.Play($"level/combo_{combo}");
         GameController.instance!.IncreaseGold(gold, isCombo: true, BonusPosition);
         MessageManager.instance.SendMessage(message);

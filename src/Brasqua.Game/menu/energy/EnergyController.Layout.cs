@@ -6,7 +6,7 @@ namespace Brasqua.Game.Menu;
 
 public sealed partial class EnergyController
 {
-    private const float Width = 330;
+    private const float WIDTH = 330;
 
     private readonly Label energyCount = Label(Theme.Number);
     private Image energyIcon = null!;
@@ -18,7 +18,7 @@ public sealed partial class EnergyController
 
     protected override void OnAttach()
     {
-        var pill = Pill("energy", Width, OpenBuyEnergyPanel);
+        var pill = Pill("energy", WIDTH, OpenBuyEnergyPanel);
         (energyIcon, timeCountDown, buyEnergyBtn) = (pill.Icon, pill.Label, pill.Plus!.Named("buy energy"));
         Node.Sized(pill.Node.Size).With(pill.Holding(energyCount.Anchored(Anchors.Left, 82, -20).Node).Node);
     }

@@ -11,9 +11,9 @@ public sealed partial class EnergyController : Component
     /// <summary>Seconds for one energy.</summary>
     public const int ENERGY_REPLENISH_TIME = 1800;
 
-    public const int MAX_ENERGY = GameData.MaxEnergy;
+    public const int MAX_ENERGY = GameData.MAX_ENERGY;
 
-    private const float LegSeconds = 0.5f;
+    private const float LEG_SECONDS = 0.5f;
 
     /// <summary>The energy whose bolts have flown in already.</summary>
     private int currentEnergy;
@@ -31,14 +31,14 @@ public sealed partial class EnergyController : Component
     public void PlayIncreaseEnergyEffect()
     {
         for (var i = 0; i < Data.Energy - currentEnergy; i++)
-            FlyIn("energy", LegSeconds + Flight.Stagger * i, LegSeconds / 2 + Flight.Stagger * i, null);
+            FlyIn("energy", LEG_SECONDS + Flight.Stagger * i, LEG_SECONDS / 2 + Flight.Stagger * i, null);
         currentEnergy = Data.Energy;
     }
 
     public void PlayUnlimitedEnergyEffect()
     {
         buyEnergyBtn.Active = false;
-        FlyIn("energy_unlimited", LegSeconds, LegSeconds, RestartTicking);
+        FlyIn("energy_unlimited", LEG_SECONDS, LEG_SECONDS, RestartTicking);
     }
 
     protected override void Start()

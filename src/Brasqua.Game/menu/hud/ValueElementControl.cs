@@ -57,7 +57,7 @@ public sealed class ValueElementControl(ElementType elementType, Label? valueTxt
     {
         ElementType.Coin => Texts.Number(Data.Gold),
         ElementType.Ruby => Texts.Number(Data.Ruby),
-        ElementType.Energy => shownEnergy == GameData.MaxEnergy ? Texts.Get("Full") : $"{shownEnergy}",
+        ElementType.Energy => shownEnergy == GameData.MAX_ENERGY ? Texts.Get("Full") : $"{shownEnergy}",
         ElementType.energyCountDown => ToolHelper.GetTextTime(Data.UnlimitedEnergyDuration),
         ElementType.BattlePassMedal => Texts.Number(SSEventDataController.instance.CurrentBpPoint),
         _ => valueTxt!.Text,

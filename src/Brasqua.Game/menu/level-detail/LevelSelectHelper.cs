@@ -7,7 +7,7 @@ public static class LevelSelectHelper
 {
     public const string HELPER_TIMESTAMP = "helper_timestamp";
 
-    private const int FirstHelpedLevel = 7;
+    private const int FIRST_HELPED_LEVEL = 7;
 
     private static DataController Data => DataController.instance;
 
@@ -29,6 +29,6 @@ public static class LevelSelectHelper
     public static bool ShouldUseBoost() => Data.GetItemQuantity(LevelDataController.instance.GetRecommendItemId()) > 0;
 
     private static bool CanPayForOneOf(IEnumerable<Upgrade> upgrades) =>
-        Data.GetLevelState(RestaurantIds.First, FirstHelpedLevel) > 0
+        Data.GetLevelState(RestaurantIds.First, FIRST_HELPED_LEVEL) > 0
         && upgrades.Any(upgrade => upgrade.Price < Data.Gold + UpgradeWithRubyPanel.GoldPerRuby * Data.Ruby);
 }

@@ -29,12 +29,12 @@ public sealed class PlayerProfileController : Component
     /// <summary>Takes up the account's cached picture. Without one, the avatar stays.</summary>
     public void LoadProfilePicture()
     {
-        if (!Files.Exists(DatabaseController.ProfilePictureFile))
+        if (!Files.Exists(DatabaseController.PROFILE_PICTURE_FILE))
             return;
 
         try
         {
-            APIController.instance.fbAvatar = new(Files.Read(DatabaseController.ProfilePictureFile, DatabaseController.ProfilePictureMostBytes));
+            APIController.instance.fbAvatar = new(Files.Read(DatabaseController.PROFILE_PICTURE_FILE, DatabaseController.PROFILE_PICTURE_MOST_BYTES));
             UpdateAvatar();
         }
         catch (IOException error)
@@ -71,7 +71,7 @@ public sealed class PlayerProfileController : Component
 
     private void FetchAccount()
     {
-        if (Files.Exists(DatabaseController.ProfilePictureFile))
+        if (Files.Exists(DatabaseController.PROFILE_PICTURE_FILE))
             LoadProfilePicture();
         else
             DatabaseController.instance.GetFacebookProfilePicture();

@@ -12,25 +12,25 @@ public sealed class QuestController : Manager<QuestController>
     public const string QUEST_TIMESTAMP = "quest_timestamp";
     public const string REWARD_STATE = "quest_reward_state";
 
-    public const int Tiers = 3;
-    public const int CycleSeconds = 43200;
+    public const int TIERS = 3;
+    public const int CYCLE_SECONDS = 43200;
 
     /// <summary>The level of the first restaurant whose win brings the quests.</summary>
-    public const int UnlockLevel = 14;
+    public const int UNLOCK_LEVEL = 14;
 
     /// <summary>Each row's placement for the videos that renew it.</summary>
     public static readonly IReadOnlyList<string> Placements = [AdPlacements.Quest1, AdPlacements.Quest2, AdPlacements.Quest3];
 
-    private const float ListenDelay = 0.25f;
+    private const float LISTEN_DELAY = 0.25f;
 
     private bool hasInit;
 
     public static QuestController Instance => Singleton.Get<QuestController>();
 
-    public static bool IsQuestUnlocked => DataController.instance.GetLevelState(RestaurantIds.First, UnlockLevel) > 0;
+    public static bool IsQuestUnlocked => DataController.instance.GetLevelState(RestaurantIds.First, UNLOCK_LEVEL) > 0;
 
     /// <summary>Below 0 once the cycle has run out. It is replaced at the next launch.</summary>
-    public static double SecondsLeft => (double)Prefs.GetFloat(QUEST_TIMESTAMP) + CycleSeconds - TimeBase.UtcNow;
+    public static double SecondsLeft => (double)Prefs.GetFloat(QUEST_TIMESTAMP) + CYCLE_SECONDS - TimeBase.UtcNow;
 
     // A cycle that a clock far ahead began would run until that date came round; the real date begins the next.
     private static bool IsStampedByAWrongClock =>
@@ -105,10 +105,10 @@ public sealed class QuestController : Manager<QuestController>
     private Routine SetUpCycle()
     {
         LoadFromJson();
-        if (registerQuests.Count(quest => quest.isActivated) < Tiers || SecondsLeft < 0 || IsStampedByAWrongClock)
+        if (registerQuests.Count(quest => quest.isActivated) < TIERS || SecondsLeft < 0 || IsStampedByAWrongClock)
             BeginCycle();
 
-        yield return Wait.Seconds(ListenDelay);
+        yield return Wait.Seconds(LISTEN_DELAY);
 
         // A write that failed may have left a second quest of some tier active.
         activeQuests.AddRange(registerQuests.Where(quest => quest.isActivated).DistinctBy(quest => quest.tier));
@@ -125,7 +125,7 @@ public sealed class QuestController : Manager<QuestController>
             AdsController.Instance.ResetAdsCount(placement);
         Prefs.SetFloat(QUEST_TIMESTAMP, (float)TimeBase.UtcNow);
 
-        var drawn = Enumerable.Range(1, Tiers).Select(tier => Draw(tier, null)).OfType<Quest>().ToList();
+        var drawn = Enumerable.Range(1, TIERS).Select(tier => Draw(tier, null)).OfType<Quest>().ToList();
         registerQuests.ForEach(quest => quest.Deactive());
         drawn.ForEach(quest => quest.Active());
     }

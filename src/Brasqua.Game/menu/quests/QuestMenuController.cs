@@ -55,7 +55,7 @@ public sealed class QuestMenuController : Component
         if (!QuestController.IsQuestUnlocked)
         {
             ItemMessagePanel.Show(Texts.Format(
-                "daily_unlock_message", QuestController.UnlockLevel, Texts.Get("res_name_1"), Texts.Get("daily_quest_tittle")));
+                "daily_unlock_message", QuestController.UNLOCK_LEVEL, Texts.Get("res_name_1"), Texts.Get("daily_quest_tittle")));
             return;
         }
 

@@ -28,8 +28,8 @@ public sealed partial class QuestPanelController(Action onClosed) : UIView
         title.Bind(Kit.Text(tick.Active ? "daily_tittle_mission_next" : "daily_tittle_mission_end"));
 
         var claimed = Quests.activeQuests.Count(quest => quest.IsCompleted && quest.isClaimed);
-        progress.Show(claimed, QuestController.Tiers).Caption.Text =
-            $"{Texts.Get("achi_complete")} {claimed}/{QuestController.Tiers}";
+        progress.Show(claimed, QuestController.TIERS).Caption.Text =
+            $"{Texts.Get("achi_complete")} {claimed}/{QuestController.TIERS}";
     }
 
     public void OnClickClaim()

@@ -11,7 +11,7 @@ public abstract class GameEvent(int id, string name, ZuvuvuzMessageType messageT
     public const string SAVE_FOLDER = "/GameEvent/Tutorials/";
 
     /// <summary>The old record holds one flag.</summary>
-    private const int OldRecordMostBytes = 4 << 10;
+    private const int OLD_RECORD_MOST_BYTES = 4 << 10;
 
     public readonly int id = id;
 
@@ -76,7 +76,7 @@ public abstract class GameEvent(int id, string name, ZuvuvuzMessageType messageT
         var path = $"{SAVE_FOLDER.TrimStart('/')}{name}.gev";
         try
         {
-            return Files.Exists(path) && Json.Parse<OldRecord>(Files.ReadText(path, OldRecordMostBytes)).isCompleted;
+            return Files.Exists(path) && Json.Parse<OldRecord>(Files.ReadText(path, OLD_RECORD_MOST_BYTES)).isCompleted;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {

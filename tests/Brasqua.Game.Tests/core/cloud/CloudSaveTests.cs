@@ -195,10 +195,10 @@ public sealed class CloudSaveTests : IDisposable
 
         DatabaseController.instance.GetFacebookProfilePicture();
         Assert.Equal("Ada", game.Data.PlayerName);
-        Assert.Equal([1, 2, 3], Files.Read(DatabaseController.ProfilePictureFile, int.MaxValue));
+        Assert.Equal([1, 2, 3], Files.Read(DatabaseController.PROFILE_PICTURE_FILE, int.MaxValue));
 
         DatabaseController.instance.LogOutFacebook();
-        Assert.False(Files.Exists(DatabaseController.ProfilePictureFile));
+        Assert.False(Files.Exists(DatabaseController.PROFILE_PICTURE_FILE));
         Assert.Equal(1, Prefs.GetInt(Account.StatusChangedKey));
     }
 

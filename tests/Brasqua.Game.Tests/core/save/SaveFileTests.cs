@@ -184,24 +184,24 @@ public sealed class SaveFileTests
         game.Data.LoadLocalData();
         game.Step();
         var loaded = game.Save;
-        Assert.Equal((GameData.MostCurrency, GameData.MostCurrency, GameData.MostCurrency, 0), (loaded.ruby, loaded.gold, loaded.xp, loaded.inviteCoin));
-        Assert.Equal((GameData.MostTimeSeconds, RestaurantChain.Last + 1), (loaded.unlimitedEnergyTime, loaded.keyBoxChapter));
-        Assert.Equal((0, GameData.MostItems, GameData.MostTimeSeconds), (loaded.itemStates[0].quantity, loaded.itemStates[1].quantity, loaded.itemStates[2].time));
+        Assert.Equal((GameData.MOST_CURRENCY, GameData.MOST_CURRENCY, GameData.MOST_CURRENCY, 0), (loaded.ruby, loaded.gold, loaded.xp, loaded.inviteCoin));
+        Assert.Equal((GameData.MOST_TIME_SECONDS, RestaurantChain.Last + 1), (loaded.unlimitedEnergyTime, loaded.keyBoxChapter));
+        Assert.Equal((0, GameData.MOST_ITEMS, GameData.MOST_TIME_SECONDS), (loaded.itemStates[0].quantity, loaded.itemStates[1].quantity, loaded.itemStates[2].time));
         Assert.Equal(6, game.Log.Problems.Count(line => line.Contains("ruby") || line.Contains("gold") || line.Contains("xp")
             || line.Contains("inviteCoin") || line.Contains("unlimitedEnergyTime") || line.Contains("keyBoxChapter")));
 
         // Whatever is added to a full wallet, or taken from an empty one, it stays within its bounds.
         var data = game.Data;
-        data.Ruby += int.MaxValue - GameData.MostCurrency;
+        data.Ruby += int.MaxValue - GameData.MOST_CURRENCY;
         data.Gold += 500;
         data.AddExperience(int.MaxValue);
         data.InviteCoin -= 10;
-        data.UnlimitedEnergyDuration += int.MaxValue - GameData.MostTimeSeconds;
+        data.UnlimitedEnergyDuration += int.MaxValue - GameData.MOST_TIME_SECONDS;
         loaded.AddItem(loaded.itemStates[1].id, int.MaxValue);
         loaded.AddTimeItem(loaded.itemStates[2].id, int.MaxValue);
-        Assert.Equal((GameData.MostCurrency, GameData.MostCurrency, GameData.MostCurrency, 0), (data.Ruby, data.Gold, data.Experience, data.InviteCoin));
+        Assert.Equal((GameData.MOST_CURRENCY, GameData.MOST_CURRENCY, GameData.MOST_CURRENCY, 0), (data.Ruby, data.Gold, data.Experience, data.InviteCoin));
         Assert.Equal(
-            (GameData.MostTimeSeconds, GameData.MostItems, GameData.MostTimeSeconds),
+            (GameData.MOST_TIME_SECONDS, GameData.MOST_ITEMS, GameData.MOST_TIME_SECONDS),
             (data.UnlimitedEnergyDuration, loaded.itemStates[1].quantity, loaded.itemStates[2].time));
     }
 

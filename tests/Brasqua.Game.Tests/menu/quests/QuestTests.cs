@@ -97,8 +97,8 @@ public sealed class QuestTests
             game.Restart(crash: true);
             AwaitCycle(game.Play());
             Assert.True(
-                Quests.activeQuests.Count == QuestController.Tiers && !Quests.activeQuests.Exists(quest => quest.isClaimed || quest.count > 0)
-                && !Quests.ClaimState && QuestController.SecondsLeft > QuestController.CycleSeconds - 60,
+                Quests.activeQuests.Count == QuestController.TIERS && !Quests.activeQuests.Exists(quest => quest.isClaimed || quest.count > 0)
+                && !Quests.ClaimState && QuestController.SecondsLeft > QuestController.CYCLE_SECONDS - 60,
                 $"Cut at write {cut} of {writes}: {Quests.activeQuests.Count} quests, claimed {string.Join(",", Quests.activeQuests.Select(quest => quest.isClaimed))}, " +
                 $"the box opened {Quests.ClaimState}, {QuestController.SecondsLeft:0} s left.");
         }

@@ -45,7 +45,7 @@ public sealed class AccountTests
         game.TapThrough("ok", "profile", "avatar 3");
         Assert.IsType<Sprite>(game.Menu.Hud.Avatar.Avatar);
         game.Tap("account picture");
-        Files.Delete(DatabaseController.ProfilePictureFile);
+        Files.Delete(DatabaseController.PROFILE_PICTURE_FILE);
         game.Menu.Profile.LoadProfilePicture();
         Assert.IsType<Picture>(game.Menu.Hud.Avatar.Avatar);
     }

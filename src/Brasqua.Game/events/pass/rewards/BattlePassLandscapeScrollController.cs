@@ -16,12 +16,12 @@ public sealed class BattlePassLandscapeScrollController : PassList
     public BattlePassLandscapeScrollController(float width)
         : base(Axis.Horizontal)
     {
-        const float laneGap = BpElementController.Breadth - BpElementController.LaneHeight;
+        const float LaneGap = BpElementController.Breadth - BpElementController.LaneHeight;
         var finale = Spacer(width - 4 * BpElementController.Pitch, BpElementController.Breadth)
             .With(Rays(560), PonyFigure.InFullArmour().Scaled(0.66f).At(0, -206));
         var content = Row(0,
-            Plate("row_blue").Stretched(new(0, 0, finale.Size.X, laneGap)),
-            Plate("row_gold").Stretched(new(0, laneGap, finale.Size.X, 0)),
+            Plate("row_blue").Stretched(new(0, 0, finale.Size.X, LaneGap)),
+            Plate("row_gold").Stretched(new(0, LaneGap, finale.Size.X, 0)),
             Plate("bar_track").Sized(TrackLength, TrackHeight).Docked(Anchors.Left, BpElementController.Pitch / 2),
             tfProcess, Rows, finale);
         view = new ScrollView(Axis.Horizontal, content).Sized(width, BpElementController.Breadth).Shaded();

@@ -125,9 +125,9 @@ public sealed partial class EventLevelSelectorController(int chapter) : UIView
         Levels.ClearPendingWin();
         var record = DataController.instance.EventSystemData;
         goWC.Show(EventSystemController.instance?.IsInWCEvent == true, record.WCPoint, record.WCThreshold);
-        if (chapter == RestaurantIds.Seasonal && Prefs.GetInt(EventDataController.SeasonInfoKey) == 0)
+        if (chapter == RestaurantIds.Seasonal && Prefs.GetInt(EventDataController.SEASON_INFO_KEY) == 0)
         {
-            Prefs.SetInt(EventDataController.SeasonInfoKey, 1);
+            Prefs.SetInt(EventDataController.SEASON_INFO_KEY, 1);
             OnClickInfo();
         }
     }

@@ -56,10 +56,10 @@ public static class EventLevelStart
 
     private static string EnterScene(LevelData level)
     {
-        if (level is not { chapter: RestaurantIds.Seasonal, id: 1 } || Prefs.GetInt(EventDataController.SeasonTutorialKey) != 0)
+        if (level is not { chapter: RestaurantIds.Seasonal, id: 1 } || Prefs.GetInt(EventDataController.SEASON_TUTORIAL_KEY) != 0)
             return EventDataController.instance.GetGamePlayScene(level.chapter)!;
 
-        Prefs.SetInt(EventDataController.SeasonTutorialKey, 1);
+        Prefs.SetInt(EventDataController.SEASON_TUTORIAL_KEY, 1);
         return SeasonLesson;
     }
 }

@@ -13,16 +13,16 @@ public sealed class StarterPackController : Component
     public const string STARTER_PACK_HASH = "starter_pack";
     public const string STARTER_PACK_OPEN_TIMESTAMP = "starter_pack_timestamp";
 
-    private const int FirstOfferLevel = 6;
-    private const int WindowLevel = 7;
-    private const float LeastSpent = 0.1f;
-    private const float TapGap = 0.5f;
-    private const int ReminderLead = 1800;
-    private const int PropsPerItem = 3;
+    private const int FIRST_OFFER_LEVEL = 6;
+    private const int WINDOW_LEVEL = 7;
+    private const float LEAST_SPENT = 0.1f;
+    private const float TAP_GAP = 0.5f;
+    private const int REMINDER_LEAD = 1800;
+    private const int PROPS_PER_ITEM = 3;
 
     private readonly Label saleTag = Kit.Label(Theme.Outlined(22, Color.White));
     private MenuButton? starterPackBtn;
-    private float clickTimeStamp = -TapGap;
+    private float clickTimeStamp = -TAP_GAP;
     private double priceEnd;
 
     /// <summary>Every menu and level has one.</summary>
@@ -32,7 +32,7 @@ public sealed class StarterPackController : Component
     public static string PackId => ShouldOffer90PercentSale() ? ProductIds.StarterPack90 : ProductIds.StarterPack;
 
     /// <summary>Seconds until the player should be told that the price is about to end.</summary>
-    public int ReminderDelay => (int)(priceEnd - ReminderLead - TimeBase.UtcNow);
+    public int ReminderDelay => (int)(priceEnd - REMINDER_LEAD - TimeBase.UtcNow);
 
     private static DataController Data => DataController.instance;
 
@@ -41,11 +41,11 @@ public sealed class StarterPackController : Component
     private static bool HasWindow => Prefs.GetFloat(STARTER_PACK_HASH) != 0;
 
     public static bool CanDisplayPack() => Data.HasBuyStarterPack != 1
-        && Data.GetLevelState(RestaurantIds.First, FirstOfferLevel) > 0
+        && Data.GetLevelState(RestaurantIds.First, FIRST_OFFER_LEVEL) > 0
         && TimeBase.UtcNow < EndOf(ProductIds.StarterPack90);
 
     public static bool ShouldOffer90PercentSale() => HasWindow
-        && Elapsed > IAPPackHelper.GetPackLifeTime(ProductIds.StarterPack) && PurchaseHistory.Total < LeastSpent;
+        && Elapsed > IAPPackHelper.GetPackLifeTime(ProductIds.StarterPack) && PurchaseHistory.Total < LEAST_SPENT;
 
     /// <summary>When one of the two prices ends in the current window.</summary>
     public static double EndOf(string packId) => Stamps.Coarse(STARTER_PACK_HASH)
@@ -72,7 +72,7 @@ public sealed class StarterPackController : Component
     public static void OnClickBuyPack(Pack pack)
     {
         Data.HasBuyStarterPack = 1;
-        OfferProps.ToMenu(pack, Vector2.Zero, PropsPerItem);
+        OfferProps.ToMenu(pack, Vector2.Zero, PROPS_PER_ITEM);
         OfferGrant.Give(pack);
         Analytics.Log("starter_pack", ("buy_sucess", 1));
         instance?.CalculateTimeAndDisplay();
@@ -90,7 +90,7 @@ public sealed class StarterPackController : Component
 
     public void OnClickOpenPanel()
     {
-        if (Time.Now - clickTimeStamp < TapGap)
+        if (Time.Now - clickTimeStamp < TAP_GAP)
             return;
 
         clickTimeStamp = Time.Now;
@@ -108,7 +108,7 @@ public sealed class StarterPackController : Component
 
     protected override void Start()
     {
-        if (!CanDisplayPack() && Data.HasBuyStarterPack != 1 && Data.GetLevelState(RestaurantIds.First, WindowLevel) > 0)
+        if (!CanDisplayPack() && Data.HasBuyStarterPack != 1 && Data.GetLevelState(RestaurantIds.First, WINDOW_LEVEL) > 0)
             Stamps.SetCoarse(STARTER_PACK_HASH);
         CalculateTimeAndDisplay();
 
