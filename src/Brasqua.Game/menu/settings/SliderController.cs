@@ -15,8 +15,13 @@ public sealed class SliderController : Component
     private const float NarrowestWord = 108;
     private const float WidestWord = 160;
 
-    /// <summary>How far the word on the handle may reach into its rounded ends. A word on the track keeps clear of the handle.</summary>
-    private const float WordPadding = 20;
+    /// <summary>
+    /// How far the word on the handle keeps from each of its rounded ends, which are drawn with a thick rim: a long word
+    /// is lettered a little smaller rather than touch it. A word on the track keeps clear of the handle.
+    /// </summary>
+    private const float HandleMargin = 26;
+
+    private const float HandleWidth = 40;
 
     private static readonly TextStyle Lettering = Theme.Outlined(36, Color.White);
 
@@ -40,7 +45,8 @@ public sealed class SliderController : Component
             Plate("field").Stretched(),
             Stop("settings_off", -travel, word),
             Stop("settings_on", travel, word),
-            handle.Sized(word + 40, 92).Holding(status.Sized(word + WordPadding, WordHeight).At(0, 6)).At(-travel, 0));
+            handle.Sized(word + HandleWidth, 92)
+                .Holding(status.Sized(word + HandleWidth - 2 * HandleMargin, WordHeight).At(0, 6)).At(-travel, 0));
         Dress(isOn: false);
     }
 

@@ -189,6 +189,10 @@ public sealed class SettingsTests
             var stops = track.Children.Where(node => node.TryGet<Label>() is { } label && words.Contains(label.Text));
             var handle = track.Children.Single(node => node.TryGet<Image>() != null && node.Tree().Skip(1).Any(inner => inner.TryGet<Label>() != null));
             var held = handle.BoxIn(track);
+            var onHandle = handle.Tree().Skip(1).Single(inner => inner.TryGet<Label>() != null).BoxIn(track);
+            // The handle's rim and rounded ends take about twenty units on either side.
+            Assert.True(onHandle.Min.X >= held.Min.X + 24 && onHandle.Max.X <= held.Max.X - 24,
+                $"{name}: the word at {onHandle} reaches into the rounded ends of the handle at {held}");
             Assert.All(stops, word => Assert.True(
                 word.BoxIn(track) is var box && (box.Max.X <= held.Min.X || box.Min.X >= held.Max.X || box.Centre.X * held.Centre.X > 0),
                 $"{name}: '{word.Get<Label>()!.Text}' at {word.BoxIn(track)} reaches under the handle at {held}"));
