@@ -106,6 +106,19 @@ public sealed class SeasonPassTests
         Assert.Equal((endLevel >= 4, endLevel == 30), (game.IsShown("greaves"), game.IsShown("wings")));
     }
 
+    /// <summary>The bubble beside the pony names the pass level that brings its next piece, with one space before the number.</summary>
+    [Theory]
+    [InlineData("English", 25, "Lv. 30")]
+    [InlineData("French", 17, "Niv. 20")]
+    public void ThePonysNextPieceIsNamedWithItsLevel(string language, int level, string bubble)
+    {
+        using var game = TestGame.InSeasonMenu(pass => pass.BpLevel = level, new() { Language = language });
+        game.TapThrough(Door);
+        game.Run(seconds: 0.5f);
+
+        Assert.Contains(bubble, game.VisibleTexts());
+    }
+
     [Theory]
     [InlineData(1, 0, 1, 1)]
     [InlineData(1, 31, 4, 3)]

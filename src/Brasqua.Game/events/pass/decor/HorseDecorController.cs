@@ -39,7 +39,8 @@ public sealed class HorseDecorController : Component
             return;
 
         amorIconTooltip.Sprite = amorIconNode.Sprite = PonyFigure.Picture(PonyFigure.PieceNames[state]);
-        amorLevelTooltipTxt.Text = $"{Texts.Get("lv_")} {level[state]}";
+        // The word is stored with the space that follows it in a sentence; here the number follows it after one space.
+        amorLevelTooltipTxt.Text = $"{Texts.Get("lv_").TrimEnd()} {level[state]}";
         (level[state] == PassLevel + 1 ? AmorNode : AmorToolTip).Active = true;
     }
 
