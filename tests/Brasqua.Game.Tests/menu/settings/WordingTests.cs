@@ -98,6 +98,21 @@ public sealed partial class WordingTests
         Assert.True(!faults.Any(), $"{rule}:\n{string.Join("\n", faults)}");
     }
 
+    /// <summary>A time of days, hours and minutes letters its units as every other countdown of the language does.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void ATimeInThreeUnitsLettersThemAsTheCountdownsDo(string language)
+    {
+        var table = Table(language);
+        string[] Units(string key, params object[] values) =>
+            Number().Split(string.Format(System.Globalization.CultureInfo.InvariantCulture, table[key], values))
+                .Where(unit => unit != "").ToArray();
+
+        string[] countdowns = [.. Units("time_days_hours", 1, 2), Units("time_hours_minutes", 2, 3)[^1]];
+
+        Assert.Equal(countdowns, Units("gift_pack_time", 1, 2, 3));
+    }
+
     /// <summary>A switch tells its state; yes and no answer a question.</summary>
     [Theory]
     [MemberData(nameof(Languages))]
@@ -186,6 +201,9 @@ public sealed partial class WordingTests
 
     [GeneratedRegex(@"<[^>]+>")]
     private static partial Regex Tags();
+
+    [GeneratedRegex(@"[\d\s]+")]
+    private static partial Regex Number();
 
     [GeneratedRegex(@"[\p{L}\d']+|[.!?:\n]")]
     private static partial Regex Token();
