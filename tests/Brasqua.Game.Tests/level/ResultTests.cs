@@ -172,6 +172,17 @@ public sealed class ResultTests
         Assert.True(game.IsAdShowing);
     }
 
+    [Theory]
+    [InlineData("English", "+50% COINS")]
+    [InlineData("French", "+50\u202f% PIÈCES")]
+    public void TheBonusVideoWritesItsShareAsThePlayersLanguageDoes(string language, string caption)
+    {
+        using var game = Won(Easy, NoMenu with { Language = language });
+        game.Run(4);
+
+        Assert.Contains(caption, game.VisibleTexts());
+    }
+
     private static string Amount(TestGame game, string tile) => game.Node(tile).Get<RewardTile>().Amount.Text;
 
     private static TestGame Won(LevelSketch sketch, TestOptions? options = null, Action<TestGame>? prepare = null)

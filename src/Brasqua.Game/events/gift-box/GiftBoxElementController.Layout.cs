@@ -29,7 +29,7 @@ public partial class GiftBoxElementController
         goClaim = TextButton("claim", Text("kit_claim"), OnClickClaim).Sized(250, 104);
         Node.Named($"offer {ID}").With(new OverlapLayout()).With(
             ListRow(Width, reward, progress = Column(6, bar, txtLeft), Stack(goWatch, goClaim, goSold).Sized(250, 104)),
-            SaleTag(Plain($"-{blackGift.sale}%"), 84).Anchored(Anchors.TopLeft, 34, -28));
+            SaleTag(Text("offer_discount", blackGift.sale), 84).Anchored(Anchors.TopLeft, 34, -28));
         Redraw();
     }
 

@@ -1,7 +1,6 @@
 using Brasqua.Game.Core;
 using Brasqua.Game.Online;
 using Brasqua.Game.Ui;
-using System.Globalization;
 
 namespace Brasqua.Game.Level;
 
@@ -45,7 +44,7 @@ public partial class WinPanelController : ResultPanel
 
         winCoinCoefficient = PlayerClassifyController.instance.GetWinCoinCoefficient() is > 0 and var share ? share : 1;
         ShowVideoBonus(
-            winCoinCoefficient >= 1 ? "X2" : string.Create(CultureInfo.InvariantCulture, $"+{winCoinCoefficient * 100:0.##}%"),
+            winCoinCoefficient >= 1 ? "X2" : "+" + Kit.Percent(winCoinCoefficient * 100),
             VideoBonus(goldCollected));
 
         Begin();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brasqua.Game.Ui;
 
 public static partial class Kit
@@ -8,6 +10,10 @@ public static partial class Kit
 
     /// <summary>A text that is the same in every language: a number, a price, a name.</summary>
     public static Func<string> Plain(string text) => () => text;
+
+    /// <summary>A share in hundredths as the player's language writes it: "50%", or with a narrow space where that is the rule.</summary>
+    public static string Percent(float hundredths) =>
+        Texts.Format("kit_percent", hundredths.ToString("0.##", CultureInfo.InvariantCulture));
 
     /// <summary>A label as wide as its text, unless it is given a size; then the text shrinks to fit.</summary>
     public static Label Label(TextStyle style, Func<string> text) => new(style, text);

@@ -101,7 +101,7 @@ public sealed class StarterPackController : Component
     public void CalculateTimeAndDisplay()
     {
         priceEnd = EndOf(PackId);
-        saleTag.Text = ShouldOffer90PercentSale() ? "90%" : "80%";
+        saleTag.Text = Kit.Percent(ShouldOffer90PercentSale() ? 90 : 80);
         starterPackBtn?.Node.Active = CanDisplayPack() && priceEnd > TimeBase.UtcNow;
     }
 

@@ -27,7 +27,7 @@ public sealed partial class FreeGiftElementController
             card,
             Column(6, Label(Theme.Heading with { Align = TextAlign.Left }, Text(NameKey(id)!)).Sized(440, 56), progressBar)
                 .Aligned(Anchors.Left),
-            Stack(gift.sale == 0 ? null : SaleTag(Plain($"-{gift.sale}%"), 116)).Sized(116, 116),
+            Stack(gift.sale == 0 ? null : SaleTag(Text("offer_discount", gift.sale), 116)).Sized(116, 116),
             Column(0, txtQuota, Label(Theme.Small, Text("free_gift_left")).Sized(160, 36)),
             Stack(watchAdsBtn, claimBtn, usedUp).Sized(290, 104)));
     }
