@@ -113,6 +113,12 @@ public sealed partial class WordingTests
         Assert.Equal(countdowns, Units("gift_pack_time", 1, 2, 3));
     }
 
+    /// <summary>The purchase sheet names what is bought in its language's quotation marks, apart from the sentence.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void ThePurchaseQuestionQuotesWhatIsBought(string language) =>
+        Assert.Matches(@"[“„«‘「]\u00a0?\{0\}\u00a0?[”“»’」]", Table(language)["purchase_question"]);
+
     /// <summary>A switch tells its state; yes and no answer a question.</summary>
     [Theory]
     [MemberData(nameof(Languages))]
