@@ -10,7 +10,8 @@ public sealed class StorageShots : IShots
         new("shell/unreadable-file", options =>
         {
             var game = TestGame.Launch(options);
-            UnreadableFilePanel.Show(Path.Combine(game.DataFolder, SaveFile.Name));
+            // The player's own data folder, as the other storage shots show it, rather than the shot's scratch folder.
+            UnreadableFilePanel.Show($"/home/chef/.local/share/brasqua/{SaveFile.Name}");
             game.Run(seconds: 2);
             return game;
         }),
