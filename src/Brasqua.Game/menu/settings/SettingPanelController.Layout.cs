@@ -13,6 +13,9 @@ public sealed partial class SettingPanelController
     private readonly TesterTools testerTools = new();
     private readonly Node newVersionBadge = AlertDot();
     private readonly Label playerClass = Label(Theme.Small with { Wrap = false });
+
+    /// <summary>The names beside the two switches are lettered at one size, the largest at which both fit.</summary>
+    private readonly SharedTextSize switchNames = new();
     private Node signIn = null!;
     private Node signedIn = null!;
     private Node giftCodeBtn = null!;
@@ -41,9 +44,10 @@ public sealed partial class SettingPanelController
             .Toned(Tone.Blue);
     }
 
-    private static Node SwitchRow(string name, Tone tone, SliderController slider) => Row(16,
+    private Node SwitchRow(string name, Tone tone, SliderController slider) => Row(16,
         new Image(Theme.Sprite("round", tone)).Sized(100, 100).Holding(Icon(name, 66).At(0, 5)),
-        Label(Theme.Heading with { Align = TextAlign.Left }, Text($"settings_{name}")).Sized(LeftWidth - 132 - slider.Width, 64),
+        Sharing(switchNames, Label(Theme.Heading with { Align = TextAlign.Left }, Text($"settings_{name}")))
+            .Sized(LeftWidth - 132 - slider.Width, 64),
         slider);
 
     private static Node AccountRow(string textKey, KitButton button) => Row(20,
@@ -54,4 +58,10 @@ public sealed partial class SettingPanelController
         Icon(icon, 140),
         Label(Theme.Outlined(34, Color.White).On(tone) with { Wrap = true }, Text($"settings_{name.Replace(' ', '_')}"))
             .Sized(200, 76)));
+
+    private static Label Sharing(SharedTextSize size, Label label)
+    {
+        label.SharedSize = size;
+        return label;
+    }
 }

@@ -178,6 +178,12 @@ public sealed class SettingsTests
         var blocks = game.VisibleTextBlocks().Where(block => words.Contains(block.Text)).ToList();
         Assert.Equal(6, blocks.Count);
 
+        // The names beside the two switches are lettered alike, though one is longer than the other.
+        var names = game.VisibleTextBlocks().Where(block => block.Text == Texts.Get("settings_music") || block.Text == Texts.Get("settings_sound")).ToList();
+        Assert.Equal(2, names.Count);
+        Assert.NotNull(names[0].Fellows);
+        Assert.Same(names[0].Fellows, names[1].Fellows);
+
         // Lettered at two thirds of its size or more, by the estimate that layouts are made with.
         Assert.All(blocks, block => Assert.True(
             block.Box.X >= 0.65f * TextMetrics.Estimate(block.Text, block.Style, float.MaxValue).X, $"{block.Text} in {block.Box}"));
