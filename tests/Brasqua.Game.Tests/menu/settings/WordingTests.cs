@@ -35,7 +35,7 @@ public sealed partial class WordingTests
         { "English", "the game is played with a mouse, so a player clicks", @"(?i)\btap" },
         { "Deutsch", "the game is played with a mouse, so a player clicks", @"(?i)\btipp(e|en|st)?\b|Doppeltipp" },
         { "French", "the game is played with a mouse, so a player clicks", @"\b[Tt]ouche\b" },
-        { "Espanol", "the game is played with a mouse, so a player clicks", @"\b[Tt]o(ca|que)\b|Tóca" },
+        { "Espanol", "the game is played with a mouse, so a player clicks", @"\b[Tt]o(ca|que)\b|Tóca|\bdos toques\b" },
         { "Italian", "the game is played with a mouse, so a player clicks", @"(?i)\btocc" },
         { "Portugal", "the game is played with a mouse, so a player clicks", @"\b[Tt]oca\b" },
         { "Indonesia", "the game is played with a mouse, so a player clicks", @"(?i)\bketuk" },
@@ -57,6 +57,19 @@ public sealed partial class WordingTests
         ("boost_name_110000", "double_coin_item"),
         ("boost_name_120000", "instant_cook_item"),
         ("boost_name_130000", "auto_serve_item"),
+    ];
+
+    /// <summary>Lessons that send the player to a machine, and the key of the machine's own name.</summary>
+    private static readonly (string Lesson, string Name)[] MachineMentions =
+    [
+        ("tut_toast_machine", "res1_Toaster"),
+        ("tut_shrimp_machine", "res5_ShrimpFryer"),
+        ("tut_tart_machine", "res6_CreamMixer"),
+        ("tut_tart_mousse_machine", "res6_MousseMaker"),
+        ("tut_foie_gras_machine", "res8_Skillet"),
+        ("tut_frites_machine", "res9_Fryer"),
+        ("tut_ramen_machine", "res14_NoodleBoiler"),
+        ("tut_chocolate_machine", "res1402_ChocolateMelter"),
     ];
 
     public static TheoryData<string> Languages =>
@@ -87,6 +100,28 @@ public sealed partial class WordingTests
             }).OfType<string>().ToList();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// The word a lesson marks for a machine is a word of the name the machine goes by in the kitchen's panels, as far
+    /// as its stem: "fundidor" for the Fundidor, "шоколадницу" for the Шоколадница.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void ALessonCallsAMachineByItsName(string language)
+    {
+        var table = Table(language);
+        var faults = MachineMentions.Select(mention =>
+            (Marked().Match(table[mention.Lesson]), table[mention.Name].ToLowerInvariant()) switch
+            {
+                ({ Success: false }, _) => $"{mention.Lesson} '{table[mention.Lesson]}' marks no word",
+                var (marked, name) when marked.Groups[1].Value.ToLowerInvariant() is var word
+                    && !name.Contains(word[..Math.Min(word.Length, 5)]) =>
+                    $"{mention.Lesson} '{table[mention.Lesson]}' doesn't say '{table[mention.Name]}' ({mention.Name})",
+                _ => null,
+            }).OfType<string>().ToList();
+
+        Assert.True(faults.Count == 0, $"content/texts/{language}:\n{string.Join('\n', faults)}");
     }
 
     [Theory]
@@ -207,6 +242,9 @@ public sealed partial class WordingTests
 
     [GeneratedRegex(@"<[^>]+>")]
     private static partial Regex Tags();
+
+    [GeneratedRegex(@"<color=#d9482b>([^<]+)</color>")]
+    private static partial Regex Marked();
 
     [GeneratedRegex(@"[\d\s]+")]
     private static partial Regex Number();
