@@ -32,6 +32,8 @@ public sealed partial class WordingTests
         { "French", "a number keeps its unit and its per cent behind a narrow no-break space", @"(\d|\{\d\})(%|s\b)" },
         { "Russian", "a fryer is the machine, not the fat", @"\bФритюр\b|на фритюр\b|>фритюр<" },
         { "Russian", "free is бесплатно in a shop; даром is a street word", @"(?i)\bдаром\b" },
+        { "Russian", "the game speaks to the player as ты, even when something has gone wrong", @"(?i)\b\p{L}+(ите|йте)\b|\bвы\b|\bваш" },
+        { "French", "the game speaks to the player as tu, even when something has gone wrong", @"\b[Vv]euillez\b|\b[Vv]otre\b|\b[Vv]os\b" },
         { "English", "the game is played with a mouse, so a player clicks", @"(?i)\btap" },
         { "Deutsch", "the game is played with a mouse, so a player clicks", @"(?i)\btipp(e|en|st)?\b|Doppeltipp" },
         { "French", "the game is played with a mouse, so a player clicks", @"\b[Tt]ouche\b" },
