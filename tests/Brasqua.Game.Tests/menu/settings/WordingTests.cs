@@ -61,9 +61,10 @@ public sealed partial class WordingTests
         ("boost_name_130000", "auto_serve_item"),
     ];
 
-    /// <summary>Lessons that send the player to a machine, and the key of the machine's own name.</summary>
-    private static readonly (string Lesson, string Name)[] MachineMentions =
+    /// <summary>Lessons that send the player to a machine or an ingredient, and the key of its own name.</summary>
+    private static readonly (string Lesson, string Name)[] KitchenMentions =
     [
+        ("tut_dish_1165", "res1_Bacon"),
         ("tut_toast_machine", "res1_Toaster"),
         ("tut_shrimp_machine", "res5_ShrimpFryer"),
         ("tut_tart_machine", "res6_CreamMixer"),
@@ -105,15 +106,15 @@ public sealed partial class WordingTests
     }
 
     /// <summary>
-    /// The word a lesson marks for a machine is a word of the name the machine goes by in the kitchen's panels, as far
-    /// as its stem: "fundidor" for the Fundidor, "шоколадницу" for the Шоколадница.
+    /// The word a lesson marks for a machine or an ingredient is a word of the name it goes by in the kitchen's panels,
+    /// as far as its stem: "fundidor" for the Fundidor, "шоколадницу" for the Шоколадница.
     /// </summary>
     [Theory]
     [MemberData(nameof(Languages))]
-    public void ALessonCallsAMachineByItsName(string language)
+    public void ALessonCallsWhatItMarksByItsKitchenName(string language)
     {
         var table = Table(language);
-        var faults = MachineMentions.Select(mention =>
+        var faults = KitchenMentions.Select(mention =>
             (Marked().Match(table[mention.Lesson]), table[mention.Name].ToLowerInvariant()) switch
             {
                 ({ Success: false }, _) => $"{mention.Lesson} '{table[mention.Lesson]}' marks no word",
