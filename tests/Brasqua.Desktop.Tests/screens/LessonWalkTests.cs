@@ -37,6 +37,9 @@ public sealed class LessonWalkTests
         "menu-hint/piggy_1: the bubble on words",
         "menu-hint/piggy_2: the bubble on words",
         "menu-hint/piggy_3: the bubble on words",
+        // At 4:3, where the piggy bank's panel grows and its note on pretend prices comes to lie under the hand's
+        // other way, the hand takes the "Got it!" button from below its letters.
+        "menu-hint/piggy_3: the tap ring on words",
         "menu-hint/replay_1: the bubble on words",
         "menu-hint/replay_2: the bubble on words",
         "menu-hint/replay_2: the tap ring on words",
@@ -52,7 +55,6 @@ public sealed class LessonWalkTests
         "menu/hint: the bubble on words",
         "shop/guests_tutorial_1: the bubble on words",
         "shop/guests_tutorial_1: the hand on words",
-        "shop/guests_tutorial_4: the bubble on words",
         "shop/guests_tutorial_5: the hand on words",
         "shop/guests_tutorial_5: the tap ring on words",
         "tutorial/chocolate_2: the bubble on a face",

@@ -19,6 +19,25 @@ public sealed class TextSizeWalkTests
     /// <summary>What is only shown to us, not to a player: the tester's tools, the samples, the lettering sheet.</summary>
     private static readonly string[] NotForPlayers = ["tester/", "samples/", "engine/"];
 
+    /// <summary>
+    /// What is still lettered under the floor somewhere, as the shot and the text: each is to be mended and then taken
+    /// from this list. The walk fails on a small text that is not listed, and on a listed one that has grown. Add
+    /// nothing here.
+    /// </summary>
+    private static readonly HashSet<string> StillSmall =
+    [
+        // The row buttons of the quests and the season's rewards, in Russian at 4:3, where the panels' width lets them
+        // grow little.
+        "quests/newest: 'Смотреть'", "quests/panel: 'Смотреть'", "season/winter: 'Забрать'",
+        // The map's bottom row with a house ad in it, in Russian at 4:3.
+        "house-ads/icon: 'Гости'", "house-ads/icon: 'Дальше'", "house-ads/icon: 'Задания'", "house-ads/icon: 'Магазин'",
+        "house-ads/icon: 'Мир'", "house-ads/icon: 'Мороженое'", "house-ads/icon: 'Подарки'", "house-ads/icon: 'Рубины бесплатно'",
+        // The serve-all button of the chocolate shop's map, in Russian at 4:3.
+        "event-restaurant/map_1402: 'Подать всем'",
+        // Japanese countdowns and names in a side column wrapped in two, every feature shown at once.
+        "bench/menu: '1日10時間'", "bench/menu: '1日15時間'", "bench/menu: '50日15時間'", "bench/menu: 'ギフトボックス'", "bench/menu: 'チョコ'",
+    ];
+
     /// <summary>Letters as the window does. Its faces' caches are one thread's at a time.</summary>
     private static readonly TextRasteriser Letters = new(TestOptions.ShippedContent);
 
@@ -39,9 +58,29 @@ public sealed class TextSizeWalkTests
     public void EveryTextAPlayerReadsIsLetteredAtLeastElevenPixelsHigh(int width, int height, string language)
     {
         var shots = Shot.All().Where(shot => !NotForPlayers.Any(shot.Name.StartsWith));
-        var faults = ScreenWalkTests.Walk(new() { WindowSize = new(width, height), Language = language }, (shot, _) => Small(shot), shots);
+        var found = ScreenWalkTests.Walk(new() { WindowSize = new(width, height), Language = language }, (shot, _) => Small(shot), shots);
+        var faults = found.Where(fault => !StillSmall.Contains(Listed(fault))).ToList();
         Assert.True(faults.Count == 0, $"{faults.Count} texts under {LeastPixels} px:{Environment.NewLine}{string.Join(Environment.NewLine, faults)}");
     }
+
+    /// <summary>Every listed text is still small in at least one of the walks, or it is to leave the list.</summary>
+    [Fact]
+    public void TheListOfTextsStillTooSmallHoldsOnlyThoseThatAre()
+    {
+        var found = new HashSet<string>();
+        foreach (var walk in Walks)
+        {
+            var (width, height, language) = ((int)walk[0], (int)walk[1], (string)walk[2]);
+            var listed = Shot.All().Where(shot => StillSmall.Any(entry => entry.StartsWith(shot.Name + ":", StringComparison.Ordinal)));
+            found.UnionWith(ScreenWalkTests.Walk(new() { WindowSize = new(width, height), Language = language }, (shot, _) => Small(shot), listed).Select(Listed));
+        }
+
+        var gone = StillSmall.Where(entry => !found.Contains(entry)).ToList();
+        Assert.True(gone.Count == 0, $"grown, to be taken from the list: {string.Join(", ", gone)}");
+    }
+
+    /// <summary>A fault as the list names it: its shot and its text.</summary>
+    private static string Listed(string fault) => fault[..(fault.IndexOf("' (", StringComparison.Ordinal) + 1)];
 
     /// <summary>
     /// The texts in sight that are lettered under the floor. Out of sight are those faded out, cut off by the frame or

@@ -12,7 +12,7 @@ public static class OfferParts
 
     private const float Inner = TileWidth - 40;
 
-    private const float ChipOverlap = 16;
+    private const float ChipOverlap = 34;
 
     public static Label NoMoneyNote(float width) => Paragraph(Text("shop_no_money"), width, Theme.Small);
 
