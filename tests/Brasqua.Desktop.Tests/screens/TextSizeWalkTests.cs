@@ -6,7 +6,7 @@ namespace Brasqua.Desktop.Tests;
 
 /// <summary>
 /// Holds every text a player is to read on every registered screen to a least size in pixels of the window, in the
-/// smallest windows we ship for (720 lines at 16:9 and at 4:3) and in the languages of longest words.
+/// smallest windows we ship for (720 lines at 16:9, at 4:3 and at 21:9) and in the languages of longest words.
 /// </summary>
 public sealed class TextSizeWalkTests
 {
@@ -41,17 +41,8 @@ public sealed class TextSizeWalkTests
     /// <summary>Letters as the window does. Its faces' caches are one thread's at a time.</summary>
     private static readonly TextRasteriser Letters = new(TestOptions.ShippedContent);
 
-    public static TheoryData<int, int, string> Walks => new()
-    {
-        { 1280, 720, "English" },
-        { 960, 720, "English" },
-        { 1280, 720, "Deutsch" },
-        { 960, 720, "Deutsch" },
-        { 1280, 720, "Russian" },
-        { 960, 720, "Russian" },
-        { 1280, 720, "Japanese" },
-        { 960, 720, "Japanese" },
-    };
+    /// <summary>The shapes and languages that the map's names are walked in: 16:9, 4:3 and 21:9, and the long languages.</summary>
+    public static TheoryData<int, int, string> Walks => ScreenWalkTests.MapWalks;
 
     [Theory]
     [MemberData(nameof(Walks))]
