@@ -8,6 +8,7 @@ namespace Brasqua.Desktop.Tests;
 /// Holds every text a player is to read on every registered screen to a least size in pixels of the window, in the
 /// smallest windows we ship for (720 lines at 16:9, at 4:3 and at 21:9) and in the languages of longest words.
 /// </summary>
+[Collection(nameof(ScreenWalkTests))]
 public sealed class TextSizeWalkTests
 {
     /// <summary>
@@ -34,6 +35,14 @@ public sealed class TextSizeWalkTests
         "house-ads/icon: 'Мир'", "house-ads/icon: 'Мороженое'", "house-ads/icon: 'Подарки'", "house-ads/icon: 'Рубины бесплатно'",
         // The serve-all button of the chocolate shop's map, in Russian at 4:3.
         "event-restaurant/map_1402: 'Подать всем'",
+        // The map's side columns with every feature at once at 4:3, wrapped at the size that keeps the restaurants
+        // clear of them.
+        "menu/crowded: '0/120'", "menu/crowded: '18h 54m'", "menu/crowded: '18h 54min'", "menu/crowded: '18ч 54мин'",
+        "menu/crowded: '18時間54分'", "menu/crowded: 'Chocolate'", "menu/crowded: 'Schokolade'", "menu/crowded: 'Шоколад'",
+        "menu/crowded: 'チョコ'", "menu/crowded: 'Level 1-10'", "menu/crowded: 'Level 1-15'", "menu/crowded: 'Level 2-10'",
+        "menu/crowded: 'Level 2-3'", "menu/crowded: 'Level 2-8'", "menu/crowded: 'Ур. 1-10'", "menu/crowded: 'Ур. 1-15'",
+        "menu/crowded: 'Ур. 2-10'", "menu/crowded: 'Ур. 2-3'", "menu/crowded: 'Ур. 2-8'", "menu/crowded: 'レベル1-10'",
+        "menu/crowded: 'レベル1-15'", "menu/crowded: 'レベル2-10'", "menu/crowded: 'レベル2-3'", "menu/crowded: 'レベル2-8'",
         // Japanese countdowns and names in a side column wrapped in two, every feature shown at once.
         "bench/menu: '1日10時間'", "bench/menu: '1日15時間'", "bench/menu: '50日15時間'", "bench/menu: 'ギフトボックス'", "bench/menu: 'チョコ'",
     ];

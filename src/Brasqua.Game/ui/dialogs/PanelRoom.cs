@@ -17,6 +17,9 @@ public sealed class PanelRoom(Node panel) : Component
     /// </summary>
     public static float Taller(Vector2 canvas) => MathF.Max(1, canvas.Y / View.DesignSize.Y);
 
+    /// <summary>The margins that the panel was laid out in at 16:9, such as a raise off the counter below it.</summary>
+    private Insets designed;
+
     /// <summary>How much larger a panel of that size, at that scale, is drawn in a canvas of that size.</summary>
     public static float Growth(Vector2 canvas, Vector2 panelSize)
     {
@@ -24,15 +27,23 @@ public sealed class PanelRoom(Node panel) : Component
         return Math.Clamp(MathF.Min(fit.X, fit.Y), 1, Taller(canvas));
     }
 
-    protected override void Start() => Update();
+    protected override void Start()
+    {
+        designed = Node.Stretch ?? default;
+        Update();
+    }
 
     protected override void Update()
     {
         var canvas = World.View.CanvasSize;
         // A panel that fills the window anchors its parts to the window's edges, and is laid out for it as it is.
-        var growth = panel.Stretch is null ? Growth(canvas, panel.Size * panel.Scale) : 1;
-        var spare = canvas * (1 - 1 / growth) / 2;
-        Node.Stretch = new Insets(spare.X, spare.Y, spare.X, spare.Y);
+        var growth = panel.Stretch is null ? Growth(canvas, panel.Size * panel.Scale + designed.Total) : 1;
+
+        // Laid out in the window shrunk by the growth, within the margins it was made for, then grown about the
+        // window's middle: margins and all grow with it.
+        var spare = canvas * (1 - 1 / growth) + designed.Total;
+        var (shiftX, shiftY) = (growth * (designed.Left - designed.Right), growth * (designed.Bottom - designed.Top));
+        Node.Stretch = new Insets((spare.X + shiftX) / 2, (spare.Y - shiftY) / 2, (spare.X - shiftX) / 2, (spare.Y + shiftY) / 2);
         Node.Scale = new(growth);
     }
 }

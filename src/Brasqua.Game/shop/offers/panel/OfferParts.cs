@@ -19,14 +19,16 @@ public static class OfferParts
     /// <summary>
     /// Says that an offer removes ads, for as long as there are any. Its box holds the picture and, beneath it, the
     /// words on up to two lines, shrunk where they must be: docked by its box, the whole badge stays on its card. The
-    /// words may reach a little beyond the picture's sides and over its foot, so that two lines of a long language
-    /// keep a size that reads.
+    /// words reach a little beyond the picture's side towards the card's middle, and over the picture's foot, so that
+    /// two lines of a long language keep a size that reads.
     /// </summary>
-    public static Node NoAdsBadge(float size = 64) => new Node("no ads badge").Sized(size * 1.5f, size * 1.5f)
+    /// <param name="corner">The corner of the card that the badge is docked to.</param>
+    public static Node NoAdsBadge(float size = 64, Vector2? corner = null) => new Node("no ads badge").Sized(size * 1.5f, size * 1.5f)
         .With(
             Icon(OfferLook.NoAds.Picture, size).Docked(Anchors.Top),
             Label(Theme.Outlined(MathF.Max(22, size * 0.3f), Color.White) with { Wrap = true }, Text("offer_no_ads"))
-                .Sized(size * 1.9f, MathF.Max(50, size * 0.58f)).Docked(Anchors.Bottom))
+                .Sized(size * 1.9f, MathF.Max(50, size * 0.58f))
+                .Docked((corner ?? Anchors.TopRight).X > 0.5f ? Anchors.BottomRight : Anchors.BottomLeft))
         .With(new WhileAdsShow());
 
     public static Node OldPrice(Pack pack) => Stack(
