@@ -50,6 +50,9 @@ public sealed class LessonWalkTests
         "menu-hint/truck_4: the hand on words",
         "menu-hint/truck_5: the bubble on words",
         "menu-hint/truck_5: the hand on its subject",
+        // At 4:3, where the truck's panel grows, its cross comes to stand beside the map's right column under the dim,
+        // and the ring of the hand on the cross reaches that column's first caption.
+        "menu-hint/truck_5: the tap ring on words",
         "menu-hint/upgrade_3: the bubble on the hand",
         "menu-hint/upgrade_4: the bubble on the hand",
         "menu-hint/upgrade_4: the tap ring on words",
