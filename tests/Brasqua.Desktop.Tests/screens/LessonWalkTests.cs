@@ -10,6 +10,7 @@ namespace Brasqua.Desktop.Tests;
 /// on the screen, off every word drawn there, off the faces and the orders, and the hand touches its subject with the
 /// fingertip without covering much of it.
 /// </summary>
+[Collection(nameof(ScreenWalkTests))]
 public sealed class LessonWalkTests
 {
     /// <summary>A corner of letters or of a bubble that is less than this each way reads as grazing, not covering.</summary>
@@ -37,6 +38,9 @@ public sealed class LessonWalkTests
         "menu-hint/piggy_1: the bubble on words",
         "menu-hint/piggy_2: the bubble on words",
         "menu-hint/piggy_3: the bubble on words",
+        // At 4:3, where the piggy bank's panel grows and its note on pretend prices comes to lie under the hand's
+        // other way, the hand takes the "Got it!" button from below its letters.
+        "menu-hint/piggy_3: the tap ring on words",
         "menu-hint/replay_1: the bubble on words",
         "menu-hint/replay_2: the bubble on words",
         "menu-hint/replay_2: the tap ring on words",
@@ -46,13 +50,15 @@ public sealed class LessonWalkTests
         "menu-hint/truck_4: the hand on words",
         "menu-hint/truck_5: the bubble on words",
         "menu-hint/truck_5: the hand on its subject",
+        // At 4:3, where the truck's panel grows, its cross comes to stand beside the map's right column under the dim,
+        // and the ring of the hand on the cross reaches that column's first caption.
+        "menu-hint/truck_5: the tap ring on words",
         "menu-hint/upgrade_3: the bubble on the hand",
         "menu-hint/upgrade_4: the bubble on the hand",
         "menu-hint/upgrade_4: the tap ring on words",
         "menu/hint: the bubble on words",
         "shop/guests_tutorial_1: the bubble on words",
         "shop/guests_tutorial_1: the hand on words",
-        "shop/guests_tutorial_4: the bubble on words",
         "shop/guests_tutorial_5: the hand on words",
         "shop/guests_tutorial_5: the tap ring on words",
         "tutorial/chocolate_2: the bubble on a face",

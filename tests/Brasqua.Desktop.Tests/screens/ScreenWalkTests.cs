@@ -11,6 +11,9 @@ namespace Brasqua.Desktop.Tests;
 /// Stages every registered screen, as the pictures of <c>./dev shots</c> are made but without drawing them, and holds
 /// the kit's rules to all of them, so that a new screen is checked as soon as it is registered.
 /// </summary>
+// The walks of every screen stage it on every core, each shot with its own backend: they take turns, one walk at a
+// time, rather than starve each other's backends.
+[Collection(nameof(ScreenWalkTests))]
 public sealed class ScreenWalkTests
 {
     /// <summary>The window's shapes that the layout must hold (16:9, 4:3, 21:9), and the languages of longest words.</summary>

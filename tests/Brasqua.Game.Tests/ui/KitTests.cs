@@ -94,6 +94,34 @@ public sealed class KitTests : IDisposable
         Assert.True(closed);
     }
 
+    /// <summary>
+    /// In a window taller than 16:9 a panel grows by the height it is given, as far as its width still fits with its
+    /// margins, and its buttons answer where they are drawn; at 16:9 and wider nothing moves.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 800, 1)]
+    [InlineData(1680, 720, 800, 1)]
+    [InlineData(960, 720, 800, 1.3333f)]
+    [InlineData(1280, 800, 800, 1.1111f)]
+    [InlineData(960, 720, 1500, 1.1189f)]
+    [InlineData(960, 720, 2400, 1)]
+    public void APanelGrowsIntoATallerWindowAsFarAsItsWidthAllowsAndAnswersWhereItIsDrawn(int width, int height, float contentWidth, float growth)
+    {
+        using var tall = new TestWorld(new() { WindowSize = new(width, height) });
+        var tapped = false;
+        var dialog = Dialog(Plain("Title"), () => { }, Spacer(contentWidth, 300)).Footer(TextButton("ok", Plain("OK"), () => tapped = true));
+        tall.Show(dialog);
+        tall.Run(0.3f);
+
+        var card = dialog.Card;
+        var drawn = card.Box.Transformed(Placement.Of(card).ArtToWindow);
+        var unit = tall.World.View.PixelsPerCanvasUnit;
+        Assert.Equal(growth, drawn.Width / (card.Size.X * card.Scale.X * unit), 3);
+        Assert.True(drawn.Min.X >= 0 && drawn.Max.X <= width && drawn.Min.Y >= 0 && drawn.Max.Y <= height, $"{drawn}");
+        tall.Tap("ok");
+        Assert.True(tapped);
+    }
+
     [Theory]
     [InlineData(600)]
     [InlineData(1500)]

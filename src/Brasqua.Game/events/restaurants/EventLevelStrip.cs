@@ -66,7 +66,7 @@ public sealed class EventLevelStrip : Component
             isNext ? Glow(SlotSize * 1.7f).Named("focus") : null,
             Icon(RestaurantArt.Named(showsWon ? "cake_won" : isNext ? "cake_next" : "cake_locked"), SlotSize - 14).Node
                 .Moving(isNext ? Motion.Pulse : Motion.Still),
-            Label(Theme.Outlined(44, Color.White), $"{level}").At(0, -16),
+            Label(Theme.Outlined(52, Color.White), $"{level}").At(0, -16),
             IsWon(level) ? Icon("level/tick", 56).Named("tick").At(46, 44) : null);
     }
 }

@@ -26,7 +26,8 @@ public sealed partial class SandwichPanelController
         Entries = new(Column(14, dailyRewardBtn, achievementBtn, settingBtn));
 
         tray = Card(Entries.Node, new MenuButton("quit", "menu/hub/door", Text("menu_quit"), onQuit, Tone.Red))
-            .Docked(Anchors.TopRight, -8, -132).With(new PointerTarget()).With(anim).Hidden();
+            .Docked(Anchors.TopRight, -8, -132).With(new PointerTarget()).With(anim)
+            .With(new ShrinkToFit(new(0, 132 + 40))).Hidden();
         var handle = IconButton("drawer", "menu/hub/bars", OnClickSandwichBtn).Sized(108, 108);
         handle.Face.Add(sandwichNoti);
         covered.Add(animOther);

@@ -23,7 +23,7 @@ public abstract partial class PiggyPanel
                 IsFull ? Sparkles(480, 400) : null))
             .With(
                 IsFull ? SaleTag(Text("win_piggy_full"), 170).Anchored(Anchors.TopLeft, 44, -60) : null,
-                OfferParts.NoAdsBadge(110).Docked(Anchors.BottomLeft, TilePadding.Left, TilePadding.Bottom));
+                OfferParts.NoAdsBadge(110, Anchors.BottomLeft).Docked(Anchors.BottomLeft, TilePadding.Left, TilePadding.Bottom));
         var hint = IsFull ? Text("piggy_full_hint")
             : currentValue >= minValue ? Text("piggy_ready_hint")
             : Text("piggy_hint", minValue);

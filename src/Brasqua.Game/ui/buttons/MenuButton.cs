@@ -7,6 +7,23 @@ public class MenuButton : Button
 {
     private static readonly Vector2 Box = new(152, 146);
 
+    private const float PlateHeight = 44;
+
+    /// <summary>A plate of two lines, for a caption too long to read on one.</summary>
+    private const float TallPlateHeight = 64;
+
+    /// <summary>
+    /// The least share of its size that a caption keeps on one line: a longer one, as Russian's "free rubies", takes
+    /// two lines on a taller plate, rather than shrinking the captions of its row with it.
+    /// </summary>
+    private const float LeastOnOneLine = 0.8f;
+
+    private static readonly TextStyle CaptionStyle = Theme.Outlined(26, Color.White);
+    private static readonly Insets CaptionMargins = new(4, 2, 4, 4);
+
+    private readonly Node plate;
+    private string? measured;
+
     private readonly Node alert = AlertDot().At(-24, -24).Hidden();
     private readonly CountBadge badge = Badge().At(-24, -24);
 
@@ -19,11 +36,12 @@ public class MenuButton : Button
         : base(onClick)
     {
         Icon = Kit.Icon(icon, 92).At(0, 19);
-        Caption = Label(Theme.Outlined(26, Color.White), caption).Stretched(new(8, 2, 8, 4));
+        Caption = Label(CaptionStyle, caption).Stretched(CaptionMargins);
+        plate = new Node("plate").With(new Image("menu/hub/plate")).Sized(Box.X, PlateHeight).Docked(Anchors.Bottom).With(Caption.Node);
         Face = new Node("face").Stretched().With(
             new Image(Theme.Sprite("round", tone)).Sized(128, 128).At(0, 9),
             Icon,
-            new Node("plate").With(new Image("menu/hub/plate")).Sized(Box.X, 44).Docked(Anchors.Bottom).With(Caption.Node),
+            plate,
             alert,
             badge);
         Node.Named(name).Sized(Box).With(Face);
@@ -31,6 +49,20 @@ public class MenuButton : Button
     }
 
     public Image Icon { get; }
+
+    protected override void Update()
+    {
+        if (ReferenceEquals(measured, Caption.Text))
+            return;
+        measured = Caption.Text;
+        var room = Box.X - CaptionMargins.Total.X;
+        var least = CaptionStyle with { Size = CaptionStyle.Size * LeastOnOneLine };
+        var tall = TextMetrics.Estimate(Caption.Text, least, float.MaxValue).X > room;
+        if (tall == Caption.Style.Wrap)
+            return;
+        Caption.Style = CaptionStyle with { Wrap = tall };
+        plate.Size = plate.Size with { Y = tall ? TallPlateHeight : PlateHeight };
+    }
 
     public Label Caption { get; }
 

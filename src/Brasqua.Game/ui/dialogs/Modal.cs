@@ -2,7 +2,8 @@ namespace Brasqua.Game.Ui;
 
 /// <summary>
 /// Takes over the window: it dims the scene, swallows the pointer, and springs in over the others of its layer
-/// whenever it is activated. Its layer is its node's order, <see cref="Layers.Panel"/> unless that is changed.
+/// whenever it is activated. Its layer is its node's order, <see cref="Layers.Panel"/> unless that is changed. In a
+/// window taller than 16:9 what springs in grows into the height it is given (<see cref="PanelRoom"/>).
 /// </summary>
 public class Modal : Component
 {
@@ -26,7 +27,7 @@ public class Modal : Component
         body = content;
         Node.Named("modal").With(new Canvas(Layers.Panel)).With(animator).With(Sounds).With(
             Dimming.Named("modal backdrop").Stretched().Node.With(new PointerTarget()),
-            new Node("modal content").Stretched().With(content));
+            new Node("modal content").Stretched().With(new PanelRoom(content)).With(content));
     }
 
     public ColorFill Dimming { get; } = new(Theme.Dim);

@@ -7,7 +7,7 @@ public sealed class Meter : Component
 
     public Meter(float width, float height, Tone tone)
     {
-        Caption = new Label(Theme.Outlined(MathF.Max(22, height * 0.62f), Color.White)).Stretched(Insets.Sides(12, -8));
+        Caption = new Label(Theme.Outlined(MathF.Max(24, height * 0.62f), Color.White)).Stretched(Insets.Sides(12, -8));
         Node.Named("bar").Sized(width, height).With(new Image("ui/kit/bar_track")).With(fill.Docked(Anchors.Left), Caption);
         (Tone, Value) = (tone, 0);
     }

@@ -21,7 +21,7 @@ public abstract partial class OfferPanel
             Rays(540, Color.White), Stack(Icon(look.Picture, 480)).Moving(Motion.Bob), Sparkles(480, 440)));
         picture.With(
             isReduced ? SaleTag(Text("offer_discount", Percent(oldPack!)), 190).Anchored(Anchors.TopLeft, 50, -66) : null,
-            RemovesAds ? OfferParts.NoAdsBadge(128).Docked(Anchors.BottomRight, -TilePadding.Right, TilePadding.Bottom) : null);
+            RemovesAds ? OfferParts.NoAdsBadge(128, Anchors.BottomRight).Docked(Anchors.BottomRight, -TilePadding.Right, TilePadding.Bottom) : null);
 
         Node take = IsTaken
             ? TextButton("taken", Text("offer_taken"), () => { }, icon: "tick").Sized(420, 130).Node

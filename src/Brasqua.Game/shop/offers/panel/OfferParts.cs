@@ -12,17 +12,23 @@ public static class OfferParts
 
     private const float Inner = TileWidth - 40;
 
+    private const float ChipOverlap = 34;
+
     public static Label NoMoneyNote(float width) => Paragraph(Text("shop_no_money"), width, Theme.Small);
 
     /// <summary>
     /// Says that an offer removes ads, for as long as there are any. Its box holds the picture and, beneath it, the
-    /// words on up to two lines, shrunk where they must be: docked by its box, the whole badge stays on its card.
+    /// words on up to two lines, shrunk where they must be: docked by its box, the whole badge stays on its card. The
+    /// words reach a little beyond the picture's side towards the card's middle, and over the picture's foot, so that
+    /// two lines of a long language keep a size that reads.
     /// </summary>
-    public static Node NoAdsBadge(float size = 64) => new Node("no ads badge").Sized(size * 1.5f, size * 1.5f)
+    /// <param name="corner">The corner of the card that the badge is docked to.</param>
+    public static Node NoAdsBadge(float size = 64, Vector2? corner = null) => new Node("no ads badge").Sized(size * 1.5f, size * 1.5f)
         .With(
             Icon(OfferLook.NoAds.Picture, size).Docked(Anchors.Top),
-            Label(Theme.Outlined(MathF.Max(19, size * 0.26f), Color.White) with { Wrap = true }, Text("offer_no_ads"))
-                .Sized(size * 1.5f, size * 0.58f).Docked(Anchors.Bottom))
+            Label(Theme.Outlined(MathF.Max(22, size * 0.3f), Color.White) with { Wrap = true }, Text("offer_no_ads"))
+                .Sized(size * 1.9f, MathF.Max(50, size * 0.58f))
+                .Docked((corner ?? Anchors.TopRight).X > 0.5f ? Anchors.BottomRight : Anchors.BottomLeft))
         .With(new WhileAdsShow());
 
     public static Node OldPrice(Pack pack) => Stack(
@@ -45,9 +51,10 @@ public static class OfferParts
     {
         var others = pack.Contents().Where(item => item.Id != ItemIds.Ruby).ToArray();
         headline ??= Amount("ruby", Label(Theme.Outlined(others.Length > 0 ? 40 : 58, Color.White), $"{pack.rubyAmount}"));
-        return others.Length == 0 ? headline : Column(0, headline, Row(0, others.Select(item => Column(-18,
+        // An amount may be wider than its picture, as a time in minutes is, and reaches over the gaps between them.
+        return others.Length == 0 ? headline : Column(0, headline, Row(-ChipOverlap, others.Select(item => Column(-18,
             ItemIcon(item.Id, 58),
-            Label(Theme.Outlined(24, Color.White), RewardTile.AmountText(item.Id, item.Amount)).Sized(66, 30)))));
+            Label(Theme.Outlined(24, Color.White), RewardTile.AmountText(item.Id, item.Amount)).Sized(66 + ChipOverlap, 30)))));
     }
 
     public static Node Words(string key) => Label(Theme.Body with { Size = 30 }, Text(key)).Sized(Inner, 120);
