@@ -171,8 +171,34 @@ public sealed class ScreenWalkTests
     public void EveryMapKeepsItsRestaurantsNamesClearOfItsButtonsAndLargeEnoughToRead(int width, int height, string language)
     {
         Assert.NotEmpty(MapShots.Value);
-        var faults = Walk(new() { WindowSize = new(width, height), Language = language }, (shot, _) => Labels(shot), MapShots.Value);
+        var faults = Walk(new() { WindowSize = new(width, height), Language = language }, (shot, _) => Labels(shot).Concat(Toasts(shot)), MapShots.Value);
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>
+    /// A passing note over the bare map (a toast, the events' banner, a quest's progress) lies over no restaurant's
+    /// name and none of the menu's buttons, tags and counters. Over an open panel the map is shaded, and not read.
+    /// </summary>
+    private static IEnumerable<string> Toasts(Shot shot)
+    {
+        if (World.Find<MenuHud>() is not { } hud || World.FindAll<Modal>().Any(modal => modal.IsRunning && modal.Dimming.Color.A > 0))
+            yield break;
+        var notes = World.FindAll<Tip>().Where(tip => tip.Node.InChildren<Callout>().FirstOrDefault() is null).Select(tip => tip.Node)
+            .Concat(World.FindAll<EventBtnPanel>().Select(banner => banner.Node))
+            .Concat(World.FindAll<QuestFloatUpNotification>().Select(quest => quest.Node))
+            .Where(Draws);
+        var names = World.FindAll<RestaurantButton>().Select(restaurant => (Name: $"the name of '{restaurant.Node}'", Area: InWindow(restaurant.NamePlate)));
+        var buttons = from slot in new[] { hud.TopBar.Node, hud.Left.Node, hud.Right.Node, hud.Bottom.Node, hud.Play.Node }
+                      from button in slot.InChildren<Button>()
+                      where button.Node.Opacity > 0.01f && Draws(button.Node)
+                      select (Name: $"the button '{button.Node}'", Area: Drawn(button.Node));
+        var kept = names.Concat(buttons).ToList();
+        foreach (var note in notes)
+        {
+            var shown = Drawn(note);
+            foreach (var (name, area) in kept.Where(thing => thing.Area.Intersect(shown) is { Width: > 1, Height: > 1 }))
+                yield return $"{shot.Name}: the note '{note}' {shown} lies over {name} {area}";
+        }
     }
 
     /// <summary>
@@ -211,6 +237,8 @@ public sealed class ScreenWalkTests
                 yield return $"{shot.Name}: the name '{title.Text}' of '{restaurant.Node}' is lettered {pixels:0.0} px high";
         }
     }
+
+    private static bool Draws(Node node) => node.Tree().Any(part => part.ActiveInTree && part.Components.OfType<IGraphic>().Any());
 
     /// <summary>What a node and its tree draw, in pixels of the window.</summary>
     private static Rect Drawn(Node node) => node.Tree()

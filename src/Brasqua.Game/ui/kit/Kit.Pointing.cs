@@ -49,11 +49,11 @@ public static partial class Kit
 
     /// <summary>
     /// Shows a line in the lower part of the window for a moment, below the middle of any dialog and clear of the
-    /// title on its ribbon.
+    /// title on its ribbon; over the bare screen, clear of its words and buttons (<see cref="PassingNote"/>).
     /// </summary>
     public static Tip ShowToast(Func<string> text, float seconds = 2) => ShowTip(
         DarkWell(new Label(Theme.Light, text) { MaxWidth = 1200 }).Anchored(Anchors.Bottom, 0, 120)
-            .Moving(Motion.PopIn), null, seconds);
+            .With(new PassingNote()).Moving(Motion.PopIn), null, seconds);
 
     private static Tip ShowTip(Node look, Node? target, float seconds)
     {
