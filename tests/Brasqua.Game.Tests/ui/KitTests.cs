@@ -270,6 +270,23 @@ public sealed class KitTests : IDisposable
         world.RunUntil(() => tip.IsDestroyed, seconds: 3);
     }
 
+    /// <summary>Above the target is a button of the interface that is no neighbour of it, and the bubble goes below.</summary>
+    [Fact]
+    public void ATooltipOnTheBareScreenKeepsOffTheInterfacesButtons()
+    {
+        var target = Icon("gift").Named("target");
+        var above = IconButton("above", "star", () => { });
+        world.Spawn(new Canvas(Layers.Hud).Node.With(above.Node.Anchored(Anchors.Centre, 0, 200), target.Node));
+        world.Step();
+
+        var tip = ShowTooltip(target.Node, Plain("Come back tomorrow for another gift"));
+        world.Run(0.5f);
+
+        var bubble = world.Node("bubble").BoxIn(tip.Node);
+        Assert.True(bubble.Intersect(above.Node.BoxIn(tip.Node)).IsEmpty, $"{bubble} over {above.Node.BoxIn(tip.Node)}");
+        Assert.True(bubble.Max.Y < target.Node.BoxIn(tip.Node).Min.Y, $"{bubble}");
+    }
+
     [Fact]
     public void ARotatingIconStopsWithTheGame()
     {

@@ -40,9 +40,20 @@ public static partial class Kit
             Bubble(Anchors.Left, words).At(0, 70).Moving(Motion.PopIn)).Named("chef").With(new Perch(at));
     }
 
+    /// <summary>
+    /// A tooltip's bubble at its target: inside the panel that the target stands on where it fits, and off that panel's
+    /// buttons, or on the bare screen off the interface's.
+    /// </summary>
+    public static Callout TooltipBubble(Node target, Node content)
+    {
+        var bubble = Speech(target, content);
+        (bubble.Within, bubble.ShunsButtons) = (target.InParents<Modal>()?.Panel, true);
+        return bubble;
+    }
+
     /// <summary>Shows a bubble at a target for a moment.</summary>
     public static Tip ShowTooltip(Node target, Node content, float seconds = 2.5f) =>
-        ShowTip(Speech(target, content), target, seconds);
+        ShowTip(TooltipBubble(target, content), target, seconds);
 
     public static Tip ShowTooltip(Node target, Func<string> text, float seconds = 2.5f) =>
         ShowTooltip(target, new Label(Theme.Body, text) { MaxWidth = 560 }, seconds);

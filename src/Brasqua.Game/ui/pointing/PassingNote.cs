@@ -33,7 +33,7 @@ public sealed class PassingNote : Component
 
         var box = Node.AreaIn(Node.Box, space);
         var things = Sights.Shown(Node, space);
-        things.AddRange(Buttons(space));
+        things.AddRange(Sights.Buttons(Node).Select(button => button.Node.AreaIn(space)));
         var (low, high) = (space.Box.Min.Y + Clearance - box.Min.Y, space.Box.Max.Y - Clearance - box.Max.Y);
         var (best, leastHidden) = (0f, float.PositiveInfinity);
         // Nearest first, on either side of its own place; within the window.
@@ -60,30 +60,4 @@ public sealed class PassingNote : Component
 
     /// <summary>A panel takes the stage, dimming what lies under it.</summary>
     private static bool IsOverPanel() => World.FindAll<Modal>().Any(modal => modal.IsRunning && modal.Dimming.Color.A > 0);
-
-    /// <summary>The buttons of the interface under the note, which lies over the scene's own.</summary>
-    private IEnumerable<Rect> Buttons(Node space)
-    {
-        var layer = Layer(Node);
-        foreach (var button in World.FindAll<Button>())
-        {
-            var node = button.Node;
-            if (node.IsWithin(Node) || Layer(node) is var own && (own <= Layers.Backdrop || own > layer) || !Shows(node))
-                continue;
-            yield return node.AreaIn(space);
-        }
-    }
-
-    private static int Layer(Node node) => node.InParents<Canvas>()?.Node.Order ?? int.MinValue;
-
-    private static bool Shows(Node node)
-    {
-        for (var each = node; each != null; each = each.Parent)
-        {
-            if (each.Opacity <= 0.01f)
-                return false;
-        }
-
-        return true;
-    }
 }
