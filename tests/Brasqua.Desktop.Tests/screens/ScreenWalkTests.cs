@@ -29,7 +29,7 @@ public sealed class ScreenWalkTests
     public void EveryScreenStandsAndKeepsTheRulesOfButtonsAndHands(int width, int height, string language)
     {
         var faults = Walk(new() { WindowSize = new(width, height), Language = language }, (shot, world) =>
-            Buttons(shot, world).Concat(Hands(shot)).Concat(Lists(shot)).Concat(Tooltips(shot)));
+            Buttons(shot, world).Concat(Hands(shot)).Concat(Lists(shot)).Concat(Tooltips(shot)).Concat(Columns(shot)));
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
@@ -248,6 +248,40 @@ public sealed class ScreenWalkTests
     }
 
     private static bool Draws(Node node) => node.Tree().Any(part => part.ActiveInTree && part.Components.OfType<IGraphic>().Any());
+
+    /// <summary>
+    /// The languages that the walk of every screen leaves out. How large a row's captions are lettered depends on their
+    /// words, not on the window.
+    /// </summary>
+    public static TheoryData<string> OtherLanguages => [.. Localisation.LanguagesOf(TestOptions.ShippedContent)
+        .Where(language => !Walks.Any(walk => Equals(walk[2], language)))];
+
+    [Theory]
+    [MemberData(nameof(OtherLanguages))]
+    public void EveryRowOrColumnOfCaptionsSharesItsSizeDownToAFloorInEveryLanguage(string language)
+    {
+        var faults = Walk(new() { WindowSize = new(1280, 720), Language = language }, (shot, _) => Columns(shot));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>
+    /// No caption that shares its size with others is lettered under the floor down to which they share it: one too
+    /// long for that wraps, or its language has a shorter word for it.
+    /// </summary>
+    private static IEnumerable<string> Columns(Shot shot)
+    {
+        foreach (var label in World.FindAll<Label>())
+        {
+            if (label.SharedSize is null || label.Text.Length == 0 || !Draws(label.Node) || label.Lettered is not { Fellows: not null } block)
+                continue;
+            float size;
+            lock (Letters)
+                size = Letters.SizeOf(block);
+            var floor = label.Style.Size * TextRasteriser.SharedFloor;
+            if (size < floor - 0.05f)
+                yield return $"{shot.Name}: '{label.Text}' on '{label.Node.InParents<Button>()?.Node.Name ?? label.Node.Parent?.Name}' is lettered at {size:0.0}, under its row's floor of {floor:0.0}";
+        }
+    }
 
     /// <summary>What a node and its tree draw, in pixels of the window.</summary>
     private static Rect Drawn(Node node) => node.Tree()
