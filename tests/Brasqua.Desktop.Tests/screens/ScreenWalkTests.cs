@@ -188,7 +188,7 @@ public sealed class ScreenWalkTests
     /// </summary>
     private static IEnumerable<string> Notes(Shot shot)
     {
-        if (World.Find<MenuHud>() is not { } hud || World.FindAll<Modal>().Any(modal => modal.IsRunning && modal.Dimming.Color.A > 0))
+        if (World.Find<MenuHud>() is not { } hud || World.FindAll<Modal>().Any(modal => modal.IsRunning && modal.Node.Interactive && modal.Dimming.Color.A > 0))
             yield break;
         var notes = World.FindAll<Tip>().Where(tip => tip.Node.InChildren<Callout>().FirstOrDefault() is null)
             .Select(tip => (Note: tip.Node, Callout: (Callout?)null))

@@ -219,23 +219,25 @@ public sealed class KitTests : IDisposable
         Assert.True(toast.BoxIn(world.Node("ribbon")).Intersect(world.Node("ribbon").Box).IsEmpty);
     }
 
+    /// <summary>The toast comes as the dialog opens, as one that a tap in it brings, and stays while it closes.</summary>
     [Fact]
-    public void AToastRisesOffTheButtonsOfTheBareScreenAndKeepsItsPlaceOverADialog()
+    public void AToastKeepsItsPlaceOverADialogAndRisesOffTheButtonsOfTheBareScreen()
     {
         var row = Row(20, TextButton("shop", Plain("Shop"), () => { }), TextButton("quests", Plain("Quests"), () => { }))
             .Docked(Anchors.Bottom, 0, 60);
         world.Spawn(new Canvas(Layers.Hud).Node.With(row));
-        ShowToast(Plain("No internet"));
+        var dialog = Dialog(Plain("Rate us"), () => { }, Spacer(1600, 700));
+        world.Show(dialog.Node);
+        ShowToast(Plain("This link is not available."), seconds: 5);
         world.Run(0.5f);
 
         var toast = world.Node("tip").Children[0];
+        Assert.Equal(new Vector2(0, 120), toast.Position);
+
+        dialog.Hide();
+        world.Run(0.5f);
         Assert.True(toast.BoxIn(row).Intersect(row.Box).IsEmpty, $"{toast.BoxIn(row)} over {row.Box}");
         Assert.True(toast.Position.Y < world.Node("tip").Size.Y / 2, $"{toast.Position}");
-
-        world.Show(Dialog(Plain("Settings"), () => { }, Spacer(1600, 700)));
-        ShowToast(Plain("This link is not available."));
-        world.Run(0.5f);
-        Assert.Equal(new Vector2(0, 120), world.Node("tip").Children[0].Position);
     }
 
     [Theory]

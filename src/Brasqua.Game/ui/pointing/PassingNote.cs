@@ -16,6 +16,7 @@ public sealed class PassingNote : Component
     private const float Clearance = 10;
 
     private Vector2 rest;
+    private bool overPanel;
 
     protected override void Start()
     {
@@ -24,11 +25,18 @@ public sealed class PassingNote : Component
         Place();
     }
 
-    /// <summary>Settles again where it is: for a note that stays long enough for what lies under it to change.</summary>
-    public void Place()
+    /// <summary>A panel that opens or closes under the note, as one that the tap which brought the note closes, moves it.</summary>
+    protected override void Update()
+    {
+        if (IsOverPanel() != overPanel)
+            Place();
+    }
+
+    private void Place()
     {
         Node.Position = rest;
-        if (Node.Parent is not { } space || space.TryGet<Canvas>() is null || IsOverPanel())
+        overPanel = IsOverPanel();
+        if (Node.Parent is not { } space || space.TryGet<Canvas>() is null || overPanel)
             return;
 
         var box = Node.AreaIn(Node.Box, space);
@@ -58,6 +66,7 @@ public sealed class PassingNote : Component
         Node.Position = rest + new Vector2(0, best);
     }
 
-    /// <summary>A panel takes the stage, dimming what lies under it.</summary>
-    private static bool IsOverPanel() => World.FindAll<Modal>().Any(modal => modal.IsRunning && modal.Dimming.Color.A > 0);
+    /// <summary>A panel takes the stage, dimming what lies under it, until it begins to close.</summary>
+    private static bool IsOverPanel() =>
+        World.FindAll<Modal>().Any(modal => modal.IsRunning && modal.Node.Interactive && modal.Dimming.Color.A > 0);
 }
