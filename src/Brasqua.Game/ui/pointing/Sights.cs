@@ -35,9 +35,8 @@ public static class Sights
     }
 
     /// <summary>
-    /// The buttons of the interface that the player sees under own, in another node's space: on every layer above the
-    /// scene's own (the map's buildings, which a passing note or bubble may lie over) up to own's, but for those within
-    /// own.
+    /// The buttons of the interface that the player sees under own: on every layer above the scene's own (the map's
+    /// buildings, which a passing note or a tooltip may lie over) up to own's, but for those within own.
     /// </summary>
     public static IEnumerable<Button> Buttons(Node own)
     {
