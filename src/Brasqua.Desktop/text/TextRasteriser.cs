@@ -9,8 +9,8 @@ public sealed class TextRasteriser(ContentFolder content)
     /// <summary>How far below the middle of a line its baseline lies, in ems: half the height of a capital.</summary>
     private const float Baseline = 0.35f;
 
-    /// <summary>How far a caption shrinks to share the size of its row or column; below it, it shrinks alone.</summary>
-    private const float SharedFloor = 0.6f;
+    /// <summary>How far a caption shrinks to share the size of its row or column; below it, it wraps or shrinks alone.</summary>
+    public const float SharedFloor = 0.6f;
 
     private readonly Typefaces typefaces = new(content);
 
@@ -21,7 +21,7 @@ public sealed class TextRasteriser(ContentFolder content)
     {
         var style = block.Style;
         var (letters, glyphs, marked) = Shape(block);
-        var layout = TextLayout.Fit(letters, [.. glyphs.Select(glyph => glyph.Advance)], style, block.Box, SharedSize(block), marked);
+        var layout = Layout(block, letters, glyphs, marked);
 
         // From here on everything is in pixels from the box's corner. Outline and shadow shrink with the letters.
         var shrunk = layout.Size / style.Size * density;
@@ -76,19 +76,50 @@ public sealed class TextRasteriser(ContentFolder content)
     public float SizeOf(TextBlock block)
     {
         var (letters, glyphs, marked) = Shape(block);
-        return TextLayout.Fit(letters, [.. glyphs.Select(glyph => glyph.Advance)], block.Style, block.Box, SharedSize(block), marked).Size;
+        return Layout(block, letters, glyphs, marked).Size;
     }
 
     /// <summary>
-    /// The size the tightest of the block's fellows fits at, but never below <see cref="SharedFloor"/> of its style's:
-    /// one long caption is lettered smaller alone rather than shrinking its whole row or column with it.
+    /// The block's lines at the size it shares with its fellows. A caption that fits that size on one line only under
+    /// <see cref="SharedFloor"/> of its style's wraps instead where that keeps it at the floor or above, or takes the
+    /// floor itself where the steps of the shrink passed over it; else it is lettered smaller alone, whole words only.
+    /// </summary>
+    private TextLayout Layout(TextBlock block, List<Letter> letters, List<Glyph> glyphs, bool marked)
+    {
+        float[] advances = [.. glyphs.Select(glyph => glyph.Advance)];
+        var (style, shared, floor) = (block.Style, SharedSize(block), block.Style.Size * SharedFloor);
+        var layout = TextLayout.Fit(letters, advances, style, block.Box, shared, marked);
+        if (block.Fellows is null || layout.Size >= floor)
+            return layout;
+        foreach (var tried in new[]
+        {
+            TextLayout.Fit(letters, advances, style with { Wrap = true }, block.Box, shared, marked),
+            TextLayout.Fit(letters, advances, style, block.Box, floor, marked),
+        })
+        {
+            if (tried.Size >= floor && tried.Size > layout.Size)
+                layout = tried;
+        }
+
+        return layout;
+    }
+
+    /// <summary>
+    /// The size the tightest of the block's fellows fits at on one line, down to <see cref="SharedFloor"/> of its
+    /// style's: a caption too long to fit at the floor takes no part, so that it doesn't shrink its whole row or column
+    /// with it, and wraps or is lettered smaller alone.
     /// </summary>
     private float SharedSize(TextBlock block)
     {
-        var smallest = float.MaxValue;
+        var (smallest, floor) = (float.MaxValue, block.Style.Size * SharedFloor);
         foreach (var fellow in block.Fellows ?? [])
-            smallest = MathF.Min(smallest, alone.GetValue(fellow, fellow => new(SizeOf(fellow with { Fellows = null }))).Value);
-        return MathF.Max(smallest, block.Style.Size * SharedFloor);
+        {
+            var size = alone.GetValue(fellow, fellow => new(SizeOf(fellow with { Fellows = null }))).Value;
+            if (size >= floor)
+                smallest = MathF.Min(smallest, size);
+        }
+
+        return smallest;
     }
 
 

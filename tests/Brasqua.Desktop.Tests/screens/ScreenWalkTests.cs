@@ -32,7 +32,7 @@ public sealed class ScreenWalkTests
     public void EveryScreenStandsAndKeepsTheRulesOfButtonsAndHands(int width, int height, string language)
     {
         var faults = Walk(new() { WindowSize = new(width, height), Language = language }, (shot, world) =>
-            Buttons(shot, world).Concat(Hands(shot)).Concat(Lists(shot)).Concat(Tooltips(shot)));
+            Buttons(shot, world).Concat(Hands(shot)).Concat(Lists(shot)).Concat(Tooltips(shot)).Concat(Columns(shot)));
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
@@ -89,15 +89,21 @@ public sealed class ScreenWalkTests
         return reach < MathF.Min(length / 4, ScrollEdge.Deepest) - 1 ? $"reaches {reach:0} into the {length:0} of" : null;
     }
 
+    /// <summary>Every tooltip on the screen, a gift's or any other's, with the node that holds it.</summary>
+    private static IEnumerable<(Node Tooltip, Callout Callout)> AllTooltips() =>
+        from holder in World.FindAll<RewardTooltipControlelr>().Select(tooltip => tooltip.Node).Concat(World.FindAll<Tip>().Select(tip => tip.Node))
+        let callout = holder.InChildren<Callout>().FirstOrDefault()
+        where callout != null
+        select (holder, callout);
+
     /// <summary>
-    /// A gift's tooltip stays inside the panel that the gift stands on, where it fits there, and off every button of
-    /// that panel but the gift's neighbours in its row or list, among which it is read.
+    /// A tooltip stays inside the panel that its target stands on, where it fits there, and off every button of that
+    /// panel but the target's neighbours in its row or list, among which it is read.
     /// </summary>
     private static IEnumerable<string> Tooltips(Shot shot)
     {
-        foreach (var tooltip in World.FindAll<RewardTooltipControlelr>())
+        foreach (var (tooltip, callout) in AllTooltips())
         {
-            var callout = tooltip.Node.InChildren<Callout>().First();
             if (callout.Target is not { } gift || gift.InParents<Modal>() is not { Panel: var card } modal)
                 continue;
             var (bubble, panel) = (callout.Bubble.AreaIn(callout.Bubble.Box, card.Parent!), card.AreaIn(card.Box, card.Parent!));
@@ -109,7 +115,7 @@ public sealed class ScreenWalkTests
             foreach (var button in modal.Node.InChildren<Button>())
             {
                 var node = button.Node;
-                if (!node.ActiveInTree || node.IsWithin(tooltip.Node) || callout.IsAmongTarget(node))
+                if (!node.ActiveInTree || node.IsWithin(tooltip) || callout.IsAmongTarget(node))
                     continue;
                 if (InWindow(node).Intersect(shown) is { Width: > 1, Height: > 1 } over)
                     yield return $"{shot.Name}: the tooltip {shown} lies over the button '{node.Name}' {over}";
@@ -174,8 +180,37 @@ public sealed class ScreenWalkTests
     public void EveryMapKeepsItsRestaurantsNamesClearOfItsButtonsAndLargeEnoughToRead(int width, int height, string language)
     {
         Assert.NotEmpty(MapShots.Value);
-        var faults = Walk(new() { WindowSize = new(width, height), Language = language }, (shot, _) => Labels(shot), MapShots.Value);
+        var faults = Walk(new() { WindowSize = new(width, height), Language = language }, (shot, _) => Labels(shot).Concat(Notes(shot)), MapShots.Value);
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>
+    /// A passing note over the bare map (a toast, the events' banner, a quest's progress) or a tooltip there lies over
+    /// no restaurant's name and none of the menu's buttons, tags and counters, but for a tooltip's target and its
+    /// neighbours. Over an open panel the map is shaded, and not read.
+    /// </summary>
+    private static IEnumerable<string> Notes(Shot shot)
+    {
+        if (World.Find<MenuHud>() is not { } hud || World.FindAll<Modal>().Any(modal => modal.IsRunning && modal.Node.Interactive && modal.Dimming.Color.A > 0))
+            yield break;
+        var notes = World.FindAll<Tip>().Where(tip => tip.Node.InChildren<Callout>().FirstOrDefault() is null)
+            .Select(tip => (Note: tip.Node, Callout: (Callout?)null))
+            .Concat(World.FindAll<EventBtnPanel>().Select(banner => (Note: banner.Node, Callout: (Callout?)null)))
+            .Concat(World.FindAll<QuestFloatUpNotification>().Select(quest => (Note: quest.Node, Callout: (Callout?)null)))
+            .Concat(AllTooltips().Select(tooltip => (Note: tooltip.Callout.Bubble, Callout: (Callout?)tooltip.Callout)))
+            .Where(note => Draws(note.Note));
+        var names = World.FindAll<RestaurantButton>().Select(restaurant => (Node: restaurant.NamePlate, Name: $"the name of '{restaurant.Node}'", Area: InWindow(restaurant.NamePlate)));
+        var buttons = from slot in new[] { hud.TopBar.Node, hud.Left.Node, hud.Right.Node, hud.Bottom.Node, hud.Play.Node }
+                      from button in slot.InChildren<Button>()
+                      where button.Node.Opacity > 0.01f && Draws(button.Node)
+                      select (button.Node, Name: $"the button '{button.Node}'", Area: Drawn(button.Node));
+        var kept = names.Concat(buttons).ToList();
+        foreach (var (note, callout) in notes)
+        {
+            var shown = Drawn(note);
+            foreach (var (_, name, area) in kept.Where(thing => callout?.IsAmongTarget(thing.Node) != true && thing.Area.Intersect(shown) is { Width: > 1, Height: > 1 }))
+                yield return $"{shot.Name}: the {(callout is null ? "note" : "tooltip")} '{note}' {shown} lies over {name} {area}";
+        }
     }
 
     /// <summary>
@@ -212,6 +247,42 @@ public sealed class ScreenWalkTests
             var pixels = size * InWindow(title.Node).Height / title.Node.Box.Height;
             if (pixels < LeastLabelPixels)
                 yield return $"{shot.Name}: the name '{title.Text}' of '{restaurant.Node}' is lettered {pixels:0.0} px high";
+        }
+    }
+
+    private static bool Draws(Node node) => node.Tree().Any(part => part.ActiveInTree && part.Components.OfType<IGraphic>().Any());
+
+    /// <summary>
+    /// The languages that the walk of every screen leaves out. How large a row's captions are lettered depends on their
+    /// words, not on the window.
+    /// </summary>
+    public static TheoryData<string> OtherLanguages => [.. Localisation.LanguagesOf(TestOptions.ShippedContent)
+        .Where(language => !Walks.Any(walk => Equals(walk[2], language)))];
+
+    [Theory]
+    [MemberData(nameof(OtherLanguages))]
+    public void EveryRowOrColumnOfCaptionsSharesItsSizeDownToAFloorInEveryLanguage(string language)
+    {
+        var faults = Walk(new() { WindowSize = new(1280, 720), Language = language }, (shot, _) => Columns(shot));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>
+    /// No caption that shares its size with others is lettered under the floor down to which they share it: one too
+    /// long for that wraps, or its language has a shorter word for it.
+    /// </summary>
+    private static IEnumerable<string> Columns(Shot shot)
+    {
+        foreach (var label in World.FindAll<Label>())
+        {
+            if (label.SharedSize is null || label.Text.Length == 0 || !Draws(label.Node) || label.Lettered is not { Fellows: not null } block)
+                continue;
+            float size;
+            lock (Letters)
+                size = Letters.SizeOf(block);
+            var floor = label.Style.Size * TextRasteriser.SharedFloor;
+            if (size < floor - 0.05f)
+                yield return $"{shot.Name}: '{label.Text}' on '{label.Node.InParents<Button>()?.Node.Name ?? label.Node.Parent?.Name}' is lettered at {size:0.0}, under its row's floor of {floor:0.0}";
         }
     }
 

@@ -114,20 +114,24 @@ public sealed partial class TextLayoutTests
         Assert.Equal((alone.Item1, alone.Item1), (texts.SizeOf(watch with { Fellows = row }), texts.SizeOf(claim with { Fellows = row })));
     }
 
+    /// <summary>
+    /// One caption too long for its column at the floor (the map's right column in Portuguese) leaves its fellows at the
+    /// size they share without it, and breaks onto two lines rather than being lettered under the floor.
+    /// </summary>
     [Fact]
-    public void OneLongCaptionIsLetteredSmallerAloneRatherThanShrinkingItsFellowsWithIt()
+    public void OneLongCaptionWrapsRatherThanShrinkingItsFellowsOrFallingUnderTheFloor()
     {
         var style = new TextStyle(30, Color.White) { OutlineWidth = 3 };
-        var box = new Vector2(150, 40);
+        var box = new Vector2(150, 44);
         var (gifts, rank, pass) = (new TextBlock("Caixas de presentes", style, box), new TextBlock("Ranking", style, box), new TextBlock("Passe", style, box));
         var texts = new TextRasteriser(TestOptions.ShippedContent);
         TextBlock[] column = [gifts, rank, pass];
 
         var (long_, short_) = (texts.SizeOf(gifts with { Fellows = column }), texts.SizeOf(rank with { Fellows = column }));
-        Assert.True(texts.SizeOf(gifts) < style.Size * 0.5f, $"the long caption should need less than half its size alone, not {texts.SizeOf(gifts)}");
-        Assert.True(short_ >= style.Size * 0.6f, $"its fellows shrank to {short_} with it");
+        Assert.True(texts.SizeOf(gifts) < style.Size * 0.5f, $"the long caption should need less than half its size on one line, not {texts.SizeOf(gifts)}");
+        Assert.Equal(MathF.Min(texts.SizeOf(rank), texts.SizeOf(pass)), short_);
         Assert.Equal(short_, texts.SizeOf(pass with { Fellows = column }));
-        Assert.True(long_ < short_, $"{long_} {short_}");
+        Assert.InRange(long_, style.Size * TextRasteriser.SharedFloor, short_);
     }
 
     [Theory]

@@ -247,6 +247,27 @@ public sealed class KitTests : IDisposable
         Assert.True(toast.BoxIn(world.Node("ribbon")).Intersect(world.Node("ribbon").Box).IsEmpty);
     }
 
+    /// <summary>The toast comes as the dialog opens, as one that a tap in it brings, and stays while it closes.</summary>
+    [Fact]
+    public void AToastKeepsItsPlaceOverADialogAndRisesOffTheButtonsOfTheBareScreen()
+    {
+        var row = Row(20, TextButton("shop", Plain("Shop"), () => { }), TextButton("quests", Plain("Quests"), () => { }))
+            .Docked(Anchors.Bottom, 0, 60);
+        world.Spawn(new Canvas(Layers.Hud).Node.With(row));
+        var dialog = Dialog(Plain("Rate us"), () => { }, Spacer(1600, 700));
+        world.Show(dialog.Node);
+        ShowToast(Plain("This link is not available."), seconds: 5);
+        world.Run(0.5f);
+
+        var toast = world.Node("tip").Children[0];
+        Assert.Equal(new Vector2(0, 120), toast.Position);
+
+        dialog.Hide();
+        world.Run(0.5f);
+        Assert.True(toast.BoxIn(row).Intersect(row.Box).IsEmpty, $"{toast.BoxIn(row)} over {row.Box}");
+        Assert.True(toast.Position.Y < world.Node("tip").Size.Y / 2, $"{toast.Position}");
+    }
+
     [Theory]
     [InlineData("+50% COINS")]
     [InlineData("+50 % MÜNZEN UND NOCH VIEL MEHR")]
@@ -277,6 +298,23 @@ public sealed class KitTests : IDisposable
         Assert.Equal(bubble, bubble.Intersect(tip.Node.Box));
         Assert.True(bubble.Intersect(target.BoxIn(tip.Node)).IsEmpty);
         world.RunUntil(() => tip.IsDestroyed, seconds: 3);
+    }
+
+    /// <summary>Above the target is a button of the interface that is no neighbour of it, and the bubble goes below.</summary>
+    [Fact]
+    public void ATooltipOnTheBareScreenKeepsOffTheInterfacesButtons()
+    {
+        var target = Icon("gift").Named("target");
+        var above = IconButton("above", "star", () => { });
+        world.Spawn(new Canvas(Layers.Hud).Node.With(above.Node.Anchored(Anchors.Centre, 0, 200), target.Node));
+        world.Step();
+
+        var tip = ShowTooltip(target.Node, Plain("Come back tomorrow for another gift"));
+        world.Run(0.5f);
+
+        var bubble = world.Node("bubble").BoxIn(tip.Node);
+        Assert.True(bubble.Intersect(above.Node.BoxIn(tip.Node)).IsEmpty, $"{bubble} over {above.Node.BoxIn(tip.Node)}");
+        Assert.True(bubble.Max.Y < target.Node.BoxIn(tip.Node).Min.Y, $"{bubble}");
     }
 
     [Fact]

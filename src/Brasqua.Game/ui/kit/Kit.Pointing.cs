@@ -40,20 +40,31 @@ public static partial class Kit
             Bubble(Anchors.Left, words).At(0, 70).Moving(Motion.PopIn)).Named("chef").With(new Perch(at));
     }
 
+    /// <summary>
+    /// A tooltip's bubble at its target: inside the panel that the target stands on where it fits, and off that panel's
+    /// buttons, or on the bare screen off the interface's.
+    /// </summary>
+    public static Callout TooltipBubble(Node target, Node content)
+    {
+        var bubble = Speech(target, content);
+        (bubble.Within, bubble.ShunsButtons) = (target.InParents<Modal>()?.Panel, true);
+        return bubble;
+    }
+
     /// <summary>Shows a bubble at a target for a moment.</summary>
     public static Tip ShowTooltip(Node target, Node content, float seconds = 2.5f) =>
-        ShowTip(Speech(target, content), target, seconds);
+        ShowTip(TooltipBubble(target, content), target, seconds);
 
     public static Tip ShowTooltip(Node target, Func<string> text, float seconds = 2.5f) =>
         ShowTooltip(target, new Label(Theme.Body, text) { MaxWidth = 560 }, seconds);
 
     /// <summary>
     /// Shows a line in the lower part of the window for a moment, below the middle of any dialog and clear of the
-    /// title on its ribbon.
+    /// title on its ribbon; over the bare screen, clear of its words and buttons (<see cref="PassingNote"/>).
     /// </summary>
     public static Tip ShowToast(Func<string> text, float seconds = 2) => ShowTip(
         DarkWell(new Label(Theme.Light, text) { MaxWidth = 1200 }).Anchored(Anchors.Bottom, 0, 120)
-            .Moving(Motion.PopIn), null, seconds);
+            .With(new PassingNote()).Moving(Motion.PopIn), null, seconds);
 
     private static Tip ShowTip(Node look, Node? target, float seconds)
     {

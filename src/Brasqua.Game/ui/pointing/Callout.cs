@@ -67,6 +67,12 @@ public sealed class Callout : Component
     /// </summary>
     public Node? Within { get; set; }
 
+    /// <summary>
+    /// A tooltip's: off the buttons of the panel it is <see cref="Within"/>, or on the bare screen off those of the
+    /// interface, but for the target's neighbours, among which it is read.
+    /// </summary>
+    public bool ShunsButtons { get; set; }
+
     protected override void OnEnable() => bubble.Moving(Motion.PopIn);
 
     protected override void Start()
@@ -165,6 +171,10 @@ public sealed class Callout : Component
             clear.AddRange(Within.InChildren<Button>()
                 .Where(button => button.Node.ActiveInTree && !IsAmongTarget(button.Node))
                 .Select(button => button.Node.AreaIn(Node)));
+        }
+        else if (ShunsButtons)
+        {
+            clear.AddRange(Sights.Buttons(bubble).Where(button => !IsAmongTarget(button.Node)).Select(button => button.Node.AreaIn(Node)));
         }
 
         // Beyond the target, or beyond the hand too where that reaches out on the same side.

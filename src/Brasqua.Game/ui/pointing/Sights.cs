@@ -34,6 +34,21 @@ public static class Sights
         return words;
     }
 
+    /// <summary>
+    /// The buttons of the interface that the player sees under own: on every layer above the scene's own (the map's
+    /// buildings, which a passing note or a tooltip may lie over) up to own's, but for those within own.
+    /// </summary>
+    public static IEnumerable<Button> Buttons(Node own)
+    {
+        var layer = Layer(own);
+        foreach (var button in World.FindAll<Button>())
+        {
+            var node = button.Node;
+            if (!node.IsWithin(own) && Layer(node) is > Layers.Backdrop and var on && on <= layer && Visible(node, 0.01f))
+                yield return button;
+        }
+    }
+
     /// <summary>The shown labels within a thing, such as a button's caption.</summary>
     public static List<Rect> Captions(Node target, Node space) =>
         [.. target.InChildren<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0).Select(label => Letters(label, space))];
@@ -43,11 +58,11 @@ public static class Sights
 
     private static int Layer(Node node) => node.InParents<Canvas>()?.Node.Order ?? int.MinValue;
 
-    private static bool Visible(Node node)
+    private static bool Visible(Node node, float faintest = 0)
     {
         for (var each = node; each != null; each = each.Parent)
         {
-            if (each.Opacity <= 0)
+            if (each.Opacity <= faintest)
                 return false;
         }
 

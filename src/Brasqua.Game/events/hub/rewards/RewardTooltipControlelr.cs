@@ -45,9 +45,7 @@ public sealed class RewardTooltipControlelr : Component
         (anchor, autoClose, pressesAtOpening) = (giftButton, reward.Count < longList, World.Input.Presses);
         List<Node> elements = [.. RewardElementController.AllOf(reward, isTimed).Prepend(first).OfType<Node>()];
         var content = autoClose ? Row(12, elements) : LargeLayout(elements);
-        var bubble = Speech(giftButton, content);
-        bubble.Within = giftButton.InParents<Modal>()?.Panel;
-        Spawn(Node.Named("reward tooltip").With(new Canvas(Layers.Tooltip)).With(bubble.Node));
+        Spawn(Node.Named("reward tooltip").With(new Canvas(Layers.Tooltip)).With(TooltipBubble(giftButton, content).Node));
         Sfx.Play("ui/pop");
     }
 
