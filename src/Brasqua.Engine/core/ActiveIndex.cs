@@ -6,6 +6,10 @@ internal sealed class ActiveIndex
     private readonly Dictionary<string, LinkedList<Node>> byName = [];
     private readonly Dictionary<Type, LinkedList<Component>> byClass = [];
     private readonly Dictionary<Type, List<LinkedList<Component>>> byQuery = [];
+    private long lastMark;
+
+    /// <summary>A field of every node, for <see cref="MarkHolders"/>.</summary>
+    public delegate ref long NodeMark(Node node);
 
     public Node? Named(string name) => byName.GetValueOrDefault(name)?.First?.Value;
 
@@ -23,6 +27,26 @@ internal sealed class ActiveIndex
     public List<T> All<T>() where T : class => [.. ClassesOf(typeof(T)).SelectMany(list => list).Cast<T>()];
 
     public ActiveSet<T> Each<T>() where T : class => new(ClassesOf(typeof(T)));
+
+    /// <summary>
+    /// Marks each node that carries an active component of that type, or has one below it, so that a walk of the whole
+    /// tree for those components can pass every other subtree by. A node holds one when its mark is at least the one
+    /// returned, which a later marking of the same field keeps true.
+    /// </summary>
+    public long MarkHolders<T>(NodeMark mark) where T : Component
+    {
+        var now = ++lastMark;
+        foreach (var list in ClassesOf(typeof(T)))
+        {
+            for (var entry = list.First; entry != null; entry = entry.Next)
+            {
+                for (var node = entry.Value.Node; node != null && mark(node) != now; node = node.Parent)
+                    mark(node) = now;
+            }
+        }
+
+        return now;
+    }
 
     public void AddName(Node node)
     {

@@ -150,8 +150,9 @@ public sealed class World : IDisposable
         if (!LayoutStale)
             return;
 
+        var holders = Index.MarkHolders<Layout>(static node => ref node.LayoutsMark);
         for (var i = 0; i < Scenes.Loaded.Count; i++)
-            Layout.Arrange(Scenes.Loaded[i].Root);
+            Layout.Arrange(Scenes.Loaded[i].Root, holders);
         LayoutStale = false;
     }
 
