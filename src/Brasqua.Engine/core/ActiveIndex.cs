@@ -6,6 +6,7 @@ internal sealed class ActiveIndex
     private readonly Dictionary<string, LinkedList<Node>> byName = [];
     private readonly Dictionary<Type, LinkedList<Component>> byClass = [];
     private readonly Dictionary<Type, List<LinkedList<Component>>> byQuery = [];
+    private readonly ByClass<List<LinkedList<Component>>> queries = new();
     private long lastMark;
 
     /// <summary>A field of every node, for <see cref="MarkHolders"/>.</summary>
@@ -15,7 +16,7 @@ internal sealed class ActiveIndex
 
     public T? First<T>() where T : class
     {
-        foreach (var list in ClassesOf(typeof(T)))
+        foreach (var list in ClassesOf<T>())
         {
             if (list.First is { } entry)
                 return entry.Value as T;
@@ -24,9 +25,9 @@ internal sealed class ActiveIndex
         return null;
     }
 
-    public List<T> All<T>() where T : class => [.. ClassesOf(typeof(T)).SelectMany(list => list).Cast<T>()];
+    public List<T> All<T>() where T : class => [.. ClassesOf<T>().SelectMany(list => list).Cast<T>()];
 
-    public ActiveSet<T> Each<T>() where T : class => new(ClassesOf(typeof(T)));
+    public ActiveSet<T> Each<T>() where T : class => new(ClassesOf<T>());
 
     /// <summary>
     /// Marks each node that carries an active component of that type, or has one below it, so that a walk of the whole
@@ -36,7 +37,7 @@ internal sealed class ActiveIndex
     public long MarkHolders<T>(NodeMark mark) where T : Component
     {
         var now = ++lastMark;
-        foreach (var list in ClassesOf(typeof(T)))
+        foreach (var list in ClassesOf<T>())
         {
             for (var entry = list.First; entry != null; entry = entry.Next)
             {
@@ -83,8 +84,14 @@ internal sealed class ActiveIndex
         return list;
     }
 
-    private List<LinkedList<Component>> ClassesOf(Type query) => byQuery.GetValueOrDefault(query) ?? Remember(query);
+    /// <summary>The lists of the classes that are, or derive from, the one asked for; those of classes seen later join.</summary>
+    private List<LinkedList<Component>> ClassesOf<T>() => queries.Get<T>() ?? Remember<T>();
 
-    private List<LinkedList<Component>> Remember(Type query) =>
-        byQuery[query] = [.. byClass.Where(pair => query.IsAssignableFrom(pair.Key)).Select(pair => pair.Value)];
+    private List<LinkedList<Component>> Remember<T>()
+    {
+        var query = typeof(T);
+        var lists = byQuery[query] = [.. byClass.Where(pair => query.IsAssignableFrom(pair.Key)).Select(pair => pair.Value)];
+        queries.Set<T>(lists);
+        return lists;
+    }
 }

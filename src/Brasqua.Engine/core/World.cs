@@ -71,7 +71,7 @@ public sealed class World : IDisposable
     internal ActiveIndex Index { get; } = new();
     internal RoutineRunner Routines { get; }
     internal TweenRunner Tweens { get; }
-    internal Dictionary<Type, Component> Singletons { get; } = [];
+    internal ByClass<Component> Singletons { get; } = new();
     internal bool LayoutStale { get; set; }
 
     /// <summary>A component of that type on an active node, or null.</summary>
