@@ -15,7 +15,9 @@ public sealed class PlayPool(ContentFolder content, int jobs)
         {
             try
             {
-                using var game = TestGame.InLevel(level, standing, new() { Content = content, Seed = seed });
+                // Nobody opens the save of a play again: it is kept in memory.
+                var options = new TestOptions { Content = content, Seed = seed, WrapFiles = _ => new MemoryFiles() };
+                using var game = TestGame.InLevel(level, standing, options);
                 return game.PlayLevel();
             }
             catch (DriverException error)
