@@ -48,7 +48,8 @@ public sealed class PlayPool(ContentFolder content, int jobs)
                 running++;
             }
 
-            ThreadPool.UnsafeQueueUserWorkItem(_ => Work(), null);
+            // A thread of its own, so that the pool's threads stay free for the work that waits on the plays.
+            new Thread(Work) { IsBackground = true, Name = "play" }.Start();
         }
 
         protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => false;
