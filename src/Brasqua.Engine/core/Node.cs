@@ -58,6 +58,12 @@ public sealed partial class Node(string name = "")
     internal World? World => Scene?.World;
     internal LinkedListNode<Node>? NameEntry { get; set; }
 
+    /// <summary>When the tree's pointer targets last had this node on their way up to the root.</summary>
+    internal long TargetsMark;
+
+    /// <summary>When the tree's layouts last had this node on their way up to the root.</summary>
+    internal long LayoutsMark;
+
     /// <summary>Makes a node the last child of this one, keeping its local position, and returns it.</summary>
     public Node Add(Node child) => Insert(children.Count, child);
 

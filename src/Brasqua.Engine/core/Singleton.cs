@@ -5,7 +5,7 @@ public static class Singleton
 {
     /// <summary>Null before one has been claimed and once it has been destroyed.</summary>
     public static T? Find<T>() where T : Component =>
-        World.Current.Singletons.GetValueOrDefault(typeof(T)) is { IsDestroyed: false } live ? (T)live : null;
+        World.Current.Singletons.Get<T>() is { IsDestroyed: false } live ? (T)live : null;
 
     /// <summary>For managers that are there from launch to quit.</summary>
     public static T Get<T>() where T : Component =>
@@ -16,7 +16,7 @@ public static class Singleton
     {
         if (Find<T>() is { } live)
             return live == component;
-        World.Current.Singletons[typeof(T)] = component;
+        World.Current.Singletons.Set<T>(component);
         return true;
     }
 }

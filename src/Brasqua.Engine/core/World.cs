@@ -71,7 +71,7 @@ public sealed class World : IDisposable
     internal ActiveIndex Index { get; } = new();
     internal RoutineRunner Routines { get; }
     internal TweenRunner Tweens { get; }
-    internal Dictionary<Type, Component> Singletons { get; } = [];
+    internal ByClass<Component> Singletons { get; } = new();
     internal bool LayoutStale { get; set; }
 
     /// <summary>A component of that type on an active node, or null.</summary>
@@ -150,8 +150,9 @@ public sealed class World : IDisposable
         if (!LayoutStale)
             return;
 
+        var holders = Index.MarkHolders<Layout>(static node => ref node.LayoutsMark);
         for (var i = 0; i < Scenes.Loaded.Count; i++)
-            Layout.Arrange(Scenes.Loaded[i].Root);
+            Layout.Arrange(Scenes.Loaded[i].Root, holders);
         LayoutStale = false;
     }
 

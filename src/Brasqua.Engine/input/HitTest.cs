@@ -1,7 +1,7 @@
 namespace Brasqua.Engine;
 
 /// <summary>Finds the target that is drawn on top at a window pixel.</summary>
-internal struct HitTest(View view, Vector2 pixel)
+internal struct HitTest(View view, Vector2 pixel, long holders)
 {
     private int layer = int.MinValue;
 
@@ -12,7 +12,8 @@ internal struct HitTest(View view, Vector2 pixel)
 
     public static HitTest Run(World world, Vector2 pixel)
     {
-        var test = new HitTest(world.View, pixel);
+        // Only the way down to a target can hold the answer, and most of a scene is art that takes no taps.
+        var test = new HitTest(world.View, pixel, world.Index.MarkHolders<PointerTarget>(static node => ref node.TargetsMark));
         var root = Placement.OfWorld(world.View);
         for (var i = 0; i < world.Scenes.Loaded.Count; i++)
         {
@@ -24,7 +25,7 @@ internal struct HitTest(View view, Vector2 pixel)
 
     private void Visit(Node node, in Placement outer)
     {
-        if (!node.Active)
+        if (!node.Active || node.TargetsMark < holders)
             return;
         var inner = outer.Enter(node, view);
         if (!inner.Clip.Contains(pixel))

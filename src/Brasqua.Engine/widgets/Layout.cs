@@ -16,13 +16,14 @@ public abstract class Layout : Component
     public Vector2 Align { get; set; } = Anchors.Centre;
 
     /// <summary>Arranges a tree from its leaves up, so that every parent knows its children's sizes.</summary>
-    internal static void Arrange(Node node)
+    /// <param name="holders">What <see cref="ActiveIndex.MarkHolders"/> gave: subtrees without a layout are passed by.</param>
+    internal static void Arrange(Node node, long holders)
     {
-        if (!node.Active)
+        if (!node.Active || node.LayoutsMark < holders)
             return;
         var children = node.ChildList;
         for (var i = 0; i < children.Count; i++)
-            Arrange(children[i]);
+            Arrange(children[i], holders);
         node.Layout?.Arrange();
     }
 

@@ -26,6 +26,27 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void ATargetThatComesDeepInArtWithoutTargetsTakesTheNextTapAndLetsGoOnceHidden()
+    {
+        game.Spawn(Thing("back"));
+        var art = game.Spawn(new Node("art").At(2, 1).Ordered(5).With(new Node("body").With(new Node("arm"))));
+        var spot = game.World.View.ToWindow(new(2, 1));
+        game.TapAt(spot);
+
+        var arm = art.FindChild("arm")!;
+        var hand = arm.Add(new Node("hand").With(new Collider(100, 100)).With(new Selectable(_ => taps.Add("hand"))));
+        game.TapAt(spot);
+        arm.Active = false;
+        game.TapAt(spot);
+        arm.Active = true;
+        game.TapAt(spot);
+        hand.Get<Collider>().Enabled = false;
+        game.TapAt(spot);
+
+        Assert.Equal(["back", "hand", "back", "hand", "back"], taps);
+    }
+
+    [Fact]
     public void ATreeThatIgnoresInputStillSwallowsIt()
     {
         game.Show(Button("below"));

@@ -24,6 +24,18 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(new(70, 110), card.Size);
     }
 
+    [Fact]
+    public void ARowThatComesDeepInATreeWithoutLayoutsIsArrangedInItsFirstFrame()
+    {
+        var panel = game.Show(new Node("panel").Sized(400, 400).With(new Node("inner").Sized(300, 300)));
+        var row = new LineLayout(Axis.Horizontal, 10).Node.With(new Node().Sized(100, 40), new Node().Sized(60, 80));
+
+        panel.FindChild("inner")!.Add(row);
+        game.Step();
+
+        Assert.Equal(new(170, 80), row.Size);
+    }
+
     [Theory]
     [InlineData(FillMode.Rightwards, 0.25f, 810, 440, 75, 200)]
     [InlineData(FillMode.Upwards, 0.5f, 810, 540, 300, 100)]

@@ -49,6 +49,29 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void ItPlaysOnFilesInMemoryAsOnADiskAndTheWinIsThereAfterARestart()
+    {
+        var level = new LevelSketch { Wave = "123_321" };
+        var files = new MemoryFiles();
+        using var onDisk = TestGame.InLevel(level);
+        using var inMemory = TestGame.InLevel(level, new() { WrapFiles = _ => files });
+
+        var (expected, played) = (onDisk.PlayLevel(), inMemory.PlayLevel());
+
+        Assert.True(expected.Won);
+        Assert.Equal(expected with { Rules = played.Rules }, played);
+        Assert.Empty(Directory.GetFiles(inMemory.DataFolder, SaveFile.Name, SearchOption.AllDirectories));
+        onDisk.Run(5);
+        inMemory.Run(5);
+        onDisk.Restart().Play();
+        inMemory.Restart().Play();
+        Assert.Equal(1, onDisk.Data.GetLevelState(level.Restaurant, level.Id));
+        Assert.Equal(
+            (onDisk.Data.GetLevelState(level.Restaurant, level.Id), onDisk.Data.Gold),
+            (inMemory.Data.GetLevelState(level.Restaurant, level.Id), inMemory.Data.Gold));
+    }
+
+    [Fact]
     public void ItKeepsToAHumanPace()
     {
         using var game = TestGame.InLevel(new LevelSketch { Wave = "123_321_231_212" },

@@ -23,6 +23,10 @@ internal sealed class Glance
     private readonly Allocation plan;
     private readonly Supply[][] wantedBases;
 
+    // Nothing changes while the bot looks, so what many questions ask of every station is asked once.
+    private readonly Station[] burning;
+    private readonly Station[] cooking;
+
     public Glance(KitchenMap map, GameController level)
     {
         this.map = map;
@@ -37,6 +41,8 @@ internal sealed class Glance
         dishes = [.. map.Stations.Where(HoldsDish).OrderBy(place => place is Plate).Select(place => (place, place.HeldFoodId))];
         plan = new(map, orders, desperate, dishes);
         wantedBases = [.. plan.Unstarted.Select(dish => map.BasesOf(dish).ToArray())];
+        burning = [.. map.Stations.Where(IsAboutToBurn)];
+        cooking = [.. map.Stations.Where(IsCooking)];
     }
 
     /// <summary>The taps worth making, the best first.</summary>
@@ -135,7 +141,7 @@ internal sealed class Glance
         ServingCooker => true,
         _ => wantedBases.Any(bases => bases.Any(supply => supply.Plates.Contains(station))
             && !bases.Any(supply => supply.Plates.Any(HasRoom)))
-            || map.Stations.Any(other => IsAboutToBurn(other) && other.PreviewTap().IsNothing && other.Outputs.Contains(station)),
+            || burning.Any(other => other.PreviewTap().IsNothing && other.Outputs.Contains(station)),
     };
 
     private int BasesWanted(int food) => wantedBases.Count(bases => bases.Any(supply => supply.FoodId == food));
@@ -159,8 +165,8 @@ internal sealed class Glance
     }
 
     /// <summary>How many portions of a food are cooking, or ready, in machines that could burn them.</summary>
-    private int Cookers(int food) => map.Stations.Count(station => IsCooking(station) && station.HeldFoodId == food);
+    private int Cookers(int food) => cooking.Count(station => station.HeldFoodId == food);
 
-    private IEnumerable<Station> AwaitingPlates(IReadOnlyList<Station> plates) => map.Stations.Where(station =>
-        IsCooking(station) && station is BurnableCooker { AddsOntoDish: false } && station.Outputs.Any(plates.Contains));
+    private IEnumerable<Station> AwaitingPlates(IReadOnlyList<Station> plates) => cooking.Where(station =>
+        station is BurnableCooker { AddsOntoDish: false } && station.Outputs.Any(plates.Contains));
 }

@@ -27,7 +27,7 @@ public sealed class LevelMaker(Restaurant restaurant, LevelDesign design, PlayPo
     {
         for (var level = 1; level <= restaurant.Table.LevelCount; level++)
         {
-            var tuned = await tuner.Tune(level, career.At(level, stars: 0));
+            var tuned = await tuner.Tune(level, career.At(level, stars: 0), isAwaited: true);
             var bought = career.Win(Round.ToLevel(restaurant.Id, key: 1, tuned.Round))
                 .Select(step => $"{step.Row.Name} {step.Level}");
             firstPlays.Add((tuned, $"{career.Earned,5} {career.Spent,5}  {string.Join(", ", bought)}"));

@@ -21,18 +21,27 @@ public sealed class RoundTuner(Restaurant restaurant, LevelDesign design, PlayPo
 
     private readonly Curve curve = new(restaurant, design);
 
-    public async Task<TunedRound> Tune(int level, Standing standing)
+    /// <param name="isAwaited">
+    /// The next level waits on this one: all its plays start at once, for few drafts are turned down, and go before those
+    /// that nothing waits on.
+    /// </param>
+    public async Task<TunedRound> Tune(int level, Standing standing, bool isAwaited = false)
     {
         for (var easing = 0; ; easing++)
         {
             var round = curve.Draft(level, standing, easing);
             var table = Round.ToLevel(restaurant.Id, key: 1, round);
-            Task<PlayResult> Play(int seed) => pool.Play(table, standing, FirstSeed + seed);
+            Task<PlayResult> Play(int seed) => pool.Play(table, standing, FirstSeed + seed, isAwaited);
+            Task<PlayResult[]> Others() => Task.WhenAll(Enumerable.Range(1, seeds - 1).Select(Play));
 
-            // One play is enough to turn most drafts down.
-            List<PlayResult> plays = [await Play(0)];
+            // One play is enough to turn most drafts down. What the others found of a draft turned down, faults too, is dropped.
+            var first = Play(0);
+            var others = isAwaited ? Others() : null;
+            others?.ContinueWith(static plays => plays.Exception, CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted,
+                TaskScheduler.Default);
+            List<PlayResult> plays = [await first];
             if (Complaint(plays[0]) is null)
-                plays.AddRange(await Task.WhenAll(Enumerable.Range(1, seeds - 1).Select(Play)));
+                plays.AddRange(await (others ?? Others()));
 
             if (plays.FirstOrDefault(play => Complaint(play) != null) is not { } poor)
             {
