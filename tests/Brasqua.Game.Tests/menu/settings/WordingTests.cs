@@ -154,6 +154,24 @@ public sealed partial class WordingTests
     }
 
     /// <summary>
+    /// A sentence that ends with a stop, an exclamation or a question in English ends with one in the language too. A
+    /// prefix and the key count, written there as a label, are no sentences.
+    /// </summary>
+    [Theory]
+    [InlineData("Japanese", "。！？…", new[] { "lv_", "res_unlock_message" })]
+    [InlineData("Korean", ".!?…", new[] { "lv_", "res_unlock_message" })]
+    [InlineData("Chinese", "。！？…", new[] { "lv_" })]
+    public void ASentenceEndsAsItsEnglishDoes(string language, string stops, string[] labels)
+    {
+        var table = Table(language);
+        var faults = Table("English").Where(pair => pair.Value.TrimEnd() is [.., '.' or '!' or '?'] && !labels.Contains(pair.Key)
+                && table.TryGetValue(pair.Key, out var text) && !stops.Contains(text.TrimEnd()[^1]))
+            .Select(pair => $"{pair.Key}: {table[pair.Key]}").ToList();
+
+        Assert.True(faults.Count == 0, $"content/texts/{language}:\n{string.Join('\n', faults)}");
+    }
+
+    /// <summary>
     /// What the kitchens call by one English name, a language calls by one name too, so that the player knows it when
     /// they meet it again in another restaurant. A few things share an English word and are other things in the kitchen.
     /// </summary>
