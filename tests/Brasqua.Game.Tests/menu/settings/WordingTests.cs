@@ -190,13 +190,13 @@ public sealed partial class WordingTests
 
     /// <summary>
     /// The languages whose kitchens were read for it, each with the things that share an English name with another but
-    /// are drawn and cooked as another thing: the Night Market's bamboo steamer and the Korean grill's chillies.
+    /// are drawn as another thing: the Night Market's steamer is a bamboo basket, where the bistro's is a pot.
     /// </summary>
     public static TheoryData<string, string[]> KitchenNames => new()
     {
         { "Japanese", [] },
         { "Korean", [] },
-        { "Chinese", ["res21_Steamer", "res19_Peppers"] },
+        { "Chinese", ["res21_Steamer"] },
     };
 
     /// <summary>A time of days, hours and minutes letters its units as every other countdown of the language does.</summary>
