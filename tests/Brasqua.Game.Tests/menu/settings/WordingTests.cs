@@ -165,7 +165,7 @@ public sealed partial class WordingTests
     {
         var table = Table(language);
         var faults = Table("English").Where(pair => pair.Value.TrimEnd() is [.., '.' or '!' or '?'] && !labels.Contains(pair.Key)
-                && table.TryGetValue(pair.Key, out var text) && !stops.Contains(text.TrimEnd()[^1]))
+                && table.TryGetValue(pair.Key, out var text) && (text.TrimEnd() is not [.., var last] || !stops.Contains(last)))
             .Select(pair => $"{pair.Key}: {table[pair.Key]}").ToList();
 
         Assert.True(faults.Count == 0, $"content/texts/{language}:\n{string.Join('\n', faults)}");
