@@ -7,7 +7,7 @@ public sealed class StartupProblemTests
 {
     [Theory]
     [InlineData("English", "The game is already open on this data folder.")]
-    [InlineData("Japanese", "ゲームはすでにこのデータフォルダで起動しています")]
+    [InlineData("Japanese", "ゲームはすでにこのデータフォルダで起動しています。")]
     public void WhyTheGameCannotStartIsToldInThePlayersLanguageWithTheFolderOnALineOfItsOwn(
         string language, string expected)
     {

@@ -43,6 +43,11 @@ public sealed partial class WordingTests
         { "Indonesia", "the game is played with a mouse, so a player clicks", @"(?i)\bketuk" },
         { "Japanese", "the game is played with a mouse, so a player clicks", "タップ" },
         { "Indonesia", "customers are pelanggan; tamu alone names the special guests", @"^(?!Tamu$).*(?i:\btamu\b(?!\s+istimewa))" },
+        { "Korean", "the game is played with a mouse, and a click is 누르다, as every lesson and button says", "클릭" },
+        { "Korean", "the game speaks 해요체; only the player's own consent is in 합니다체", @"(?<!동의)(습|합)니다" },
+        { "Korean", "coins are counted as {0}코인, as the quests and the goals count them", @"코인 \{0\}개" },
+        { "Korean", "a name filled in at run time is written so that it needs no 을(를)-style pair of particles", @"\((을|를|이|가|은|는|와|과|으로|로)\)" },
+        { "Chinese", "rubies are counted with 颗, as the piggy bank counts them", @"(\d|\{\d\})红宝石" },
     };
 
     /// <summary>Texts that mention a booster, and the key of the booster's own name.</summary>
@@ -135,6 +140,64 @@ public sealed partial class WordingTests
 
         Assert.True(!faults.Any(), $"{rule}:\n{string.Join("\n", faults)}");
     }
+
+    /// <summary>Japanese and Chinese set no space between their characters, nor between a character and a number.</summary>
+    [Theory]
+    [InlineData("Japanese")]
+    [InlineData("Chinese")]
+    public void NoSpaceStandsBetweenCharactersOrBeforeANumber(string language)
+    {
+        var faults = Table(language).Where(pair => CjkSpace().IsMatch(Tags().Replace(pair.Value, "")))
+            .Select(pair => $"{pair.Key}: {pair.Value}").ToList();
+
+        Assert.True(faults.Count == 0, $"content/texts/{language}:\n{string.Join('\n', faults)}");
+    }
+
+    /// <summary>
+    /// A sentence that ends with a stop, an exclamation or a question in English ends with one in the language too. A
+    /// prefix and the key count, written there as a label, are no sentences.
+    /// </summary>
+    [Theory]
+    [InlineData("Japanese", "。！？…", new[] { "lv_", "res_unlock_message" })]
+    [InlineData("Korean", ".!?…", new[] { "lv_", "res_unlock_message" })]
+    [InlineData("Chinese", "。！？…", new[] { "lv_" })]
+    public void ASentenceEndsAsItsEnglishDoes(string language, string stops, string[] labels)
+    {
+        var table = Table(language);
+        var faults = Table("English").Where(pair => pair.Value.TrimEnd() is [.., '.' or '!' or '?'] && !labels.Contains(pair.Key)
+                && table.TryGetValue(pair.Key, out var text) && (text.TrimEnd() is not [.., var last] || !stops.Contains(last)))
+            .Select(pair => $"{pair.Key}: {table[pair.Key]}").ToList();
+
+        Assert.True(faults.Count == 0, $"content/texts/{language}:\n{string.Join('\n', faults)}");
+    }
+
+    /// <summary>
+    /// What the kitchens call by one English name, a language calls by one name too, so that the player knows it when
+    /// they meet it again in another restaurant. A few things share an English word and are other things in the kitchen.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(KitchenNames))]
+    public void AThingOfTheKitchenHasOneNameInEveryRestaurant(string language, string[] otherThings)
+    {
+        var table = Table(language);
+        var faults = Table("English").Where(pair => KitchenKey().IsMatch(pair.Key) && !otherThings.Contains(pair.Key))
+            .GroupBy(pair => pair.Value)
+            .Where(group => group.Select(pair => table.GetValueOrDefault(pair.Key)).Distinct().Count() > 1)
+            .Select(group => $"{group.Key}: {string.Join(", ", group.Select(pair => $"{pair.Key} '{table.GetValueOrDefault(pair.Key)}'"))}").ToList();
+
+        Assert.True(faults.Count == 0, $"content/texts/{language}:\n{string.Join('\n', faults)}");
+    }
+
+    /// <summary>
+    /// The languages whose kitchens were read for it, each with the things that share an English name with another but
+    /// are drawn as another thing: the Night Market's steamer is a bamboo basket, where the bistro's is a pot.
+    /// </summary>
+    public static TheoryData<string, string[]> KitchenNames => new()
+    {
+        { "Japanese", [] },
+        { "Korean", [] },
+        { "Chinese", ["res21_Steamer"] },
+    };
 
     /// <summary>A time of days, hours and minutes letters its units as every other countdown of the language does.</summary>
     [Theory]
@@ -248,6 +311,14 @@ public sealed partial class WordingTests
 
     [GeneratedRegex(@"<color=#d9482b>([^<]+)</color>")]
     private static partial Regex Marked();
+
+    private const string Cjk = @"\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana}\p{IsCJKSymbolsandPunctuation}\p{IsHalfwidthandFullwidthForms}";
+
+    [GeneratedRegex($@"[{Cjk}][ \u00a0]+[{Cjk}\d{{]|[{Cjk}\d}}][ \u00a0]+[{Cjk}]")]
+    private static partial Regex CjkSpace();
+
+    [GeneratedRegex(@"^res\d+_")]
+    private static partial Regex KitchenKey();
 
     [GeneratedRegex(@"[\d\s]+")]
     private static partial Regex Number();
