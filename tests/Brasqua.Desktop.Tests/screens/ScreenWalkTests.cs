@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Brasqua.Engine;
 using Brasqua.Game.Events;
 using Brasqua.Game.Menu;
@@ -28,10 +27,13 @@ public sealed class ScreenWalkTests
     [MemberData(nameof(Walks))]
     public void EveryScreenStandsAndKeepsTheRulesOfButtonsAndHands(int width, int height, string language)
     {
-        var faults = Walk(new() { WindowSize = new(width, height), Language = language }, (shot, world) =>
-            Buttons(shot, world).Concat(Hands(shot)).Concat(Lists(shot)).Concat(Tooltips(shot)));
+        var faults = ScreenWalk.Faults(Kit, width, height, language);
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
+
+    /// <summary>The kit's rules of buttons, hands, lists and tooltips.</summary>
+    internal static IEnumerable<string> Kit(Shot shot, TestWorld world) =>
+        Buttons(shot, world).Concat(Hands(shot)).Concat(Lists(shot)).Concat(Tooltips(shot));
 
     /// <summary>Every button settles when it comes up by itself: the kit gives each one the rule.</summary>
     private static IEnumerable<string> Buttons(Shot shot, TestWorld world) =>
@@ -148,20 +150,18 @@ public sealed class ScreenWalkTests
     private const float LeastLabelPixels = 11;
 
     /// <summary>
-    /// The shots that show the map, found once by staging them all: a shot that shows it in one window shows it in
-    /// every other, and the map's walks then stage only those.
+    /// The shots that show the map, as the walk finds them at 16:9 in English: a shot that shows it in one window shows
+    /// it in every other, and the map's walks at windows that the walk does not stage then stage only those.
     /// </summary>
     private static readonly Lazy<List<Shot>> MapShots = new(() =>
     {
-        var names = new ConcurrentBag<string>();
-        Walk(new() { WindowSize = new(1280, 720) }, (shot, _) =>
-        {
-            if (World.FindAll<RestaurantButton>().Any())
-                names.Add(shot.Name);
-            return [];
-        });
+        var names = ScreenWalk.Faults(ShowsMap, 1280, 720, "English").ToHashSet();
         return [.. Shot.All().Where(shot => names.Contains(shot.Name))];
     });
+
+    /// <summary>The shot's name, where it shows the map.</summary>
+    internal static IEnumerable<string> ShowsMap(Shot shot, TestWorld _) =>
+        World.FindAll<RestaurantButton>().Any() ? [shot.Name] : [];
 
     /// <summary>Letters as the window does, to measure what it draws. Its faces' caches are one thread's at a time.</summary>
     private static readonly TextRasteriser Letters = new(TestOptions.ShippedContent);
@@ -171,7 +171,9 @@ public sealed class ScreenWalkTests
     public void EveryMapKeepsItsRestaurantsNamesClearOfItsButtonsAndLargeEnoughToRead(int width, int height, string language)
     {
         Assert.NotEmpty(MapShots.Value);
-        var faults = Walk(new() { WindowSize = new(width, height), Language = language }, (shot, _) => Labels(shot), MapShots.Value);
+        var faults = ScreenWalk.Windows.Contains((width, height, language))
+            ? ScreenWalk.Faults(Labels, width, height, language)
+            : ScreenWalk.Stage(new() { WindowSize = new(width, height), Language = language }, Labels, MapShots.Value);
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
@@ -179,7 +181,7 @@ public sealed class ScreenWalkTests
     /// No button, tag or counter of the menu lies over a restaurant's name on the map, no name meets another (its
     /// padlock and keys with it), and every name is lettered large enough to read.
     /// </summary>
-    private static IEnumerable<string> Labels(Shot shot)
+    internal static IEnumerable<string> Labels(Shot shot, TestWorld _)
     {
         if (World.Find<MenuHud>() is not { } hud)
             yield break;
@@ -219,24 +221,4 @@ public sealed class ScreenWalkTests
 
     /// <summary>Where a node's box shows, in pixels of the window, as it moves too.</summary>
     private static Rect InWindow(Node node) => node.Box.Transformed(Placement.Of(node).ArtToWindow);
-
-    internal static List<string> Walk(TestOptions options, Func<Shot, TestWorld, IEnumerable<string>> check, IEnumerable<Shot>? shots = null)
-    {
-        var faults = new ConcurrentBag<string>();
-        Parallel.ForEach(shots ?? Shot.All(), new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, shot =>
-        {
-            try
-            {
-                using var world = shot.Stage(options);
-                // Materialised here, on the thread that stepped this world, which the static doors lead to.
-                foreach (var fault in check(shot, world).ToList())
-                    faults.Add(fault);
-            }
-            catch (Exception error)
-            {
-                faults.Add($"{shot.Name} throws {error.GetType().Name}: {error.Message}");
-            }
-        });
-        return [.. faults.Order(StringComparer.Ordinal)];
-    }
 }
