@@ -10,6 +10,7 @@ namespace Brasqua.Desktop.Tests;
 /// on the screen, off every word drawn there, off the faces and the orders, and the hand touches its subject with the
 /// fingertip without covering much of it.
 /// </summary>
+[LongRunning]
 public sealed class LessonWalkTests
 {
     /// <summary>A corner of letters or of a bubble that is less than this each way reads as grazing, not covering.</summary>

@@ -10,6 +10,7 @@ namespace Brasqua.Desktop.Tests;
 /// Stages every registered screen, as the pictures of <c>./dev shots</c> are made but without drawing them, and holds
 /// the kit's rules to all of them, so that a new screen is checked as soon as it is registered.
 /// </summary>
+[LongRunning]
 public sealed class ScreenWalkTests
 {
     /// <summary>The window's shapes that the layout must hold (16:9, 4:3, 21:9), and the languages of longest words.</summary>
