@@ -23,7 +23,13 @@ internal static class ScreenWalk
         LessonWalkTests.Lessons,
     ];
 
-    private static readonly Lazy<Dictionary<(int Width, int Height, string Language), List<string>[]>> Found = new(WalkAll);
+    /// <summary>
+    /// Each window's walk, made when a test first asks for it: a window at a time, so that no one test waits on the
+    /// whole walk and the run's watch for a hanging test keeps its meaning.
+    /// </summary>
+    private static readonly Dictionary<(int Width, int Height, string Language), Lazy<List<string>[]>> Found =
+        Windows.ToDictionary(window => window, window => new Lazy<List<string>[]>(() => Walk(
+            new() { WindowSize = new(window.Width, window.Height), Language = window.Language }, Rules)));
 
     /// <summary>The window shapes and languages that the walk stages every screen at.</summary>
     public static IEnumerable<(int Width, int Height, string Language)> Windows =>
@@ -35,51 +41,34 @@ internal static class ScreenWalk
         var index = Array.IndexOf(Rules, rule);
         if (index < 0)
             throw new ArgumentException($"{rule.Method.Name} is not among the walk's rules.", nameof(rule));
-        return Found.Value.TryGetValue((width, height, language), out var found)
-            ? found[index]
+        return Found.TryGetValue((width, height, language), out var found)
+            ? found.Value[index]
             : throw new ArgumentException($"The walk does not stage the screens at {width}x{height} in {language}.");
     }
 
-    /// <summary>
-    /// Stages the given screens (every one by default) at a window of their own and holds them to one rule, for a
-    /// window that the walk does not stage.
-    /// </summary>
-    public static List<string> Stage(TestOptions options, ScreenRule rule, IEnumerable<Shot>? shots = null) =>
-        Walk([.. (shots ?? Shot.All()).Select(shot => (options, shot))], [rule])[0];
-
-    /// <summary>Every window of the walk in one queue, so that no window waits on the slowest screens of another.</summary>
-    private static Dictionary<(int, int, string), List<string>[]> WalkAll()
-    {
-        var windows = Windows.ToList();
-        var options = windows.Select(window => new TestOptions { WindowSize = new(window.Width, window.Height), Language = window.Language }).ToList();
-        var shots = Shot.All();
-        var found = Walk([.. options.SelectMany(each => shots.Select(shot => (each, shot)))], Rules);
-        // The lists come back window by window, one for each rule in each.
-        return windows.Index().ToDictionary(each => each.Item, each => found[(each.Index * Rules.Length)..((each.Index + 1) * Rules.Length)]);
-    }
+    /// <summary>Stages some screens at a window that the walk does not stage, and holds them to one rule.</summary>
+    public static List<string> Stage(TestOptions options, ScreenRule rule, IEnumerable<Shot> shots) => Walk(options, [rule], shots)[0];
 
     /// <summary>
-    /// Stages each (window, screen), handed out one at a time on every core, and holds it to each rule on the thread
-    /// that stepped it, which the static doors lead to. A screen that fails to stand is a fault of every rule.
+    /// Stages each screen, handed out one at a time on every core so that the slowest do not wait in one thread's
+    /// share, and holds it to each rule on the thread that stepped it, which the static doors lead to. A screen that
+    /// fails to stand is a fault of every rule.
     /// </summary>
-    private static List<string>[] Walk(List<(TestOptions Options, Shot Shot)> work, ScreenRule[] rules)
+    private static List<string>[] Walk(TestOptions options, ScreenRule[] rules, IEnumerable<Shot>? shots = null)
     {
-        // Each window's options are one object, shared by all of its screens.
-        var windows = work.Select(each => each.Options).Distinct().ToList();
-        var faults = windows.SelectMany(_ => rules.Select(_ => new ConcurrentBag<string>())).ToArray();
-        var queue = Partitioner.Create(work, EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(queue, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, each =>
+        var faults = rules.Select(_ => new ConcurrentBag<string>()).ToArray();
+        var queue = Partitioner.Create(shots ?? Shot.All(), EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(queue, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, shot =>
         {
-            var first = windows.IndexOf(each.Options) * rules.Length;
             TestWorld world;
             try
             {
-                world = each.Shot.Stage(each.Options);
+                world = shot.Stage(options);
             }
             catch (Exception error)
             {
-                for (var rule = 0; rule < rules.Length; rule++)
-                    faults[first + rule].Add($"{each.Shot.Name} throws {error.GetType().Name}: {error.Message}");
+                foreach (var found in faults)
+                    found.Add($"{shot.Name} throws {error.GetType().Name}: {error.Message}");
                 return;
             }
 
@@ -89,12 +78,12 @@ internal static class ScreenWalk
                 {
                     try
                     {
-                        foreach (var fault in check(each.Shot, world).ToList())
-                            faults[first + rule].Add(fault);
+                        foreach (var fault in check(shot, world).ToList())
+                            faults[rule].Add(fault);
                     }
                     catch (Exception error)
                     {
-                        faults[first + rule].Add($"{each.Shot.Name} throws {error.GetType().Name}: {error.Message}");
+                        faults[rule].Add($"{shot.Name} throws {error.GetType().Name}: {error.Message}");
                     }
                 }
             }
