@@ -16,6 +16,7 @@ public sealed class BackendServer : IDisposable
     private readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private readonly Task<WebApplication?> starting;
     private StateStore? store;
+    private Task? stopping;
 
     /// <summary>
     /// Returns at once. The port is open from here on, and requests queue in it while the server starts in the background.
@@ -48,8 +49,14 @@ public sealed class BackendServer : IDisposable
 
     public string Address { get; }
 
+    /// <summary>
+    /// Ends once the server has stopped and let go of its files, which <see cref="Dispose"/> does not wait for when it
+    /// takes long: whoever changes those files next waits on this.
+    /// </summary>
+    public Task Stopped => stopping ?? throw new InvalidOperationException("The server has not been disposed.");
+
     /// <summary>Never holds a closing game up for long.</summary>
-    public void Dispose() => Task.WaitAny([Task.Run(Stop)], StopPatience * 1.5);
+    public void Dispose() => Task.WaitAny([stopping ??= Task.Run(Stop)], StopPatience * 1.5);
 
     private static void MapEndpoints(Api api)
     {

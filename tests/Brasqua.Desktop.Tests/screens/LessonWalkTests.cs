@@ -10,7 +10,7 @@ namespace Brasqua.Desktop.Tests;
 /// on the screen, off every word drawn there, off the faces and the orders, and the hand touches its subject with the
 /// fingertip without covering much of it.
 /// </summary>
-[Collection(nameof(ScreenWalkTests))]
+[LongRunning]
 public sealed class LessonWalkTests
 {
     /// <summary>A corner of letters or of a bubble that is less than this each way reads as grazing, not covering.</summary>
@@ -74,12 +74,8 @@ public sealed class LessonWalkTests
     public void EveryLessonKeepsItsHandAndBubbleOffWhatItTeaches()
     {
         var faults = new List<string>();
-        foreach (var walk in ScreenWalkTests.Walks)
-        {
-            var (width, height, language) = ((int)walk[0], (int)walk[1], (string)walk[2]);
-            var options = new TestOptions { WindowSize = new(width, height), Language = language };
-            faults.AddRange(ScreenWalkTests.Walk(options, (shot, _) => Lessons(shot)).Select(fault => $"{width}x{height} {language} {fault}"));
-        }
+        foreach (var (width, height, language) in ScreenWalk.Windows)
+            faults.AddRange(ScreenWalk.Faults(Lessons, width, height, language).Select(fault => $"{width}x{height} {language} {fault}"));
 
         var found = faults.Select(Rule).ToHashSet();
         var unlisted = faults.Where(fault => !StillBroken.Contains(Rule(fault))).ToList();
@@ -104,7 +100,7 @@ public sealed class LessonWalkTests
         return $"{shot}: the {who} {rule}";
     }
 
-    private static IEnumerable<string> Lessons(Shot shot)
+    internal static IEnumerable<string> Lessons(Shot shot, TestWorld _)
     {
         foreach (var canvas in World.FindAll<Canvas>().Where(canvas => canvas.Node.Order == Layers.Tutorial))
         {

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Brasqua.Engine;
 using Brasqua.Game.Events;
 using Brasqua.Game.Menu;
@@ -11,9 +10,7 @@ namespace Brasqua.Desktop.Tests;
 /// Stages every registered screen, as the pictures of <c>./dev shots</c> are made but without drawing them, and holds
 /// the kit's rules to all of them, so that a new screen is checked as soon as it is registered.
 /// </summary>
-// The walks of every screen stage it on every core, each shot with its own backend: they take turns, one walk at a
-// time, rather than starve each other's backends.
-[Collection(nameof(ScreenWalkTests))]
+[LongRunning]
 public sealed class ScreenWalkTests
 {
     /// <summary>The window's shapes that the layout must hold (16:9, 4:3, 21:9), and the languages of longest words.</summary>
@@ -31,9 +28,42 @@ public sealed class ScreenWalkTests
     [MemberData(nameof(Walks))]
     public void EveryScreenStandsAndKeepsTheRulesOfButtonsAndHands(int width, int height, string language)
     {
-        var faults = Walk(new() { WindowSize = new(width, height), Language = language }, (shot, world) =>
-            Buttons(shot, world).Concat(Hands(shot)).Concat(Lists(shot)).Concat(Tooltips(shot)).Concat(Columns(shot)));
+        var faults = ScreenWalk.Faults(Kit, width, height, language);
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>The kit's rules of panels, buttons, hands, lists, tooltips and rows of captions.</summary>
+    internal static IEnumerable<string> Kit(Shot shot, TestWorld world) =>
+        Panels(shot, world).Concat(Buttons(shot, world)).Concat(Hands(shot)).Concat(Lists(shot)).Concat(Tooltips(shot)).Concat(Columns(shot));
+
+    /// <summary>
+    /// What a panel draws keeps inside the window, its tabs, ribbon and cross with it, however far it has grown into a
+    /// window's height: all but the soft lights behind its subject, and what a mask or a list's window cuts away.
+    /// </summary>
+    private static IEnumerable<string> Panels(Shot shot, TestWorld world)
+    {
+        var window = new Rect(Vector2.Zero, world.World.View.WindowSize);
+        foreach (var modal in World.FindAll<Modal>().Where(modal => modal.IsRunning && modal.Panel.ActiveInTree && modal.Panel.Stretch is null))
+        {
+            var outside = Solid(modal.Panel).Select(part => (Part: part, Area: InWindow(part)))
+                .FirstOrDefault(drawn => drawn.Area.Min.X < window.Min.X - 2 || drawn.Area.Min.Y < window.Min.Y - 2
+                    || drawn.Area.Max.X > window.Max.X + 2 || drawn.Area.Max.Y > window.Max.Y + 2);
+            if (outside.Part is not null)
+                yield return $"{shot.Name}: the panel '{modal.Panel}' draws '{outside.Part}' at {outside.Area}, outside the window {window}";
+        }
+    }
+
+    /// <summary>The parts of a tree that draw, a mask standing for all it holds, the soft lights left out.</summary>
+    private static IEnumerable<Node> Solid(Node node)
+    {
+        if (!node.ActiveInTree || node.TryGet<Light>() != null)
+            yield break;
+        if ((node.Masks || node.Components.OfType<IGraphic>().Any()) && !node.Box.IsEmpty)
+            yield return node;
+        if (node.Masks)
+            yield break;
+        foreach (var part in node.Children.SelectMany(Solid))
+            yield return part;
     }
 
     /// <summary>Every button settles when it comes up by itself: the kit gives each one the rule.</summary>
@@ -157,20 +187,18 @@ public sealed class ScreenWalkTests
     private const float LeastLabelPixels = 11;
 
     /// <summary>
-    /// The shots that show the map, found once by staging them all: a shot that shows it in one window shows it in
-    /// every other, and the map's walks then stage only those.
+    /// The shots that show the map, as the walk finds them at 16:9 in English: a shot that shows it in one window shows
+    /// it in every other, and the map's walks at windows that the walk does not stage then stage only those.
     /// </summary>
     private static readonly Lazy<List<Shot>> MapShots = new(() =>
     {
-        var names = new ConcurrentBag<string>();
-        Walk(new() { WindowSize = new(1280, 720) }, (shot, _) =>
-        {
-            if (World.FindAll<RestaurantButton>().Any())
-                names.Add(shot.Name);
-            return [];
-        });
+        var names = ScreenWalk.Faults(ShowsMap, 1280, 720, "English").ToHashSet();
         return [.. Shot.All().Where(shot => names.Contains(shot.Name))];
     });
+
+    /// <summary>The shot's name, where it shows the map.</summary>
+    internal static IEnumerable<string> ShowsMap(Shot shot, TestWorld _) =>
+        World.FindAll<RestaurantButton>().Any() ? [shot.Name] : [];
 
     /// <summary>Letters as the window does, to measure what it draws. Its faces' caches are one thread's at a time.</summary>
     private static readonly TextRasteriser Letters = new(TestOptions.ShippedContent);
@@ -180,9 +208,14 @@ public sealed class ScreenWalkTests
     public void EveryMapKeepsItsRestaurantsNamesClearOfItsButtonsAndLargeEnoughToRead(int width, int height, string language)
     {
         Assert.NotEmpty(MapShots.Value);
-        var faults = Walk(new() { WindowSize = new(width, height), Language = language }, (shot, _) => Labels(shot).Concat(Notes(shot)), MapShots.Value);
+        var faults = ScreenWalk.Windows.Contains((width, height, language))
+            ? ScreenWalk.Faults(Map, width, height, language)
+            : ScreenWalk.Stage(new() { WindowSize = new(width, height), Language = language }, Map, MapShots.Value);
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
+
+    /// <summary>The map's rules: its names clear and large enough, and its passing notes off them.</summary>
+    internal static IEnumerable<string> Map(Shot shot, TestWorld _) => Labels(shot).Concat(Notes(shot));
 
     /// <summary>
     /// A passing note over the bare map (a toast, the events' banner, a quest's progress) or a tooltip there lies over
@@ -263,9 +296,24 @@ public sealed class ScreenWalkTests
     [MemberData(nameof(OtherLanguages))]
     public void EveryRowOrColumnOfCaptionsSharesItsSizeDownToAFloorInEveryLanguage(string language)
     {
-        var faults = Walk(new() { WindowSize = new(1280, 720), Language = language }, (shot, _) => Columns(shot));
+        Assert.NotEmpty(SharingShots.Value);
+        var faults = ScreenWalk.Stage(new() { WindowSize = new(1280, 720), Language = language }, (shot, _) => Columns(shot), SharingShots.Value);
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
+
+    /// <summary>
+    /// The shots where captions share their size, as the walk finds them at 16:9 in English: where a row shares it in
+    /// one language it does in every other, its words aside, and the other languages stage only those.
+    /// </summary>
+    private static readonly Lazy<List<Shot>> SharingShots = new(() =>
+    {
+        var names = ScreenWalk.Faults(SharesSizes, 1280, 720, "English").ToHashSet();
+        return [.. Shot.All().Where(shot => names.Contains(shot.Name))];
+    });
+
+    /// <summary>The shot's name, where some of its captions share their size.</summary>
+    internal static IEnumerable<string> SharesSizes(Shot shot, TestWorld _) =>
+        World.FindAll<Label>().Any(label => label.SharedSize is not null) ? [shot.Name] : [];
 
     /// <summary>
     /// No caption that shares its size with others is lettered under the floor down to which they share it: one too
@@ -293,24 +341,4 @@ public sealed class ScreenWalkTests
 
     /// <summary>Where a node's box shows, in pixels of the window, as it moves too.</summary>
     private static Rect InWindow(Node node) => node.Box.Transformed(Placement.Of(node).ArtToWindow);
-
-    internal static List<string> Walk(TestOptions options, Func<Shot, TestWorld, IEnumerable<string>> check, IEnumerable<Shot>? shots = null)
-    {
-        var faults = new ConcurrentBag<string>();
-        Parallel.ForEach(shots ?? Shot.All(), new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, shot =>
-        {
-            try
-            {
-                using var world = shot.Stage(options);
-                // Materialised here, on the thread that stepped this world, which the static doors lead to.
-                foreach (var fault in check(shot, world).ToList())
-                    faults.Add(fault);
-            }
-            catch (Exception error)
-            {
-                faults.Add($"{shot.Name} throws {error.GetType().Name}: {error.Message}");
-            }
-        });
-        return [.. faults.Order(StringComparer.Ordinal)];
-    }
 }

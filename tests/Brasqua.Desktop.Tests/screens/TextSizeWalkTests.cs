@@ -8,7 +8,7 @@ namespace Brasqua.Desktop.Tests;
 /// Holds every text a player is to read on every registered screen to a least size in pixels of the window, in the
 /// smallest windows we ship for (720 lines at 16:9, at 4:3 and at 21:9) and in the languages of longest words.
 /// </summary>
-[Collection(nameof(ScreenWalkTests))]
+[LongRunning]
 public sealed class TextSizeWalkTests
 {
     /// <summary>
@@ -27,9 +27,9 @@ public sealed class TextSizeWalkTests
     /// </summary>
     private static readonly HashSet<string> StillSmall =
     [
-        // The row buttons of the quests and the season's rewards, in Russian at 4:3, where the panels' width lets them
+        // The row buttons of the season's rewards, in Russian at 4:3, where the panels' width lets them
         // grow little.
-        "quests/newest: 'Смотреть'", "quests/panel: 'Смотреть'", "season/winter: 'Забрать'",
+        "season/winter: 'Забрать'",
         // The map's bottom row with a house ad in it, in Russian at 4:3.
         "house-ads/icon: 'Гости'", "house-ads/icon: 'Дальше'", "house-ads/icon: 'Задания'", "house-ads/icon: 'Магазин'",
         "house-ads/icon: 'Мир'", "house-ads/icon: 'Мороженое'", "house-ads/icon: 'Подарки'", "house-ads/icon: 'Рубины бесплатно'",
@@ -43,6 +43,14 @@ public sealed class TextSizeWalkTests
         "menu/crowded: 'Level 2-3'", "menu/crowded: 'Level 2-8'", "menu/crowded: 'Ур. 1-10'", "menu/crowded: 'Ур. 1-15'",
         "menu/crowded: 'Ур. 2-10'", "menu/crowded: 'Ур. 2-3'", "menu/crowded: 'Ур. 2-8'", "menu/crowded: 'レベル1-10'",
         "menu/crowded: 'レベル1-15'", "menu/crowded: 'レベル2-10'", "menu/crowded: 'レベル2-3'", "menu/crowded: 'レベル2-8'",
+        // The level panel's tags, its boosters' countdowns and its shelves' key meters at 4:3, where the panel grows
+        // only as far as its tabs on the left keep inside the window.
+        "detail/levels-events-top: '14:58'", "detail/levels-events-top: '4/5'", "detail/levels-events: '14:58'",
+        "detail/levels-events: '4/5'", "detail/levels-finished: 'Best'", "detail/levels-finished: 'Top'",
+        "detail/levels-finished: 'Топ'", "detail/levels-finished: 'ベスト'", "detail/levels: 'Best'", "detail/levels: 'Top'",
+        "detail/levels: 'Топ'", "detail/levels: 'ベスト'", "detail/under-way: 'Finish now'", "detail/under-way: 'Sofort fertig'",
+        "detail/under-way: 'Завершить'", "detail/under-way: '今すぐ完了'", "hub/level-mark: '8/10'", "hub/level-mark: 'Best'",
+        "hub/level-mark: 'Top'", "hub/level-mark: 'Топ'", "hub/level-mark: 'ベスト'",
         // Japanese countdowns and names in a side column wrapped in two, every feature shown at once.
         "bench/menu: '1日10時間'", "bench/menu: '1日15時間'", "bench/menu: '50日15時間'", "bench/menu: 'ギフトボックス'", "bench/menu: 'チョコ'",
     ];
@@ -57,9 +65,10 @@ public sealed class TextSizeWalkTests
     [MemberData(nameof(Walks))]
     public void EveryTextAPlayerReadsIsLetteredAtLeastElevenPixelsHigh(int width, int height, string language)
     {
-        var shots = Shot.All().Where(shot => !NotForPlayers.Any(shot.Name.StartsWith));
-        var found = ScreenWalkTests.Walk(new() { WindowSize = new(width, height), Language = language }, (shot, _) => Small(shot), shots);
-        var faults = found.Where(fault => !StillSmall.Contains(Listed(fault))).ToList();
+        var found = ScreenWalk.Windows.Contains((width, height, language))
+            ? ScreenWalk.Faults(Small, width, height, language)
+            : ScreenWalk.Stage(new() { WindowSize = new(width, height), Language = language }, Small, Shot.All());
+        var faults = found.Where(fault => !NotForPlayers.Any(fault.StartsWith) && !StillSmall.Contains(Listed(fault))).ToList();
         Assert.True(faults.Count == 0, $"{faults.Count} texts under {LeastPixels} px:{Environment.NewLine}{string.Join(Environment.NewLine, faults)}");
     }
 
@@ -72,7 +81,7 @@ public sealed class TextSizeWalkTests
         {
             var (width, height, language) = ((int)walk[0], (int)walk[1], (string)walk[2]);
             var listed = Shot.All().Where(shot => StillSmall.Any(entry => entry.StartsWith(shot.Name + ":", StringComparison.Ordinal)));
-            found.UnionWith(ScreenWalkTests.Walk(new() { WindowSize = new(width, height), Language = language }, (shot, _) => Small(shot), listed).Select(Listed));
+            found.UnionWith(ScreenWalk.Stage(new() { WindowSize = new(width, height), Language = language }, Small, listed).Select(Listed));
         }
 
         var gone = StillSmall.Where(entry => !found.Contains(entry)).ToList();
@@ -86,7 +95,7 @@ public sealed class TextSizeWalkTests
     /// The texts in sight that are lettered under the floor. Out of sight are those faded out, cut off by the frame or
     /// a list's window, and those under the dimming of a panel, which the player is not then to read.
     /// </summary>
-    private static IEnumerable<string> Small(Shot shot)
+    internal static IEnumerable<string> Small(Shot shot, TestWorld _)
     {
         var dims = World.FindAll<Modal>()
             .Where(modal => modal.Dimming.Node.ActiveInTree && modal.Dimming.Color.A >= 0.3f && Placement.Of(modal.Dimming.Node).Opacity > 0.5f)

@@ -11,6 +11,7 @@ namespace Brasqua.Desktop.Tests;
 /// A link under the name of each file that the game writes, or of the folder it lies in, leading to a file of the
 /// player's elsewhere: the game may refuse the name, or replace the link, but never writes through it.
 /// </summary>
+[LongRunning]
 public sealed class PlantedLinkTests : IDisposable
 {
     private const string Victim = "a file of the player's";

@@ -2,6 +2,7 @@ using Brasqua.Game.Core;
 
 namespace Brasqua.Game.Tests;
 
+[LongRunning]
 public sealed class BotTests
 {
     public static TheoryData<string> Families => [.. FamilyKitchens.All.Keys];

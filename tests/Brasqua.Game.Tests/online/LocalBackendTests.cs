@@ -205,7 +205,7 @@ public sealed class LocalBackendTests : IDisposable
         foreach (var damage in damaged)
         {
             await LogIn();
-            server.Dispose();
+            Stop();
             File.WriteAllBytes(path, damage);
             server = Start();
             Assert.Contains("\"isNew\":true", await LogIn());
@@ -221,7 +221,7 @@ public sealed class LocalBackendTests : IDisposable
         await Post("/api/leaderboard/update", """{"score":12}""");
         await LogIn("d2");
         await Post("/api/leaderboard/update", """{"score":40}""");
-        server.Dispose();
+        Stop();
         BackendDatabase.Execute(folder.Path, "UPDATE players SET data = '{\"Id\":' WHERE number = 1002");
         server = Start();
 
@@ -243,7 +243,7 @@ public sealed class LocalBackendTests : IDisposable
              "RedeemedCodes":{"127.0.0.1":["WELCOME"]},"EventCounts":{"level_start":3}}
             """;
         File.WriteAllText(old, text);
-        server.Dispose();
+        Stop();
         server = Start();
 
         Assert.EndsWith("\"userId\":\"1005\",\"isNew\":false}", await LogIn(Device));
@@ -430,7 +430,7 @@ public sealed class LocalBackendTests : IDisposable
             return;
 
         await LogIn();
-        server.Dispose();
+        Stop();
         var path = Path.Combine(folder.Path, BackendDatabase.FileName);
         File.SetUnixFileMode(path, (UnixFileMode)0b110_100_100);
         server = Start();
@@ -448,8 +448,15 @@ public sealed class LocalBackendTests : IDisposable
 
     private void Restart()
     {
-        server.Dispose();
+        Stop();
         server = Start();
+    }
+
+    /// <summary>Stops the server and waits until it has let go of its files, however long that takes on a busy machine.</summary>
+    private void Stop()
+    {
+        server.Dispose();
+        server.Stopped.Wait();
     }
 
     private static string LoginBody(string device) => $$"""{"appId":"brasqua","deviceId":"{{device}}","version":"1.0.0","os":1}""";

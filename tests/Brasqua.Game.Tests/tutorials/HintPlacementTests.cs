@@ -9,6 +9,7 @@ namespace Brasqua.Game.Tests;
 /// The chef's words must never hide what she speaks of: the thing to tap, the hand, where the food goes, or what the
 /// customers order.
 /// </summary>
+[LongRunning]
 public sealed class HintPlacementTests
 {
     public static TheoryData<string> Scenes => [.. TestGame.Tutorials.Select(scene => scene.Name)];

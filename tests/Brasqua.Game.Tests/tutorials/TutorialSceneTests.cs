@@ -4,6 +4,7 @@ using Brasqua.Game.Level;
 
 namespace Brasqua.Game.Tests;
 
+[LongRunning]
 public sealed class TutorialSceneTests
 {
     public static TheoryData<string> Scenes => [.. TestGame.Tutorials.Select(scene => scene.Name)];

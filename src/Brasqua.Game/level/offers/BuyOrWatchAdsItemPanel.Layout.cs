@@ -10,9 +10,9 @@ public sealed partial class BuyOrWatchAdsItemPanel
 
     /// <summary>
     /// The offer opens in the middle of quick play, so the card stands high and its buttons above the counter, off the
-    /// stations that the player was tapping.
+    /// stations that the player was tapping, as high as keeps its ribbon inside the window.
     /// </summary>
-    private const float Raise = 300;
+    private const float Raise = 260;
 
     private readonly CountBadge itemQuantity = Badge(tone: Tone.Blue);
     private Node useItem = null!;

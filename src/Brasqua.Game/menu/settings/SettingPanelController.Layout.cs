@@ -14,8 +14,12 @@ public sealed partial class SettingPanelController
     private readonly Node newVersionBadge = AlertDot();
     private readonly Label playerClass = Label(Theme.Small with { Wrap = false });
 
-    /// <summary>The names beside the two switches are lettered at one size, the largest at which both fit.</summary>
+    /// <summary>
+    /// The names beside the two switches are lettered at one size, the largest at which both fit. Their style is a
+    /// little under a heading's, so that a language's longer word beside its wider switch ("Musique") still shares it.
+    /// </summary>
     private readonly SharedTextSize switchNames = new();
+    private static readonly TextStyle SwitchName = Theme.Heading with { Size = 40, Align = TextAlign.Left };
     private Node signIn = null!;
     private Node signedIn = null!;
     private Node giftCodeBtn = null!;
@@ -46,7 +50,7 @@ public sealed partial class SettingPanelController
 
     private Node SwitchRow(string name, Tone tone, SliderController slider) => Row(16,
         new Image(Theme.Sprite("round", tone)).Sized(100, 100).Holding(Icon(name, 66).At(0, 5)),
-        Sharing(switchNames, Label(Theme.Heading with { Align = TextAlign.Left }, Text($"settings_{name}")))
+        Sharing(switchNames, Label(SwitchName, Text($"settings_{name}")))
             .Sized(LeftWidth - 132 - slider.Width, 64),
         slider);
 

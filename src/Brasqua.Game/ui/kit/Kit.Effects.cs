@@ -8,11 +8,13 @@ public static partial class Kit
 
     /// <summary>A turning sunburst, golden unless tinted otherwise.</summary>
     public static Node Rays(float size = 700, Color? tint = null) =>
-        new Image("ui/kit/rays") { Tint = tint ?? Theme.Sunlight }.Sized(size, size).Anchored(Anchors.Centre)
-            .Moving(Motion.Turn);
+        Lit(new Image("ui/kit/rays") { Tint = tint ?? Theme.Sunlight }.Sized(size, size).Anchored(Anchors.Centre)
+            .Moving(Motion.Turn));
 
     public static Node Glow(float size, Color? tint = null) =>
-        new Image("ui/kit/glow") { Tint = tint ?? Theme.Gold }.Sized(size, size).Anchored(Anchors.Centre);
+        Lit(new Image("ui/kit/glow") { Tint = tint ?? Theme.Gold }.Sized(size, size).Anchored(Anchors.Centre));
+
+    private static Node Lit(Node light) => light.With(new Light());
 
     /// <summary>
     /// The thing that a panel is about, floating before rays and sparkles: they twinkle around it, never over the

@@ -12,6 +12,7 @@ namespace Brasqua.Game.Tests;
 /// Every file that the game keeps, cut short or overwritten as a crash or a failing disk would leave it. The game
 /// says so in its log, reaches the menu, plays a level, and loses nothing that other files hold.
 /// </summary>
+[LongRunning]
 public sealed class DamagedFileTests(DamagedFileTests.PlayedFolder played)
     : IClassFixture<DamagedFileTests.PlayedFolder>
 {

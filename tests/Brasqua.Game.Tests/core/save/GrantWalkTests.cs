@@ -11,6 +11,7 @@ namespace Brasqua.Game.Tests;
 /// Every moment that grants or spends, with the power cut at each write that follows the tap, and the game started again:
 /// the grant is paid once and recorded as given, or neither, and a spend is taken exactly when what it bought is kept.
 /// </summary>
+[LongRunning]
 public sealed class GrantWalkTests
 {
     private static QuestController Quests => QuestController.Instance;

@@ -1,5 +1,6 @@
 namespace Brasqua.Game.Tests;
 
+[LongRunning]
 public sealed class KillLoopTests
 {
     // A short run, long enough to meet a win panel, a day's first start cut before the menu and kills at writes inside

@@ -5,6 +5,7 @@ using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Tests;
 
+[LongRunning]
 public sealed class FirstRestaurantJourneyTests
 {
     private const int MostLevelsPlayed = 25;
