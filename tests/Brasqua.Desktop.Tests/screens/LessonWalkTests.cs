@@ -29,21 +29,15 @@ public sealed class LessonWalkTests
     /// </summary>
     private static readonly HashSet<string> StillBroken =
     [
-        "food-tutorial/22000_1: the hand on its subject",
-        "hint/play_button: the tap ring on words",
         "menu-hint/booster_1: the bubble on words",
         "menu-hint/booster_2: the bubble on words",
-        "menu-hint/booster_2: the hand on words",
-        "menu-hint/booster_2: the tap ring on words",
         "menu-hint/piggy_1: the bubble on words",
-        "menu-hint/piggy_2: the bubble on words",
         "menu-hint/piggy_3: the bubble on words",
         // At 4:3, where the piggy bank's panel grows and its note on pretend prices comes to lie under the hand's
         // other way, the hand takes the "Got it!" button from below its letters.
         "menu-hint/piggy_3: the tap ring on words",
         "menu-hint/replay_1: the bubble on words",
         "menu-hint/replay_2: the bubble on words",
-        "menu-hint/replay_2: the tap ring on words",
         "menu-hint/truck_1: the bubble on words",
         "menu-hint/truck_2: the bubble on words",
         "menu-hint/truck_4: the bubble on words",

@@ -233,7 +233,9 @@ public sealed class KitTests : IDisposable
 
         Assert.True(world.CanTap("target"));
         Assert.False(world.CanTap("other"));
-        Assert.True(Vector2.Distance(target.Node.Position, world.Node("hand").Position) < 1);
+        // The fingertip follows onto the button, where it may touch it off the middle to leave most of it in sight.
+        var hand = world.Node("hand");
+        Assert.True(target.Node.BoxIn(hand.Parent!).Contains(hand.Position), $"{hand.Position}");
     }
 
     [Fact]

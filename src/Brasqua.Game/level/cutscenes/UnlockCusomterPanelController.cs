@@ -19,6 +19,9 @@ public sealed class UnlockCusomterPanelController(CustomerTemplate customer) : U
 
     public int CustomerID => customer.Id;
 
+    /// <summary>Whether the welcome has come to rest and asks for the tap that closes it.</summary>
+    public bool AsksToContinue => goTap.Active;
+
     public void OnClick() => Close();
 
     protected override Node Build() => CutsceneStage.Build(

@@ -7,4 +7,7 @@ public sealed class ApplePieTutController() : MachineTutorialController(Pie + Ic
     private const int IceCream = 41;
 
     protected override float OrderDelay => 1;
+
+    /// <summary>Right of the middle, so that the chef can speak over the oven without hiding the customer.</summary>
+    protected override void AddCustomers() => AddCustomer([Pie + IceCream], seat: 2);
 }

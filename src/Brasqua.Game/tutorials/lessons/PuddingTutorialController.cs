@@ -5,10 +5,15 @@ public sealed class PuddingTutorialController(int[] dishes) : StepChain
 {
     private const float Patience = 0.18f;
 
+    /// <summary>
+    /// The first seat stays free: its order would hang just under the pudding in the corner, where the hand comes from.
+    /// </summary>
+    private const int FirstSeat = 1;
+
     protected override void AddCustomers()
     {
-        for (var seat = 0; seat < dishes.Length; seat++)
-            AddCustomer([dishes[seat]], seat, Patience);
+        for (var customer = 0; customer < dishes.Length; customer++)
+            AddCustomer([dishes[customer]], FirstSeat + customer, Patience);
     }
 
     protected override IEnumerable<Step> Steps()

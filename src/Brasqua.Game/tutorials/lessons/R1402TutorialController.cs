@@ -10,7 +10,8 @@ public sealed class R1402TutorialController : StepChain
     /// <summary>The same with every booster, so the melter's work time must stay below it.</summary>
     private const float MeltingWait = 7.25f;
 
-    protected override void AddCustomers() => AddCustomer([R1402ChocolateMachine.Dark + GummyBear]);
+    /// <summary>Right of the middle, so that the chef can speak over the melter without hiding the customer.</summary>
+    protected override void AddCustomers() => AddCustomer([R1402ChocolateMachine.Dark + GummyBear], seat: 2);
 
     protected override IEnumerable<Step> Steps()
     {

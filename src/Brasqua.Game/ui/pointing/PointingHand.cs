@@ -47,8 +47,32 @@ public sealed class PointingHand : Component
 
     private static readonly Vector2[] Spots = [.. from y in (float[])[0.5f, 0.2f, 0.8f] from x in (float[])[0.5f, 0.2f, 0.8f] select new Vector2(x, y)];
 
+    /// <summary>
+    /// And between those, so that a small button with a badge in one corner still has a spot that keeps the ring off
+    /// the badge.
+    /// </summary>
+    private static readonly Vector2[] InBetween =
+        [.. from y in (float[])[0.5f, 0.2f, 0.8f, 0.35f, 0.65f] from x in (float[])[0.5f, 0.2f, 0.8f, 0.35f, 0.65f]
+            where !Spots.Contains(new Vector2(x, y)) select new Vector2(x, y)];
+
+    /// <summary>
+    /// How far the fingertip slides from the best of those ways to see whether it hides less there, such as between a
+    /// caption above and another below.
+    /// </summary>
+    private static readonly Vector2[] Nudges =
+        [.. from step in (float[])[4, 8, 12, 16, 20, 24] from direction in (Vector2[])[new(0, 1), new(0, -1), new(1, 0), new(-1, 0)] select step * direction];
+
+    /// <summary>
+    /// How far from its subject any part of the hand or its ring can reach: the palm's far corner from the fingertip,
+    /// with the fingertip just beyond the subject's edge.
+    /// </summary>
+    private const float Span = 240;
+
     /// <summary>So small that it only decides between ways that hide the same.</summary>
     private const float Rather = 1e-3f;
+
+    /// <summary>Ways that hide no more than a unit square apart hide the same.</summary>
+    private const float Alike = 1;
 
     private readonly Rig rig = new("ui/hand") { RealTime = true };
 
@@ -85,15 +109,26 @@ public sealed class PointingHand : Component
     protected override void Update() => Approach(1 - MathF.Exp(-GlideRate * Time.RealDelta));
 
     /// <summary>
-    /// The places the hand may cover once it has glided to its target, in another node's space: each way it can
-    /// point, the ways it takes by itself first.
+    /// The places the hand may cover once it has glided to its target, in another node's space: the ways it would take
+    /// with its bubble out of the way, those that hide least, the first that it takes by itself first. A bubble kept
+    /// clear of one of them leaves the hand its best way.
     /// </summary>
     public IEnumerable<Rect> Reaches(Node space)
     {
         if (!Target.IsAlive() || Node.Parent is not { } parent)
             return [];
-        return Ways(parent).Select(way => Covered(parent, way, space));
+        var weighed = Weighed(parent, heedsBubble: false);
+        if (weighed.Count == 0)
+            return [];
+        var least = weighed.Min(way => way.Hidden);
+        return weighed.Where(way => way.Hidden <= least + Alike).Select(way => Covered(parent, way.Way, space)).ToList();
     }
+
+    /// <summary>How much the hand hides at least, wherever it points from, with its bubble out of the way.</summary>
+    public float LeastHidden() =>
+        Target.IsAlive() && Node.Parent is { } parent && Weighed(parent, heedsBubble: false) is { Count: > 0 } weighed
+            ? weighed.Min(way => way.Hidden)
+            : 0;
 
     /// <summary>What the hand covers where it stands now, from the fingertip to the cuff, in another node's space.</summary>
     public Rect Covers(Node space) =>
@@ -115,35 +150,73 @@ public sealed class PointingHand : Component
         (Node.Scale, Node.Rotation) = (way.Turn, way.Rotation);
     }
 
-    /// <summary>The way that hides least; of ways alike, the first.</summary>
-    private Way Choose(Node parent)
+    /// <summary>The way that hides least, its bubble too; of ways alike, the first.</summary>
+    private Way Choose(Node parent) =>
+        Weighed(parent, heedsBubble: true) is { Count: > 0 } weighed ? weighed.MinBy(Ranked).Way : new(Node.Position, Node.Scale, Node.Rotation);
+
+    /// <summary>What a way hides, and, by a little, how late it comes among those the hand would take.</summary>
+    private static float Ranked((Way Way, float Hidden, int Rank) way) => way.Hidden + Rather * way.Rank * Reach * Reach;
+
+    /// <summary>
+    /// Each way the hand can point, with how much it hides there and its place among them; last, the best of them with
+    /// the fingertip slid a little along the subject, at that way's place.
+    /// </summary>
+    private List<(Way Way, float Hidden, int Rank)> Weighed(Node parent, bool heedsBubble)
     {
         var words = Sights.Shown(Node, parent);
         var faces = Sights.Faces(parent);
         var keep = new List<Rect>();
         var rather = KeepsClear.Where(node => node.IsAlive() && node.ActiveInTree).Select(node => node.AreaIn(parent)).ToList();
-        if (Shuns is { } world)
+        if (heedsBubble && Shuns is { } world)
         {
             // The words under the bubble are hidden by it already.
             var bubble = Between(parent.ToLocal(world.Min), parent.ToLocal(world.Max));
             words.RemoveAll(word => bubble.Covering(word) >= word.Width * word.Height * 0.9f);
             keep.Add(bubble);
         }
+
         var subject = Target!.AreaIn(parent);
-        var (best, least, rank) = (new Way(Vector2.Zero, Vector2.One, 0), float.PositiveInfinity, 0);
-        foreach (var way in Ways(parent))
+        var share = SubjectShare * subject.Width * subject.Height;
+
+        // Only what lies within the hand's reach of its subject can be hidden by it.
+        var within = Rect.Around(subject.Centre, subject.Size + new Vector2(2 * Span));
+        foreach (var things in (List<Rect>[])[words, faces, keep, rather])
+            things.RemoveAll(thing => within.Intersect(thing).IsEmpty);
+
+        float Weigh(Way way)
         {
             var parts = Parts(parent, way, parent);
-            // Words and faces weigh most: a hand on them reads as a fault at once.
-            var hidden = words.Sum(word => Glaring * Hides(parts, word) + Ringed(way.Tip, word))
-                + faces.Sum(face => Glaring * Hides(parts, face)) + keep.Sum(thing => Hides(parts, thing)) + Lesser * rather.Sum(thing => Hides(parts, thing))
-                + MathF.Max(0, Hides(parts, subject) - SubjectShare * subject.Width * subject.Height);
-            hidden += Rather * rank++ * Reach * Reach;
-            if (hidden < least)
-                (best, least) = (way, hidden);
+            // Words and faces weigh most, and so do a ring over letters and a hand over much of its subject: each reads
+            // as a fault at once.
+            var hidden = Glaring * MathF.Max(0, Hides(parts, subject) - share);
+            foreach (var word in words)
+                hidden += Glaring * (Hides(parts, word) + Ringed(way.Tip, word));
+            foreach (var face in faces)
+                hidden += Glaring * Hides(parts, face);
+            foreach (var thing in keep)
+                hidden += Hides(parts, thing);
+            foreach (var thing in rather)
+                hidden += Lesser * Hides(parts, thing);
+            return hidden;
         }
 
-        return best;
+        var weighed = Ways(parent).Select((way, rank) => (Way: way, Hidden: Weigh(way), Rank: rank)).ToList();
+        if (weighed.Count == 0)
+            return weighed;
+        // Slid, the fingertip keeps its ring as far from letters as it was: a ring on them shows more than a sliver of
+        // the glove does.
+        var best = weighed.MinBy(Ranked);
+        var touched = Rect.Around(subject.Centre, subject.Size + new Vector2(2 * EdgeTouch));
+        float Ring(Vector2 tip) => words.Sum(word => Ringed(tip, word));
+        var ring = Ring(best.Way.Tip);
+        foreach (var nudge in Nudges)
+        {
+            var way = best.Way with { Tip = best.Way.Tip + nudge };
+            if (touched.Contains(way.Tip) && Ring(way.Tip) <= ring && Holds(parent.Box, Covered(parent, way, parent)))
+                weighed.Add((way, Weigh(way), best.Rank));
+        }
+
+        return weighed;
     }
 
     /// <summary>How much a tap's ring would sweep over letters: nothing once they lie beyond its reach.</summary>
@@ -215,16 +288,30 @@ public sealed class PointingHand : Component
 
         // Where those hide words all the same, anywhere else on the subject that leaves its captions clear of the hand
         // and its ring.
-        foreach (var (turn, rotation) in Turns(parent, area.Centre))
+        foreach (var spots in captions.Count > 0 ? (Vector2[][])[Spots, InBetween] : [Spots])
         {
-            foreach (var spot in Spots.Select(area.At))
+            foreach (var (turn, rotation) in Turns(parent, area.Centre))
             {
-                var way = new Way(spot, turn, rotation);
-                var parts = Parts(parent, way, parent);
-                if (captions.TrueForAll(caption => Ringed(spot, caption) == 0 && Hides(parts, caption) == 0))
-                    yield return way;
+                foreach (var spot in spots.Select(area.At))
+                {
+                    var way = new Way(spot, turn, rotation);
+                    if (Clears(Parts(parent, way, parent), spot, captions))
+                        yield return way;
+                }
             }
         }
+    }
+
+    /// <summary>Whether a hand leaves all of some captions, and its ring clear of their letters.</summary>
+    private static bool Clears(Rect[] parts, Vector2 tip, List<Rect> captions)
+    {
+        foreach (var caption in captions)
+        {
+            if (Ringed(tip, caption) > 0 || Hides(parts, caption) > 0)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>
@@ -263,12 +350,24 @@ public sealed class PointingHand : Component
         // The glove stands upright once its slant is turned away, so its boxes turn with it exactly.
         var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(Slant)) * Matrix3x2.CreateScale(way.Turn)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(-way.Rotation));
-        return [.. Upright.Select(part => Between(
-            space.ToLocal(parent.ToWorld(way.Tip + Vector2.Transform(part.Min, turn))),
-            space.ToLocal(parent.ToWorld(way.Tip + Vector2.Transform(part.Max, turn)))))];
+        var parts = new Rect[Upright.Length];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            parts[i] = Between(
+                space.ToLocal(parent.ToWorld(way.Tip + Vector2.Transform(Upright[i].Min, turn))),
+                space.ToLocal(parent.ToWorld(way.Tip + Vector2.Transform(Upright[i].Max, turn))));
+        }
+
+        return parts;
     }
 
-    private static float Hides(Rect[] parts, Rect thing) => parts.Sum(part => part.Covering(thing));
+    private static float Hides(Rect[] parts, Rect thing)
+    {
+        var hidden = 0f;
+        foreach (var part in parts)
+            hidden += part.Covering(thing);
+        return hidden;
+    }
 
     /// <summary>Where the fingertip goes, how the hand is mirrored, and how far it is turned, in degrees clockwise.</summary>
     private readonly record struct Way(Vector2 Tip, Vector2 Turn, float Rotation);

@@ -30,7 +30,15 @@ public sealed class CustomerTutorialController(CustomerShopController shop) : Co
     public void OnClickTut3()
     {
         shop.OnTutorial1();
-        After(GreetingTime, () => Point(Node.Add(Kit.Spacer(480, 620)), "customers_tut_welcome", OnClickTut4));
+        Run(Greeting());
+    }
+
+    /// <summary>Once the welcome asks for its tap, so that the chef's words are placed clear of that line from the start.</summary>
+    private Routine Greeting()
+    {
+        yield return Wait.Seconds(GreetingTime);
+        yield return Wait.Until(() => World.Find<UnlockCusomterPanelController>()?.AsksToContinue != false);
+        Point(Node.Add(Kit.Spacer(480, 620)), "customers_tut_welcome", OnClickTut4);
     }
 
     public void OnClickTut4()
