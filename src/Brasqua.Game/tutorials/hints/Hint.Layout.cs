@@ -53,8 +53,9 @@ public sealed partial class Hint
 
     private Node Saying(Func<string> sentence, Node? button)
     {
-        // The chef stands at the foot of the window, unless something there must stay in sight.
-        if (subject is null || (Watching is null && subject.WorldPosition.Y > KitchenEdge))
+        // The chef stands at the foot of the window, unless something there must stay in sight, or a panel is open
+        // under her: she would stand in front of it, and her words are read beside what they speak of.
+        if (subject is null || (Watching is null && subject.WorldPosition.Y > KitchenEdge && !OverPanel(subject)))
         {
             var speech = Column(18, Paragraph(sentence, 760, Words), Picture, button);
             return ChefSays(speech, Anchors.Bottom);
@@ -66,6 +67,10 @@ public sealed partial class Hint
         callout.AlsoClear.AddRange(World.FindAll<SeatController>().Select(seat => seat.Bubble));
         return callout;
     }
+
+    /// <summary>Whether the subject is on a panel that is open, or on something of the interface under one.</summary>
+    private static bool OverPanel(Node subject) =>
+        subject.IsOnCanvas && World.FindAll<Modal>().Any(modal => modal.Panel.ActiveInTree);
 
     /// <summary>The station that a tap on the subject would pass the food to, or else all that it could.</summary>
     private static IEnumerable<Node> Fed(Node subject) => subject.TryGet<Station>() switch

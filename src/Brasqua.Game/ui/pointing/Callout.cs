@@ -15,6 +15,9 @@ public sealed class Callout : Component
     /// <summary>How far above its button the row of a target's neighbours is looked for.</summary>
     private const int RowSteps = 3;
 
+    /// <summary>How far apart the places are that a bubble tries across the window, where none beside its target is clear.</summary>
+    private const float RoomStep = 24;
+
     /// <summary>So small that no amount of the lesser things outweighs a sliver of the others.</summary>
     private const float Lesser = 1e-5f;
 
@@ -34,6 +37,9 @@ public sealed class Callout : Component
     private readonly Node bubble;
     private readonly Node tail = Kit.Plate("bubble_tail");
     private bool holdsHand;
+
+    /// <summary>The clear place found for the bubble away from its target, and where the target was then.</summary>
+    private (Rect Target, Vector2 Centre)? room;
 
     public Callout(Node content)
     {
@@ -181,11 +187,9 @@ public sealed class Callout : Component
                         var offset = Vector2.Abs(side) * (front.Size / 2 + new Vector2(TailLength) + half);
                         var along = area.Centre * across + shift * across * slide;
                         var centre = Vector2.Clamp(along + front.Centre * Vector2.Abs(side) + side * offset, low, high);
-                        var box = Rect.Around(centre, half * 2);
 
                         // Pushed back into the window, a bubble can end up on the target, or too far aside for its tail.
-                        var hidden = box.Covering(area) + (hand.Count > 0 ? hand.Min(reaching => box.Covering(reaching)) : 0)
-                            + clear.Sum(thing => box.Covering(thing)) + Lesser * rather.Sum(thing => box.Covering(thing));
+                        var hidden = Hidden(centre);
                         var stray = MathF.Max(0, Vector2.Dot(Vector2.Abs(area.Centre - centre) - slide - area.Size / 2, across));
                         hidden += stray * stray;
                         if (hidden < leastHidden)
@@ -196,6 +200,49 @@ public sealed class Callout : Component
                 }
             }
 
-        return (best, bestCentre);
+        // Every place beside the target hides something: over a dense panel the bubble goes to the nearest room that
+        // is clear, if there is one, and turns its tail to the target from there.
+        return Roomy(area, low, high, Hidden) is { } room ? (Facing(area, room, half), room) : (best, bestCentre);
+
+        float Hidden(Vector2 centre)
+        {
+            var box = Rect.Around(centre, half * 2);
+            return box.Covering(area) + (hand.Count > 0 ? hand.Min(reaching => box.Covering(reaching)) : 0)
+                + clear.Sum(thing => box.Covering(thing)) + Lesser * rather.Sum(thing => box.Covering(thing));
+        }
+    }
+
+    /// <summary>
+    /// The clear place nearest the target that a bubble's centre can take between two corners, found on a grid: the
+    /// one found last while it stays clear and the target stays put, so that a bubble does not hop between frames.
+    /// </summary>
+    private Vector2? Roomy(Rect area, Vector2 low, Vector2 high, Func<Vector2, float> hidden)
+    {
+        if (room is { } last && last.Target == area && hidden(last.Centre) <= 0)
+            return last.Centre;
+
+        room = null;
+        var (nearest, distance) = ((Vector2?)null, float.PositiveInfinity);
+        for (var x = low.X; x <= high.X + RoomStep / 2; x += RoomStep)
+            for (var y = low.Y; y <= high.Y + RoomStep / 2; y += RoomStep)
+            {
+                var centre = Vector2.Min(new(x, y), high);
+                var away = Vector2.Distance(centre, area.Centre);
+                if (away < distance && hidden(centre) <= 0)
+                    (nearest, distance) = (centre, away);
+            }
+
+        if (nearest is { } found)
+            room = (area, found);
+        return nearest;
+    }
+
+    /// <summary>The side of the target that a bubble centred there lies on, as seen across the bubble's own shape.</summary>
+    private static Vector2 Facing(Rect area, Vector2 centre, Vector2 half)
+    {
+        var away = (centre - area.Centre) / Vector2.Max(half, Vector2.One);
+        return MathF.Abs(away.Y) >= MathF.Abs(away.X)
+            ? new(0, MathF.Sign(away.Y) is var up and not 0 ? up : 1)
+            : new(MathF.Sign(away.X), 0);
     }
 }
