@@ -18,6 +18,13 @@ public sealed partial class Hint
 
     private const float GotItWidth = 280;
 
+    private const float PortraitSize = 210;
+
+    private const float SmallPortrait = 140;
+
+    /// <summary>How wide the sentence beside the chef's face runs: as it is first put, then wider, then narrower.</summary>
+    private static readonly float[] LineWidths = [520, 680, 400, 320];
+
     /// <summary>Room between the ring's edge and the button's, so that the fingertip stays on the button.</summary>
     private const float GotItInset = 24;
 
@@ -61,11 +68,21 @@ public sealed partial class Hint
             return ChefSays(speech, Anchors.Bottom);
         }
 
-        var words = Column(14, Paragraph(sentence, 520, Words), Picture, button);
-        var callout = Speech(light, Row(18, Icon("mascot/portrait", 210), words));
+        var (portrait, paragraph) = (Icon("mascot/portrait", PortraitSize), Paragraph(sentence, LineWidths[0], Words));
+        var callout = Speech(light, Row(18, portrait, Column(14, paragraph, Picture, button)));
+
+        // Over a dense panel the words may run longer and narrower, or shorter and wider, beside a smaller face.
+        callout.Shapes.Add(() => Shape(portrait, paragraph, PortraitSize, LineWidths[0]));
+        callout.Shapes.AddRange(LineWidths.Select(width => (Action)(() => Shape(portrait, paragraph, SmallPortrait, width))));
         callout.KeepsClear.AddRange(Watching ?? Fed(subject));
         callout.AlsoClear.AddRange(World.FindAll<SeatController>().Select(seat => seat.Bubble));
         return callout;
+    }
+
+    private static void Shape(Image portrait, Label paragraph, float face, float width)
+    {
+        portrait.Node.Size = new(face, face);
+        paragraph.Node.Size = new(width, TextMetrics.Estimate(paragraph.Text, paragraph.Style, width).Y);
     }
 
     /// <summary>Whether the subject is on a panel that is open, or on something of the interface under one.</summary>

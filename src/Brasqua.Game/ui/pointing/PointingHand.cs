@@ -95,6 +95,22 @@ public sealed class PointingHand : Component
         return Ways(parent).Select(way => Covered(parent, way, space));
     }
 
+    /// <summary>
+    /// The same, of the ways that keep the hand and its ring off every word and face, which it takes before any other;
+    /// all of them where none does.
+    /// </summary>
+    public List<Rect> CleanReaches(Node space)
+    {
+        if (!Target.IsAlive() || Node.Parent is not { } parent)
+            return [];
+        var (words, faces) = (Sights.Shown(Node, parent), Sights.Faces(parent));
+        var ways = Ways(parent).ToList();
+        var clean = ways.Where(way => Parts(parent, way, parent) is var parts
+            && words.TrueForAll(word => Hides(parts, word) == 0 && Ringed(way.Tip, word) == 0)
+            && faces.TrueForAll(face => Hides(parts, face) == 0)).ToList();
+        return [.. (clean.Count > 0 ? clean : ways).Select(way => Covered(parent, way, space))];
+    }
+
     /// <summary>What the hand covers where it stands now, from the fingertip to the cuff, in another node's space.</summary>
     public Rect Covers(Node space) =>
         Node.Parent is { } parent ? Covered(parent, new(Node.Position, Node.Scale, Node.Rotation), space) : default;
@@ -134,9 +150,9 @@ public sealed class PointingHand : Component
         foreach (var way in Ways(parent))
         {
             var parts = Parts(parent, way, parent);
-            // Words and faces weigh most: a hand on them reads as a fault at once.
+            // Words, faces and the lesson's own bubble weigh most: a hand on them reads as a fault at once.
             var hidden = words.Sum(word => Glaring * Hides(parts, word) + Ringed(way.Tip, word))
-                + faces.Sum(face => Glaring * Hides(parts, face)) + keep.Sum(thing => Hides(parts, thing)) + Lesser * rather.Sum(thing => Hides(parts, thing))
+                + faces.Sum(face => Glaring * Hides(parts, face)) + keep.Sum(thing => Glaring * Hides(parts, thing)) + Lesser * rather.Sum(thing => Hides(parts, thing))
                 + MathF.Max(0, Hides(parts, subject) - SubjectShare * subject.Width * subject.Height);
             hidden += Rather * rank++ * Reach * Reach;
             if (hidden < least)
