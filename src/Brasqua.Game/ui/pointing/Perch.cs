@@ -17,7 +17,7 @@ public sealed class Perch(Vector2 first) : Component
     private static readonly Vector2[] Places = [Anchors.Bottom, Anchors.BottomLeft, Anchors.BottomRight];
 
     /// <summary>How far the bubble rises beyond where it was put, level with her face first, then up to her hat.</summary>
-    private static readonly float[] Lifts = [0, 60, 120, 180];
+    private static readonly float[] Lifts = [0, 60, 120, 180, 240];
 
     protected override void Start()
     {
