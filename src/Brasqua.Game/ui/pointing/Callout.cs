@@ -42,7 +42,10 @@ public sealed class Callout : Component
     private bool holdsHand;
 
     /// <summary>The clear place found for the bubble away from its target, and where the target was and its size then.</summary>
-    private (Rect Target, Vector2 Half, Vector2 Centre)? room;
+    private (Rect Target, Vector2 Half, Vector2? Centre)? room;
+
+    /// <summary>The ways the hand can take clear of the words, worked out again only once the target has moved.</summary>
+    private (Rect Target, List<Rect> Reaches)? clean;
 
     public Callout(Node content)
     {
@@ -184,7 +187,9 @@ public sealed class Callout : Component
         var reach = Vector2.Max(Vector2.Zero, Node.Size / 2 - half - new Vector2(EdgeMargin));
         var floor = holdsHand ? PointingHand.Reach / 2 : 0;
         var hand = Hand?.Reaches(Node).ToList() ?? [];
-        var free = Hand?.CleanReaches(Node) ?? [];
+        if (clean?.Target != area)
+            clean = (area, Hand?.CleanReaches(Node) ?? []);
+        var free = clean.Value.Reaches;
         var clear = KeepsClear.Where(node => node.IsAlive() && node.ActiveInTree).Select(node => node.AreaIn(Node)).ToList();
         var rather = AlsoClear.Where(node => node.IsAlive() && node.ActiveInTree).Select(node => node.AreaIn(Node)).ToList();
         clear.AddRange(Sights.Shown(bubble, Node));
@@ -251,14 +256,14 @@ public sealed class Callout : Component
 
     /// <summary>
     /// The clear place nearest the target that a bubble's centre can take between two corners, found on a grid: the
-    /// one found last while it stays clear and the target stays put, so that a bubble does not hop between frames.
+    /// one found last while it stays clear and the target stays put, so that a bubble does not hop between frames, and
+    /// none while none was found for the target where it is.
     /// </summary>
     private Vector2? Roomy(Rect area, Vector2 half, Vector2 low, Vector2 high, Func<Vector2, bool> clear)
     {
-        if (room is { } last && last.Target == area && last.Half == half && clear(last.Centre))
+        if (room is { } last && last.Target == area && last.Half == half && (last.Centre is not { } kept || clear(kept)))
             return last.Centre;
 
-        room = null;
         var (nearest, distance) = ((Vector2?)null, float.PositiveInfinity);
         for (var x = low.X; x <= high.X + RoomStep / 2; x += RoomStep)
             for (var y = low.Y; y <= high.Y + RoomStep / 2; y += RoomStep)
@@ -269,8 +274,7 @@ public sealed class Callout : Component
                     (nearest, distance) = (centre, away);
             }
 
-        if (nearest is { } found)
-            room = (area, half, found);
+        room = (area, half, nearest);
         return nearest;
     }
 
