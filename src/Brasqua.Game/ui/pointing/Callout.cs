@@ -3,7 +3,8 @@ namespace Brasqua.Game.Ui;
 /// <summary>
 /// A speech bubble that keeps its tail on a target. It goes above the target where there is room, else below, else
 /// beside it, and always inside the window; of those places it takes the first that leaves the target, the hand, every
-/// word on the screen, the faces and whatever else it is told to keep clear in sight, or else the one that hides least
+/// word on the screen, the faces and whatever else it is told to keep clear in sight. Where none does, it looks farther
+/// off on a side of the target, and tries the other shapes its words can take; else it takes the place that hides least
 /// of them. Its node fills the window.
 /// </summary>
 public sealed class Callout : Component
@@ -238,7 +239,7 @@ public sealed class Callout : Component
 
         // Every place beside the target hides something: over a dense panel the bubble goes to the nearest room that
         // is clear, if there is one, farther off on one side of the target, so that its tail still points at it.
-        return Roomy(area, half, low, high, Clear) is { } room ? (Facing(area, room, half), room, 0) : (best, bestCentre, leastHidden);
+        return Roomy(area, half, low, high, Clear) is { } spot ? (Facing(area, spot, half), spot, 0) : (best, bestCentre, leastHidden);
 
         bool Clear(Vector2 centre)
         {
