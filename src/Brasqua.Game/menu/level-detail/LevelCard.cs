@@ -30,13 +30,13 @@ public sealed class LevelCard : Component, IEventLevelCard
         Goals = Row(14, objective, limit, condition);
         goSSEventBattlePass = Row(0, Icon("candy", 56), txtPointAmount);
         SSEventMedalGroup = Row(4, goSSEventBattlePass, goSSEventRanking);
-        var stages = Spacer(Width, 133).With(stageTrack.At(0, -10).Node)
+        Stages = Spacer(Width, 133).With(stageTrack.At(0, -10).Node)
             .With(subLevelBtns.Select((marker, stage) => marker.Node.At((stage - 1) * StageSpacing, 0)));
 
         Node.Named("level card").Sized(Width, ShelfView.Height).With(
             title.At(0, 318),
             SSEventMedalGroup.Docked(Anchors.TopLeft, 0, -8),
-            stages.At(0, 218),
+            Stages.At(0, 218),
             Plate("well").Sized(Width, 170).At(0, 54).With(Goals, notice),
             Label(Theme.Small, Text("detail_boosters")).Sized(220, 36).At(0, -56),
             Divider(180).At(-205, -56),
@@ -46,6 +46,9 @@ public sealed class LevelCard : Component, IEventLevelCard
     }
 
     public Node Goals { get; }
+
+    /// <summary>The level's three stars on their track, the key beside the one that brings it.</summary>
+    public Node Stages { get; }
 
     public List<ItemBtnController> Boosters { get; } =
         [new(ItemIds.AntiOverCook), new(ItemIds.DoubleCoin), new(ItemIds.InstantCook), new(ItemIds.AutoServe)];

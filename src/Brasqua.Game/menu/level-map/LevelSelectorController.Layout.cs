@@ -26,4 +26,7 @@ public sealed partial class LevelSelectorController
     public Node levelSelectPanel { get; }
 
     public Node playBtn { get; }
+
+    /// <summary>The chosen level's stars and the one that brings its key.</summary>
+    public Node Stages => card.Stages;
 }

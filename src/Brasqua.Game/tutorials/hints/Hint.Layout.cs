@@ -18,6 +18,13 @@ public sealed partial class Hint
 
     private const float GotItWidth = 280;
 
+    private const float PortraitSize = 210;
+
+    private const float SmallPortrait = 140;
+
+    /// <summary>How wide the sentence beside the chef's face runs: as it is first put, then wider, then narrower.</summary>
+    private static readonly float[] LineWidths = [520, 680, 400, 320];
+
     /// <summary>Room between the ring's edge and the button's, so that the fingertip stays on the button.</summary>
     private const float GotItInset = 24;
 
@@ -53,19 +60,34 @@ public sealed partial class Hint
 
     private Node Saying(Func<string> sentence, Node? button)
     {
-        // The chef stands at the foot of the window, unless something there must stay in sight.
-        if (subject is null || (Watching is null && subject.WorldPosition.Y > KitchenEdge))
+        // The chef stands at the foot of the window, unless something there must stay in sight, or a panel is open
+        // under her: she would stand in front of it, and her words are read beside what they speak of.
+        if (subject is null || (Watching is null && subject.WorldPosition.Y > KitchenEdge && !OverPanel(subject)))
         {
             var speech = Column(18, Paragraph(sentence, 760, Words), Picture, button);
             return ChefSays(speech, Anchors.Bottom);
         }
 
-        var words = Column(14, Paragraph(sentence, 520, Words), Picture, button);
-        var callout = Speech(light, Row(18, Icon("mascot/portrait", 210), words));
+        var (portrait, paragraph) = (Icon("mascot/portrait", PortraitSize), Paragraph(sentence, LineWidths[0], Words));
+        var callout = Speech(light, Row(18, portrait, Column(14, paragraph, Picture, button)));
+
+        // Over a dense panel the words may run longer and narrower, or shorter and wider, beside a smaller face.
+        callout.Shapes.Add(() => Shape(portrait, paragraph, PortraitSize, LineWidths[0]));
+        callout.Shapes.AddRange(LineWidths.Select(width => (Action)(() => Shape(portrait, paragraph, SmallPortrait, width))));
         callout.KeepsClear.AddRange(Watching ?? Fed(subject));
         callout.AlsoClear.AddRange(World.FindAll<SeatController>().Select(seat => seat.Bubble));
         return callout;
     }
+
+    private static void Shape(Image portrait, Label paragraph, float face, float width)
+    {
+        portrait.Node.Size = new(face, face);
+        paragraph.Node.Size = new(width, TextMetrics.Estimate(paragraph.Text, paragraph.Style, width).Y);
+    }
+
+    /// <summary>Whether the subject is on a panel that is open, or on something of the interface under one.</summary>
+    private static bool OverPanel(Node subject) =>
+        subject.IsOnCanvas && World.FindAll<Modal>().Any(modal => modal.Panel.ActiveInTree);
 
     /// <summary>The station that a tap on the subject would pass the food to, or else all that it could.</summary>
     private static IEnumerable<Node> Fed(Node subject) => subject.TryGet<Station>() switch

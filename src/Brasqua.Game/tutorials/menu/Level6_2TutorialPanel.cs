@@ -8,8 +8,9 @@ public sealed class Level6_2TutorialPanel(LevelSelectorController selector) : Me
 {
     protected override IEnumerable<MenuStep> Steps() =>
     [
-        new(1, "tut_menu_replay", () => selector.FocusKeyButton()?.Node, () => { }),
-        new(0, "tut_menu_replay_play", () => selector.playBtn, OnClickPlay),
+        // Both speak of the star that brings the key, which stays in sight beside the level.
+        new(1, "tut_menu_replay", () => selector.FocusKeyButton()?.Node, () => { }) { Watch = () => selector.Stages },
+        new(0, "tut_menu_replay_play", () => selector.playBtn, OnClickPlay) { Watch = () => selector.Stages },
     ];
 
     private void OnClickPlay()

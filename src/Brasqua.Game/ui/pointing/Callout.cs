@@ -3,7 +3,8 @@ namespace Brasqua.Game.Ui;
 /// <summary>
 /// A speech bubble that keeps its tail on a target. It goes above the target where there is room, else below, else
 /// beside it, and always inside the window; of those places it takes the first that leaves the target, the hand, every
-/// word on the screen, the faces and whatever else it is told to keep clear in sight, or else the one that hides least
+/// word on the screen, the faces and whatever else it is told to keep clear in sight. Where none does, it looks farther
+/// off on a side of the target, and tries the other shapes its words can take; else it takes the place that hides least
 /// of them. Its node fills the window.
 /// </summary>
 public sealed class Callout : Component
@@ -14,6 +15,12 @@ public sealed class Callout : Component
 
     /// <summary>How far above its button the row of a target's neighbours is looked for.</summary>
     private const int RowSteps = 3;
+
+    /// <summary>How far apart the places are that a bubble tries across the window, where none beside its target is clear.</summary>
+    private const float RoomStep = 24;
+
+    /// <summary>How far beyond the end of its tail's side a bubble's target may lie, and the tail still read as pointing at it.</summary>
+    private const float Lean = 120;
 
     /// <summary>So small that no amount of the lesser things outweighs a sliver of the others.</summary>
     private const float Lesser = 1e-5f;
@@ -34,6 +41,12 @@ public sealed class Callout : Component
     private readonly Node bubble;
     private readonly Node tail = Kit.Plate("bubble_tail");
     private bool holdsHand;
+
+    /// <summary>The clear place found for the bubble away from its target, and where the target was and its size then.</summary>
+    private (Rect Target, Vector2 Half, Vector2? Centre)? room;
+
+    /// <summary>The ways the hand can take clear of the words, worked out again only once the target has moved.</summary>
+    private (Rect Target, List<Rect> Reaches)? clean;
 
     public Callout(Node content)
     {
@@ -73,6 +86,12 @@ public sealed class Callout : Component
     /// </summary>
     public bool ShunsButtons { get; set; }
 
+    /// <summary>
+    /// The shapes that its words can take, such as narrower and taller, the one they are given first: where that finds
+    /// no clear place, the first of the others that does, or else the one that hides least.
+    /// </summary>
+    public List<Action> Shapes { get; } = [];
+
     protected override void OnEnable() => bubble.Moving(Motion.PopIn);
 
     protected override void Start()
@@ -81,6 +100,7 @@ public sealed class Callout : Component
         Hand ??= hands.FirstOrDefault(hand => hand.Target is { } pointed && !pointed.IsWithin(bubble));
         holdsHand = hands.Exists(hand => hand.Target is { } pointed && pointed.IsWithin(bubble));
         World.RefreshLayout();
+        TakeShape();
         Update();
     }
 
@@ -93,7 +113,7 @@ public sealed class Callout : Component
         var area = Target.AreaIn(Node);
         var half = bubble.Size / 2;
         var slide = Vector2.Max(Vector2.Zero, half - new Vector2(CornerRadius));
-        var (side, centre) = Place(area, half, slide);
+        var (side, centre, _) = Place(area, half, slide);
         bubble.Position = centre;
         if (Hand != null)
         {
@@ -110,6 +130,26 @@ public sealed class Callout : Component
             _ => new(-side.X * (half.X - 4), along.Y),
         };
         tail.Rotation = side.Y switch { > 0 => 0, < 0 => 180, _ => side.X > 0 ? 90 : -90 };
+    }
+
+    private void TakeShape()
+    {
+        if (Shapes.Count < 2 || !Target.IsAlive())
+            return;
+
+        var (best, least) = (0, float.PositiveInfinity);
+        for (var shape = 0; shape < Shapes.Count && least > 0; shape++)
+        {
+            Shapes[shape]();
+            World.RefreshLayout();
+            var half = bubble.Size / 2;
+            var hidden = Place(Target.AreaIn(Node), half, Vector2.Max(Vector2.Zero, half - new Vector2(CornerRadius))).Hidden;
+            if (hidden < least)
+                (best, least) = (shape, hidden);
+        }
+
+        Shapes[best]();
+        World.RefreshLayout();
     }
 
     /// <summary>
@@ -147,13 +187,16 @@ public sealed class Callout : Component
         return (null, list);
     }
 
-    /// <summary>The side of the target the bubble goes on, and the bubble's centre.</summary>
-    private (Vector2 Side, Vector2 Centre) Place(Rect area, Vector2 half, Vector2 slide)
+    /// <summary>The side of the target the bubble goes on, the bubble's centre, and how much it hides there.</summary>
+    private (Vector2 Side, Vector2 Centre, float Hidden) Place(Rect area, Vector2 half, Vector2 slide)
     {
         // A hand on a button of the bubble's own hangs below it, clear of the words, and needs room to.
         var reach = Vector2.Max(Vector2.Zero, Node.Size / 2 - half - new Vector2(EdgeMargin));
         var floor = holdsHand ? PointingHand.Reach / 2 : 0;
         var hand = Hand?.Reaches(Node).ToList() ?? [];
+        if (clean?.Target != area)
+            clean = (area, Hand?.CleanReaches(Node) ?? []);
+        var free = clean.Value.Reaches;
         var clear = KeepsClear.Where(node => node.IsAlive() && node.ActiveInTree).Select(node => node.AreaIn(Node)).ToList();
         var rather = AlsoClear.Where(node => node.IsAlive() && node.ActiveInTree).Select(node => node.AreaIn(Node)).ToList();
         clear.AddRange(Sights.Shown(bubble, Node));
@@ -191,21 +234,67 @@ public sealed class Callout : Component
                         var offset = Vector2.Abs(side) * (front.Size / 2 + new Vector2(TailLength) + half);
                         var along = area.Centre * across + shift * across * slide;
                         var centre = Vector2.Clamp(along + front.Centre * Vector2.Abs(side) + side * offset, low, high);
-                        var box = Rect.Around(centre, half * 2);
 
                         // Pushed back into the window, a bubble can end up on the target, or too far aside for its tail.
-                        var hidden = box.Covering(area) + (hand.Count > 0 ? hand.Min(reaching => box.Covering(reaching)) : 0)
-                            + clear.Sum(thing => box.Covering(thing)) + Lesser * rather.Sum(thing => box.Covering(thing));
+                        var hidden = Hidden(centre);
                         var stray = MathF.Max(0, Vector2.Dot(Vector2.Abs(area.Centre - centre) - slide - area.Size / 2, across));
                         hidden += stray * stray;
                         if (hidden < leastHidden)
                             (best, bestCentre, leastHidden) = (side, centre, hidden);
                         if (hidden <= 0)
-                            return (best, bestCentre);
+                            return (best, bestCentre, 0);
                     }
                 }
             }
 
-        return (best, bestCentre);
+        // Every place beside the target hides something: over a dense panel the bubble goes to the nearest room that
+        // is clear, if there is one, farther off on one side of the target, so that its tail still points at it.
+        return Roomy(area, half, low, high, Clear) is { } spot ? (Facing(area, spot, half), spot, 0) : (best, bestCentre, leastHidden);
+
+        bool Clear(Vector2 centre)
+        {
+            var across = Facing(area, centre, half).Y == 0 ? Vector2.UnitY : Vector2.UnitX;
+            return Vector2.Dot(Vector2.Abs(area.Centre - centre) - slide - area.Size / 2, across) <= Lean && Hidden(centre) <= 0;
+        }
+
+        float Hidden(Vector2 centre)
+        {
+            var box = Rect.Around(centre, half * 2);
+            return box.Covering(area) + (free.Count > 0 ? free.Min(reaching => box.Covering(reaching)) : 0)
+                + clear.Sum(thing => box.Covering(thing)) + Lesser * rather.Sum(thing => box.Covering(thing));
+        }
+    }
+
+    /// <summary>
+    /// The clear place nearest the target that a bubble's centre can take between two corners, found on a grid: the
+    /// one found last while it stays clear and the target stays put, so that a bubble does not hop between frames, and
+    /// none while none was found for the target where it is.
+    /// </summary>
+    private Vector2? Roomy(Rect area, Vector2 half, Vector2 low, Vector2 high, Func<Vector2, bool> clear)
+    {
+        if (room is { } last && last.Target == area && last.Half == half && (last.Centre is not { } kept || clear(kept)))
+            return last.Centre;
+
+        var (nearest, distance) = ((Vector2?)null, float.PositiveInfinity);
+        for (var x = low.X; x <= high.X + RoomStep / 2; x += RoomStep)
+            for (var y = low.Y; y <= high.Y + RoomStep / 2; y += RoomStep)
+            {
+                var centre = Vector2.Min(new(x, y), high);
+                var away = Vector2.Distance(centre, area.Centre);
+                if (away < distance && clear(centre))
+                    (nearest, distance) = (centre, away);
+            }
+
+        room = (area, half, nearest);
+        return nearest;
+    }
+
+    /// <summary>The side of the target that a bubble centred there lies on, as seen across the bubble's own shape.</summary>
+    private static Vector2 Facing(Rect area, Vector2 centre, Vector2 half)
+    {
+        var away = (centre - area.Centre) / Vector2.Max(half, Vector2.One);
+        return MathF.Abs(away.Y) >= MathF.Abs(away.X)
+            ? new(0, MathF.Sign(away.Y) is var up and not 0 ? up : 1)
+            : new(MathF.Sign(away.X), 0);
     }
 }

@@ -3,9 +3,8 @@ namespace Brasqua.Game.Ui;
 /// <summary>
 /// Sets the speaking chef at the foot of the window, in whichever corner or middle hides least of what the lesson
 /// shows: what it lights and the hand beside it, the faces, and the words on the screen, and what a hand on her own
-/// button cannot help but hide. Where each of those hides
-/// some, she may stand anywhere between them along the foot, and her bubble may rise beside her head, as far as that
-/// hides less. Of places alike, the first.
+/// button cannot help but hide. Where each of those hides some, she may stand anywhere between them along the foot,
+/// and her bubble may rise beside her, as far as her hat, as far as that hides less. Of places alike, the first.
 /// </summary>
 public sealed class Perch(Vector2 first) : Component
 {
@@ -23,8 +22,8 @@ public sealed class Perch(Vector2 first) : Component
 
     private static readonly Vector2[] Places = [Anchors.Bottom, Anchors.BottomLeft, Anchors.BottomRight];
 
-    /// <summary>How far the bubble may rise from where it is put, its tail still at the chef's head.</summary>
-    private static readonly float[] Lifts = [0, 50, 100, 150];
+    /// <summary>How far the bubble may rise from where it is put: level with her face first, then up to her hat.</summary>
+    private static readonly float[] Lifts = [0, 60, 120, 180, 240];
 
     protected override void Start()
     {

@@ -130,6 +130,22 @@ public sealed class PointingHand : Component
             ? weighed.Min(way => way.Hidden)
             : 0;
 
+    /// <summary>
+    /// The same, of the ways that keep the hand and its ring off every word and face, which it takes before any other;
+    /// all of them where none does.
+    /// </summary>
+    public List<Rect> CleanReaches(Node space)
+    {
+        if (!Target.IsAlive() || Node.Parent is not { } parent)
+            return [];
+        var (words, faces) = (Sights.Shown(Node, parent), Sights.Faces(parent));
+        var ways = Ways(parent).ToList();
+        var clean = ways.Where(way => Parts(parent, way, parent) is var parts
+            && words.TrueForAll(word => Hides(parts, word) == 0 && Ringed(way.Tip, word) == 0)
+            && faces.TrueForAll(face => Hides(parts, face) == 0)).ToList();
+        return [.. (clean.Count > 0 ? clean : ways).Select(way => Covered(parent, way, space))];
+    }
+
     /// <summary>What the hand covers where it stands now, from the fingertip to the cuff, in another node's space.</summary>
     public Rect Covers(Node space) =>
         Node.Parent is { } parent ? Covered(parent, new(Node.Position, Node.Scale, Node.Rotation), space) : default;
@@ -186,15 +202,15 @@ public sealed class PointingHand : Component
         float Weigh(Way way)
         {
             var parts = Parts(parent, way, parent);
-            // Words and faces weigh most, and so do a ring over letters and a hand over much of its subject: each reads
-            // as a fault at once.
+            // Words, faces and the lesson's own bubble weigh most, and so do a ring over letters and a hand over much of
+            // its subject: each reads as a fault at once.
             var hidden = Glaring * MathF.Max(0, Hides(parts, subject) - share);
             foreach (var word in words)
                 hidden += Glaring * (Hides(parts, word) + Ringed(way.Tip, word));
             foreach (var face in faces)
                 hidden += Glaring * Hides(parts, face);
             foreach (var thing in keep)
-                hidden += Hides(parts, thing);
+                hidden += Glaring * Hides(parts, thing);
             foreach (var thing in rather)
                 hidden += Lesser * Hides(parts, thing);
             return hidden;
