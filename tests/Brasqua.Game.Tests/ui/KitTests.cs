@@ -96,14 +96,15 @@ public sealed class KitTests : IDisposable
 
     /// <summary>
     /// In a window taller than 16:9 a panel grows by the height it is given, as far as its width still fits with its
-    /// margins, and its buttons answer where they are drawn; at 16:9 and wider nothing moves.
+    /// margins, the cross and the berries that hang beyond its card counted, and its buttons answer where they are
+    /// drawn; at 16:9 and wider nothing moves.
     /// </summary>
     [Theory]
     [InlineData(1280, 720, 800, 1)]
     [InlineData(1680, 720, 800, 1)]
     [InlineData(960, 720, 800, 1.3333f)]
     [InlineData(1280, 800, 800, 1.1111f)]
-    [InlineData(960, 720, 1500, 1.1189f)]
+    [InlineData(960, 720, 1500, 1.0884f)]
     [InlineData(960, 720, 2400, 1)]
     public void APanelGrowsIntoATallerWindowAsFarAsItsWidthAllowsAndAnswersWhereItIsDrawn(int width, int height, float contentWidth, float growth)
     {
@@ -117,7 +118,12 @@ public sealed class KitTests : IDisposable
         var drawn = card.Box.Transformed(Placement.Of(card).ArtToWindow);
         var unit = tall.World.View.PixelsPerCanvasUnit;
         Assert.Equal(growth, drawn.Width / (card.Size.X * card.Scale.X * unit), 3);
-        Assert.True(drawn.Min.X >= 0 && drawn.Max.X <= width && drawn.Min.Y >= 0 && drawn.Max.Y <= height, $"{drawn}");
+        foreach (var part in dialog.Node.Tree().Where(part => part.ActiveInTree && !part.Box.IsEmpty && part.Components.OfType<IGraphic>().Any()))
+        {
+            var area = part.Box.Transformed(Placement.Of(part).ArtToWindow);
+            Assert.True(area.Min.X >= -0.5f && area.Max.X <= width + 0.5f && area.Min.Y >= -0.5f && area.Max.Y <= height + 0.5f, $"{part}: {area}");
+        }
+
         tall.Tap("ok");
         Assert.True(tapped);
     }
