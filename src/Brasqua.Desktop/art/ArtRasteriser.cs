@@ -33,6 +33,14 @@ public sealed class ArtRasteriser(ContentFolder content)
 
     private static Raster Decode(Picture picture)
     {
+        if (!picture.Pixels.IsEmpty)
+        {
+            var frame = Raster.Blank(picture.Width, picture.Height, mipmapped: true);
+            if (frame.Width == picture.Width && frame.Height == picture.Height)
+                picture.Pixels.Span.CopyTo(frame.GetPixelSpan());
+            return new(frame, float.PositiveInfinity) { Levels = Raster.MakeSmallerCopies(frame) };
+        }
+
         using var image = SKImage.FromEncodedData(picture.Encoded.Span)
             ?? throw new InvalidDataException("The picture is in no known format.");
         var bitmap = Raster.Blank(image.Width, image.Height, mipmapped: true);

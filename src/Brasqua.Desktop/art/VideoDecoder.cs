@@ -35,9 +35,9 @@ public sealed class VideoDecoder : IVideoDecoder
             if (codec.GetPixels(canvas.Info, canvas.GetPixels(), new(index, buildsOnLast ? index - 1 : -1)) != SKCodecResult.Success)
                 return shown;
 
-            using var pixels = canvas.PeekPixels();
-            using var plain = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.NoFilters, zLibLevel: 0));
-            return shown = plain is null ? shown : new(plain.ToArray());
+            // Handed on as the pixels themselves: the window copies them into a texture, and a frame that is never
+            // drawn costs no more than the copy.
+            return shown = new(canvas.Width, canvas.Height, canvas.GetPixelSpan().ToArray());
         }
 
         public void Dispose()

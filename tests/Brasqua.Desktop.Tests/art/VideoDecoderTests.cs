@@ -11,7 +11,9 @@ public sealed class VideoDecoderTests
         var first = video.Advance(0)!;
 
         Assert.Same(first, video.Advance(0.05f));
-        Assert.NotEqual(first.Encoded.ToArray(), video.Advance(0.06f)!.Encoded.ToArray());
+        var next = video.Advance(0.06f)!;
+        Assert.Equal((first.Width, first.Height, first.Width * first.Height * 4), (next.Width, next.Height, next.Pixels.Length));
+        Assert.NotEqual(first.Pixels.ToArray(), next.Pixels.ToArray());
     }
 
     [Theory]
