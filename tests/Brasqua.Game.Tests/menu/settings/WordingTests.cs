@@ -1,5 +1,7 @@
+using Brasqua.Game.Core;
 using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Brasqua.Game.Tests;
@@ -198,6 +200,24 @@ public sealed partial class WordingTests
         { "Korean", [] },
         { "Chinese", ["res21_Steamer"] },
     };
+
+    /// <summary>
+    /// The map letters every restaurant's name on a plate of one width: a name no longer than the longest English one
+    /// keeps the size of its neighbours, where a longer one shrinks well below them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void ARestaurantsNameOnTheMapIsNoLongerThanTheLongestEnglishOne(string language)
+    {
+        var onMap = JsonDocument.Parse(TestOptions.ShippedContent.ReadText(RestaurantChain.Path)).RootElement.GetProperty("zones")
+            .EnumerateArray().SelectMany(zone => zone.GetProperty("restaurants").EnumerateArray())
+            .Select(plot => $"res_name_{plot.GetProperty("id").GetInt32()}").ToList();
+        var longest = onMap.Max(key => Table("English")[key].Length);
+        var table = Table(language);
+        var faults = onMap.Where(key => table[key].Length > longest).Select(key => $"{key}: {table[key]}").ToList();
+
+        Assert.True(faults.Count == 0, $"content/texts/{language}, longer than {longest} letters:\n{string.Join('\n', faults)}");
+    }
 
     /// <summary>A time of days, hours and minutes letters its units as every other countdown of the language does.</summary>
     [Theory]
