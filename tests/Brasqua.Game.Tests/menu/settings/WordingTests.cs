@@ -219,6 +219,23 @@ public sealed partial class WordingTests
         Assert.True(faults.Count == 0, $"content/texts/{language}, longer than {longest} letters:\n{string.Join('\n', faults)}");
     }
 
+    /// <summary>
+    /// An award's name is a name, never an instruction: where a language's word for touching was changed for its word
+    /// for clicking, an award named by a touch ("give me five") is to keep its own idiom.
+    /// </summary>
+    [Theory]
+    [InlineData("English", @"(?i)\bclick")]
+    [InlineData("Espanol", @"(?i)\bclic\b")]
+    [InlineData("Italian", @"(?i)\bclicc")]
+    [InlineData("Portugal", @"(?i)\bclica")]
+    public void NoAwardIsNamedForAClick(string language, string click)
+    {
+        var faults = Table(language).Where(pair => pair.Key.StartsWith("achi_Name_", StringComparison.Ordinal) && Regex.IsMatch(pair.Value, click))
+            .Select(pair => $"{pair.Key}: {pair.Value}").ToList();
+
+        Assert.True(faults.Count == 0, $"content/texts/{language}:\n{string.Join('\n', faults)}");
+    }
+
     /// <summary>A time of days, hours and minutes letters its units as every other countdown of the language does.</summary>
     [Theory]
     [MemberData(nameof(Languages))]
