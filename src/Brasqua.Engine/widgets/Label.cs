@@ -10,6 +10,7 @@ public sealed class Label(TextStyle style, string text = "") : Component, IGraph
     private Func<string>? source;
     private TextBlock? block;
     private bool fitsWidth;
+    private float maxWidth = 1700;
     private bool fitsHeight;
 
     /// <summary>A label that asks for its text again whenever the language changes.</summary>
@@ -60,8 +61,18 @@ public sealed class Label(TextStyle style, string text = "") : Component, IGraph
     /// </summary>
     public string? Language { get; set; }
 
-    /// <summary>The limit of a fitted width.</summary>
-    public float MaxWidth { get; set; } = 1700;
+    /// <summary>The limit of a fitted width: a fitted label takes its new shape at once.</summary>
+    public float MaxWidth
+    {
+        get => maxWidth;
+        set
+        {
+            if (maxWidth == value)
+                return;
+            maxWidth = value;
+            Fit();
+        }
+    }
 
     public IEnumerable<Sprite> Sprites => [];
 

@@ -142,6 +142,8 @@ public sealed class ScreenWalkTests
                 yield return $"{shot.Name}: the tooltip {bubble} leaves its panel {panel}";
 
             var shown = InWindow(callout.Bubble);
+            if (InWindow(gift).Intersect(shown) is { Width: > 1, Height: > 1 } hidden)
+                yield return $"{shot.Name}: the tooltip {shown} lies over what it speaks of, '{gift.Name}' {hidden}";
             foreach (var button in modal.Node.InChildren<Button>())
             {
                 var node = button.Node;
@@ -151,6 +153,26 @@ public sealed class ScreenWalkTests
                     yield return $"{shot.Name}: the tooltip {shown} lies over the button '{node.Name}' {over}";
             }
         }
+    }
+
+    /// <summary>
+    /// The tooltips of the walk's screens in the languages whose sentences run longer than English beside the others: a
+    /// tooltip that wraps onto one more line must still find its room off its panel's buttons and off what it speaks of.
+    /// </summary>
+    [Theory]
+    [InlineData("Espanol")]
+    [InlineData("Portugal")]
+    [InlineData("Italian")]
+    public void ATooltipInALongerLanguageKeepsOffItsPanelsButtonsAndWhatItSpeaksOf(string language)
+    {
+        string[] withTooltips = ["detail/goal-tip", "hub/tooltip", "event-restaurant/map_1402", "event-restaurant/intro_52"];
+        var shots = Shot.All().Where(shot => withTooltips.Contains(shot.Name)).ToList();
+        Assert.Equal(withTooltips.Length, shots.Count);
+        var faults = new List<string>();
+        foreach (var (width, height) in new[] { (1280, 720), (960, 720), (1680, 720) })
+            faults.AddRange(ScreenWalk.Stage(new() { WindowSize = new(width, height), Language = language }, Kit, shots)
+                .Select(fault => $"{width}x{height} {fault}"));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     /// <summary>A lesson's hand stays whole on the screen and off the faces of the people it is shown to.</summary>

@@ -42,14 +42,25 @@ public static partial class Kit
 
     /// <summary>
     /// A tooltip's bubble at its target: inside the panel that the target stands on where it fits, and off that panel's
-    /// buttons, or on the bare screen off the interface's.
+    /// buttons, or on the bare screen off the interface's. Where its words as they are set find no clear place, they may
+    /// run wider on fewer lines, or narrower on more: a longer language's sentence takes the room a shorter one found.
     /// </summary>
     public static Callout TooltipBubble(Node target, Node content)
     {
         var bubble = Speech(target, content);
         (bubble.Within, bubble.ShunsButtons) = (target.InParents<Modal>()?.Panel, true);
+        var widths = new Dictionary<Label, float>();
+        foreach (var scale in TooltipWidths)
+            bubble.Shapes.Add(() =>
+            {
+                foreach (var label in content.InChildren<Label>())
+                    label.MaxWidth = (widths.TryGetValue(label, out var first) ? first : widths[label] = label.MaxWidth) * scale;
+            });
         return bubble;
     }
+
+    /// <summary>The widths a tooltip's words may take, of the width they are given: as set first, then wider, then narrower.</summary>
+    private static readonly float[] TooltipWidths = [1, 1.5f, 1.25f, 0.875f, 0.75f];
 
     /// <summary>Shows a bubble at a target for a moment.</summary>
     public static Tip ShowTooltip(Node target, Node content, float seconds = 2.5f) =>

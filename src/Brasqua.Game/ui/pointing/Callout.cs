@@ -82,7 +82,9 @@ public sealed class Callout : Component
 
     /// <summary>
     /// A tooltip's: off the buttons of the panel it is <see cref="Within"/>, or on the bare screen off those of the
-    /// interface, but for the target's neighbours, among which it is read.
+    /// interface, but for the target's neighbours, among which it is read. A sliver of a button or of its target that it
+    /// would hide weighs more than any words: a word under a tooltip is read once it goes, but a button under it cannot
+    /// be pressed, and the target is what it speaks of.
     /// </summary>
     public bool ShunsButtons { get; set; }
 
@@ -199,6 +201,7 @@ public sealed class Callout : Component
         var free = clean.Value.Reaches;
         var clear = KeepsClear.Where(node => node.IsAlive() && node.ActiveInTree).Select(node => node.AreaIn(Node)).ToList();
         var rather = AlsoClear.Where(node => node.IsAlive() && node.ActiveInTree).Select(node => node.AreaIn(Node)).ToList();
+        List<Rect> shunned = ShunsButtons ? [area] : [];
         clear.AddRange(Sights.Shown(bubble, Node));
         clear.AddRange(Sights.Faces(Node));
         var (low, high) = (-reach + new Vector2(0, floor), reach);
@@ -211,13 +214,14 @@ public sealed class Callout : Component
             var (row, list) = Among();
             var among = new[] { row, list }.OfType<Node>().Select(node => node.AreaIn(node.Box, Node)).ToList();
             clear.RemoveAll(thing => among.Exists(area => area.Contains(thing.Centre)));
-            clear.AddRange(Within.InChildren<Button>()
+            // The panel's own buttons, and those the dialog holds beside it, such as its cross.
+            shunned.AddRange((Within.InParents<Modal>()?.Node ?? Within).InChildren<Button>()
                 .Where(button => button.Node.ActiveInTree && !IsAmongTarget(button.Node))
                 .Select(button => button.Node.AreaIn(Node)));
         }
         else if (ShunsButtons)
         {
-            clear.AddRange(Sights.Buttons(bubble).Where(button => !IsAmongTarget(button.Node)).Select(button => button.Node.AreaIn(Node)));
+            shunned.AddRange(Sights.Buttons(bubble).Where(button => !IsAmongTarget(button.Node)).Select(button => button.Node.AreaIn(Node)));
         }
 
         // Beyond the target, or beyond the hand too where that reaches out on the same side.
@@ -261,7 +265,8 @@ public sealed class Callout : Component
         {
             var box = Rect.Around(centre, half * 2);
             return box.Covering(area) + (free.Count > 0 ? free.Min(reaching => box.Covering(reaching)) : 0)
-                + clear.Sum(thing => box.Covering(thing)) + Lesser * rather.Sum(thing => box.Covering(thing));
+                + clear.Sum(thing => box.Covering(thing)) + Lesser * rather.Sum(thing => box.Covering(thing))
+                + shunned.Sum(button => box.Covering(button)) / Lesser;
         }
     }
 
