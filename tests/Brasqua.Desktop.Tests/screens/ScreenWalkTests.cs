@@ -223,10 +223,10 @@ public sealed class ScreenWalkTests
     /// </summary>
     private static IEnumerable<string> Chef(Shot shot)
     {
-        if (World.Find<MenuHud>() is not { } hud || World.FindAll<Modal>().Any(modal => modal.IsRunning && modal.Node.Interactive && modal.Dimming.Color.A > 0))
+        if (World.Find<MenuHud>() is not { } hud || OverPanel())
             yield break;
         var names = World.FindAll<RestaurantButton>().Select(restaurant => (Name: $"the name of '{restaurant.Node}'", Area: Drawn(restaurant.NamePlate)));
-        var captions = from slot in new[] { hud.TopBar.Node, hud.Left.Node, hud.Right.Node, hud.Bottom.Node, hud.Play.Node }
+        var captions = from slot in Slots(hud)
                        from label in slot.InChildren<Label>()
                        where label.Text.Length > 0 && label.Node.InParents<Button>() is not null && Draws(label.Node) && Placement.Of(label.Node).Opacity > 0.01f
                        select (Name: $"the caption \"{TextMetrics.Unmarked(label.Text)}\" of '{label.Node.InParents<Button>()!.Node}'",
@@ -254,7 +254,7 @@ public sealed class ScreenWalkTests
     /// </summary>
     private static IEnumerable<string> Notes(Shot shot)
     {
-        if (World.Find<MenuHud>() is not { } hud || World.FindAll<Modal>().Any(modal => modal.IsRunning && modal.Node.Interactive && modal.Dimming.Color.A > 0))
+        if (World.Find<MenuHud>() is not { } hud || OverPanel())
             yield break;
         var notes = World.FindAll<Tip>().Where(tip => tip.Node.InChildren<Callout>().FirstOrDefault() is null)
             .Select(tip => (Note: tip.Node, Callout: (Callout?)null))
@@ -263,7 +263,7 @@ public sealed class ScreenWalkTests
             .Concat(AllTooltips().Select(tooltip => (Note: tooltip.Callout.Bubble, Callout: (Callout?)tooltip.Callout)))
             .Where(note => Draws(note.Note));
         var names = World.FindAll<RestaurantButton>().Select(restaurant => (Node: restaurant.NamePlate, Name: $"the name of '{restaurant.Node}'", Area: InWindow(restaurant.NamePlate)));
-        var buttons = from slot in new[] { hud.TopBar.Node, hud.Left.Node, hud.Right.Node, hud.Bottom.Node, hud.Play.Node }
+        var buttons = from slot in Slots(hud)
                       from button in slot.InChildren<Button>()
                       where button.Node.Opacity > 0.01f && Draws(button.Node)
                       select (button.Node, Name: $"the button '{button.Node}'", Area: Drawn(button.Node));
@@ -284,7 +284,7 @@ public sealed class ScreenWalkTests
     {
         if (World.Find<MenuHud>() is not { } hud)
             yield break;
-        var parts = (from slot in new[] { hud.TopBar.Node, hud.Left.Node, hud.Right.Node, hud.Bottom.Node, hud.Play.Node }
+        var parts = (from slot in Slots(hud)
                      from node in slot.Tree()
                      where node.ActiveInTree && node.Opacity > 0.01f && node.Components.OfType<IGraphic>().Any()
                      let area = InWindow(node)
@@ -312,6 +312,12 @@ public sealed class ScreenWalkTests
                 yield return $"{shot.Name}: the name '{title.Text}' of '{restaurant.Node}' is lettered {pixels:0.0} px high";
         }
     }
+
+    /// <summary>The menu's rows and columns of buttons, its top bar and its Play.</summary>
+    private static Node[] Slots(MenuHud hud) => [hud.TopBar.Node, hud.Left.Node, hud.Right.Node, hud.Bottom.Node, hud.Play.Node];
+
+    /// <summary>Whether a panel is open over the map, which is shaded under it and not read.</summary>
+    private static bool OverPanel() => World.FindAll<Modal>().Any(modal => modal.IsRunning && modal.Node.Interactive && modal.Dimming.Color.A > 0);
 
     private static bool Draws(Node node) => node.Tree().Any(part => part.ActiveInTree && part.Components.OfType<IGraphic>().Any());
 

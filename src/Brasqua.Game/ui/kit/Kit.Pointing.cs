@@ -36,7 +36,7 @@ public static partial class Kit
         var chef = new Rig("mascot/chef") { RealTime = true };
         chef.Play(clip, loop: true);
         var figure = Spacer(360, 480).With(chef.Scaled(0.8f).Anchored(Anchors.Bottom).Node);
-        var portrait = Icon("mascot/portrait", 180).Node;
+        var portrait = Icon("mascot/portrait", 180).Node.Named("portrait");
         portrait.Active = false;
         return Row(20, figure, Bubble(Anchors.Left, Row(18, portrait, words)).At(0, 70).Moving(Motion.PopIn))
             .Named("chef").With(new Perch(at) { Figure = figure, Portrait = portrait });
