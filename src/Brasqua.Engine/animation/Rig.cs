@@ -65,6 +65,30 @@ public sealed class Rig : ClipPlayer, IGraphic
         return area ?? default;
     }
 
+    /// <summary>
+    /// Where the picture of each part that shows lies as the clip poses it now, in the node's art units with y up, as
+    /// its box is: the figure as it is drawn, without the room between its arms and around its head.
+    /// </summary>
+    public List<Rect> ShownAreas()
+    {
+        var parts = Definition.Parts;
+        Span<Bone> bones = stackalloc Bone[parts.Count];
+        PoseBones(bones);
+        var areas = new List<Rect>(parts.Count);
+        for (var i = 0; i < bones.Length; i++)
+        {
+            if (bones[i].Sprite < 0 || sprites[bones[i].Sprite] is not { } sprite)
+                continue;
+            Place(bones, i);
+            var area = sprite.Box.Transformed(bones[i].Transform);
+            // The rig lays its parts out downwards.
+            if (bones[i].Opacity > 0.01f && !area.IsEmpty)
+                areas.Add(area.FlippedY);
+        }
+
+        return areas;
+    }
+
     private int IndexOf(string part)
     {
         var parts = Definition.Parts;

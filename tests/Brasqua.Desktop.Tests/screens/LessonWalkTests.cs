@@ -107,6 +107,31 @@ public sealed class LessonWalkTests
                     yield return $"{shot.Name}: the hand {Named(shape)} is on an order {order}";
             }
 
+            // The chef stands in front of what she covers, and hides it as her bubble does.
+            foreach (var chef in space.InChildren<Perch>().Where(chef => chef.Node.ActiveInTree))
+            {
+                var figure = Sights.Figure(chef.Node, space);
+                foreach (var (text, letters, _) in words.Where(word => !word.Label.Node.IsWithin(chef.Node)))
+                {
+                    if (figure.Where(part => Overlaps(part, letters)).ToArray() is [_, ..] over)
+                        yield return $"{shot.Name}: the chef {Named(over)} is on \"{text}\" {letters}";
+                }
+
+                foreach (var thing in subjects.Where(thing => !thing.IsWithin(chef.Node)).Select(thing => thing.AreaIn(space)))
+                {
+                    if (figure.Where(part => Overlaps(part, thing)).ToArray() is [_, ..] over)
+                        yield return $"{shot.Name}: the chef {Named(over)} is on its subject {thing}";
+                }
+
+                foreach (var face in faces.Where(face => figure.Sum(part => part.Covering(face)) > 0.02f * face.Width * face.Height))
+                    yield return $"{shot.Name}: the chef is on a face {face}";
+                foreach (var order in orders)
+                {
+                    if (figure.Where(part => Overlaps(part, order)).ToArray() is [_, ..] over)
+                        yield return $"{shot.Name}: the chef {Named(over)} is on an order {order}";
+                }
+            }
+
             foreach (var bubble in bubbles)
             {
                 var area = bubble.AreaIn(space);

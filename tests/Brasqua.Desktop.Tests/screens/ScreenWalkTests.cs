@@ -236,8 +236,38 @@ public sealed class ScreenWalkTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
-    /// <summary>The map's rules: its names clear and large enough, and its passing notes off them.</summary>
-    internal static IEnumerable<string> Map(Shot shot, TestWorld _) => Labels(shot).Concat(Notes(shot));
+    /// <summary>The map's rules: its names clear and large enough, and its passing notes and the speaking chef off them.</summary>
+    internal static IEnumerable<string> Map(Shot shot, TestWorld _) => Labels(shot).Concat(Notes(shot)).Concat(Chef(shot));
+
+    /// <summary>
+    /// The chef who speaks over the bare map stands, as her bubble does, off every restaurant's name plate (its padlock
+    /// and keys with it) and off the captions of the menu's buttons: her figure as it is drawn, not the room it stands in.
+    /// </summary>
+    private static IEnumerable<string> Chef(Shot shot)
+    {
+        if (World.Find<MenuHud>() is not { } hud || OverPanel())
+            yield break;
+        var names = World.FindAll<RestaurantButton>().Select(restaurant => (Name: $"the name of '{restaurant.Node}'", Area: Drawn(restaurant.NamePlate)));
+        var captions = from slot in Slots(hud)
+                       from label in slot.InChildren<Label>()
+                       where label.Text.Length > 0 && label.Node.InParents<Button>() is not null && Draws(label.Node) && Placement.Of(label.Node).Opacity > 0.01f
+                       select (Name: $"the caption \"{TextMetrics.Unmarked(label.Text)}\" of '{label.Node.InParents<Button>()!.Node}'",
+                           Area: Sights.Letters(label, label.Node).Transformed(Placement.Of(label.Node).ArtToWindow));
+        var kept = names.Concat(captions).ToList();
+        foreach (var perch in World.FindAll<Perch>())
+        {
+            var figure = (from rig in perch.Node.InChildren<Rig>()
+                          where rig.Node.ActiveInTree && Placement.Of(rig.Node).Opacity > 0.01f
+                          from part in rig.ShownAreas()
+                          select part.Transformed(Placement.Of(rig.Node).ArtToWindow)).ToList();
+            foreach (var (name, area) in kept)
+            {
+                var over = figure.Where(part => part.Intersect(area) is { Width: > 1, Height: > 1 }).ToList();
+                if (over.Count > 0)
+                    yield return $"{shot.Name}: the chef {string.Join(" and ", over)} stands over {name} {area}";
+            }
+        }
+    }
 
     /// <summary>
     /// A passing note over the bare map (a toast, the events' banner, a quest's progress) or a tooltip there lies over
@@ -246,7 +276,7 @@ public sealed class ScreenWalkTests
     /// </summary>
     private static IEnumerable<string> Notes(Shot shot)
     {
-        if (World.Find<MenuHud>() is not { } hud || World.FindAll<Modal>().Any(modal => modal.IsRunning && modal.Node.Interactive && modal.Dimming.Color.A > 0))
+        if (World.Find<MenuHud>() is not { } hud || OverPanel())
             yield break;
         var notes = World.FindAll<Tip>().Where(tip => tip.Node.InChildren<Callout>().FirstOrDefault() is null)
             .Select(tip => (Note: tip.Node, Callout: (Callout?)null))
@@ -255,7 +285,7 @@ public sealed class ScreenWalkTests
             .Concat(AllTooltips().Select(tooltip => (Note: tooltip.Callout.Bubble, Callout: (Callout?)tooltip.Callout)))
             .Where(note => Draws(note.Note));
         var names = World.FindAll<RestaurantButton>().Select(restaurant => (Node: restaurant.NamePlate, Name: $"the name of '{restaurant.Node}'", Area: InWindow(restaurant.NamePlate)));
-        var buttons = from slot in new[] { hud.TopBar.Node, hud.Left.Node, hud.Right.Node, hud.Bottom.Node, hud.Play.Node }
+        var buttons = from slot in Slots(hud)
                       from button in slot.InChildren<Button>()
                       where button.Node.Opacity > 0.01f && Draws(button.Node)
                       select (button.Node, Name: $"the button '{button.Node}'", Area: Drawn(button.Node));
@@ -276,7 +306,7 @@ public sealed class ScreenWalkTests
     {
         if (World.Find<MenuHud>() is not { } hud)
             yield break;
-        var parts = (from slot in new[] { hud.TopBar.Node, hud.Left.Node, hud.Right.Node, hud.Bottom.Node, hud.Play.Node }
+        var parts = (from slot in Slots(hud)
                      from node in slot.Tree()
                      where node.ActiveInTree && node.Opacity > 0.01f && node.Components.OfType<IGraphic>().Any()
                      let area = InWindow(node)
@@ -304,6 +334,12 @@ public sealed class ScreenWalkTests
                 yield return $"{shot.Name}: the name '{title.Text}' of '{restaurant.Node}' is lettered {pixels:0.0} px high";
         }
     }
+
+    /// <summary>The menu's rows and columns of buttons, its top bar and its Play.</summary>
+    private static Node[] Slots(MenuHud hud) => [hud.TopBar.Node, hud.Left.Node, hud.Right.Node, hud.Bottom.Node, hud.Play.Node];
+
+    /// <summary>Whether a panel is open over the map, which is shaded under it and not read.</summary>
+    private static bool OverPanel() => World.FindAll<Modal>().Any(modal => modal.IsRunning && modal.Node.Interactive && modal.Dimming.Color.A > 0);
 
     private static bool Draws(Node node) => node.Tree().Any(part => part.ActiveInTree && part.Components.OfType<IGraphic>().Any());
 

@@ -52,6 +52,39 @@ public sealed class RigTests
     }
 
     [Fact]
+    public void ARigsShownAreasLieWhereItsPartsAreDrawnAndLeaveOutThoseThatShowNothing()
+    {
+        using var folder = new TempFolder();
+        var files = new DataFolder(folder.Path);
+        files.WriteText("art/test.svg", Sheet);
+        files.WriteText("rigs/test.json", """
+            {
+              "cook": {
+                "sheet": "test",
+                "parts": [
+                  { "name": "body", "sprite": "pan_1", "at": [0, -40] },
+                  { "name": "arm", "parent": "body", "sprite": "egg", "at": [30, -20], "rotation": 30, "scale": 2 },
+                  { "name": "tear", "parent": "body", "sprite": "lid_2", "at": [-20, 0], "opacity": 0 }
+                ]
+              }
+            }
+            """);
+        using var game = new TestWorld(new() { Content = new(folder.Path), WindowSize = new(1920, 1080) });
+        var rig = new Rig("test/cook");
+        game.Spawn(rig.Node.At(1.5f, -0.5f).Scaled(1.5f));
+
+        var list = game.Draw();
+        var drawn = Enumerable.Range(0, list.Count).Select(i => list[i].Position)
+            .Select(at => new Rect(Vector2.Min(Vector2.Min(at.A, at.B), Vector2.Min(at.C, at.D)), Vector2.Max(Vector2.Max(at.A, at.B), Vector2.Max(at.C, at.D))));
+        var shown = rig.ShownAreas().Select(area => area.Transformed(Placement.Of(rig.Node).ArtToWindow));
+        Assert.Equal(Rounded(drawn), Rounded(shown));
+        Assert.Equal(2, rig.ShownAreas().Count);
+    }
+
+    private static List<string> Rounded(IEnumerable<Rect> areas) =>
+        [.. areas.Select(area => $"{Vector2.Round(area.Min)} {Vector2.Round(area.Max)}").Order(StringComparer.Ordinal)];
+
+    [Fact]
     public void AnAnimatorMovesThePartsThatItsClipNamesRestsThoseOfTheLastAndPlaysAgainWithoutAllocating()
     {
         using var folder = new TempFolder();

@@ -276,6 +276,31 @@ public sealed class KitTests : IDisposable
         Assert.True(toast.Position.Y < world.Node("tip").Size.Y / 2, $"{toast.Position}");
     }
 
+    /// <summary>
+    /// Captions lie at the foot of the window, where the chef would first stand, or all along it: she stands clear of
+    /// them as drawn, or where every place would put her over some, speaks from her bubble with her face on it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    public void TheSpeakingChefStandsClearOfWordsOrSpeaksFromHerBubbleAlone(int captions)
+    {
+        var row = Enumerable.Range(0, captions).Select(i => Label(Theme.Caption, $"Caption {i}").Sized(240, 50)
+            .Anchored(Anchors.BottomRight, -240 * i - 40, 140).Node);
+        world.Spawn(new Canvas(Layers.Hud).Node.With(row));
+        world.Step();
+        var chef = ChefSays(Paragraph(Plain("Every level you win puts rubies into your piggy bank."), 480), Anchors.BottomRight);
+        var space = world.Spawn(new Canvas(Layers.Tutorial).Node.With(chef));
+        world.Run(0.5f);
+
+        var (figure, words) = (Sights.Figure(chef, space), Sights.Shown(chef, space));
+        var bubble = chef.FindChild("bubble")!;
+        Assert.All(words, letters => Assert.True(bubble.AreaIn(bubble.Box, space).Intersect(letters).IsEmpty, $"the bubble on {letters}"));
+        Assert.All(words, letters => Assert.DoesNotContain(figure, part => !part.Intersect(letters).IsEmpty));
+        var alone = captions > 1;
+        Assert.Equal((alone, !alone, !alone), (chef.FindChild("portrait")!.ActiveInTree, figure.Count > 0, bubble.FindChild("bubble_tail")!.ActiveInTree));
+    }
+
     [Theory]
     [InlineData("+50% COINS")]
     [InlineData("+50 % MÜNZEN UND NOCH VIEL MEHR")]

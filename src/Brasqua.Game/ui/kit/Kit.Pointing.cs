@@ -29,15 +29,17 @@ public static partial class Kit
 
     /// <summary>
     /// The chef, speaking at the foot of the window: where she first stands, unless a lower corner or the middle hides
-    /// less of the lesson.
+    /// less of the lesson, or from her bubble alone with her face on it, where she would stand in front of words.
     /// </summary>
     public static Node ChefSays(Node? words, Vector2 at, string clip = "talk")
     {
         var chef = new Rig("mascot/chef") { RealTime = true };
         chef.Play(clip, loop: true);
-        return Row(20,
-            Spacer(360, 480).With(chef.Scaled(0.8f).Anchored(Anchors.Bottom).Node),
-            Bubble(Anchors.Left, words).At(0, 70).Moving(Motion.PopIn)).Named("chef").With(new Perch(at));
+        var figure = Spacer(360, 480).With(chef.Scaled(0.8f).Anchored(Anchors.Bottom).Node);
+        var portrait = Icon("mascot/portrait", 180).Node.Named("portrait");
+        portrait.Active = false;
+        return Row(20, figure, Bubble(Anchors.Left, Row(18, portrait, words)).At(0, 70).Moving(Motion.PopIn))
+            .Named("chef").With(new Perch(at) { Figure = figure, Portrait = portrait });
     }
 
     /// <summary>

@@ -4,7 +4,9 @@ namespace Brasqua.Game.Ui;
 /// Sets the speaking chef at the foot of the window, in whichever corner or middle hides least of what the lesson
 /// shows: what it lights and the hand beside it, the faces, and the words on the screen, and what a hand on her own
 /// button cannot help but hide. Where each of those hides some, she may stand anywhere between them along the foot,
-/// and her bubble may rise beside her, as far as her hat, as far as that hides less. Of places alike, the first.
+/// and her bubble may rise beside her, as far as her hat, as far as that hides less. She hides what she stands in front
+/// of as her bubble does: where every place would stand her over words, such as the map's row of names above its row of
+/// buttons, she speaks from her bubble alone, her face on it. Of places alike, the first, and standing before alone.
 /// </summary>
 public sealed class Perch(Vector2 first) : Component
 {
@@ -15,8 +17,8 @@ public sealed class Perch(Vector2 first) : Component
     private const int Steps = 8;
 
     /// <summary>
-    /// How much more the bubble weighs on what it hides than the chef: words under it are lost among its own, where
-    /// the chef only stands in front of them.
+    /// How much more what the chef and her bubble hide weighs than what a hand on her own button must: words under them
+    /// are lost, where the hand leaves some of their letters in sight.
     /// </summary>
     private const float Wordy = 8;
 
@@ -24,6 +26,12 @@ public sealed class Perch(Vector2 first) : Component
 
     /// <summary>How far the bubble may rise from where it is put: level with her face first, then up to her hat.</summary>
     private static readonly float[] Lifts = [0, 60, 120, 180, 240];
+
+    /// <summary>The room where the chef stands beside her bubble, with her in it.</summary>
+    public Node? Figure { get; init; }
+
+    /// <summary>Her face on the bubble, shown where she speaks from it alone.</summary>
+    public Node? Portrait { get; init; }
 
     protected override void Start()
     {
@@ -41,27 +49,50 @@ public sealed class Perch(Vector2 first) : Component
         var hands = around.InChildren<PointingHand>().Where(hand => hand.Target is { } target && target.IsWithin(Node)).ToList();
         var bubble = Node.Children.FirstOrDefault(part => part.Name == "bubble");
         var put = bubble?.Position ?? Vector2.Zero;
-        var (best, least) = ((Anchor: first, X: InsetOf(first), Lift: 0f), float.PositiveInfinity);
-        foreach (var lift in bubble is null ? [0] : Lifts)
+        var room = Figure?.Size ?? Vector2.Zero;
+        var (best, least) = ((Alone: false, Anchor: first, X: InsetOf(first), Lift: 0f), float.PositiveInfinity);
+        foreach (var alone in Figure is null ? [false] : new[] { false, true })
         {
-            bubble?.Position = put + new Vector2(0, lift);
-            foreach (var (anchor, x) in Spots(space))
+            Speak(alone, bubble, room);
+            foreach (var lift in bubble is null ? [0] : Lifts)
             {
-                Dock(anchor, x);
-                // The chef and her bubble, each as it stands, not the empty corners of the row that holds them.
-                var hidden = Node.Children.Where(part => part.Active)
-                    .Sum(part => (part == bubble ? Wordy : 1) * shown.Sum(thing => part.AreaIn(part.Box, space).Covering(thing)))
-                    + hands.Sum(hand => hand.LeastHidden());
-                if (hidden < least)
-                    (best, least) = ((anchor, x, lift), hidden);
+                bubble?.Position = put + new Vector2(0, lift);
+                foreach (var (anchor, x) in Spots(space))
+                {
+                    Dock(anchor, x);
+                    // The chef as she is drawn, not the room that holds her, and her bubble as it stands.
+                    var drawn = (alone || Figure is null ? [] : Sights.Figure(Figure, space))
+                        .Concat(bubble is null ? [] : [bubble.AreaIn(bubble.Box, space)]);
+                    var hidden = Wordy * drawn.Sum(part => shown.Sum(thing => part.Covering(thing))) + hands.Sum(hand => hand.LeastHidden());
+                    if (hidden < least)
+                        (best, least) = ((alone, anchor, x, lift), hidden);
+                }
+
+                if (least <= 0)
+                    break;
             }
 
             if (least <= 0)
                 break;
         }
 
+        Speak(best.Alone, bubble, room);
         bubble?.Position = put + new Vector2(0, best.Lift);
         Dock(best.Anchor, best.X);
+    }
+
+    /// <summary>
+    /// Stands the chef beside her bubble, its tail at her, or leaves her out and puts her face on it. Alone, the bubble
+    /// keeps the height it has beside her and may go as far along the foot as she could.
+    /// </summary>
+    private void Speak(bool alone, Node? bubble, Vector2 room)
+    {
+        foreach (var part in Figure?.Children ?? [])
+            part.Active = !alone;
+        Figure?.Size = alone ? new(0, room.Y) : room;
+        Portrait?.Active = alone;
+        bubble?.FindChild("bubble_tail")?.Active = !alone;
+        World.RefreshLayout();
     }
 
     /// <summary>The first place, the other corners and the middle, then the steps between the corners.</summary>

@@ -53,6 +53,18 @@ public static class Sights
     public static List<Rect> Captions(Node target, Node space) =>
         [.. target.InChildren<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0).Select(label => Letters(label, space))];
 
+    /// <summary>
+    /// Where a figure is drawn, in another node's space: each shown part of every rig within it, as it is posed now, and
+    /// not the room that holds them.
+    /// </summary>
+    public static List<Rect> Figure(Node figure, Node space) =>
+    [
+        .. from rig in figure.InChildren<Rig>()
+           where rig.Node.ActiveInTree
+           from area in rig.ShownAreas()
+           select rig.Node.AreaIn(area, space),
+    ];
+
     /// <summary>Where the faces are, in another node's space.</summary>
     public static List<Rect> Faces(Node space) => [.. World.FindAll<Face>().Select(face => face.AreaIn(space))];
 
