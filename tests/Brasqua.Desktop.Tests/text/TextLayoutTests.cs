@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Brasqua.Desktop.Tests;
@@ -36,6 +37,33 @@ public sealed partial class TextLayoutTests
         var layout = TextLayout.Fit(letters, [.. letters.Select(_ => 1f)], Wrapping, new(width, height));
 
         Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => text[line.Start..line.End])));
+        Assert.Equal(size, layout.Size, precision: 1);
+    }
+
+    /// <summary>
+    /// A number keeps the character before it and its counter, a closing mark stays off the start of a line, and a name
+    /// set in colour keeps to one line where it fits one; one longer than the line breaks inside, within the line.
+    /// </summary>
+    [Theory]
+    [InlineData("完成第14关", 4, "完成|第14关", 10)]
+    [InlineData("送出14颗红宝石", 5, "送出14颗|红宝石", 10)]
+    [InlineData("获得+3位顾客", 5, "获得+3位|顾客", 10)]
+    [InlineData("完成第１４关", 4, "完成|第１４关", 10)]
+    [InlineData("还剩10小时", 5, "还|剩10小时", 10)]
+    [InlineData("还剩1天10小时", 6, "还剩1天|10小时", 10)]
+    [InlineData("５０％", 2, "５０％", 6.6)]
+    [InlineData("尼古拉斯·凯奇", 4, "尼古拉|斯·凯奇", 10)]
+    [InlineData("快来<color=green>冰淇淋车</color>", 4, "快来|冰淇淋车", 10)]
+    [InlineData("去<color=green>冰淇淋车</color>。", 5, "去|冰淇淋车。", 10)]
+    [InlineData("在<color=yellow>每日幸运转盘</color>中收集", 7, "在每日幸运转盘|中收集", 10)]
+    [InlineData("收集<color=yellow>红宝石、道具和金币</color>", 5, "收集红宝|石、道具|和金币", 10)]
+    public void ChineseKeepsANumberWithItsCounterAndAColouredNameOnOneLine(
+        string text, float width, string lines, double size)
+    {
+        var letters = Markup.Parse(text, Wrapping);
+        var layout = TextLayout.Fit(letters, [.. letters.Select(_ => 1f)], Wrapping, new(width * 10, 100));
+
+        Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => Spelled(letters, line.Start, line.End))));
         Assert.Equal(size, layout.Size, precision: 1);
     }
 
@@ -88,6 +116,56 @@ public sealed partial class TextLayoutTests
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// Every Chinese and Korean text that holds a number or a coloured run, laid out at the widths that the game's
+    /// captions and bubbles come in: no line ends between a number and the character beside it, other than after the
+    /// counter of a number before it ("14天 / 10小时"), nor inside a coloured run (a name, an amount) that fits the line.
+    /// </summary>
+    [Fact]
+    public void NoLineSplitsANumberFromItsCounterOrAColouredRunThatFitsIt()
+    {
+        var faults = new List<string>();
+        var content = TestOptions.ShippedContent;
+        var typefaces = new Typefaces(content);
+        var unmarked = Localisation.Shipped(content)
+            .Where(language => Typefaces.Cjk.ContainsKey(language.Code) && !Typefaces.MarksWords(language.Code)).ToList();
+        Assert.Contains(unmarked, language => language.Code == "zh");
+        foreach (var language in unmarked)
+        {
+            foreach (var (key, text) in Localisation.Table(content, language.Folder))
+            {
+                var filled = Placeholder().Replace(text, "14");
+                var letters = Markup.Parse(filled, Wrapping);
+                if (!letters.Exists(letter => IsDigit(letter) || letter.Run != 0))
+                    continue;
+                var writtenIn = Typefaces.LanguageOf(filled, language.Code);
+                float[] advances = [.. letters.Select(letter => typefaces.GlyphOf(letter.CodePoint, writtenIn).Advance)];
+                for (var width = 50; width <= 250; width += 10)
+                {
+                    var layout = TextLayout.Fit(letters, advances, Wrapping, new(width, 1000));
+                    foreach (var (line, next) in layout.Lines.Zip(layout.Lines.Skip(1)).Where(pair => pair.First.End == pair.Second.Start))
+                    {
+                        var (last, first, ended) = (letters[line.End - 1], letters[next.Start], Spelled(letters, line.Start, line.End));
+                        var split = (IsDigit(last) && IsCharacter(first)) || (IsCharacter(last) && IsDigit(first) && !Counted().IsMatch(ended)) ? "a number"
+                            : last.Run != 0 && last.Run == first.Run && RunWidth(last.Run) <= width / layout.Size ? "a coloured run"
+                            : null;
+                        if (split != null)
+                            faults.Add($"{language.Folder} {key} at {width}: {split} split after \"{ended}\"");
+                    }
+                }
+
+                float RunWidth(int run) => advances.Where((_, i) => letters[i].Run == run).Sum();
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        static bool IsDigit(Letter letter) => letter.CodePoint is (>= '0' and <= '9') or (>= '０' and <= '９');
+
+        static bool IsCharacter(Letter letter) =>
+            Rune.GetUnicodeCategory(new Rune(letter.CodePoint)) == System.Globalization.UnicodeCategory.OtherLetter;
     }
 
     [Fact]
@@ -147,6 +225,13 @@ public sealed partial class TextLayoutTests
 
     private static float Advance(Letter letter) => letter.IsBreakMark ? 0 : 1;
 
+    private static string Spelled(IReadOnlyList<Letter> letters, int start, int end) =>
+        string.Concat(letters.Skip(start).Take(end - start).Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
+
     [GeneratedRegex(@"\{\d+[^}]*\}")]
     private static partial Regex Placeholder();
+
+    /// <summary>A line that ends with a number and a counter of one or two characters.</summary>
+    [GeneratedRegex(@"[0-9０-９]\p{Lo}{1,2}$")]
+    private static partial Regex Counted();
 }
