@@ -30,38 +30,25 @@ public sealed partial class TextLayoutTests
     [InlineData("moins 50\u202f%", 60, 100, "moins|50\u202f%", 10)]
     [InlineData("Thank you for signing in. These are for you!", 260, 100, "Thank you for signing in.|These are for you!", 10)]
     [InlineData("Oh! Let us cook a fine meal.", 200, 100, "Oh! Let us cook|a fine meal.", 10)]
+    // Chinese keeps a number with the character before it and its counter, and a name set in colour on one line where
+    // it fits one; a name longer than the line breaks inside it, within the line.
+    [InlineData("完成第14关", 40, 100, "完成|第14关", 10)]
+    [InlineData("送出14颗红宝石", 50, 100, "送出14颗|红宝石", 10)]
+    [InlineData("获得+3位顾客", 50, 100, "获得+3位|顾客", 10)]
+    [InlineData("完成第１４关", 40, 100, "完成|第１４关", 10)]
+    [InlineData("还剩10小时", 50, 100, "还|剩10小时", 10)]
+    [InlineData("还剩1天10小时", 60, 100, "还剩1天|10小时", 10)]
+    [InlineData("５０％", 20, 100, "５０％", 6.6)]
+    [InlineData("尼古拉斯·凯奇", 40, 100, "尼古拉|斯·凯奇", 10)]
+    [InlineData("快来<color=green>冰淇淋车</color>", 40, 100, "快来|冰淇淋车", 10)]
+    [InlineData("去<color=green>冰淇淋车</color>。", 50, 100, "去|冰淇淋车。", 10)]
+    [InlineData("在<color=yellow>每日幸运转盘</color>中收集", 70, 100, "在每日幸运转盘|中收集", 10)]
+    [InlineData("收集<color=yellow>红宝石、道具和金币</color>", 50, 100, "收集红宝|石、道具|和金币", 10)]
     public void TextBreaksWhereAReaderExpectsAndShrinksOnlyAsNeeded(
         string text, float width, float height, string lines, double size)
     {
         var letters = Markup.Parse(text, Wrapping);
         var layout = TextLayout.Fit(letters, [.. letters.Select(_ => 1f)], Wrapping, new(width, height));
-
-        Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => text[line.Start..line.End])));
-        Assert.Equal(size, layout.Size, precision: 1);
-    }
-
-    /// <summary>
-    /// A number keeps the character before it and its counter, a closing mark stays off the start of a line, and a name
-    /// set in colour keeps to one line where it fits one; one longer than the line breaks inside, within the line.
-    /// </summary>
-    [Theory]
-    [InlineData("完成第14关", 4, "完成|第14关", 10)]
-    [InlineData("送出14颗红宝石", 5, "送出14颗|红宝石", 10)]
-    [InlineData("获得+3位顾客", 5, "获得+3位|顾客", 10)]
-    [InlineData("完成第１４关", 4, "完成|第１４关", 10)]
-    [InlineData("还剩10小时", 5, "还|剩10小时", 10)]
-    [InlineData("还剩1天10小时", 6, "还剩1天|10小时", 10)]
-    [InlineData("５０％", 2, "５０％", 6.6)]
-    [InlineData("尼古拉斯·凯奇", 4, "尼古拉|斯·凯奇", 10)]
-    [InlineData("快来<color=green>冰淇淋车</color>", 4, "快来|冰淇淋车", 10)]
-    [InlineData("去<color=green>冰淇淋车</color>。", 5, "去|冰淇淋车。", 10)]
-    [InlineData("在<color=yellow>每日幸运转盘</color>中收集", 7, "在每日幸运转盘|中收集", 10)]
-    [InlineData("收集<color=yellow>红宝石、道具和金币</color>", 5, "收集红宝|石、道具|和金币", 10)]
-    public void ChineseKeepsANumberWithItsCounterAndAColouredNameOnOneLine(
-        string text, float width, string lines, double size)
-    {
-        var letters = Markup.Parse(text, Wrapping);
-        var layout = TextLayout.Fit(letters, [.. letters.Select(_ => 1f)], Wrapping, new(width * 10, 100));
 
         Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => Spelled(letters, line.Start, line.End))));
         Assert.Equal(size, layout.Size, precision: 1);
