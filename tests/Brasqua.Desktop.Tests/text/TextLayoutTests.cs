@@ -163,6 +163,7 @@ public sealed partial class TextLayoutTests
 
         Assert.Equal("abc<d", string.Concat(letters.Select(letter => (char)letter.CodePoint)));
         Assert.Equal([new(0, 0, 1), Color.White, new(0, 0, 1), Color.Black, Color.Black], letters.Select(letter => letter.Color));
+        Assert.Equal([1, 1, 1, 0, 2], letters.Select(letter => letter.Run));
         Assert.Equal(Text.Length, Markup.Parse(Text, Wrapping with { Tags = false }).Count);
     }
 
