@@ -25,6 +25,9 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
 
     private const string HonorificPrefixes = "おご";
 
+    /// <summary>What makes the number after it an ordinal, and so belongs to it: "第14关".</summary>
+    private const string OrdinalPrefixes = "第";
+
     /// <summary>The counters of two characters that a number keeps whole after it: "10小时", not "10小 / 时".</summary>
     private static readonly string[] LongCounters =
         ["小时", "分钟", "秒钟", "星期", "个月", "時間", "分間", "秒間", "日間", "週間", "年間", "か月", "ヶ月", "カ月"];
@@ -246,8 +249,10 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
     /// Cyrillic word (в, к, с, и) stays with the word after it. Chinese, and Japanese whose words aren't marked, have
     /// no spaces, and break between phrases: after punctuation, around ideographs and where one script gives way to
     /// another. Never inside a run of katakana, which is one word, nor before hiragana, which ends the word or phrase
-    /// before it, nor between a number and the character on either side of it: the word it counts in ("第14关",
-    /// "レベル14") and its counter ("14颗", "3次", "10小时"). A time of two units may break between them ("1天 / 10小时").
+    /// before it, nor inside a number with its counter ("14颗", "3次", "10小时"), the 第 that makes it an ordinal
+    /// ("第14关") or the katakana word it follows ("レベル14"). After any other character a number may begin a line,
+    /// which keeps whole the word that leads into it ("送出 / 14片", "等级 / 12") and lets a time of two units break
+    /// between them ("1天 / 10小时").
     /// </summary>
     private static bool MayBreakBetween(IReadOnlyList<Letter> letters, int i)
     {
@@ -265,17 +270,13 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
             (Script.Spaced, Script.Spaced) => false,
             (Script.Mark, _) => true,
             (_, Script.Hiragana) => false,
-            (Script.Ideograph or Script.Katakana, Script.Spaced) when IsDigit(after.CodePoint) => CountsANumber(letters, i - 1),
+            (Script.Katakana, Script.Spaced) when IsDigit(after.CodePoint) => false,
+            (Script.Ideograph, Script.Spaced) when IsDigit(after.CodePoint) => !IsAmong(OrdinalPrefixes, before),
             (Script.Spaced, Script.Ideograph or Script.Katakana) when IsDigit(before.CodePoint) => false,
             (Script.Ideograph, _) or (_, Script.Ideograph) => true,
             _ => first != second,
         };
     }
-
-    /// <summary>Whether letter <paramref name="i"/> ends the counter of a number: "1天" and "1小时" in "1天10小时".</summary>
-    private static bool CountsANumber(IReadOnlyList<Letter> letters, int i) =>
-        (i >= 1 && IsDigit(letters[i - 1].CodePoint))
-        || (i >= 2 && IsDigit(letters[i - 2].CodePoint) && IsLongCounter(letters[i - 1].CodePoint, letters[i].CodePoint));
 
     private static bool IsLongCounter(int first, int second) =>
         Array.Exists(LongCounters, counter => counter[0] == first && counter[1] == second);

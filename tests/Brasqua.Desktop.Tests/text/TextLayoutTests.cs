@@ -30,13 +30,13 @@ public sealed partial class TextLayoutTests
     [InlineData("moins 50\u202f%", 60, 100, "moins|50\u202f%", 10)]
     [InlineData("Thank you for signing in. These are for you!", 260, 100, "Thank you for signing in.|These are for you!", 10)]
     [InlineData("Oh! Let us cook a fine meal.", 200, 100, "Oh! Let us cook|a fine meal.", 10)]
-    // Chinese keeps a number with the character before it and its counter, and a name set in colour on one line where
-    // it fits one; a name longer than the line breaks inside it, within the line.
+    // Chinese keeps a number with its counter and an ordinal's 第, and a name set in colour on one line where it fits
+    // one; a name longer than the line breaks inside it, within the line.
     [InlineData("完成第14关", 40, 100, "完成|第14关", 10)]
     [InlineData("送出14颗红宝石", 50, 100, "送出14颗|红宝石", 10)]
     [InlineData("获得+3位顾客", 50, 100, "获得+3位|顾客", 10)]
     [InlineData("完成第１４关", 40, 100, "完成|第１４关", 10)]
-    [InlineData("还剩10小时", 50, 100, "还|剩10小时", 10)]
+    [InlineData("还剩10小时", 50, 100, "还剩|10小时", 10)]
     [InlineData("还剩1天10小时", 60, 100, "还剩1天|10小时", 10)]
     [InlineData("５０％", 20, 100, "５０％", 6.6)]
     [InlineData("尼古拉斯·凯奇", 40, 100, "尼古拉|斯·凯奇", 10)]
@@ -107,8 +107,8 @@ public sealed partial class TextLayoutTests
 
     /// <summary>
     /// Every Chinese and Korean text that holds a number or a coloured run, laid out at the widths that the game's
-    /// captions and bubbles come in: no line ends between a number and the character beside it, other than after the
-    /// counter of a number before it ("14天 / 10小时"), nor inside a coloured run (a name, an amount) that fits the line.
+    /// captions and bubbles come in: no line ends between a number and its counter or an ordinal's 第, nor inside a
+    /// coloured run (a name, an amount) that fits the line.
     /// </summary>
     [Fact]
     public void NoLineSplitsANumberFromItsCounterOrAColouredRunThatFitsIt()
@@ -134,12 +134,12 @@ public sealed partial class TextLayoutTests
                     var layout = TextLayout.Fit(letters, advances, Wrapping, new(width, 1000));
                     foreach (var (line, next) in layout.Lines.Zip(layout.Lines.Skip(1)).Where(pair => pair.First.End == pair.Second.Start))
                     {
-                        var (last, first, ended) = (letters[line.End - 1], letters[next.Start], Spelled(letters, line.Start, line.End));
-                        var split = (IsDigit(last) && IsCharacter(first)) || (IsCharacter(last) && IsDigit(first) && !Counted().IsMatch(ended)) ? "a number"
+                        var (last, first) = (letters[line.End - 1], letters[next.Start]);
+                        var split = (IsDigit(last) && IsCharacter(first)) || (last.CodePoint == '第' && IsDigit(first)) ? "a number"
                             : last.Run != 0 && last.Run == first.Run && RunWidth(last.Run) <= width / layout.Size ? "a coloured run"
                             : null;
                         if (split != null)
-                            faults.Add($"{language.Folder} {key} at {width}: {split} split after \"{ended}\"");
+                            faults.Add($"{language.Folder} {key} at {width}: {split} split after \"{Spelled(letters, line.Start, line.End)}\"");
                     }
                 }
 
@@ -218,8 +218,4 @@ public sealed partial class TextLayoutTests
 
     [GeneratedRegex(@"\{\d+[^}]*\}")]
     private static partial Regex Placeholder();
-
-    /// <summary>A line that ends with a number and a counter of one or two characters.</summary>
-    [GeneratedRegex(@"[0-9０-９]\p{Lo}{1,2}$")]
-    private static partial Regex Counted();
 }
