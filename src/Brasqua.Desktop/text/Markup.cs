@@ -12,7 +12,7 @@ public static class Markup
     {
         var letters = new List<Letter>(text.Length);
         var outer = new Stack<Color>();
-        var color = style.Color;
+        var (color, runs) = (style.Color, 0);
         for (var rest = text.AsSpan(); !rest.IsEmpty;)
         {
             int length;
@@ -24,6 +24,8 @@ public static class Markup
             else if (style.Tags && rest.StartsWith(Opening, StringComparison.OrdinalIgnoreCase)
                 && rest.IndexOf('>') is > 0 and var end)
             {
+                if (outer.Count == 0)
+                    runs++;
                 outer.Push(color);
                 color = ColorOf(rest[Opening.Length..end].Trim("\"' ").ToString()) ?? color;
                 length = end + 1;
@@ -32,7 +34,7 @@ public static class Markup
             {
                 Rune.DecodeFromUtf16(rest, out var rune, out length);
                 if (rune.Value == '\n' || !Rune.IsControl(rune))
-                    letters.Add(new(rune.Value, color));
+                    letters.Add(new(rune.Value, color, outer.Count > 0 ? runs : 0));
             }
 
             rest = rest[length..];

@@ -16,14 +16,21 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
 
     private const int MostLinesBalanced = 4;
     private const string NeverFirst =
-        "、。，．！？：；）」』】》〉〕］｝〙〗”’…‥・ー〜～々ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ,.!?:;)%";
+        "、。，．！？：；）」』】》〉〕］｝〙〗”’…‥・ー〜～々ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ％‰℃°·,.!?:;)]}%";
 
-    private const string NeverLast = "（「『【《〈〔［｛〘〖“‘(";
+    private const string NeverLast = "（「『【《〈〔［｛〘〖“‘([{";
 
     /// <summary>After these a line of Japanese may always break, with no mark to say so.</summary>
     private const string PhraseEnds = "、。！？：!?";
 
     private const string HonorificPrefixes = "おご";
+
+    /// <summary>What makes the number after it an ordinal, and so belongs to it: "第14关".</summary>
+    private const string OrdinalPrefixes = "第";
+
+    /// <summary>The counters of two characters that a number keeps whole after it: "10小时", not "10小 / 时".</summary>
+    private static readonly string[] LongCounters =
+        ["小时", "分钟", "秒钟", "星期", "个月", "時間", "分間", "秒間", "日間", "週間", "年間", "か月", "ヶ月", "カ月"];
 
     private const string SentenceEnds = ".!?…";
 
@@ -43,13 +50,14 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
         {
             var room = (box.X - 2 * style.OutlineWidth * size / style.Size) / size;
             var cutWords = size < style.Size * SmallestForWholeWords;
-            var lines = Break(letters, advances, style.Wrap ? room : float.MaxValue, cutWords, marked);
+            var held = style.Wrap && !marked ? HeldRuns(letters, advances, room) : null;
+            var lines = Break(letters, advances, style.Wrap ? room : float.MaxValue, cutWords, marked, held);
             var height = 1 + (lines.Count - 1) * LineHeight;
             if (size <= 1 || (height * size <= box.Y && lines.TrueForAll(line => line.Width <= room)))
             {
                 if (lines.Count > 1 && OnOneLine(letters, advances, style, box, size) is { } whole)
                     return whole;
-                return new(style.Wrap ? Balanced(letters, advances, lines, room, cutWords, marked) : lines, size);
+                return new(style.Wrap ? Balanced(letters, advances, lines, room, cutWords, marked, held) : lines, size);
             }
         }
     }
@@ -77,10 +85,12 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
 
     /// <summary>
     /// The same number of lines in the narrowest room that holds them, so that a short text doesn't leave a word or a
-    /// single character alone on its last line. Long paragraphs keep the width they were given.
+    /// single character alone on its last line. Long paragraphs keep the width they were given, and the coloured
+    /// runs that fit the whole width stay whole in the narrower one.
     /// </summary>
     private static List<TextLine> Balanced(
-        IReadOnlyList<Letter> letters, float[] advances, List<TextLine> lines, float room, bool cutWords, bool marked)
+        IReadOnlyList<Letter> letters, float[] advances, List<TextLine> lines, float room, bool cutWords, bool marked,
+        bool[]? held)
     {
         if (lines.Count is < 2 or > MostLinesBalanced)
             return lines;
@@ -91,14 +101,14 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
         for (var step = 0; step < 10; step++)
         {
             var middle = (narrow + wide) / 2;
-            var tried = Break(letters, advances, middle, cutWords, marked);
+            var tried = Break(letters, advances, middle, cutWords, marked, held);
             if (tried.Count <= lines.Count && tried.TrueForAll(line => line.Width <= middle))
                 wide = middle;
             else
                 narrow = middle;
         }
 
-        return wide < room ? Break(letters, advances, wide, cutWords, marked) : lines;
+        return wide < room ? Break(letters, advances, wide, cutWords, marked, held) : lines;
     }
 
     /// <summary>
@@ -108,7 +118,7 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
     private static List<TextLine>? BySentence(
         IReadOnlyList<Letter> letters, float[] advances, int count, float room, bool marked)
     {
-        var lines = Break(letters, advances, room, cutWords: false, marked, sentences: true);
+        var lines = Break(letters, advances, room, cutWords: false, marked, held: null, sentences: true);
         if (lines.Count != count || !lines.TrueForAll(line => line.Width <= room))
             return null;
         var (shortest, longest) = (lines.Min(line => line.Width), lines.Max(line => line.Width));
@@ -127,7 +137,8 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
     }
 
     private static List<TextLine> Break(
-        IReadOnlyList<Letter> letters, float[] advances, float room, bool cutWords, bool marked, bool sentences = false)
+        IReadOnlyList<Letter> letters, float[] advances, float room, bool cutWords, bool marked, bool[]? held,
+        bool sentences = false)
     {
         var lines = new List<TextLine>();
         var (start, lastChance, width) = (0, 0, 0f);
@@ -140,7 +151,9 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
                 continue;
             }
 
-            if (i > start && (sentences ? BeginsSentence(letters, i) : marked ? MayBreakAtWord(letters, i) : MayBreakBetween(letters, i)))
+            if (i > start && (sentences ? BeginsSentence(letters, i)
+                : marked ? MayBreakAtWord(letters, i)
+                : MayBreakBetween(letters, i) && held?[i] != true))
                 lastChance = i;
             width += advances[i];
             if (width <= room || letters[i].IsSpace)
@@ -167,6 +180,33 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
         }
 
         float WidthOf(int from, int to) => new ArraySegment<float>(advances, from, to - from).Sum();
+    }
+
+    /// <summary>
+    /// Where a text without marks may not break though <see cref="MayBreakBetween"/> would let it: inside a run that
+    /// a colour tag sets apart (a name, an amount), other than at its spaces, wherever the run fits one line. What may
+    /// not be parted from it ("「名字」。") goes with it, and shrinks the text a little where it makes the line too long.
+    /// A run longer than the line breaks inside as any text does.
+    /// </summary>
+    private static bool[]? HeldRuns(IReadOnlyList<Letter> letters, float[] advances, float room)
+    {
+        bool[]? held = null;
+        for (var (from, to) = (0, 0); from < letters.Count; from = to)
+        {
+            to = from + 1;
+            if (letters[from].Run == 0 || letters[from].CodePoint == '\n')
+                continue;
+            while (to < letters.Count && letters[to].Run == letters[from].Run && letters[to].CodePoint != '\n')
+                to++;
+            if (new ArraySegment<float>(advances, from, to - from).Sum() > room)
+                continue;
+
+            held ??= new bool[letters.Count];
+            for (var i = from + 1; i < to; i++)
+                held[i] = !letters[i - 1].IsSpace;
+        }
+
+        return held;
     }
 
     /// <summary>
@@ -209,7 +249,10 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
     /// Cyrillic word (в, к, с, и) stays with the word after it. Chinese, and Japanese whose words aren't marked, have
     /// no spaces, and break between phrases: after punctuation, around ideographs and where one script gives way to
     /// another. Never inside a run of katakana, which is one word, nor before hiragana, which ends the word or phrase
-    /// before it.
+    /// before it, nor inside a number with its counter ("14颗", "3次", "10小时"), the 第 that makes it an ordinal
+    /// ("第14关") or the katakana word it follows ("レベル14"). After any other character a number may begin a line,
+    /// which keeps whole the word that leads into it ("送出 / 14片", "等级 / 12") and lets a time of two units break
+    /// between them ("1天 / 10小时").
     /// </summary>
     private static bool MayBreakBetween(IReadOnlyList<Letter> letters, int i)
     {
@@ -218,6 +261,8 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
             return false;
         if (before.IsSpace)
             return !(i >= 2 && IsCyrillic(letters[i - 2].CodePoint) && (i == 2 || letters[i - 3].IsSpace));
+        if (i >= 2 && IsDigit(letters[i - 2].CodePoint) && IsLongCounter(before.CodePoint, after.CodePoint))
+            return false;
 
         var (first, second) = (ScriptOf(before.CodePoint), ScriptOf(after.CodePoint));
         return (first, second) switch
@@ -225,10 +270,16 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
             (Script.Spaced, Script.Spaced) => false,
             (Script.Mark, _) => true,
             (_, Script.Hiragana) => false,
+            (Script.Katakana, Script.Spaced) when IsDigit(after.CodePoint) => false,
+            (Script.Ideograph, Script.Spaced) when IsDigit(after.CodePoint) => !IsAmong(OrdinalPrefixes, before),
+            (Script.Spaced, Script.Ideograph or Script.Katakana) when IsDigit(before.CodePoint) => false,
             (Script.Ideograph, _) or (_, Script.Ideograph) => true,
             _ => first != second,
         };
     }
+
+    private static bool IsLongCounter(int first, int second) =>
+        Array.Exists(LongCounters, counter => counter[0] == first && counter[1] == second);
 
     private static bool IsCyrillic(int codePoint) => codePoint is >= 0x0400 and <= 0x04ff;
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Brasqua.Desktop.Tests;
@@ -29,13 +30,27 @@ public sealed partial class TextLayoutTests
     [InlineData("moins 50\u202f%", 60, 100, "moins|50\u202f%", 10)]
     [InlineData("Thank you for signing in. These are for you!", 260, 100, "Thank you for signing in.|These are for you!", 10)]
     [InlineData("Oh! Let us cook a fine meal.", 200, 100, "Oh! Let us cook|a fine meal.", 10)]
+    // Chinese keeps a number with its counter and an ordinal's 第, and a name set in colour on one line where it fits
+    // one; a name longer than the line breaks inside it, within the line.
+    [InlineData("完成第14关", 40, 100, "完成|第14关", 10)]
+    [InlineData("送出14颗红宝石", 50, 100, "送出14颗|红宝石", 10)]
+    [InlineData("获得+3位顾客", 50, 100, "获得+3位|顾客", 10)]
+    [InlineData("完成第１４关", 40, 100, "完成|第１４关", 10)]
+    [InlineData("还剩10小时", 50, 100, "还剩|10小时", 10)]
+    [InlineData("还剩1天10小时", 60, 100, "还剩1天|10小时", 10)]
+    [InlineData("５０％", 20, 100, "５０％", 6.6)]
+    [InlineData("尼古拉斯·凯奇", 40, 100, "尼古拉|斯·凯奇", 10)]
+    [InlineData("快来<color=green>冰淇淋车</color>", 40, 100, "快来|冰淇淋车", 10)]
+    [InlineData("去<color=green>冰淇淋车</color>。", 50, 100, "去|冰淇淋车。", 10)]
+    [InlineData("在<color=yellow>每日幸运转盘</color>中收集", 70, 100, "在每日幸运转盘|中收集", 10)]
+    [InlineData("收集<color=yellow>红宝石、道具和金币</color>", 50, 100, "收集红宝|石、道具|和金币", 10)]
     public void TextBreaksWhereAReaderExpectsAndShrinksOnlyAsNeeded(
         string text, float width, float height, string lines, double size)
     {
         var letters = Markup.Parse(text, Wrapping);
         var layout = TextLayout.Fit(letters, [.. letters.Select(_ => 1f)], Wrapping, new(width, height));
 
-        Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => text[line.Start..line.End])));
+        Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => Spelled(letters, line.Start, line.End))));
         Assert.Equal(size, layout.Size, precision: 1);
     }
 
@@ -90,6 +105,56 @@ public sealed partial class TextLayoutTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// Every Chinese and Korean text that holds a number or a coloured run, laid out at the widths that the game's
+    /// captions and bubbles come in: no line ends between a number and its counter or an ordinal's 第, nor inside a
+    /// coloured run (a name, an amount) that fits the line.
+    /// </summary>
+    [Fact]
+    public void NoLineSplitsANumberFromItsCounterOrAColouredRunThatFitsIt()
+    {
+        var faults = new List<string>();
+        var content = TestOptions.ShippedContent;
+        var typefaces = new Typefaces(content);
+        var unmarked = Localisation.Shipped(content)
+            .Where(language => Typefaces.Cjk.ContainsKey(language.Code) && !Typefaces.MarksWords(language.Code)).ToList();
+        Assert.Contains(unmarked, language => language.Code == "zh");
+        foreach (var language in unmarked)
+        {
+            foreach (var (key, text) in Localisation.Table(content, language.Folder))
+            {
+                var filled = Placeholder().Replace(text, "14");
+                var letters = Markup.Parse(filled, Wrapping);
+                if (!letters.Exists(letter => IsDigit(letter) || letter.Run != 0))
+                    continue;
+                var writtenIn = Typefaces.LanguageOf(filled, language.Code);
+                float[] advances = [.. letters.Select(letter => typefaces.GlyphOf(letter.CodePoint, writtenIn).Advance)];
+                for (var width = 50; width <= 250; width += 10)
+                {
+                    var layout = TextLayout.Fit(letters, advances, Wrapping, new(width, 1000));
+                    foreach (var (line, next) in layout.Lines.Zip(layout.Lines.Skip(1)).Where(pair => pair.First.End == pair.Second.Start))
+                    {
+                        var (last, first) = (letters[line.End - 1], letters[next.Start]);
+                        var split = (IsDigit(last) && IsCharacter(first)) || (last.CodePoint == '第' && IsDigit(first)) ? "a number"
+                            : last.Run != 0 && last.Run == first.Run && RunWidth(last.Run) <= width / layout.Size ? "a coloured run"
+                            : null;
+                        if (split != null)
+                            faults.Add($"{language.Folder} {key} at {width}: {split} split after \"{Spelled(letters, line.Start, line.End)}\"");
+                    }
+                }
+
+                float RunWidth(int run) => advances.Where((_, i) => letters[i].Run == run).Sum();
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        static bool IsDigit(Letter letter) => letter.CodePoint is (>= '0' and <= '9') or (>= '０' and <= '９');
+
+        static bool IsCharacter(Letter letter) =>
+            Rune.GetUnicodeCategory(new Rune(letter.CodePoint)) == System.Globalization.UnicodeCategory.OtherLetter;
+    }
+
     [Fact]
     public void ColourTagsNestAndArePlainTextInWhatAPlayerTyped()
     {
@@ -98,6 +163,7 @@ public sealed partial class TextLayoutTests
 
         Assert.Equal("abc<d", string.Concat(letters.Select(letter => (char)letter.CodePoint)));
         Assert.Equal([new(0, 0, 1), Color.White, new(0, 0, 1), Color.Black, Color.Black], letters.Select(letter => letter.Color));
+        Assert.Equal([1, 1, 1, 0, 2], letters.Select(letter => letter.Run));
         Assert.Equal(Text.Length, Markup.Parse(Text, Wrapping with { Tags = false }).Count);
     }
 
@@ -146,6 +212,9 @@ public sealed partial class TextLayoutTests
     }
 
     private static float Advance(Letter letter) => letter.IsBreakMark ? 0 : 1;
+
+    private static string Spelled(IReadOnlyList<Letter> letters, int start, int end) =>
+        string.Concat(letters.Skip(start).Take(end - start).Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
 
     [GeneratedRegex(@"\{\d+[^}]*\}")]
     private static partial Regex Placeholder();
