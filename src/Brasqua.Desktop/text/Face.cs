@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Brasqua.Desktop;
 
 /// <summary>
-/// A typeface, and the ems by which its strokes are thickened so that all scripts look equally bold. A face that
-/// ships with the game names its file in content/fonts; the system's have none.
+/// A typeface, the ems by which its strokes are thickened so that all scripts look equally bold, and the scale its
+/// letters are drawn at so that they stand as tall as the first face's. A face that ships with the game names its file
+/// in content/fonts; the system's have none.
 /// </summary>
-public sealed record Face(SKTypeface Typeface, float Thickening, string? File = null);
+public sealed record Face(SKTypeface Typeface, float Thickening, string? File = null, float Scale = 1);

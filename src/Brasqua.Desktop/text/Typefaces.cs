@@ -10,10 +10,12 @@ public sealed class Typefaces
 {
     public const string Folder = "fonts";
 
-    public static readonly IReadOnlyList<(string File, float Thickening)> Rounded =
+    public static readonly IReadOnlyList<(string File, float Thickening, float Scale)> Rounded =
     [
-        ("Quicksand-Bold.ttf", 0.036f),
-        ("Comfortaa-Bold.ttf", 0.085f),    // draws the Cyrillic, with thinner strokes than Quicksand's
+        ("Quicksand-Bold.ttf", 0.036f, 1),
+        // Draws the Cyrillic, with thinner strokes than Quicksand's and taller letters: scaled to Quicksand's lower case
+        // and thickened to its strokes, so a Russian word beside a Latin one is as tall and as bold.
+        ("Comfortaa-Bold.ttf", 0.066f, 0.924f),
     ];
 
     /// <summary>
@@ -41,7 +43,7 @@ public sealed class Typefaces
     /// <exception cref="ContentException">A shipped face is missing.</exception>
     public Typefaces(ContentFolder content)
     {
-        faces.AddRange(Rounded.Select(face => Load(content, face.File, face.Thickening)));
+        faces.AddRange(Rounded.Select(face => Load(content, face.File, face.Thickening, face.Scale)));
         foreach (var (language, file) in Cjk)
             cjk[language] = Load(content, file, thickening: 0);
 
@@ -87,13 +89,13 @@ public sealed class Typefaces
             Thickening: 0);
     }
 
-    private static Face Load(ContentFolder content, string file, float thickening)
+    private static Face Load(ContentFolder content, string file, float thickening, float scale = 1)
     {
         var path = Path.Combine(content.Root, Folder, file);
         var typeface = File.Exists(path) ? SKTypeface.FromFile(path) : null;
         return typeface == null
             ? throw new ContentException($"content/{Folder}/{file} is missing or is no font. ./dev fonts makes it.")
-            : new(typeface, thickening, file);
+            : new(typeface, thickening, file, scale);
     }
 
     private static SKFont FontOf(Face face) =>
@@ -115,6 +117,8 @@ public sealed class Typefaces
         var face = FaceOf(codePoint, language);
         using var font = FontOf(face);
         var shape = font.GetGlyphPath(font.GetGlyph(codePoint)) ?? new SKPath();
+        if (face.Scale != 1)
+            shape.Transform(SKMatrix.CreateScale(face.Scale, face.Scale));
         if (face.Thickening > 0 && !shape.IsEmpty)
         {
             using var pen = new SKPaint
@@ -127,6 +131,6 @@ public sealed class Typefaces
             shape = shape.Op(rim, SKPathOp.Union) ?? shape;
         }
 
-        return new(shape, font.MeasureText(char.ConvertFromUtf32(codePoint)) / Glyph.Em + face.Thickening / 2);
+        return new(shape, face.Scale * font.MeasureText(char.ConvertFromUtf32(codePoint)) / Glyph.Em + face.Thickening / 2);
     }
 }

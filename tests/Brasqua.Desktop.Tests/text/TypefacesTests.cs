@@ -85,4 +85,37 @@ public sealed class TypefacesTests
             Assert.Contains("SIL OPEN FONT LICENSE Version 1.1", File.ReadAllText(licence), StringComparison.Ordinal);
         }
     }
+
+    /// <summary>
+    /// The Cyrillic comes from a face other than the Latin's: a Russian word in the list of languages, or a player's
+    /// name beside a Latin one, stands as tall and as bold as its neighbours. Twins of the two alphabets are measured:
+    /// their height, and their strokes across the middle.
+    /// </summary>
+    [Theory]
+    [InlineData("o", "о")]
+    [InlineData("c", "с")]
+    [InlineData("x", "х")]
+    public void CyrillicLettersStandAsTallAndAsBoldAsTheirLatinTwins(string latin, string cyrillic)
+    {
+        var (ours, theirs) = (Measure(latin), Measure(cyrillic));
+        Assert.InRange(theirs.Height / ours.Height, 0.96f, 1.04f);
+        Assert.InRange(theirs.Stroke / ours.Stroke, 0.92f, 1.08f);
+    }
+
+    /// <summary>A letter's height, and the thinnest of its strokes along its middle row.</summary>
+    private (float Height, float Stroke) Measure(string letter)
+    {
+        var shape = typefaces.GlyphOf(char.ConvertToUtf32(letter, 0), "ru").Shape;
+        var (bounds, runs, from) = (shape.Bounds, new List<float>(), (float?)null);
+        for (var x = bounds.Left - 1; x <= bounds.Right + 1; x += 0.05f)
+        {
+            var ink = shape.Contains(x, bounds.MidY);
+            if (ink && from is null)
+                from = x;
+            else if (!ink && from is { } start)
+                (runs, from) = ([.. runs, x - start], null);
+        }
+
+        return (bounds.Height, runs.Min());
+    }
 }
