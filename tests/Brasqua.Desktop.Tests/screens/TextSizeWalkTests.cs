@@ -35,14 +35,6 @@ public sealed class TextSizeWalkTests
         "house-ads/icon: 'Мир'", "house-ads/icon: 'Мороженое'", "house-ads/icon: 'Подарки'", "house-ads/icon: 'Рубины бесплатно'",
         // The serve-all button of the chocolate shop's map, in Russian at 4:3.
         "event-restaurant/map_1402: 'Подать всем'",
-        // The map's side columns with every feature at once at 4:3, wrapped at the size that keeps the restaurants
-        // clear of them.
-        "menu/crowded: '0/120'", "menu/crowded: '18h 54m'", "menu/crowded: '18h 54min'", "menu/crowded: '18ч 54мин'",
-        "menu/crowded: '18時間54分'", "menu/crowded: 'Chocolate'", "menu/crowded: 'Schokolade'", "menu/crowded: 'Шоколад'",
-        "menu/crowded: 'チョコ'", "menu/crowded: 'Level 1-10'", "menu/crowded: 'Level 1-15'", "menu/crowded: 'Level 2-10'",
-        "menu/crowded: 'Level 2-3'", "menu/crowded: 'Level 2-8'", "menu/crowded: 'Ур. 1-10'", "menu/crowded: 'Ур. 1-15'",
-        "menu/crowded: 'Ур. 2-10'", "menu/crowded: 'Ур. 2-3'", "menu/crowded: 'Ур. 2-8'", "menu/crowded: 'レベル1-10'",
-        "menu/crowded: 'レベル1-15'", "menu/crowded: 'レベル2-10'", "menu/crowded: 'レベル2-3'", "menu/crowded: 'レベル2-8'",
         // The level panel's tags, its boosters' countdowns and its shelves' key meters at 4:3, where the panel grows
         // only as far as its tabs on the left keep inside the window.
         "detail/levels-events-top: '14:58'", "detail/levels-events-top: '4/5'", "detail/levels-events: '14:58'",
