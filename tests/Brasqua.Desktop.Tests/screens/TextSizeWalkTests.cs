@@ -30,9 +30,6 @@ public sealed class TextSizeWalkTests
         // The row buttons of the season's rewards, in Russian at 4:3, where the panels' width lets them
         // grow little.
         "season/winter: 'Забрать'",
-        // The map's bottom row with a house ad in it, in Russian at 4:3.
-        "house-ads/icon: 'Гости'", "house-ads/icon: 'Дальше'", "house-ads/icon: 'Задания'", "house-ads/icon: 'Магазин'",
-        "house-ads/icon: 'Мир'", "house-ads/icon: 'Мороженое'", "house-ads/icon: 'Подарки'", "house-ads/icon: 'Рубины бесплатно'",
         // The serve-all button of the chocolate shop's map, in Russian at 4:3.
         "event-restaurant/map_1402: 'Подать всем'",
         // The level panel's tags, its boosters' countdowns and its shelves' key meters at 4:3, where the panel grows
