@@ -14,9 +14,10 @@ public class MenuButton : Button
 
     /// <summary>
     /// The least share of its size that a caption keeps on one line: a longer one, as Russian's "free rubies", takes
-    /// two lines on a taller plate, rather than shrinking the captions of its row with it.
+    /// two lines on a taller plate, rather than shrinking the captions of its row with it. So much that it still reads
+    /// in the smallest window, on a slot at its least scale.
     /// </summary>
-    private const float LeastOnOneLine = 0.8f;
+    private const float LeastOnOneLine = 0.88f;
 
     /// <summary>How wide a button grows for the longest word of its caption, at most, where its row has room for it.</summary>
     private const float WidestForWords = 200;
@@ -72,7 +73,11 @@ public class MenuButton : Button
     /// Whether the button takes the width that the longest word of its caption needs at full size, as in a row that
     /// spends its room along the window's foot, rather than letting the word shrink the captions of the whole row.
     /// </summary>
-    public bool WidensForWords { get; set; }
+    public bool WidensForWords
+    {
+        get;
+        set => (field, measured) = (value, null);
+    }
 
     /// <summary>The room that the longest word of a caption needs at full size, as far as we can tell without a font.</summary>
     private static float LongestWord(string caption) =>
