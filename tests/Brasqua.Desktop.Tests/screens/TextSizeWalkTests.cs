@@ -28,9 +28,6 @@ public sealed class TextSizeWalkTests
     /// </summary>
     private static readonly HashSet<string> StillSmall =
     [
-        // The row buttons of the season's rewards, in Russian at 4:3, where the panels' width lets them
-        // grow little.
-        "season/winter: 'Забрать'",
         // The serve-all button of the chocolate shop's map, in Russian at 4:3.
         "event-restaurant/map_1402: 'Подать всем'",
         // The level panel's tags, its boosters' countdowns and its shelves' key meters at 4:3, where the panel grows
