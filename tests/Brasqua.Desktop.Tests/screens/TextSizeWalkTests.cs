@@ -28,8 +28,6 @@ public sealed class TextSizeWalkTests
     /// </summary>
     private static readonly HashSet<string> StillSmall =
     [
-        // The serve-all button of the chocolate shop's map, in Russian at 4:3.
-        "event-restaurant/map_1402: 'Подать всем'",
         // The level panel's tags, its boosters' countdowns and its shelves' key meters at 4:3, where the panel grows
         // only as far as its tabs on the left keep inside the window.
         "detail/levels-events-top: '14:58'", "detail/levels-events-top: '4/5'", "detail/levels-events: '14:58'",
