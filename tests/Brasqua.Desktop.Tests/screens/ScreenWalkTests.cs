@@ -212,7 +212,7 @@ public sealed class ScreenWalkTests
     /// The shots that show the map, as the walk finds them at 16:9 in English: a shot that shows it in one window shows
     /// it in every other, and the map's walks at windows that the walk does not stage then stage only those.
     /// </summary>
-    private static readonly Lazy<List<Shot>> MapShots = new(() =>
+    internal static readonly Lazy<List<Shot>> MapShots = new(() =>
     {
         var names = ScreenWalk.Faults(ShowsMap, 1280, 720, "English").ToHashSet();
         return [.. Shot.All().Where(shot => names.Contains(shot.Name))];

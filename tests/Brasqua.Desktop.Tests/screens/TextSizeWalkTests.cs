@@ -1,4 +1,5 @@
 using Brasqua.Engine;
+using Brasqua.Game.Menu;
 using Brasqua.Game.Ui;
 using Brasqua.Tools;
 
@@ -27,22 +28,6 @@ public sealed class TextSizeWalkTests
     /// </summary>
     private static readonly HashSet<string> StillSmall =
     [
-        // The row buttons of the season's rewards, in Russian at 4:3, where the panels' width lets them
-        // grow little.
-        "season/winter: 'Забрать'",
-        // The map's bottom row with a house ad in it, in Russian at 4:3.
-        "house-ads/icon: 'Гости'", "house-ads/icon: 'Дальше'", "house-ads/icon: 'Задания'", "house-ads/icon: 'Магазин'",
-        "house-ads/icon: 'Мир'", "house-ads/icon: 'Мороженое'", "house-ads/icon: 'Подарки'", "house-ads/icon: 'Рубины бесплатно'",
-        // The serve-all button of the chocolate shop's map, in Russian at 4:3.
-        "event-restaurant/map_1402: 'Подать всем'",
-        // The map's side columns with every feature at once at 4:3, wrapped at the size that keeps the restaurants
-        // clear of them.
-        "menu/crowded: '0/120'", "menu/crowded: '18h 54m'", "menu/crowded: '18h 54min'", "menu/crowded: '18ч 54мин'",
-        "menu/crowded: '18時間54分'", "menu/crowded: 'Chocolate'", "menu/crowded: 'Schokolade'", "menu/crowded: 'Шоколад'",
-        "menu/crowded: 'チョコ'", "menu/crowded: 'Level 1-10'", "menu/crowded: 'Level 1-15'", "menu/crowded: 'Level 2-10'",
-        "menu/crowded: 'Level 2-3'", "menu/crowded: 'Level 2-8'", "menu/crowded: 'Ур. 1-10'", "menu/crowded: 'Ур. 1-15'",
-        "menu/crowded: 'Ур. 2-10'", "menu/crowded: 'Ур. 2-3'", "menu/crowded: 'Ур. 2-8'", "menu/crowded: 'レベル1-10'",
-        "menu/crowded: 'レベル1-15'", "menu/crowded: 'レベル2-10'", "menu/crowded: 'レベル2-3'", "menu/crowded: 'レベル2-8'",
         // The level panel's tags, its boosters' countdowns and its shelves' key meters at 4:3, where the panel grows
         // only as far as its tabs on the left keep inside the window.
         "detail/levels-events-top: '14:58'", "detail/levels-events-top: '4/5'", "detail/levels-events: '14:58'",
@@ -51,8 +36,6 @@ public sealed class TextSizeWalkTests
         "detail/levels: 'Топ'", "detail/levels: 'ベスト'", "detail/under-way: 'Finish now'", "detail/under-way: 'Sofort fertig'",
         "detail/under-way: 'Завершить'", "detail/under-way: '今すぐ完了'", "hub/level-mark: '8/10'", "hub/level-mark: 'Best'",
         "hub/level-mark: 'Top'", "hub/level-mark: 'Топ'", "hub/level-mark: 'ベスト'",
-        // Japanese countdowns and names in a side column wrapped in two, every feature shown at once.
-        "bench/menu: '1日10時間'", "bench/menu: '1日15時間'", "bench/menu: '50日15時間'", "bench/menu: 'ギフトボックス'", "bench/menu: 'チョコ'",
     ];
 
     /// <summary>Letters as the window does. Its faces' caches are one thread's at a time.</summary>
@@ -88,6 +71,30 @@ public sealed class TextSizeWalkTests
         Assert.True(gone.Count == 0, $"grown, to be taken from the list: {string.Join(", ", gone)}");
     }
 
+    /// <summary>The languages that the walks above leave out, whose words are as long in places.</summary>
+    public static TheoryData<string> OtherLanguages => ScreenWalkTests.OtherLanguages;
+
+    /// <summary>
+    /// The captions of the map's buttons read in every language, at 16:9 and at 4:3, where a long word or two take a
+    /// second line or a wider plate rather than shrinking their row or column under the floor.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(OtherLanguages))]
+    public void EveryCaptionOfTheMapsButtonsIsLetteredAtLeastElevenPixelsHighInEveryLanguage(string language)
+    {
+        Assert.NotEmpty(ScreenWalkTests.MapShots.Value);
+        var faults = new[] { 1280, 960 }.SelectMany(width =>
+            ScreenWalk.Stage(new() { WindowSize = new(width, 720), Language = language }, OnTheMenu, ScreenWalkTests.MapShots.Value)
+                .Select(fault => $"{width}x720: {fault}")).ToList();
+        Assert.True(faults.Count == 0, $"{faults.Count} captions under {LeastPixels} px:{Environment.NewLine}{string.Join(Environment.NewLine, faults)}");
+    }
+
+    /// <summary>The texts in sight under the floor among those of the menu's columns and its row along the foot.</summary>
+    private static IEnumerable<string> OnTheMenu(Shot shot, TestWorld _) =>
+        World.Find<MenuHud>() is { } hud
+            ? SmallAmong(shot, new[] { hud.Left.Node, hud.Right.Node, hud.Bottom.Node }.SelectMany(slot => slot.InChildren<Label>()).Where(label => label.Node.ActiveInTree))
+            : [];
+
     /// <summary>A fault as the list names it: its shot and its text.</summary>
     private static string Listed(string fault) => fault[..(fault.IndexOf("' (", StringComparison.Ordinal) + 1)];
 
@@ -95,12 +102,14 @@ public sealed class TextSizeWalkTests
     /// The texts in sight that are lettered under the floor. Out of sight are those faded out, cut off by the frame or
     /// a list's window, and those under the dimming of a panel, which the player is not then to read.
     /// </summary>
-    internal static IEnumerable<string> Small(Shot shot, TestWorld _)
+    internal static IEnumerable<string> Small(Shot shot, TestWorld _) => SmallAmong(shot, World.FindAll<Label>());
+
+    private static IEnumerable<string> SmallAmong(Shot shot, IEnumerable<Label> labels)
     {
         var dims = World.FindAll<Modal>()
             .Where(modal => modal.Dimming.Node.ActiveInTree && modal.Dimming.Color.A >= 0.3f && Placement.Of(modal.Dimming.Node).Opacity > 0.5f)
             .Select(modal => Placement.Of(modal.Dimming.Node).Layer).DefaultIfEmpty(int.MinValue).Max();
-        foreach (var label in World.FindAll<Label>())
+        foreach (var label in labels)
         {
             var node = label.Node;
             if (string.IsNullOrWhiteSpace(label.Text) || node.Box.IsEmpty)

@@ -48,7 +48,7 @@ public sealed class MenuHud : Component
     public MenuSlot Right { get; } = new(Column(10).Named("right column"));
 
     /// <summary>What is always there.</summary>
-    public MenuSlot Bottom { get; } = new(Row(14).Named("bottom row"));
+    public MenuSlot Bottom { get; } = new(Row(14).Named("bottom row"), widensForWords: true);
 
     public Button Profile { get; }
 

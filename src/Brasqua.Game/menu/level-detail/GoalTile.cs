@@ -8,7 +8,9 @@ namespace Brasqua.Game.Menu;
 public sealed class GoalTile : Button
 {
     private readonly Image icon = Icon((Sprite?)null, 86);
-    private readonly Label caption = Label(Theme.Heading).Sized(172, 50);
+
+    /// <summary>Room for a number, or for two lines of words, under the icon: the same in every tile, so that icons align.</summary>
+    private readonly Label caption = Label(Theme.Heading).Sized(172, 60);
 
     public GoalTile(string name, Action<TooltipController> explain)
     {
@@ -17,9 +19,10 @@ public sealed class GoalTile : Button
         Clicked += () => explain(tip);
     }
 
+    /// <param name="isWord">Whether the goal is told in words, which may take two lines under the icon.</param>
     public void Show(string picture, Func<string> text, bool isWord = false)
     {
-        (icon.Sprite, caption.Style) = (Icons.Named(picture), Theme.Heading with { Size = isWord ? 28 : 44 });
+        (icon.Sprite, caption.Style) = (Icons.Named(picture), Theme.Heading with { Size = isWord ? 28 : 44, Wrap = isWord });
         caption.Bind(text);
     }
 }

@@ -14,9 +14,13 @@ public class MenuButton : Button
 
     /// <summary>
     /// The least share of its size that a caption keeps on one line: a longer one, as Russian's "free rubies", takes
-    /// two lines on a taller plate, rather than shrinking the captions of its row with it.
+    /// two lines on a taller plate, rather than shrinking the captions of its row with it. So much that it still reads
+    /// in the smallest window, on a slot at its least scale.
     /// </summary>
-    private const float LeastOnOneLine = 0.8f;
+    private const float LeastOnOneLine = 0.88f;
+
+    /// <summary>How wide a button grows for the longest word of its caption, at most, where its row has room for it.</summary>
+    private const float WidestForWords = 200;
 
     private static readonly TextStyle CaptionStyle = Theme.Outlined(26, Color.White);
     private static readonly Insets CaptionMargins = new(4, 2, 4, 4);
@@ -55,14 +59,30 @@ public class MenuButton : Button
         if (ReferenceEquals(measured, Caption.Text))
             return;
         measured = Caption.Text;
-        var room = Box.X - CaptionMargins.Total.X;
+        var width = WidensForWords ? Math.Clamp(LongestWord(Caption.Text) + CaptionMargins.Total.X, Box.X, WidestForWords) : Box.X;
+        var room = width - CaptionMargins.Total.X;
         var least = CaptionStyle with { Size = CaptionStyle.Size * LeastOnOneLine };
         var tall = TextMetrics.Estimate(Caption.Text, least, float.MaxValue).X > room;
-        if (tall == Caption.Style.Wrap)
-            return;
-        Caption.Style = CaptionStyle with { Wrap = tall };
-        plate.Size = plate.Size with { Y = tall ? TallPlateHeight : PlateHeight };
+        Node.Size = Node.Size with { X = width };
+        plate.Size = new(width, tall ? TallPlateHeight : PlateHeight);
+        if (tall != Caption.Style.Wrap)
+            Caption.Style = CaptionStyle with { Wrap = tall };
     }
+
+    /// <summary>
+    /// Whether the button takes the width that the longest word of its caption needs at full size, as in a row that
+    /// spends its room along the window's foot, rather than letting the word shrink the captions of the whole row.
+    /// </summary>
+    public bool WidensForWords
+    {
+        get;
+        set => (field, measured) = (value, null);
+    }
+
+    /// <summary>The room that the longest word of a caption needs at full size, as far as we can tell without a font.</summary>
+    private static float LongestWord(string caption) =>
+        caption.Split([' ', '\n', TextMetrics.BreakMark], StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => TextMetrics.Estimate(word, CaptionStyle, float.MaxValue).X).DefaultIfEmpty(0).Max();
 
     public Label Caption { get; }
 

@@ -10,12 +10,15 @@ public abstract class PassCell : Component, IBattlePassItem
 {
     private const float Side = 168;
 
+    /// <summary>Wider than the card, so that a long word such as Russian's "claim" keeps a size that reads.</summary>
+    private const float ClaimWidth = 200;
+
     private readonly TooltipController tooltipController = new();
     private readonly KitButton claimBtn;
 
     protected PassCell(string name)
     {
-        claimBtn = TextButton("claim reward", Text("kit_claim"), OnClaim).Sized(176, 80).Anchored(Anchors.Bottom, 0, -22);
+        claimBtn = TextButton("claim reward", Text("kit_claim"), OnClaim).Sized(ClaimWidth, 80).Anchored(Anchors.Bottom, 0, -22);
         Node.Named(name).Sized(Side, Side).With(tooltipController).With(Tappable("cell", OnTap, Card), claimBtn);
     }
 
