@@ -43,14 +43,6 @@ public sealed class TextSizeWalkTests
         "menu/crowded: 'Level 2-3'", "menu/crowded: 'Level 2-8'", "menu/crowded: 'Ур. 1-10'", "menu/crowded: 'Ур. 1-15'",
         "menu/crowded: 'Ур. 2-10'", "menu/crowded: 'Ур. 2-3'", "menu/crowded: 'Ур. 2-8'", "menu/crowded: 'レベル1-10'",
         "menu/crowded: 'レベル1-15'", "menu/crowded: 'レベル2-10'", "menu/crowded: 'レベル2-3'", "menu/crowded: 'レベル2-8'",
-        // The level panel's tags, its boosters' countdowns and its shelves' key meters at 4:3, where the panel grows
-        // only as far as its tabs on the left keep inside the window.
-        "detail/levels-events-top: '14:58'", "detail/levels-events-top: '4/5'", "detail/levels-events: '14:58'",
-        "detail/levels-events: '4/5'", "detail/levels-finished: 'Best'", "detail/levels-finished: 'Top'",
-        "detail/levels-finished: 'Топ'", "detail/levels-finished: 'ベスト'", "detail/levels: 'Best'", "detail/levels: 'Top'",
-        "detail/levels: 'Топ'", "detail/levels: 'ベスト'", "detail/under-way: 'Finish now'", "detail/under-way: 'Sofort fertig'",
-        "detail/under-way: 'Завершить'", "detail/under-way: '今すぐ完了'", "hub/level-mark: '8/10'", "hub/level-mark: 'Best'",
-        "hub/level-mark: 'Top'", "hub/level-mark: 'Топ'", "hub/level-mark: 'ベスト'",
         // Japanese countdowns and names in a side column wrapped in two, every feature shown at once.
         "bench/menu: '1日10時間'", "bench/menu: '1日15時間'", "bench/menu: '50日15時間'", "bench/menu: 'ギフトボックス'", "bench/menu: 'チョコ'",
     ];
