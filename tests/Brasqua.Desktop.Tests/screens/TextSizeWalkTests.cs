@@ -64,6 +64,23 @@ public sealed class TextSizeWalkTests
         Assert.True(faults.Count == 0, $"{faults.Count} texts under {LeastPixels} px:{Environment.NewLine}{string.Join(Environment.NewLine, faults)}");
     }
 
+    /// <summary>The languages that the walk above does not letter every screen in.</summary>
+    public static TheoryData<string> OtherLanguages => ScreenWalkTests.OtherLanguages;
+
+    /// <summary>
+    /// The restaurant panel's screens, where most words sit in fixed boxes on tiles, tags and shelves, in every other
+    /// language too, at 4:3, where its words are smallest: a word that is long in one language only is short in all
+    /// those above.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(OtherLanguages))]
+    public void TheRestaurantPanelReadsAtFourToThreeInEveryLanguage(string language)
+    {
+        var panel = Shot.All().Where(shot => shot.Name.StartsWith("detail/", StringComparison.Ordinal) || shot.Name == "hub/level-mark");
+        var faults = ScreenWalk.Stage(new() { WindowSize = new(960, 720), Language = language }, Small, panel);
+        Assert.True(faults.Count == 0, $"{faults.Count} texts under {LeastPixels} px:{Environment.NewLine}{string.Join(Environment.NewLine, faults)}");
+    }
+
     /// <summary>Every listed text is still small in at least one of the walks, or it is to leave the list.</summary>
     [Fact]
     public void TheListOfTextsStillTooSmallHoldsOnlyThoseThatAre()
