@@ -59,7 +59,18 @@ public sealed class TabsForm : Component
     /// The least height of a canvas that the tabs go along the top in: where the card, the tabs over it and the
     /// margins that panels keep fit at full size, so that the panel grows from there and never shrinks.
     /// </summary>
-    public float AboveFrom => 2 * (card.Size.Y / 2 + tabs.Max(tab => tab.Size.Y) - Overlap) + PanelRoom.Margins.Y;
+    public float AboveFrom => 2 * (card.Size.Y / 2 + TabHeight - Overlap) + PanelRoom.Margins.Y;
+
+    private float TabHeight
+    {
+        get
+        {
+            var tallest = 0f;
+            foreach (var tab in tabs)
+                tallest = MathF.Max(tallest, tab.Size.Y);
+            return tallest;
+        }
+    }
 
     protected override void Update() => Arrange(World.View.CanvasSize.Y >= AboveFrom);
 
