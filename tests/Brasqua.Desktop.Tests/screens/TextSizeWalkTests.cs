@@ -21,23 +21,6 @@ public sealed class TextSizeWalkTests
     /// <summary>What is only shown to us, not to a player: the tester's tools, the samples, the lettering sheet.</summary>
     private static readonly string[] NotForPlayers = ["tester/", "samples/", "engine/"];
 
-    /// <summary>
-    /// What is still lettered under the floor somewhere, as the shot and the text: each is to be mended and then taken
-    /// from this list. The walk fails on a small text that is not listed, and on a listed one that has grown. Add
-    /// nothing here.
-    /// </summary>
-    private static readonly HashSet<string> StillSmall =
-    [
-        // The level panel's tags, its boosters' countdowns and its shelves' key meters at 4:3, where the panel grows
-        // only as far as its tabs on the left keep inside the window.
-        "detail/levels-events-top: '14:58'", "detail/levels-events-top: '4/5'", "detail/levels-events: '14:58'",
-        "detail/levels-events: '4/5'", "detail/levels-finished: 'Best'", "detail/levels-finished: 'Top'",
-        "detail/levels-finished: 'Топ'", "detail/levels-finished: 'ベスト'", "detail/levels: 'Best'", "detail/levels: 'Top'",
-        "detail/levels: 'Топ'", "detail/levels: 'ベスト'", "detail/under-way: 'Finish now'", "detail/under-way: 'Sofort fertig'",
-        "detail/under-way: 'Завершить'", "detail/under-way: '今すぐ完了'", "hub/level-mark: '8/10'", "hub/level-mark: 'Best'",
-        "hub/level-mark: 'Top'", "hub/level-mark: 'Топ'", "hub/level-mark: 'ベスト'",
-    ];
-
     /// <summary>Letters as the window does. Its faces' caches are one thread's at a time.</summary>
     private static readonly TextRasteriser Letters = new(TestOptions.ShippedContent);
 
@@ -51,28 +34,26 @@ public sealed class TextSizeWalkTests
         var found = ScreenWalk.Windows.Contains((width, height, language))
             ? ScreenWalk.Faults(Small, width, height, language)
             : ScreenWalk.Stage(new() { WindowSize = new(width, height), Language = language }, Small, Shot.All());
-        var faults = found.Where(fault => !NotForPlayers.Any(fault.StartsWith) && !StillSmall.Contains(Listed(fault))).ToList();
+        var faults = found.Where(fault => !NotForPlayers.Any(fault.StartsWith)).ToList();
         Assert.True(faults.Count == 0, $"{faults.Count} texts under {LeastPixels} px:{Environment.NewLine}{string.Join(Environment.NewLine, faults)}");
     }
 
-    /// <summary>Every listed text is still small in at least one of the walks, or it is to leave the list.</summary>
-    [Fact]
-    public void TheListOfTextsStillTooSmallHoldsOnlyThoseThatAre()
-    {
-        var found = new HashSet<string>();
-        foreach (var walk in Walks)
-        {
-            var (width, height, language) = ((int)walk[0], (int)walk[1], (string)walk[2]);
-            var listed = Shot.All().Where(shot => StillSmall.Any(entry => entry.StartsWith(shot.Name + ":", StringComparison.Ordinal)));
-            found.UnionWith(ScreenWalk.Stage(new() { WindowSize = new(width, height), Language = language }, Small, listed).Select(Listed));
-        }
-
-        var gone = StillSmall.Where(entry => !found.Contains(entry)).ToList();
-        Assert.True(gone.Count == 0, $"grown, to be taken from the list: {string.Join(", ", gone)}");
-    }
-
-    /// <summary>The languages that the walks above leave out, whose words are as long in places.</summary>
+    /// <summary>The languages that the walk above does not letter every screen in.</summary>
     public static TheoryData<string> OtherLanguages => ScreenWalkTests.OtherLanguages;
+
+    /// <summary>
+    /// The restaurant panel's screens, where most words sit in fixed boxes on tiles, tags and shelves, in every other
+    /// language too, at 4:3, where its words are smallest: a word that is long in one language only is short in all
+    /// those above.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(OtherLanguages))]
+    public void TheRestaurantPanelReadsAtFourToThreeInEveryLanguage(string language)
+    {
+        var panel = Shot.All().Where(shot => shot.Name.StartsWith("detail/", StringComparison.Ordinal) || shot.Name == "hub/level-mark");
+        var faults = ScreenWalk.Stage(new() { WindowSize = new(960, 720), Language = language }, Small, panel);
+        Assert.True(faults.Count == 0, $"{faults.Count} texts under {LeastPixels} px:{Environment.NewLine}{string.Join(Environment.NewLine, faults)}");
+    }
 
     /// <summary>
     /// The captions of the map's buttons read in every language, at 16:9 and at 4:3, where a long word or two take a
@@ -94,9 +75,6 @@ public sealed class TextSizeWalkTests
         World.Find<MenuHud>() is { } hud
             ? SmallAmong(shot, new[] { hud.Left.Node, hud.Right.Node, hud.Bottom.Node }.SelectMany(slot => slot.InChildren<Label>()).Where(label => label.Node.ActiveInTree))
             : [];
-
-    /// <summary>A fault as the list names it: its shot and its text.</summary>
-    private static string Listed(string fault) => fault[..(fault.IndexOf("' (", StringComparison.Ordinal) + 1)];
 
     /// <summary>
     /// The texts in sight that are lettered under the floor. Out of sight are those faded out, cut off by the frame or

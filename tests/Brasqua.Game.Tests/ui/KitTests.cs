@@ -95,6 +95,28 @@ public sealed class KitTests : IDisposable
     }
 
     /// <summary>
+    /// A tag or a countdown on a small part is drawn at a share of its size, and its words are still 11 pixels high in
+    /// the narrowest window, where nothing grows around them.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.72f)]
+    [InlineData(0.6f)]
+    public void ATagOrACountdownDrawnSmallKeepsItsWordsAtASizeThatReads(float scale)
+    {
+        using var narrow = new TestWorld(new() { WindowSize = new(960, 720) });
+        var tag = Tag(Plain("Finish now"), Tone.Blue, scale);
+        var countdown = Countdown(() => 898, 190, scale);
+        narrow.Show(Row(tag, countdown.Node));
+        foreach (var words in tag.InChildren<Label>().Append(countdown.Label))
+        {
+            var drawn = words.Node.Box.Transformed(Placement.Of(words.Node).ArtToWindow);
+            var pixels = words.Style.Size * drawn.Height / words.Node.Box.Height;
+            Assert.True(pixels >= 10.99f, $"'{words.Text}' at {scale} is {pixels:0.00} px high");
+        }
+    }
+
+    /// <summary>
     /// In a window taller than 16:9 a panel grows by the height it is given, as far as its width still fits with its
     /// margins, the cross and the berries that hang beyond its card counted, and its buttons answer where they are
     /// drawn; at 16:9 and wider nothing moves.

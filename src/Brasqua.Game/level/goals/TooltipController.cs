@@ -13,6 +13,9 @@ public sealed class TooltipController(Func<string>? normalTip = null) : Componen
 
     public bool isTipOpen => tipPanel.IsAlive();
 
+    /// <summary>What its bubbles keep clear of besides the buttons of their panel, as the level map beside a level's goals.</summary>
+    public Func<IEnumerable<Node>>? KeepsClear { get; init; }
+
     private static LevelData Level => LevelDataController.instance.currentLevel;
 
     public void OnClickObjectiveTips() => Show(
@@ -53,5 +56,7 @@ public sealed class TooltipController(Func<string>? normalTip = null) : Componen
     {
         pressesAtOpening = World.Input.Presses;
         tipPanel = ShowTooltip(Node, Column(8, picture, new Label(Theme.Body, description) { MaxWidth = 520 }), float.MaxValue);
+        if (KeepsClear?.Invoke() is { } clear)
+            tipPanel.Node.InChildren<Callout>().First().KeepsClear.AddRange(clear);
     }
 }

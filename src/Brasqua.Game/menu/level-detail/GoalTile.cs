@@ -15,7 +15,12 @@ public sealed class GoalTile : Button
     public GoalTile(string name, Action<TooltipController> explain)
     {
         var face = Column(0, icon, caption);
-        var tip = this.Named(name).Sized(176, 146).Answering(face).Node.With(face).Add(new TooltipController());
+        // Its explanation is read beside the level's other goals, not over the level map beside them.
+        var tip = this.Named(name).Sized(176, 146).Answering(face).Node.With(face).Add(new TooltipController
+        {
+            KeepsClear = () => Node.InParents<Modal>()?.Panel.InChildren<ScrollView>().Select(list => list.Node.Parent ?? list.Node)
+                .SelectMany(map => map.Tree().Where(part => part == map || part.TryGet<Button>() != null)) ?? [],
+        });
         Clicked += () => explain(tip);
     }
 

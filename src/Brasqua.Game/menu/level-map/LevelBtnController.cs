@@ -23,7 +23,7 @@ public sealed class LevelBtnController(LevelSelectorController levelSelector, in
         if (Stars == LevelData.MaxStars && Data.ExtraJobData.IsExtraJob(chapter, index))
         {
             Face.With(
-                Tag(Text("detail_extra_job"), Tone.Purple).Scaled(0.85f).At(0, ShelfRow.Edge),
+                Tag(Text("detail_extra_job"), Tone.Purple, 0.85f).At(0, ShelfRow.Edge),
                 Icon(RestaurantArt.Named("extra_job"), 70).At(80, 62));
         }
         else if (canInteract)
@@ -52,7 +52,7 @@ public sealed class LevelBtnController(LevelSelectorController levelSelector, in
         isMCLevel = EventSystemController.instance?.IsInMCEvent == true && key.Active
             && Data.EventSystemData.MCPoint < EventMilestones.Shipped.MasterChef[^1];
         Face.With(
-            isMCLevel ? new MCIconController().Scaled(0.8f).At(-4, 80) : null,
+            isMCLevel ? new MCIconController().At(-4, 80) : null,
             levelSelector.CountsForSeasonRanking(chapter, index) && Stars < LevelData.MaxStars
                 ? Icon("level/medal", 62).At(-86, -6)
                 : null);

@@ -15,7 +15,7 @@ public sealed class QuestMenuController : Component
 
     private readonly QuestFloatUpNotification toast = new();
     private readonly Node lockOverlay = Kit.Icon("lock", 60).Anchored(Anchors.TopRight, -26, -28);
-    private readonly Node newBadge = Kit.Tag(Kit.Text("daily_new")).Scaled(0.62f).Rotated(10).Anchored(Anchors.TopLeft, 38, -8);
+    private readonly Node newBadge = Kit.Tag(Kit.Text("daily_new"), scale: 0.62f).Rotated(10).Anchored(Anchors.TopLeft, 38, -8);
     private float clickTimeStamp = float.NegativeInfinity;
 
     public QuestMenuController()

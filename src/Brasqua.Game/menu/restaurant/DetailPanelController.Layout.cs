@@ -38,19 +38,22 @@ public sealed partial class DetailPanelController
             IconButton("cheat stars", "star", CheatAllStar, Tone.Purple).Sized(80, 80));
 
         // With every event on, the column reaches down to the hub's bottom buttons: it starts high and packs tight.
+        var events = Column(4, goWC, goMC, goTH, goGiftBox);
         var tabs = Column(4,
             levelsTab = new("levels", OnClickLevelSelect),
             ingredientsTab = new("ingredients", OnClickIngredientUpgrade),
             machinesTab = new("machines", OnClickMachineUpgrade),
-            Aside(Column(4, goWC, goMC, goTH, goGiftBox)));
+            Aside(events));
 
+        var garnish = Plate("garnish").Anchored(Anchors.TopLeft, 40, -24);
         var card = Plate("card").Sized(1580, 888).At(112, -84).With(
             tabs.Pivoted(Anchors.TopRight).Anchored(Anchors.TopLeft, -4, -14),
             page,
-            Plate("garnish").Anchored(Anchors.TopLeft, 40, -24),
+            garnish,
             ribbon,
             testerTools.Anchored(Anchors.TopRight, -220, -10),
             CloseButton(OnHide).Anchored(Anchors.TopRight, -30, -30));
+        card.Add(new TabsForm(card, ribbon.Node, garnish, tabs, events, levelsTab.Node, ingredientsTab.Node, machinesTab.Node).Node);
         return new Modal(card) { HidesWhenCovered = true }.Named("restaurant").Ordered(Layers.Restaurant);
     }
 }

@@ -37,9 +37,9 @@ public abstract partial class UpgradeTab
     private void Build()
     {
         price = PriceButton(Currency.Gold, 0, OnClickUpgrade).Named("upgrade").Sized(440, 124);
-        price.Face.Add(Tag(Text("upgrade_button"), Tone.Blue).Scaled(0.8f).Anchored(Anchors.Top, 0, 2));
+        price.Face.Add(Tag(Text("upgrade_button"), Tone.Blue, 0.8f).Anchored(Anchors.Top, 0, 2));
         finishBtn = PriceButton(Currency.Ruby, 0, OnClickFinishBtn).Named("finish").Sized(280, 120);
-        finishBtn.Face.Add(Tag(Text("upgrade_finish"), Tone.Blue).Scaled(0.72f).Anchored(Anchors.Top, 0, 4));
+        finishBtn.Face.Add(Tag(Text("upgrade_finish"), Tone.Blue, 0.72f).Anchored(Anchors.Top, 0, 4));
         freeFinishBtn = TextButton("free finish", Text("kit_free"), OnClickFreeFinishBtn, icon: "next").Sized(280, 120);
         speedUpBtn = VideoButton(OnClickSpeedUpBtn, Text("upgrade_halve")).Sized(280, 120);
 

@@ -16,7 +16,7 @@ public sealed class UpgradeTile : Button
     private readonly Rig mysteryBox = new("restaurant/crate") { RealTime = true };
     private readonly StarRow levels = Stars(0, 46).At(0, ShelfRow.Edge);
     private readonly Node focusFrame = new Node("focus").Hidden();
-    private readonly Node recommendTag = Tag(Text("detail_best"), Tone.Gold).Scaled(0.72f).Rotated(-10).At(-58, 86);
+    private readonly Node recommendTag = Tag(Text("detail_best"), Tone.Gold, 0.72f).Rotated(-10).At(-58, 86);
     private readonly Node upgradeArrow = Badged("upgrade").Moving(Motion.Bob);
     private readonly Node claimBadge = Badged("gift").Moving(Motion.Wiggle);
     private readonly Node clockBadge = Badged("clock");

@@ -21,11 +21,14 @@ public static partial class Kit
     /// <summary>An exclamation mark on its parent's top right corner, for something that waits to be collected.</summary>
     public static Node AlertDot() => Plate("alert").Anchored(Anchors.TopRight, -12, -12).Moving(Motion.Wiggle);
 
-    /// <summary>A clock on a dark pill that keeps itself up to date.</summary>
-    public static CountdownView Countdown(Func<double> secondsLeft, float width = 230)
+    /// <summary>
+    /// A clock on a dark pill that keeps itself up to date, drawn at a share of its size where it sits on something
+    /// small, its figures still at a size that reads.
+    /// </summary>
+    public static CountdownView Countdown(Func<double> secondsLeft, float width = 230, float scale = 1)
     {
-        var countdown = new CountdownView(Label(Theme.Caption), secondsLeft);
-        TimePill(countdown.Label, width).Named("countdown").With(countdown);
+        var countdown = new CountdownView(Label(Theme.Caption.Legible(scale)), secondsLeft);
+        TimePill(countdown.Label, width).Named("countdown").Scaled(scale).With(countdown);
         return countdown;
     }
 
@@ -37,10 +40,16 @@ public static partial class Kit
 
     public static HudPill Pill(string icon, float width = 300, Action? onPlus = null) => new(icon, width, onPlus);
 
-    /// <summary>A small banner, as for "Best value".</summary>
-    public static Node Tag(Func<string> text, Tone tone = Tone.Red) => new Node("tag").Sized(0, 56)
-        .With(new Image(Theme.Sprite("tag", tone))).With(new OverlapLayout { Padding = Insets.Sides(30, 0) })
-        .With(new Label(Theme.Caption.On(tone), text) { MaxWidth = 320 }.Node);
+    /// <summary>
+    /// A small banner, as for "Best value", drawn at a share of its size where it sits on something small: its words
+    /// keep a size that reads, and the banner stretches to hold them.
+    /// </summary>
+    public static Node Tag(Func<string> text, Tone tone = Tone.Red, float scale = 1)
+    {
+        var words = Label(Theme.Caption.On(tone).Legible(scale), text);
+        return new Node("tag").Sized(0, 56).Scaled(scale)
+            .With(new Image(Theme.Sprite("tag", tone))).With(new TagWidth(words)).With(words.Stretched(TagWidth.Words).Node);
+    }
 
     /// <summary>A tilted red seal, as for "-50%".</summary>
     public static Node SaleTag(Func<string> text, float size = 172) => Plate("sale").Sized(size, size).Rotated(-12).With(

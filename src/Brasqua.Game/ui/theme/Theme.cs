@@ -5,6 +5,13 @@ public static class Theme
 {
     public const float Gap = 24;
 
+    /// <summary>
+    /// The least size, in interface units, of the words a player reads: 11 pixels in the narrowest window we ship, 720
+    /// lines at 4:3, where the interface's 1920 units of width span 960 pixels. A small part drawn at a share of its
+    /// size, as a tag on a button's corner, keeps its words to it (<see cref="Legible"/>).
+    /// </summary>
+    public const float LeastText = 22;
+
     public static readonly Color Ink = Color.Hex("#5a2d1b");
     public static readonly Color SoftInk = Color.Hex("#96643f");
     public static readonly Color Cream = Color.Hex("#fff6e2");
@@ -37,6 +44,9 @@ public static class Theme
 
     public static TextStyle Outlined(float size, Color color) =>
         new(size, color) { Outline = Ink, OutlineWidth = MathF.Round(2 + size / 16), Shadow = MathF.Round(size / 18) };
+
+    /// <summary>The style for words drawn at that share of their size, large enough that they still read there.</summary>
+    public static TextStyle Legible(this TextStyle style, float scale) => style with { Size = MathF.Max(style.Size, LeastText / scale) };
 
     /// <summary>The style with its outline in the deep shade of the surface that it stands on.</summary>
     public static TextStyle On(this TextStyle style, Tone tone) => style with

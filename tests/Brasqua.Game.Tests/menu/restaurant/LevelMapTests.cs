@@ -27,6 +27,7 @@ public sealed class LevelMapTests
     // The mark on the level that counts for Master Chef is read from across the desk, and stays on its own cake.
     [Theory]
     [InlineData(1280, 720)]
+    [InlineData(960, 720)]
     [InlineData(1920, 1080)]
     public void TheMasterChefMarkIsReadableAndKeepsToItsLevel(int width, int height)
     {
@@ -50,6 +51,44 @@ public sealed class LevelMapTests
         Assert.All(mark.InChildren<Image>().Select(image => image.Node.BoxIn(level)), box =>
             Assert.True(box.Intersect(level.Box) == box, $"the mark's {box} leaves its level's place {level.Box}"));
     }
+
+    // Down the card's side the tabs take the width that a window as tall as 4:3 lacks: there they go along its top and
+    // the events' progress along its foot, so that the panel grows into the height; each answers where it is drawn.
+    [Theory]
+    [InlineData(1280, 720, false, 1)]
+    [InlineData(1680, 720, false, 1)]
+    [InlineData(960, 720, true, 1.1f)]
+    [InlineData(1280, 1024, true, 1.1f)]
+    public void InATallWindowTheTabsGoAlongTheTopAndThePanelGrows(int width, int height, bool above, float growth)
+    {
+        using var game = TestGame.InRestaurant(3, new() { WindowSize = new(width, height) });
+        var hub = EventSystemController.instance ?? game.Spawn(new EventSystemController().Node).Get<EventSystemController>();
+        hub.IsInWCEvent = true;
+        game.Data.EventSystemData = new() { WCPoint = 120, WCThreshold = 1 };
+        game.Back();
+        game.Run(0.5f);
+        game.OpenRestaurant();
+
+        var card = game.Node("tabs form").Parent!;
+        var drawn = Drawn(card);
+        Assert.InRange(drawn.Width / (card.Size.X * game.World.View.PixelsPerCanvasUnit), growth - 0.001f, growth + (above ? 0.05f : 0.001f));
+        foreach (var name in new[] { "levels tab", "ingredients tab", "machines tab", "event progress" })
+        {
+            var part = Drawn(game.Node(name));
+            Assert.True(above ? part.Max.Y <= drawn.Min.Y + part.Height / 2 || part.Min.Y >= drawn.Max.Y - part.Height / 2 : part.Max.X <= drawn.Min.X + 1,
+                $"{name} at {part} beside the card at {drawn}");
+            Assert.True(part.Min.X >= 0 && part.Min.Y >= 0 && part.Max.X <= width && part.Max.Y <= height, $"{name} at {part} leaves the window");
+        }
+
+        game.Tap("machines tab");
+        game.Run(0.5f);
+        Assert.NotNull(game.Menu.detailPanel.activeMachineUpgrade);
+        game.Tap("levels tab");
+        game.Run(0.5f);
+        Assert.Null(game.Menu.detailPanel.activeMachineUpgrade);
+    }
+
+    private static Rect Drawn(Node node) => node.Box.Transformed(Placement.Of(node).ArtToWindow);
 
     [Fact]
     public void TheKeyThatFillsABoxFliesInAndTheBoxPaysOnce()

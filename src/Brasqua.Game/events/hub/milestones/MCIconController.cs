@@ -10,9 +10,10 @@ public sealed class MCIconController : Component
     {
         var track = MilestoneEvent.MasterChef;
         var next = Math.Min(track.Threshold, track.Milestones.Count - 1);
+        // Made at the size it is drawn on a level, not scaled down, so that the meter keeps its caption's least size.
         Node.Named("master chef mark").With(
-            ProgressBar(140, 44, Tone.Gold).Show(track.Points + 1, track.Milestones[next]),
-            Icon(MCThemeBtn.Current.PointIcon, 62).At(-76, -4),
-            Icon($"level/gift_{next}", 48).At(74, 4));
+            ProgressBar(112, 35, Tone.Gold).Show(track.Points + 1, track.Milestones[next]),
+            Icon(MCThemeBtn.Current.PointIcon, 50).At(-61, -3),
+            Icon($"level/gift_{next}", 38).At(59, 3));
     }
 }
