@@ -35,9 +35,6 @@ public sealed class LessonWalkTests
         // At 4:3 the truck's grown panel puts its ruby counter beside the cross, and every way to the cross from below
         // or the left crosses a word or the bubble; the hand takes the counter's "0".
         "menu-hint/truck_5: the hand on words",
-        // In Russian the upgrade button's long caption leaves the hand a fingertip on the coin with its body just over
-        // a quarter of the button.
-        "menu-hint/upgrade_3: the hand on its subject",
     ];
 
     [Fact]
