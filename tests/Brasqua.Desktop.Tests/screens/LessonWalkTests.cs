@@ -30,10 +30,6 @@ public sealed class LessonWalkTests
     private static readonly HashSet<string> StillBroken =
     [
         "menu-hint/booster_2: the bubble on words",
-        "menu-hint/truck_5: the bubble on words",
-        // At 4:3 the truck's grown panel puts its ruby counter beside the cross, and every way to the cross from below
-        // or the left crosses a word or the bubble; the hand takes the counter's "0".
-        "menu-hint/truck_5: the hand on words",
     ];
 
     [Fact]

@@ -1,6 +1,8 @@
 using Brasqua.Game.Core;
+using Brasqua.Game.Menu;
 using Brasqua.Game.Shop;
 using Brasqua.Game.Tutorials;
+using Brasqua.Game.Ui;
 
 namespace Brasqua.Game.Tests;
 
@@ -76,6 +78,21 @@ public sealed class MenuHintTests
 
         Assert.True(game.Find<PiggyBankPanelController>().IsOpen);
         Assert.True(UIController.instance.CanBack);
+    }
+
+    [Fact]
+    public void TheTrucksLessonEndsWithTheBatchClaimedAndTheKitchenOpen()
+    {
+        using var game = TestGame.InMenuWithHints(1, 10);
+        game.Find<IceCreamController>().OnShowPanel();
+        for (var step = 0; step < 5; step++)
+            game.FollowHand();
+        game.Run(seconds: 1);
+
+        Assert.Null(game.TryFind<IceCreamClaimTutorial>());
+        Assert.False(game.Menu.Truck.IsOpen);
+        Assert.True(game.Menu.detailPanel.IsOpen);
+        Assert.True(game.Data.GetItemQuantity(ItemIds.IceCream) > 0);
     }
 
     private static int PriceOf(int machine) => DataController.instance.GetRestaurantById(1)!.Machine(machine).upgradePrices[1];
