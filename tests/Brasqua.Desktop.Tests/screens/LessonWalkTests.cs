@@ -22,52 +22,13 @@ public sealed class LessonWalkTests
     /// </summary>
     private const float SubjectShare = 0.25f;
 
-    /// <summary>
-    /// What still breaks the rule, as the shot and the rule it breaks at some window shape or language: each is to be
-    /// mended and then taken from this list. The walk fails on a fault that is not listed, and on a listed one that has
-    /// gone. Add nothing here.
-    /// </summary>
-    private static readonly HashSet<string> StillBroken =
-    [
-        "menu-hint/booster_2: the bubble on words",
-        "menu-hint/piggy_3: the bubble on words",
-        "menu-hint/truck_5: the bubble on words",
-        // At 4:3 the truck's grown panel puts its ruby counter beside the cross, and every way to the cross from below
-        // or the left crosses a word or the bubble; the hand takes the counter's "0".
-        "menu-hint/truck_5: the hand on words",
-        // In Russian the upgrade button's long caption leaves the hand a fingertip on the coin with its body just over
-        // a quarter of the button.
-        "menu-hint/upgrade_3: the hand on its subject",
-    ];
-
     [Fact]
     public void EveryLessonKeepsItsHandAndBubbleOffWhatItTeaches()
     {
         var faults = new List<string>();
         foreach (var (width, height, language) in ScreenWalk.Windows)
             faults.AddRange(ScreenWalk.Faults(Lessons, width, height, language).Select(fault => $"{width}x{height} {language} {fault}"));
-
-        var found = faults.Select(Rule).ToHashSet();
-        var unlisted = faults.Where(fault => !StillBroken.Contains(Rule(fault))).ToList();
-        var gone = StillBroken.Where(rule => !found.Contains(rule)).Select(rule => $"mended, to be taken from the list: {rule}");
-        var wrong = unlisted.Concat(gone).ToList();
-        Assert.True(wrong.Count == 0, string.Join(Environment.NewLine, wrong));
-    }
-
-    /// <summary>The shot and the rule that a fault breaks, without the window, the language and the rectangles.</summary>
-    private static string Rule(string fault)
-    {
-        var words = fault.Split(' ');
-        var (shot, who) = (words[2].TrimEnd(':'), words[4] == "tap" ? "tap ring" : words[4]);
-        var what = string.Join(' ', words[3..]).Split('"')[0];
-        var rule = new[] { "leaves the screen", "covers", "is on its subject", "is on an order", "is on a face", "is on the hand" }
-            .FirstOrDefault(rule => what.Contains($" {rule} ", StringComparison.Ordinal)) switch
-        {
-            null => "on words",
-            "covers" or "is on its subject" => "on its subject",
-            var other => other.Replace("is ", "", StringComparison.Ordinal),
-        };
-        return $"{shot}: the {who} {rule}";
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     internal static IEnumerable<string> Lessons(Shot shot, TestWorld _)

@@ -16,10 +16,10 @@ public abstract partial class PiggyPanel
     {
         var take = new TakeButton(IAPPackHelper.GetPack(ProductIds.Piggy(PiggyStore.Tier)), Text("piggy_title"), OnBuyPiggyBank) { Picture = PictureOf(currentValue, maxValue) }.Sized(420, 130);
         take.Interactable &= currentValue >= minValue;
-        superPig = Stack(Icon(PictureOf(currentValue, maxValue), 500));
-        var pig = Tile(IsFull ? Tone.Gold : Tone.Teal, Spacer(540, 470).With(
-                Rays(500, Color.White),
-                Tappable("pig", OnClickSuperPig, Spacer(480, 400).With(superPig).Moving(Motion.Bob)),
+        superPig = Stack(Icon(PictureOf(currentValue, maxValue), 420));
+        var pig = Tile(IsFull ? Tone.Gold : Tone.Teal, Spacer(540, 380).With(
+                Rays(420, Color.White),
+                Tappable("pig", OnClickSuperPig, Spacer(400, 330).With(superPig).Moving(Motion.Bob)),
                 IsFull ? Sparkles(480, 400) : null))
             .With(
                 IsFull ? SaleTag(Text("win_piggy_full"), 170).Anchored(Anchors.TopLeft, 44, -60) : null,
@@ -27,11 +27,16 @@ public abstract partial class PiggyPanel
         var hint = IsFull ? Text("piggy_full_hint")
             : currentValue >= minValue ? Text("piggy_ready_hint")
             : Text("piggy_hint", minValue);
-        var dialog = Dialog(Text("piggy_title"), OnClickClose, Row(36, pig, Column(16,
-                Paragraph(hint, 700),
-                Well(Row(14, Icon("ruby", 110), Label(Theme.Shout, $"{currentValue}")), Bar()),
-                Row(16, Countdown(() => SecondsLeft, 270), RoundButton("info", "info", OnClickInfoBtn).Sized(76, 76)),
-                OfferParts.NoMoneyNote(700))))
+        // The bank's time and the note on prices stand under the pig, so that the room under the bar stays clear for
+        // what is said about it.
+        var dialog = Dialog(Text("piggy_title"), OnClickClose, Row(36,
+                Column(16,
+                    pig,
+                    Row(16, Countdown(() => SecondsLeft, 270), RoundButton("info", "info", OnClickInfoBtn).Sized(76, 76)),
+                    OfferParts.NoMoneyNote(588)),
+                Column(16,
+                    Paragraph(hint, 700),
+                    Well(Row(14, Icon("ruby", 110), Label(Theme.Shout, $"{currentValue}")), Bar()))).Aligned(Anchors.Top))
             .Toned(IsFull ? Tone.Gold : Tone.Teal)
             .Footer(Stack(take).Moving(take.Interactable ? Motion.Pulse : Motion.Still));
         return new Node("piggy panel").Stretched().With(dialog, infoPanel = Info().Hidden());

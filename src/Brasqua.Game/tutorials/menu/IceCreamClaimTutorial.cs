@@ -12,7 +12,8 @@ public sealed class IceCreamClaimTutorial(IceCreamController truck) : MenuChain(
         new(0, "tut_menu_truck_why", () => Part("stock")),
         new(0, "tut_menu_truck_claim", () => Part("claim"), truck.OnBtnClaimClick) { IsOptional = true },
         new(0.6f, "tut_menu_truck_upgrade", () => Part("upgrade")) { IsOptional = true },
-        new(0.4f, "tut_menu_truck_done", () => Part("close"), Leave),
+        // It sends the player off with the ice creams in stock, beside which it speaks, clear of the truck's figures.
+        new(0.4f, "tut_menu_truck_done", () => Part("stock"), Leave) { ActsOnItsButton = true },
     ];
 
     private Node? Part(string name) => truck.Body.FindChild(name);

@@ -56,7 +56,7 @@ public abstract class MenuChain(Node feature) : HintOwner
 
             isFirst = false;
             HoldScreen(true);
-            var hint = step.Act is null
+            var hint = step.Act is null || step.ActsOnItsButton
                 ? Hint.Explaining(Kit.Text(step.Text), subject, Next)
                 : Hint.Pointing(Kit.Text(step.Text), subject, Next);
             if (step.Watch?.Invoke() is { } watched)
@@ -87,7 +87,7 @@ public abstract class MenuChain(Node feature) : HintOwner
     {
         if (World.Find<Hint>() != null)
             return false;
-        if (step.Act is null)
+        if (step.Act is null || step.ActsOnItsButton)
             return true;
 
         blocker.Get<PointerTarget>().Enabled = false;

@@ -22,6 +22,9 @@ public sealed class Callout : Component
     /// <summary>How far beyond the end of its tail's side a bubble's target may lie, and the tail still read as pointing at it.</summary>
     private const float Lean = 120;
 
+    /// <summary>How wide the way is that a bubble's tail points along at its target.</summary>
+    private const float TailWidth = 40;
+
     /// <summary>So small that no amount of the lesser things outweighs a sliver of the others.</summary>
     private const float Lesser = 1e-5f;
 
@@ -139,19 +142,39 @@ public sealed class Callout : Component
         if (Shapes.Count < 2 || !Target.IsAlive())
             return;
 
-        var (best, least) = (0, float.PositiveInfinity);
-        for (var shape = 0; shape < Shapes.Count && least > 0; shape++)
+        // Of the shapes that hide least, the first whose tail reaches its target over no other button: a large bubble
+        // that finds room only past the next row would point across that row's button at it.
+        var (best, least, crosses) = (0, float.PositiveInfinity, true);
+        var area = Target.AreaIn(Node);
+        for (var shape = 0; shape < Shapes.Count && (least > 0 || crosses); shape++)
         {
             Shapes[shape]();
             World.RefreshLayout();
             var half = bubble.Size / 2;
-            var hidden = Place(Target.AreaIn(Node), half, Vector2.Max(Vector2.Zero, half - new Vector2(CornerRadius))).Hidden;
-            if (hidden < least)
-                (best, least) = (shape, hidden);
+            var slide = Vector2.Max(Vector2.Zero, half - new Vector2(CornerRadius));
+            var (side, centre, hidden) = Place(area, half, slide);
+            var across = Crosses(area, side, centre, half, slide);
+            if (hidden < least || (hidden == least && crosses && !across))
+                (best, least, crosses) = (shape, hidden, across);
         }
 
         Shapes[best]();
         World.RefreshLayout();
+    }
+
+    /// <summary>Whether a button other than the target's lies on the way from the bubble's tail to its target.</summary>
+    private bool Crosses(Rect area, Vector2 side, Vector2 centre, Vector2 half, Vector2 slide)
+    {
+        // From the target's edge that faces the bubble to the bubble's own, as wide as the tail, where the tail is.
+        var (along, across) = (Vector2.Abs(side), Vector2.One - Vector2.Abs(side));
+        var tail = (centre + Vector2.Clamp(area.Centre - centre, -slide, slide)) * across;
+        var (from, to) = ((area.Centre + side * area.Size / 2) * along, (centre - side * half) * along);
+        var (a, b) = (from + tail - across * TailWidth / 2, to + tail + across * TailWidth / 2);
+        var way = new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+        return Sights.Buttons(bubble).Any(button => button.Node.ActiveInTree && !IsAmongTarget(button.Node)
+            && Target is { } target && !button.Node.IsWithin(target)
+            && way.Intersect(button.Node.AreaIn(Node)) is { IsEmpty: false } crossed
+            && crossed.Width > TailWidth / 4 && crossed.Height > TailWidth / 4);
     }
 
     /// <summary>

@@ -131,16 +131,19 @@ public sealed class PointingHand : Component
             : 0;
 
     /// <summary>
-    /// The same, of the ways that keep the hand and its ring off every word and face, which it takes before any other;
-    /// all of them where none does.
+    /// The same, of the ways that keep the hand and its ring off every word and face, and its body to its share of the
+    /// subject, which it takes before any other; all of them where none does.
     /// </summary>
     public List<Rect> CleanReaches(Node space)
     {
         if (!Target.IsAlive() || Node.Parent is not { } parent)
             return [];
         var (words, faces) = (Sights.Shown(Node, parent), Sights.Faces(parent));
+        var subject = Target.AreaIn(parent);
+        var share = SubjectShare * subject.Width * subject.Height;
         var ways = Ways(parent).ToList();
         var clean = ways.Where(way => Parts(parent, way, parent) is var parts
+            && Hides(parts, subject) <= share
             && words.TrueForAll(word => Hides(parts, word) == 0 && Ringed(way.Tip, word) == 0)
             && faces.TrueForAll(face => Hides(parts, face) == 0)).ToList();
         return [.. (clean.Count > 0 ? clean : ways).Select(way => Covered(parent, way, space))];

@@ -14,15 +14,14 @@ public sealed partial class ShopController
         [.. ItemIds.Boosters, ItemIds.IceCream, ItemIds.Pudding];
 
     private const float TabWidth = 320;
-    private const float NoteWidth = 640;
-    private const float NoteAt = 190;
-    private const float TicketAt = 2 * TabWidth + 40;
+
+    /// <summary>The note on prices takes two lines at the right of the tabs.</summary>
+    private const float NoteWidth = 420;
 
     /// <summary>The room of the golden ticket beside the tabs.</summary>
     public const float TicketWidth = 300;
 
     private readonly HudPill purse = Pill("ruby", 270);
-    private Label note = null!;
     private TabBar tabs = null!;
     private Node itemPanel = null!;
     private Node rubyPanelTransform = null!;
@@ -43,22 +42,15 @@ public sealed partial class ShopController
             new Tab("boosters tab", Text("shop_boosters"), "instant_cook"), new Tab("rubies tab", Text("shop_rubies"), "ruby"));
         itemPanel = Grid(3, TileGap, Stock.Select(id => new ShopItemBtnController(id, this).Node)).Hidden();
         rubyPanelTransform = Spacer(ShelfWidth, ShelfHeight).With(itemPanel);
+        // The tabs stand in the middle under the title, and the purse beside the title, as on the other dialogs that
+        // sell for rubies: the corner over the first shelf stays clear for what a lesson says of the tile under it.
         return Dialog(Text("shop_title"), OnHide, Column(12,
                 Spacer(ShelfWidth, 96).With(
-                    tabs.Docked(Anchors.Left, 8),
-                    Services.Get<IEventShop>().GoldenTicket(this, MakeRoomForTicket).Docked(Anchors.Left, TicketAt),
-                    note = OfferParts.NoMoneyNote(NoteWidth).Named("no money note").At(NoteAt, 0),
-                    purse.Docked(Anchors.Right, -8)),
+                    tabs.Anchored(Anchors.Centre),
+                    Services.Get<IEventShop>().GoldenTicket(this, _ => { }).Docked(Anchors.Left, 8),
+                    OfferParts.NoMoneyNote(NoteWidth).Named("no money note").Docked(Anchors.Right, -8)),
                 rubyPanelTransform))
-            .Toned(Tone.Red);
-    }
-
-    /// <summary>The note steps aside for the golden ticket, into the room between it and the purse, whose icon juts out.</summary>
-    private void MakeRoomForTicket(bool shown)
-    {
-        const float From = TicketAt + TicketWidth + 16 - ShelfWidth / 2;
-        var to = ShelfWidth / 2 - 40 - purse.Node.Size.X;
-        note.Node.Size = new Vector2(shown ? to - From : NoteWidth, 90);
-        note.Node.Position = new Vector2(shown ? (From + to) / 2 : NoteAt, 0);
+            .Toned(Tone.Red)
+            .Balance(purse.Node.Scaled(0.8f));
     }
 }
