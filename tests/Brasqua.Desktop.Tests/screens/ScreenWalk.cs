@@ -33,6 +33,30 @@ internal static class ScreenWalk
         Windows.ToDictionary(window => window, window => new Lazy<List<string>[]>(() => Walk(
             new() { WindowSize = new(window.Width, window.Height), Language = window.Language }, Rules)));
 
+    /// <summary>
+    /// The walks of some screens at windows and languages that the whole walk does not stage: a rule, the screens it
+    /// looks at and where. Those at one window and language are staged together, once, when a test first asks for one
+    /// of them, and each rule looks at all the screens staged there, its faults kept for its own: a screen that two of
+    /// them want is staged once.
+    /// </summary>
+    private static readonly (ScreenRule Rule, Func<IEnumerable<Shot>> Shots, Func<(int Width, int Height, string Language), bool> At)[] Parts =
+    [
+        (ScreenWalkTests.Map, () => ScreenWalkTests.MapShots.Value, MapWalk),
+        (TextSizeWalkTests.Small, Shot.All, MapWalk),
+        (ScreenWalkTests.SharedColumns, () => ScreenWalkTests.SharingShots.Value, window => Other(window) && window is (1280, 720, _)),
+        (TextSizeWalkTests.OnTheMenu, () => ScreenWalkTests.MapShots.Value, window => Other(window) && window is (1280 or 960, 720, _)),
+        (TextSizeWalkTests.Small, TextSizeWalkTests.PanelShots, window => Other(window) && window is (960, 720, _)),
+        (ScreenWalkTests.Kit, ScreenWalkTests.TooltipShots, window => ScreenWalkTests.LongerSentences.Contains(window.Language)),
+    ];
+
+    private static readonly ConcurrentDictionary<(int Width, int Height, string Language), Lazy<List<string>[]>> PartsFound = new();
+
+    private static bool MapWalk((int Width, int Height, string Language) window) =>
+        !Windows.Contains(window) && ScreenWalkTests.MapWalks.Select(walk => ((int)walk[0], (int)walk[1], (string)walk[2])).Contains(window);
+
+    private static bool Other((int Width, int Height, string Language) window) =>
+        !Windows.Any(walked => walked.Language == window.Language);
+
     /// <summary>The window shapes and languages that the walk stages every screen at.</summary>
     public static IEnumerable<(int Width, int Height, string Language)> Windows =>
         ScreenWalkTests.Walks.Select(walk => ((int)walk[0], (int)walk[1], (string)walk[2]));
@@ -40,16 +64,25 @@ internal static class ScreenWalk
     /// <summary>What a rule of <see cref="Rules"/> found on every screen at a window of the walk, in order.</summary>
     public static List<string> Faults(ScreenRule rule, int width, int height, string language)
     {
-        var index = Array.IndexOf(Rules, rule);
-        if (index < 0)
-            throw new ArgumentException($"{rule.Method.Name} is not among the walk's rules.", nameof(rule));
-        return Found.TryGetValue((width, height, language), out var found)
-            ? found.Value[index]
-            : throw new ArgumentException($"The walk does not stage the screens at {width}x{height} in {language}.");
-    }
+        var window = (width, height, language);
+        if (Found.TryGetValue(window, out var found))
+        {
+            var index = Array.IndexOf(Rules, rule);
+            return index >= 0 ? found.Value[index] : throw new ArgumentException($"{rule.Method.Name} is not among the walk's rules.", nameof(rule));
+        }
 
-    /// <summary>Stages some screens at a window that the walk does not stage, and holds them to one rule.</summary>
-    public static List<string> Stage(TestOptions options, ScreenRule rule, IEnumerable<Shot> shots) => Walk(options, [rule], shots)[0];
+        var parts = Parts.Where(part => part.At(window)).ToList();
+        var own = parts.Where(part => part.Rule == rule).SelectMany(part => part.Shots()).Select(shot => shot.Name).ToHashSet();
+        if (own.Count == 0)
+            throw new ArgumentException($"No walk holds the screens to {rule.Method.Name} at {width}x{height} in {language}.");
+        var rules = parts.Select(part => part.Rule).Distinct().ToArray();
+        var staged = PartsFound.GetOrAdd(window, _ => new(() =>
+        {
+            var shots = parts.SelectMany(part => part.Shots()).DistinctBy(shot => shot.Name).ToList();
+            return Walk(new() { WindowSize = new(width, height), Language = language }, rules, shots);
+        })).Value;
+        return [.. staged[Array.IndexOf(rules, rule)].Where(fault => own.Contains(fault[..fault.IndexOfAny([':', ' '])]))];
+    }
 
     /// <summary>
     /// Stages each screen, handed out one at a time on every core so that the slowest do not wait in one thread's

@@ -160,19 +160,23 @@ public sealed class ScreenWalkTests
     /// tooltip that wraps onto one more line must still find its room off its panel's buttons and off what it speaks of.
     /// </summary>
     [Theory]
-    [InlineData("Espanol")]
-    [InlineData("Portugal")]
-    [InlineData("Italian")]
+    [MemberData(nameof(LongerSentences))]
     public void ATooltipInALongerLanguageKeepsOffItsPanelsButtonsAndWhatItSpeaksOf(string language)
     {
+        Assert.Equal(4, TooltipShots().Count());
+        var faults = new[] { (1280, 720), (960, 720), (1680, 720) }.SelectMany(window =>
+            ScreenWalk.Faults(Kit, window.Item1, window.Item2, language).Select(fault => $"{window.Item1}x{window.Item2} {fault}"));
+        Assert.True(!faults.Any(), string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>The languages whose sentences run longer than English where the other walks do not look at them.</summary>
+    public static TheoryData<string> LongerSentences => ["Espanol", "Portugal", "Italian"];
+
+    /// <summary>The shots that show a tooltip.</summary>
+    internal static IEnumerable<Shot> TooltipShots()
+    {
         string[] withTooltips = ["detail/goal-tip", "hub/tooltip", "event-restaurant/map_1402", "event-restaurant/intro_52"];
-        var shots = Shot.All().Where(shot => withTooltips.Contains(shot.Name)).ToList();
-        Assert.Equal(withTooltips.Length, shots.Count);
-        var faults = new List<string>();
-        foreach (var (width, height) in new[] { (1280, 720), (960, 720), (1680, 720) })
-            faults.AddRange(ScreenWalk.Stage(new() { WindowSize = new(width, height), Language = language }, Kit, shots)
-                .Select(fault => $"{width}x{height} {fault}"));
-        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        return Shot.All().Where(shot => withTooltips.Contains(shot.Name));
     }
 
     /// <summary>A lesson's hand stays whole on the screen and off the faces of the people it is shown to.</summary>
@@ -230,9 +234,7 @@ public sealed class ScreenWalkTests
     public void EveryMapKeepsItsRestaurantsNamesClearOfItsButtonsAndLargeEnoughToRead(int width, int height, string language)
     {
         Assert.NotEmpty(MapShots.Value);
-        var faults = ScreenWalk.Windows.Contains((width, height, language))
-            ? ScreenWalk.Faults(Map, width, height, language)
-            : ScreenWalk.Stage(new() { WindowSize = new(width, height), Language = language }, Map, MapShots.Value);
+        var faults = ScreenWalk.Faults(Map, width, height, language);
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
@@ -355,7 +357,7 @@ public sealed class ScreenWalkTests
     public void EveryRowOrColumnOfCaptionsSharesItsSizeDownToAFloorInEveryLanguage(string language)
     {
         Assert.NotEmpty(SharingShots.Value);
-        var faults = ScreenWalk.Stage(new() { WindowSize = new(1280, 720), Language = language }, (shot, _) => Columns(shot), SharingShots.Value);
+        var faults = ScreenWalk.Faults(SharedColumns, 1280, 720, language);
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
@@ -363,11 +365,14 @@ public sealed class ScreenWalkTests
     /// The shots where captions share their size, as the walk finds them at 16:9 in English: where a row shares it in
     /// one language it does in every other, its words aside, and the other languages stage only those.
     /// </summary>
-    private static readonly Lazy<List<Shot>> SharingShots = new(() =>
+    internal static readonly Lazy<List<Shot>> SharingShots = new(() =>
     {
         var names = ScreenWalk.Faults(SharesSizes, 1280, 720, "English").ToHashSet();
         return [.. Shot.All().Where(shot => names.Contains(shot.Name))];
     });
+
+    /// <summary>The rule of <see cref="Columns"/> alone, for the languages that stage only the shots where captions share sizes.</summary>
+    internal static IEnumerable<string> SharedColumns(Shot shot, TestWorld _) => Columns(shot);
 
     /// <summary>The shot's name, where some of its captions share their size.</summary>
     internal static IEnumerable<string> SharesSizes(Shot shot, TestWorld _) =>

@@ -31,9 +31,7 @@ public sealed class TextSizeWalkTests
     [MemberData(nameof(Walks))]
     public void EveryTextAPlayerReadsIsLetteredAtLeastElevenPixelsHigh(int width, int height, string language)
     {
-        var found = ScreenWalk.Windows.Contains((width, height, language))
-            ? ScreenWalk.Faults(Small, width, height, language)
-            : ScreenWalk.Stage(new() { WindowSize = new(width, height), Language = language }, Small, Shot.All());
+        var found = ScreenWalk.Faults(Small, width, height, language);
         var faults = found.Where(fault => !NotForPlayers.Any(fault.StartsWith)).ToList();
         Assert.True(faults.Count == 0, $"{faults.Count} texts under {LeastPixels} px:{Environment.NewLine}{string.Join(Environment.NewLine, faults)}");
     }
@@ -50,10 +48,13 @@ public sealed class TextSizeWalkTests
     [MemberData(nameof(OtherLanguages))]
     public void TheRestaurantPanelReadsAtFourToThreeInEveryLanguage(string language)
     {
-        var panel = Shot.All().Where(shot => shot.Name.StartsWith("detail/", StringComparison.Ordinal) || shot.Name == "hub/level-mark");
-        var faults = ScreenWalk.Stage(new() { WindowSize = new(960, 720), Language = language }, Small, panel);
+        var faults = ScreenWalk.Faults(Small, 960, 720, language);
         Assert.True(faults.Count == 0, $"{faults.Count} texts under {LeastPixels} px:{Environment.NewLine}{string.Join(Environment.NewLine, faults)}");
     }
+
+    /// <summary>The restaurant panel's shots.</summary>
+    internal static IEnumerable<Shot> PanelShots() =>
+        Shot.All().Where(shot => shot.Name.StartsWith("detail/", StringComparison.Ordinal) || shot.Name == "hub/level-mark");
 
     /// <summary>
     /// The captions of the map's buttons read in every language, at 16:9 and at 4:3, where a long word or two take a
@@ -65,13 +66,12 @@ public sealed class TextSizeWalkTests
     {
         Assert.NotEmpty(ScreenWalkTests.MapShots.Value);
         var faults = new[] { 1280, 960 }.SelectMany(width =>
-            ScreenWalk.Stage(new() { WindowSize = new(width, 720), Language = language }, OnTheMenu, ScreenWalkTests.MapShots.Value)
-                .Select(fault => $"{width}x720: {fault}")).ToList();
+            ScreenWalk.Faults(OnTheMenu, width, 720, language).Select(fault => $"{width}x720: {fault}")).ToList();
         Assert.True(faults.Count == 0, $"{faults.Count} captions under {LeastPixels} px:{Environment.NewLine}{string.Join(Environment.NewLine, faults)}");
     }
 
     /// <summary>The texts in sight under the floor among those of the menu's columns and its row along the foot.</summary>
-    private static IEnumerable<string> OnTheMenu(Shot shot, TestWorld _) =>
+    internal static IEnumerable<string> OnTheMenu(Shot shot, TestWorld _) =>
         World.Find<MenuHud>() is { } hud
             ? SmallAmong(shot, new[] { hud.Left.Node, hud.Right.Node, hud.Bottom.Node }.SelectMany(slot => slot.InChildren<Label>()).Where(label => label.Node.ActiveInTree))
             : [];
