@@ -31,6 +31,26 @@ public sealed class LessonWalkTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    /// <summary>
+    /// The lessons over the bare map in every other language: the chef's words there are as long as her bubble's, and
+    /// where her bubble stands and the hand comes from follows from them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ScreenWalkTests.OtherLanguages), MemberType = typeof(ScreenWalkTests))]
+    public void EveryLessonOverTheMapKeepsItsRulesInEveryOtherLanguage(string language)
+    {
+        Assert.Equal(4, MapLessons().Count());
+        var faults = ScreenWalk.Faults(Lessons, 1280, 720, language);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>The lessons and hints spoken over the bare map.</summary>
+    internal static IEnumerable<Shot> MapLessons()
+    {
+        string[] overTheMap = ["menu/hint", "menu-hint/piggy_1", "menu-hint/piggy_2", "shop/guests_tutorial_1"];
+        return Shot.All().Where(shot => overTheMap.Contains(shot.Name));
+    }
+
     internal static IEnumerable<string> Lessons(Shot shot, TestWorld _)
     {
         foreach (var canvas in World.FindAll<Canvas>().Where(canvas => canvas.Node.Order == Layers.Tutorial))

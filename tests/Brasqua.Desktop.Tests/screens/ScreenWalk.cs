@@ -47,6 +47,7 @@ internal static class ScreenWalk
         (TextSizeWalkTests.OnTheMenu, () => ScreenWalkTests.MapShots.Value, window => Other(window) && window is (1280 or 960, 720, _)),
         (TextSizeWalkTests.Small, TextSizeWalkTests.PanelShots, window => Other(window) && window is (960, 720, _)),
         (ScreenWalkTests.Kit, ScreenWalkTests.TooltipShots, window => ScreenWalkTests.LongerSentences.Contains(window.Language)),
+        (LessonWalkTests.Lessons, LessonWalkTests.MapLessons, window => Other(window) && window is (1280, 720, _)),
     ];
 
     private static readonly ConcurrentDictionary<(int Width, int Height, string Language), Lazy<List<string>[]>> PartsFound = new();

@@ -79,6 +79,13 @@ public sealed class Perch(Vector2 first) : Component
         Speak(best.Alone, bubble, room);
         bubble?.Position = put + new Vector2(0, best.Lift);
         Dock(best.Anchor, best.X);
+
+        // A hand that points at what she speaks of keeps its body off her bubble, as it keeps off a callout's.
+        if (bubble is null)
+            return;
+        Vector2 a = bubble.ToWorld(bubble.Box.Min), b = bubble.ToWorld(bubble.Box.Max);
+        foreach (var hand in around.InChildren<PointingHand>().Where(hand => !hands.Contains(hand)))
+            hand.Shuns ??= new(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     /// <summary>
