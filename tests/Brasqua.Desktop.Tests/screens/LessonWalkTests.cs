@@ -32,7 +32,7 @@ public sealed class LessonWalkTests
     }
 
     /// <summary>
-    /// The lessons over the bare map in every other language: the chef's words there are as long as her bubble's, and
+    /// The lessons over the bare map in every other language: the chef's words there are as long as her bubble is, and
     /// where her bubble stands and the hand comes from follows from them.
     /// </summary>
     [Theory]
