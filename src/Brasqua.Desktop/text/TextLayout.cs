@@ -73,7 +73,7 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Size)
         }
 
         var width = advances.Sum();
-        for (var size = wrappedSize; size >= wrappedSize * SlightestShrink; size *= ShrinkStep)
+        for (var size = wrappedSize; size >= MathF.Max(wrappedSize * SlightestShrink, style.Least); size *= ShrinkStep)
         {
             var room = (box.X - 2 * style.OutlineWidth * size / style.Size) / size;
             if (width <= room && size <= box.Y)

@@ -18,6 +18,12 @@ public sealed record TextStyle(float Size, Color Color)
     /// <summary>Whether lines break at the box's width. Line feeds break in any case.</summary>
     public bool Wrap { get; init; }
 
+    /// <summary>
+    /// The size under which words that would wrap do not shrink to stay on one line: a caption already lettered at
+    /// the least size that reads takes two lines rather than a third less.
+    /// </summary>
+    public float Least { get; init; }
+
     /// <summary>Whether <c>&lt;color=…&gt;</c> tags are obeyed. Off for anything a player typed.</summary>
     public bool Tags { get; init; } = true;
 }

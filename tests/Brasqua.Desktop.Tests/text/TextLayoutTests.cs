@@ -54,6 +54,21 @@ public sealed partial class TextLayoutTests
         Assert.Equal(size, layout.Size, precision: 1);
     }
 
+    /// <summary>
+    /// A short caption shrinks a little to stay on one line ("one two" above, at 9.2), but not under the least size
+    /// its style keeps, as a badge's words already lettered at the least size that reads: it takes two lines there.
+    /// </summary>
+    [Fact]
+    public void ACaptionAtItsLeastSizeTakesTwoLinesRatherThanShrinkOnOne()
+    {
+        var style = Wrapping with { Least = Wrapping.Size };
+        var letters = Markup.Parse("one two", style);
+        var layout = TextLayout.Fit(letters, [.. letters.Select(_ => 1f)], style, new(65, 100));
+
+        Assert.Equal("one|two", string.Join('|', layout.Lines.Select(line => Spelled(letters, line.Start, line.End))));
+        Assert.Equal(10, layout.Size, precision: 1);
+    }
+
     /// <summary>Written with "/" for the break marks that Japanese texts keep between their words.</summary>
     [Theory]
     [InlineData("貯金箱が/たまってきたよ！", 8, "貯金箱が|たまってきたよ！", 10)]

@@ -26,7 +26,7 @@ public static class OfferParts
     public static Node NoAdsBadge(float size = 64, Vector2? corner = null) => new Node("no ads badge").Sized(size * 1.5f, size * 1.5f)
         .With(
             Icon(OfferLook.NoAds.Picture, size).Docked(Anchors.Top),
-            Label(Theme.Outlined(MathF.Max(22, size * 0.3f), Color.White) with { Wrap = true }, Text("offer_no_ads"))
+            Label(Theme.Outlined(MathF.Max(Theme.LeastText, size * 0.3f), Color.White) with { Wrap = true, Least = Theme.LeastText }, Text("offer_no_ads"))
                 .Sized(size * 1.9f, MathF.Max(50, size * 0.58f))
                 .Docked((corner ?? Anchors.TopRight).X > 0.5f ? Anchors.BottomRight : Anchors.BottomLeft))
         .With(new WhileAdsShow());
